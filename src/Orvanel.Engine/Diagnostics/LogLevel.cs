@@ -1,0 +1,8 @@
+namespace Orvanel.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

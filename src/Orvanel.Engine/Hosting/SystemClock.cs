@@ -1,0 +1,6 @@
+namespace Orvanel.Engine.Hosting;
+
+public sealed class SystemClock : IClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+}

@@ -1,0 +1,8 @@
+namespace Orvanel.Engine.Input;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,94 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Input;
+using Orvanel.Engine.Physics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+
+namespace Orvanel.Engine.Loop;
+
+/// <summary>One frame: input, scene loads, fixed steps, Update, tasks, LateUpdate, end-of-frame destroys.</summary>
+/// <remarks>The frame's draw list is built on request after the frame, by the host that renders it.</remarks>
+public sealed class GameLoop
+{
+    public GameLoop()
+    {
+        Clock = new FrameClock();
+        World = new World(this);
+        Scenes = new SceneManager(World);
+        Tasks = new TaskRunner(Clock);
+        Physics = new PhysicsWorld(this);
+        Renderers = new RenderWorld(this);
+    }
+
+    /// <summary>The loop whose frame is running or that was made current last.</summary>
+    public static GameLoop? Current { get; private set; }
+
+    public FrameClock Clock { get; }
+
+    public SceneManager Scenes { get; }
+
+    public TaskRunner Tasks { get; }
+
+    public InputState Input { get; } = new();
+
+    public PhysicsWorld Physics { get; }
+
+    public RenderWorld Renderers { get; }
+
+    internal World World { get; }
+
+    /// <summary>Fixed steps run in all; a test reads it to count steps per second.</summary>
+    public long FixedStepCount { get; private set; }
+
+    public static GameLoop Require() =>
+        Current ?? throw new InvalidOperationException("No game loop is running: create a host (HeadlessHost in tests) first.");
+
+    public void MakeCurrent() => Current = this;
+
+    /// <summary>Runs one frame that took <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void RunFrame(double realDeltaSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realDeltaSeconds);
+        Scenes.Process();
+        World.RunPendingStarts();
+        while (Clock.FixedStepDue())
+        {
+            Clock.EnterFixedStep();
+            try
+            {
+                World.RunPendingStarts();
+                World.RunFixedUpdate();
+                Tasks.RunFixedStep();
+                FixedStepCount++;
+            }
+            finally { Clock.ExitFixedStep(); }
+        }
+        World.RunPendingStarts();
+        World.RunUpdate();
+        Tasks.RunFrame();
+        World.RunLateUpdate();
+        World.FlushDestroys();
+    }
+
+    public void SendApplicationPause(bool paused)
+    {
+        MakeCurrent();
+        World.SendApplicationPause(paused);
+    }
+
+    public void SendApplicationQuit()
+    {
+        MakeCurrent();
+        World.SendApplicationQuit();
+    }
+
+    /// <summary>Forgets this loop as the current one, when its host shuts down.</summary>
+    public void Release()
+    {
+        if (Current == this)
+            Current = null;
+        Log.Info("Game loop released.");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Orvanel.Engine.Rendering;
+
+public enum DrawKind
+{
+    Rectangle,
+    Ellipse,
+    Sprite,
+    Text,
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Engine.Rendering;
+
+/// <summary>A component that draws something at its object's place; higher sorting orders draw on top.</summary>
+/// <remarks>Until the game has a camera, world units are canvas units: 1920×1080, y down.</remarks>
+public abstract class Renderer : Component
+{
+    public int SortingOrder { get; set; }
+
+    protected internal override void Awake() => GameLoop.Require().Renderers.Add(this);
+
+    /// <summary>Adds this renderer's commands; <paramref name="place"/> is the object's world position, scale and angle.</summary>
+    internal abstract void Emit(DrawList list, in Placement place);
+
+    internal readonly record struct Placement(Vector2 Position, Vector2 Scale, float AngleDegrees);
+}

@@ -1,0 +1,7 @@
+namespace Orvanel.Engine.Rendering;
+
+public enum ShapeKind
+{
+    Rectangle,
+    Ellipse,
+}

@@ -1,0 +1,8 @@
+namespace Orvanel.Engine.Rendering;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,81 @@
+using Orvanel.Engine.Loop;
+
+namespace Orvanel.Engine.Scenes;
+
+/// <summary>Cloning and destroying scene objects.</summary>
+public static class SceneObjects
+{
+    /// <summary>Clones a template or a live object, with its children and components, under a parent.</summary>
+    /// <remarks>
+    /// References between the clone's own objects and components are remapped to the clone, lists and
+    /// arrays are copied; other references are shared. The clone wakes at once in a loaded scene.
+    /// </remarks>
+    public static SceneObject Instantiate(SceneObject original, SceneObject? parent = null) =>
+        (SceneObject)Clone(original, parent, original);
+
+    /// <summary>Clones the component's object and answers the clone's matching component.</summary>
+    public static T Instantiate<T>(T original, SceneObject? parent = null) where T : Component =>
+        (T)Clone(original.SceneObject, parent, original);
+
+    private static object Clone(SceneObject original, SceneObject? parent, object wanted)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var clone = CloneTree(original, parent, map);
+        foreach (var component in map.Values.OfType<Component>())
+            ComponentCloner.Remap(component, map);
+        if (clone.Scene is { IsLoaded: true })
+            clone.ActivateTree(GameLoop.Require().World);
+        return map[wanted];
+    }
+
+    /// <summary>Removes the object at the end of this frame, or once <paramref name="delay"/> game seconds have passed.</summary>
+    public static void Destroy(SceneObject? target, float delay = 0f)
+    {
+        if (target.IsAlive())
+            GameLoop.Require().World.Destroy(target!, delay);
+    }
+
+    public static void Destroy(Component? target, float delay = 0f)
+    {
+        if (target.IsAlive())
+            GameLoop.Require().World.Destroy(target!, delay);
+    }
+
+    /// <summary>Removes the object now, calling OnDisable and OnDestroy before returning.</summary>
+    public static void DestroyImmediate(SceneObject? target)
+    {
+        if (target.IsAlive())
+            GameLoop.Require().World.DestroyNow(target!);
+    }
+
+    public static void DontDestroyOnLoad(SceneObject target) => GameLoop.Require().Scenes.DontDestroyOnLoad(target);
+
+    private static SceneObject CloneTree(SceneObject original, SceneObject? parent, Dictionary<object, object> map)
+    {
+        var clone = parent is null ? new SceneObject(original.Name) : new SceneObject(original.Name, parent);
+        clone.Tag = original.Tag;
+        clone.Layer = original.Layer;
+        clone.Transform.CopyFrom(original.Transform);
+        if (!original.ActiveSelf)
+            clone.SetActive(false);
+        map[original] = clone;
+        map[original.Transform] = clone.Transform;
+        // Components join before children so that creation order is parent first, like the original.
+        var pending = new List<Component>();
+        foreach (var component in original.ComponentList)
+        {
+            if (component.destroyed)
+                continue;
+            var copy = component.CloneUnattached();
+            map[component] = copy;
+            pending.Add(copy);
+        }
+        clone.AttachWithoutWaking(pending);
+        foreach (var child in original.ChildList)
+        {
+            if (!child.destroyed)
+                CloneTree(child, clone, map);
+        }
+        return clone;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text.Json.Nodes;
+using Orvanel.Engine.Diagnostics;
+
+namespace Orvanel.Engine.Storage;
+
+/// <summary>Typed values under string keys in one JSON file, written through a cache.</summary>
+/// <remarks>
+/// <see cref="Save{T}"/> only fills the cache; call <see cref="Store"/> to write the file.
+/// Holds int, bool, float, double, string, DateTime (UTC), BigInteger and JsonNode.
+/// </remarks>
+public sealed class KeyValueFile
+{
+    // Marks a cached deletion, so Store() removes the key from the file.
+    private static readonly object Deleted = new();
+
+    private readonly StoredFile _file;
+    private readonly Dictionary<string, object> _pending = new(StringComparer.Ordinal);
+    private Dictionary<string, object> _stored;
+
+    /// <summary>Opens the store; the file need not exist yet.</summary>
+    public KeyValueFile(string path)
+    {
+        _file = new StoredFile(path);
+        _stored = _file.Load();
+    }
+
+    /// <summary>The file this store writes.</summary>
+    public string Path => _file.Path;
+
+    /// <summary>What was found on disk when the store was opened.</summary>
+    public LoadStatus LoadStatus => _file.Status;
+
+    /// <summary>A sentence for the player about damage found on opening; empty when all was well.</summary>
+    public string LoadMessage => _file.Message;
+
+    /// <summary>Keys whose stored entries could not be read and so read as defaults.</summary>
+    public IReadOnlyList<string> DamagedKeys => _file.DamagedKeys;
+
+    /// <summary>Whether the cache holds writes that <see cref="Store"/> has not written yet.</summary>
+    public bool HasPendingWrites => _pending.Count > 0;
+
+    /// <summary>The value under the key, from the cache first, then the file; the default when absent.</summary>
+    /// <remarks>A value stored as another kind logs a warning and gives the default.</remarks>
+    public T Load<T>(string key, T defaultValue)
+    {
+        ValueCodec.RequireTag(typeof(T));
+        if (!TryFind(key, out var value))
+            return defaultValue;
+        if (value is T typed)
+            return value is JsonNode node ? (T)(object)node.DeepClone() : typed;
+
+        Log.Warning($"Storage: '{key}' in {Path} holds a {ValueCodec.TagOf(value.GetType())}, "
+                    + $"not a {typeof(T).Name}; reading the default.");
+        return defaultValue;
+    }
+
+    /// <summary>Puts the value in the cache; call <see cref="Store"/> to write it.</summary>
+    public void Save<T>(string key, T value) => _pending[key] = ValueCodec.Prepare(key, value);
+
+    /// <summary>Writes this one key to the file now; other cached writes stay pending.</summary>
+    public void SaveDirect<T>(string key, T value)
+    {
+        var prepared = ValueCodec.Prepare(key, value);
+        var next = new Dictionary<string, object>(_stored, StringComparer.Ordinal) { [key] = prepared };
+        _file.Write(next);
+        _stored = next;
+        // An older cached value for this key must not come back with the next Store().
+        if (_pending.ContainsKey(key))
+            _pending[key] = prepared;
+    }
+
+    /// <summary>Whether a value is stored under the key, counting cached writes and deletions.</summary>
+    public bool KeyExists(string key) => TryFind(key, out _);
+
+    /// <summary>Removes the key in the cache; <see cref="Store"/> removes it from the file.</summary>
+    public void DeleteKey(string key) => _pending[key] = Deleted;
+
+    /// <summary>Writes the file with every cached change, atomically.</summary>
+    /// <remarks>If the write fails, the cached changes stay pending for the next attempt.</remarks>
+    public void Store()
+    {
+        var next = new Dictionary<string, object>(_stored, StringComparer.Ordinal);
+        foreach (var (key, value) in _pending)
+        {
+            if (ReferenceEquals(value, Deleted))
+                next.Remove(key);
+            else
+                next[key] = value;
+        }
+        _file.Write(next);
+        _stored = next;
+        _pending.Clear();
+    }
+
+    private bool TryFind(string key, out object value)
+    {
+        if (_pending.TryGetValue(key, out var cached))
+        {
+            value = cached;
+            return !ReferenceEquals(cached, Deleted);
+        }
+        return _stored.TryGetValue(key, out value!);
+    }
+}

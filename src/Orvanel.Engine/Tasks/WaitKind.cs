@@ -1,0 +1,10 @@
+namespace Orvanel.Engine.Tasks;
+
+public enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    Realtime,
+    FixedStep,
+    Until,
+}
