@@ -64,7 +64,7 @@ public class GameHost : IDisposable
             return;
         Loop.RunFrame(realDeltaSeconds);
         if (Preferences.IsDirty)
-            Preferences.Save();
+            SavePreferences();
         Loop.Renderers.Build(DrawList);
         Platform.Render(DrawList);
     }
@@ -89,7 +89,7 @@ public class GameHost : IDisposable
         }
         HasQuit = true;
         Loop.SendApplicationQuit();
-        Preferences.Save();
+        SavePreferences();
         return true;
     }
 
@@ -99,7 +99,14 @@ public class GameHost : IDisposable
         MakeCurrent();
         Loop.SendApplicationPause(paused);
         if (paused)
-            Preferences.Save();
+            SavePreferences();
+    }
+
+    // A failed write keeps the preferences dirty, so the next frame tries again.
+    private void SavePreferences()
+    {
+        try { Preferences.Save(); }
+        catch (Exception e) { Log.Exception(e, "saving preferences"); }
     }
 
     public void MakeCurrent()
@@ -124,7 +131,7 @@ public class GameHost : IDisposable
     {
         GC.SuppressFinalize(this);
         if (Preferences.IsDirty)
-            Preferences.Save();
+            SavePreferences();
         Loop.Release();
         if (Current == this)
             Current = null;

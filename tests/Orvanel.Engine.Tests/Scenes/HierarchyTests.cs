@@ -1,0 +1,92 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tests.Support;
+
+namespace Orvanel.Engine.Tests.Scenes;
+
+public sealed class HierarchyTests : SceneTest
+{
+    [Fact]
+    public void ChildrenAreFoundByNameOrIndexIncludingInactiveOnes()
+    {
+        var panel = new SceneObject("Panel");
+        var hidden = new SceneObject("Hidden", panel);
+        hidden.SetActive(false);
+        var deep = new SceneObject("Deep", hidden);
+        var shown = new SceneObject("Shown", panel);
+
+        Assert.Same(hidden, panel.FindChild("Hidden"));
+        Assert.Same(deep, panel.FindChild("Hidden/Deep"));
+        Assert.Null(panel.FindChild("Deep"));
+        Assert.Same(shown, panel.GetChild(1));
+        Assert.Equal(1, shown.SiblingIndex);
+        Assert.Throws<ArgumentOutOfRangeException>(() => panel.GetChild(2));
+        Assert.False(deep.ActiveInHierarchy);
+        Assert.True(deep.ActiveSelf);
+    }
+
+    [Fact]
+    public void FindByTagAndTypeSkipsInactiveUnlessAsked()
+    {
+        var hero = new SceneObject("Hero") { Tag = "Player" };
+        var hiddenHero = new SceneObject("HiddenHero") { Tag = "Player" };
+        hiddenHero.SetActive(false);
+        hiddenHero.AddComponent<Recorder>();
+        hero.AddComponent<Recorder>();
+
+        Assert.Same(hero, Scene.FindWithTag("Player"));
+        var active = new List<Recorder>();
+        Scene.FindComponents(active);
+        var all = new List<Recorder>();
+        Scene.FindComponents(all, includeInactive: true);
+        Assert.Single(active);
+        Assert.Equal(2, all.Count);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPositionWhenAsked()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.LocalPosition = new(100, 50, 0);
+        parent.Transform.LocalScale = new(2, 2, 1);
+        var item = new SceneObject("Item");
+        item.Transform.LocalPosition = new(300, 250, 0);
+
+        item.SetParent(parent, worldPositionStays: true);
+        Assert.Equal(new(300, 250, 0), item.Transform.Position);
+        Assert.Equal(new(100, 100, 0), item.Transform.LocalPosition);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(item));
+    }
+
+    [Fact]
+    public void CloneRemapsItsOwnReferencesAndWakesWhileTheTemplateNeverRuns()
+    {
+        var template = SceneObject.CreateTemplate("Enemy");
+        var body = new SceneObject("Body", template);
+        var link = template.AddComponent<Linker>();
+        link.Target = body;
+        link.Outside = Scene.RootObjects.FirstOrDefault() ?? new SceneObject("Outside");
+        link.Parts.Add(body);
+        Host.RunFrames(1);
+        Assert.Equal(0, link.Awakes);
+
+        var clone = SceneObjects.Instantiate(template);
+        var cloned = clone.GetComponent<Linker>()!;
+
+        Assert.Equal(1, cloned.Awakes);
+        Assert.Same(clone.FindChild("Body"), cloned.Target);
+        Assert.Same(link.Outside, cloned.Outside);
+        Assert.NotSame(link.Parts, cloned.Parts);
+        Assert.Same(cloned.Target, Assert.Single(cloned.Parts));
+        Assert.Equal(0, link.Awakes);
+    }
+
+    private sealed class Linker : Component
+    {
+        public SceneObject? Target;
+        public SceneObject? Outside;
+        public readonly List<SceneObject> Parts = [];
+        public int Awakes;
+
+        protected internal override void Awake() => Awakes++;
+    }
+}
