@@ -132,7 +132,7 @@ public class GameHost : IDisposable
         GC.SuppressFinalize(this);
         if (Preferences.IsDirty)
             SavePreferences();
-        Loop.Release();
+        Loop.Shutdown();
         if (Current == this)
             Current = null;
     }

@@ -84,11 +84,11 @@ public sealed class GameLoop
         World.SendApplicationQuit();
     }
 
-    /// <summary>Forgets this loop as the current one, when its host shuts down.</summary>
-    public void Release()
+    /// <summary>Destroys every object, calling OnDisable and OnDestroy, and forgets this loop as the current one.</summary>
+    public void Shutdown()
     {
-        if (Current == this)
-            Current = null;
-        Log.Info("Game loop released.");
+        MakeCurrent();
+        Scenes.UnloadAll();
+        Current = null;
     }
 }

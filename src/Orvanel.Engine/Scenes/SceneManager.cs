@@ -66,6 +66,16 @@ public sealed class SceneManager
         _persistent.AddRoot(root);
     }
 
+    /// <summary>Destroys every object of every scene, kept-alive ones too, as the application ends.</summary>
+    internal void UnloadAll()
+    {
+        _loads.Clear();
+        foreach (var scene in _loaded.ToArray())
+            _world.UnloadScene(scene);
+        _loaded.Clear();
+        ActiveScene = null;
+    }
+
     /// <summary>Advances background loads; the loop calls this once a frame.</summary>
     internal void Process()
     {
