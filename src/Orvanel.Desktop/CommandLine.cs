@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Orvanel.Desktop;
+
+/// <summary>Reads the desktop program's options.</summary>
+public static class CommandLine
+{
+    public const int MinWindowWidth = 480;
+    public const int MinWindowHeight = 270;
+
+    public const string Usage = """
+        Usage: Orvanel [options]
+
+          --data-dir DIR        where saves, preferences and the log go
+                                (default: $XDG_DATA_HOME/orvanel or ~/.local/share/orvanel on Linux,
+                                the local application data folder elsewhere)
+          --seed N              seed of the game's random numbers
+          --screenshot FILE     render some frames, save the last one as a PNG and exit
+          --frames N            frames to render before the screenshot (default 60)
+          --windowed W H        open a W×H window (default 1280×720)
+          --help                show this text
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; on failure <paramref name="error"/> says which option was wrong and why.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, string defaultDataDirectory, out LaunchOptions options, out string error)
+    {
+        options = new LaunchOptions { DataDirectory = defaultDataDirectory };
+        error = "";
+        var framesGiven = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? failure = null;
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--data-dir":
+                    if (Value(args, ref i, arg, out var dir, ref failure))
+                        options = options with { DataDirectory = dir };
+                    break;
+                case "--seed":
+                    if (Number(args, ref i, arg, int.MinValue, out var seed, ref failure))
+                        options = options with { Seed = seed };
+                    break;
+                case "--screenshot":
+                    if (Value(args, ref i, arg, out var file, ref failure))
+                        options = options with { ScreenshotPath = file };
+                    break;
+                case "--frames":
+                    if (Number(args, ref i, arg, 1, out var frames, ref failure))
+                        options = options with { Frames = frames };
+                    framesGiven = true;
+                    break;
+                case "--windowed":
+                    if (Number(args, ref i, "--windowed width", MinWindowWidth, out var width, ref failure)
+                        && Number(args, ref i, "--windowed height", MinWindowHeight, out var height, ref failure))
+                        options = options with { WindowWidth = width, WindowHeight = height };
+                    break;
+                default:
+                    failure = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
+                    break;
+            }
+            if (failure is not null)
+            {
+                error = failure;
+                return false;
+            }
+        }
+        if (framesGiven && options.ScreenshotPath is null && !options.ShowHelp)
+        {
+            error = "--frames only applies together with --screenshot FILE.";
+            return false;
+        }
+        options = options with { DataDirectory = Path.GetFullPath(options.DataDirectory) };
+        return true;
+    }
+
+    private static bool Value(IReadOnlyList<string> args, ref int i, string option, out string value, ref string? failure)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        {
+            value = "";
+            failure = $"{option} needs a value.";
+            return false;
+        }
+        value = args[++i];
+        return true;
+    }
+
+    private static bool Number(IReadOnlyList<string> args, ref int i, string option, int minimum, out int value, ref string? failure)
+    {
+        value = 0;
+        if (!Value(args, ref i, option, out var text, ref failure))
+            return false;
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
+        {
+            failure = $"{option} expects a whole number, got '{text}'.";
+            return false;
+        }
+        if (value < minimum)
+        {
+            failure = $"{option} must be at least {minimum}, got {value}.";
+            return false;
+        }
+        return true;
+    }
+}

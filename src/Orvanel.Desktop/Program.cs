@@ -1,0 +1,70 @@
+using System.Reflection;
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Raylib;
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Desktop;
+
+public static class Program
+{
+    public const string LogFileName = "orvanel.log";
+
+    public static int Main(string[] args)
+    {
+        if (!CommandLine.TryParse(args, DataFolder.Default(), out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (!DisplayGuard.IsDisplayAvailable())
+        {
+            Console.Error.WriteLine(DisplayGuard.Message);
+            return DisplayGuard.ExitCode;
+        }
+        var console = new ConsoleLogSink();
+        Log.AddSink(console);
+        try
+        {
+            Directory.CreateDirectory(options.DataDirectory);
+            using var file = new FileLogSink(Path.Combine(options.DataDirectory, LogFileName));
+            Log.AddSink(file);
+            try { return Run(options); }
+            finally { Log.RemoveSink(file); }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Orvanel stopped");
+            return 1;
+        }
+        finally { Log.RemoveSink(console); }
+    }
+
+    private static int Run(LaunchOptions options)
+    {
+        var version = Version();
+        Log.Info($"Orvanel {version}, data in {options.DataDirectory}.");
+        var hostOptions = new HostOptions
+        {
+            DataDirectory = options.DataDirectory,
+            Seed = options.Seed ?? Environment.TickCount,
+            Version = version,
+        };
+        using var platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight);
+        using var host = new GameHost(platform, hostOptions);
+        GameScenes.RegisterAll(host.Loop.Scenes);
+        host.Loop.Scenes.LoadScene(GameScenes.Intro);
+        var screenshot = options.ScreenshotPath is { } path ? new ScreenshotRequest(path, options.Frames) : null;
+        return new RaylibRunner(host, platform).Run(screenshot);
+    }
+
+    private static string Version() =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
+}

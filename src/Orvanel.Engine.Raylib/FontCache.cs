@@ -1,0 +1,103 @@
+using Orvanel.Engine.Diagnostics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Orvanel.Engine.Raylib;
+
+/// <summary>The embedded fonts rasterised at each pixel size drawn, rebuilt when new code points appear.</summary>
+/// <remarks>Fonts replaced during a frame are unloaded only in <see cref="EndFrame"/>: the frame's batch may still use them.</remarks>
+internal sealed class FontCache : IDisposable
+{
+    private const int MaxFonts = 16;
+    private const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
+    private const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
+
+    private readonly GlyphSet _glyphs;
+    private readonly byte[] _regular = ReadResource(RegularResource);
+    private readonly byte[] _bold = ReadResource(BoldResource);
+    private readonly Dictionary<(int Size, bool Bold), Entry> _fonts = [];
+    private readonly List<Font> _retired = [];
+    private long _frame;
+
+    public FontCache(GlyphSet glyphs) => _glyphs = glyphs;
+
+    public Font Get(int pixelSize, bool bold)
+    {
+        var key = (pixelSize, bold);
+        if (_fonts.TryGetValue(key, out var entry) && entry.Version != _glyphs.Version)
+        {
+            Retire(entry);
+            _fonts.Remove(key);
+            entry = null;
+        }
+        if (entry is null)
+        {
+            entry = new Entry(Load(pixelSize, bold), _glyphs.Version);
+            _fonts[key] = entry;
+        }
+        entry.LastUsed = _frame;
+        return entry.Font;
+    }
+
+    /// <summary>Unloads fonts retired this frame and the least used ones beyond the cache's size.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        while (_fonts.Count > MaxFonts)
+        {
+            var oldest = _fonts.MinBy(p => p.Value.LastUsed);
+            Retire(oldest.Value);
+            _fonts.Remove(oldest.Key);
+        }
+        foreach (var font in _retired)
+            Rl.UnloadFont(font);
+        _retired.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _fonts.Values)
+            Retire(entry);
+        _fonts.Clear();
+        EndFrame();
+    }
+
+    private void Retire(Entry entry)
+    {
+        if (!entry.IsFallback)
+            _retired.Add(entry.Font);
+    }
+
+    private Font Load(int pixelSize, bool bold)
+    {
+        var codepoints = _glyphs.ToArray();
+        var font = Rl.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pixelSize, codepoints, codepoints.Length);
+        if (!Rl.IsFontValid(font))
+        {
+            Log.Warning($"Could not rasterise the {(bold ? "bold" : "regular")} font at {pixelSize} px; using raylib's own.");
+            return Rl.GetFontDefault();
+        }
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    private static byte[] ReadResource(string name)
+    {
+        using var stream = typeof(FontCache).Assembly.GetManifestResourceStream(name)
+            ?? throw new InvalidOperationException($"The font '{name}' is not embedded in {typeof(FontCache).Assembly.GetName().Name}.");
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    private sealed class Entry(Font font, int version)
+    {
+        public Font Font { get; } = font;
+
+        public int Version { get; } = version;
+
+        public long LastUsed { get; set; }
+
+        public bool IsFallback => Font.Texture.Id == Rl.GetFontDefault().Texture.Id;
+    }
+}

@@ -1,0 +1,106 @@
+using Orvanel.Engine.Audio;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Input;
+using Orvanel.Engine.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Orvanel.Engine.Raylib;
+
+/// <summary>The desktop window: draws the frame's list letterboxed into the window, reads input, plays sound.</summary>
+/// <remarks>Check <see cref="DisplayGuard"/> first: opening a window without a display ends the process.</remarks>
+public sealed class RaylibPlatform : IPlatform, IDisposable
+{
+    private readonly RaylibAudioDevice _audio;
+    private readonly SpriteTextures _sprites = new();
+    private readonly TextDrawer _text = new();
+    private string? _pendingScreenshot;
+    private bool _disposed;
+
+    public RaylibPlatform(int width = 1280, int height = 720, string title = "Orvanel")
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Always-run: a minimised window must keep returning from the frame so the host can pause the game.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady())
+            throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
+        Rl.SetWindowMinSize(480, 270);
+        // Escape is the game's back key, never a way to close the window.
+        Rl.SetExitKey(KeyboardKey.Null);
+        var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
+        Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
+        _audio = new RaylibAudioDevice();
+    }
+
+    public int ScreenWidth => Rl.GetScreenWidth();
+
+    public int ScreenHeight => Rl.GetScreenHeight();
+
+    public IAudioDevice Audio => _audio;
+
+    /// <summary>raylib clears its close flag at every poll, so a quit a handler refused does not come back.</summary>
+    public bool CloseRequested => Rl.WindowShouldClose();
+
+    public bool IsMinimized => Rl.IsWindowMinimized();
+
+    public bool IsFocused => Rl.IsWindowFocused();
+
+    /// <summary>Where the screenshot asked for last was written, or null when none was or writing it failed.</summary>
+    public string? LastScreenshot { get; private set; }
+
+    public void PollInput(InputState input) => RaylibInput.Poll(input);
+
+    /// <summary>Saves the next rendered frame as a PNG at the window's size, before that frame is shown.</summary>
+    public void RequestScreenshot(string path) => _pendingScreenshot = path;
+
+    public void Render(DrawList list)
+    {
+        var fit = CanvasFit.ForWindow(ScreenWidth, ScreenHeight);
+        Rl.BeginDrawing();
+        Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
+        var (x, y) = ((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y));
+        var (w, h) = ((int)MathF.Round(fit.Size.X), (int)MathF.Round(fit.Size.Y));
+        Rl.DrawRectangle(x, y, w, h, list.Background.ToRay());
+        // Anything placed off the canvas stays out of the bars.
+        Rl.BeginScissorMode(x, y, w, h);
+        foreach (ref readonly var command in list.Commands)
+            DrawOne(command, fit);
+        Rl.EndScissorMode();
+        if (_pendingScreenshot is { } path)
+        {
+            _pendingScreenshot = null;
+            LastScreenshot = Screenshot.Save(path) ? Path.GetFullPath(path) : null;
+        }
+        Rl.EndDrawing();
+        _text.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _audio.Dispose();
+        _text.Dispose();
+        _sprites.Dispose();
+        Rl.CloseWindow();
+    }
+
+    private void DrawOne(in DrawCommand command, CanvasFit fit)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Rectangle:
+            case DrawKind.Ellipse:
+                ShapeDrawer.Draw(command, fit);
+                break;
+            case DrawKind.Sprite:
+                _sprites.Draw(command, fit);
+                break;
+            case DrawKind.Text:
+                _text.Draw(command, fit);
+                break;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Orvanel.Engine.Raylib;
+
+/// <summary>Draws text at the size it covers on screen, so each glyph is rasterised for its pixels, not scaled.</summary>
+internal sealed class TextDrawer : IDisposable
+{
+    // Past this the atlas grows to tens of megabytes; bigger text is drawn from it slightly magnified.
+    private const int MaxRasterSize = 320;
+
+    private readonly GlyphSet _glyphs = new();
+    private readonly FontCache _fonts;
+    private float[] _widths = new float[8];
+    private Vector2[] _places = new Vector2[8];
+
+    public TextDrawer() => _fonts = new FontCache(_glyphs);
+
+    public void Draw(in DrawCommand command, CanvasFit fit)
+    {
+        if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f)
+            return;
+        var size = MathF.Round(command.FontSize * fit.Scale);
+        if (size < 1f)
+            return;
+        _glyphs.AddFrom(command.Text);
+        var font = _fonts.Get(Math.Min((int)size, MaxRasterSize), command.Bold);
+        var lines = command.Text.Contains('\n') ? command.Text.Split('\n') : null;
+        var count = lines?.Length ?? 1;
+        if (_widths.Length < count)
+        {
+            _widths = new float[count];
+            _places = new Vector2[count];
+        }
+        for (var i = 0; i < count; i++)
+            _widths[i] = Rl.MeasureTextEx(font, lines?[i] ?? command.Text, size, 0f).X;
+        TextLayout.Place(_widths.AsSpan(0, count), command.Size.X * fit.Scale, size, command.Alignment, _places.AsSpan(0, count));
+        var centre = fit.ToWindow(command.Position);
+        var rotation = command.RotationDegrees;
+        var colour = command.Fill.ToRay();
+        for (var i = 0; i < count; i++)
+        {
+            var line = lines?[i] ?? command.Text;
+            if (line.Length == 0)
+                continue;
+            // Unrotated lines start on whole pixels, where the glyphs were rasterised to sit.
+            var origin = rotation == 0f ? -Snap(centre + _places[i]) + centre : -_places[i];
+            Rl.DrawTextPro(font, line, centre, origin, rotation, size, 0f, colour);
+        }
+    }
+
+    public void EndFrame() => _fonts.EndFrame();
+
+    public void Dispose() => _fonts.Dispose();
+
+    private static Vector2 Snap(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
+}

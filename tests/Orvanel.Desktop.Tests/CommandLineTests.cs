@@ -1,0 +1,72 @@
+namespace Orvanel.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    private const string DefaultDir = "/home/player/.local/share/orvanel";
+
+    private static readonly LaunchOptions Defaults = new() { DataDirectory = DefaultDir };
+
+    // command line, the options it gives
+    public static TheoryData<string, LaunchOptions> Accepted => new()
+    {
+        { "", Defaults },
+        { "--data-dir /tmp/orv", Defaults with { DataDirectory = "/tmp/orv" } },
+        { "--seed -42", Defaults with { Seed = -42 } },
+        { "--screenshot shot.png", Defaults with { ScreenshotPath = "shot.png" } },
+        { "--screenshot shot.png --frames 5", Defaults with { ScreenshotPath = "shot.png", Frames = 5 } },
+        { "--frames 5 --screenshot shot.png", Defaults with { ScreenshotPath = "shot.png", Frames = 5 } },
+        { "--windowed 1920 1080", Defaults with { WindowWidth = 1920, WindowHeight = 1080 } },
+        { "--seed 1 --seed 2", Defaults with { Seed = 2 } },
+        { "--help", Defaults with { ShowHelp = true } },
+        { "-h --frames 3", Defaults with { ShowHelp = true, Frames = 3 } },
+    };
+
+    // command line, words the error must contain
+    public static TheoryData<string, string> Refused => new()
+    {
+        { "--fullscreen", "Unknown option '--fullscreen'" },
+        { "intro", "Unexpected argument 'intro'" },
+        { "--seed", "--seed needs a value" },
+        { "--seed --help", "--seed needs a value" },
+        { "--seed twelve", "--seed expects a whole number, got 'twelve'" },
+        { "--frames 0 --screenshot a.png", "--frames must be at least 1" },
+        { "--frames 10", "--frames only applies together with --screenshot" },
+        { "--windowed 1280", "--windowed height needs a value" },
+        { "--windowed 100 720", "--windowed width must be at least 480" },
+        { "--windowed 1280 x", "--windowed height expects a whole number" },
+        { "--data-dir", "--data-dir needs a value" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void AcceptedCommandLinesGiveTheirOptions(string commandLine, LaunchOptions expected)
+    {
+        Assert.True(CommandLine.TryParse(Split(commandLine), DefaultDir, out var options, out var error), error);
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void RefusedCommandLinesNameTheProblem(string commandLine, string expected)
+    {
+        Assert.False(CommandLine.TryParse(Split(commandLine), DefaultDir, out _, out var error));
+        Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void ARelativeDataDirectoryBecomesAbsolute()
+    {
+        Assert.True(CommandLine.TryParse(["--data-dir", "saves"], DefaultDir, out var options, out _));
+
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves"), options.DataDirectory);
+    }
+
+    [Fact]
+    public void UsageListsEveryOption()
+    {
+        foreach (var option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--windowed", "--help" })
+            Assert.Contains(option, CommandLine.Usage);
+    }
+
+    private static string[] Split(string commandLine) => commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,67 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Game.art;
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Game.Tests.scenes;
+
+public sealed class IntroSceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(new HostOptions
+    {
+        DataDirectory = Path.Combine(Path.GetTempPath(), "orvanel-intro-tests"),
+        Seed = 1,
+        Version = "0.1.0",
+        PersistPreferences = false,
+    });
+
+    public IntroSceneTests()
+    {
+        GameScenes.RegisterAll(_host.Loop.Scenes);
+        _host.Loop.Scenes.LoadScene(GameScenes.Intro);
+        _host.RunFrames(1);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void TheNameStandsLargeAndBoldAboveItsShadow()
+    {
+        var names = Drawn(DrawKind.Text).Where(c => c.Text == "Orvanel").ToArray();
+
+        Assert.Equal(2, names.Length);
+        Assert.All(names, c => Assert.True(c.Bold && c.FontSize >= 150f));
+        Assert.Equal(Palette.Parchment, names[^1].Fill);
+    }
+
+    [Fact]
+    public void TheVersionLabelReadsVersionDotAndTheVersionAtTheFoot()
+    {
+        var label = Assert.Single(Drawn(DrawKind.Text), c => c.Text!.StartsWith(VersionLabel.Prefix, StringComparison.Ordinal));
+
+        Assert.Equal("Version.0.1.0", label.Text);
+        Assert.InRange(label.Position.Y, 950f, 1080f);
+    }
+
+    [Fact]
+    public void EachTribeHasAnEmblemInItsColour()
+    {
+        var fills = Drawn(DrawKind.Rectangle).Concat(Drawn(DrawKind.Ellipse)).Select(c => c.Fill).ToHashSet();
+
+        Assert.Subset(fills, new HashSet<Color> { Palette.Human, Palette.Orc, Palette.Elf, Palette.Undead, Palette.UnderGround });
+    }
+
+    [Fact]
+    public void LoadingTheIntroAgainReusesItsSprites()
+    {
+        var first = Drawn(DrawKind.Sprite).Select(c => c.Sprite).ToArray();
+
+        _host.Loop.Scenes.LoadScene(GameScenes.Intro);
+        _host.RunFrames(1);
+
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Drawn(DrawKind.Sprite).Select(c => c.Sprite), ReferenceEqualityComparer.Instance);
+    }
+
+    private DrawCommand[] Drawn(DrawKind kind) => _host.DrawList.Commands.ToArray().Where(c => c.Kind == kind).ToArray();
+}
