@@ -57,6 +57,8 @@ public class GameHost : IDisposable
             return;
         MakeCurrent();
         Loop.Input.BeginFrame();
+        Loop.ScreenWidth = Platform.ScreenWidth;
+        Loop.ScreenHeight = Platform.ScreenHeight;
         Platform.PollInput(Loop.Input);
         if (Platform.CloseRequested)
             RequestQuit();
@@ -65,7 +67,7 @@ public class GameHost : IDisposable
         Loop.RunFrame(realDeltaSeconds);
         if (Preferences.IsDirty)
             SavePreferences();
-        Loop.Renderers.Build(DrawList);
+        Loop.BuildFrame(DrawList);
         Platform.Render(DrawList);
     }
 

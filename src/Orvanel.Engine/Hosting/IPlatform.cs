@@ -20,4 +20,7 @@ public interface IPlatform
     void PollInput(InputState input);
 
     void Render(DrawList list);
+
+    /// <summary>Measures text in canvas units as the renderer will draw it; without one, an estimate.</summary>
+    ITextMeasurer TextMeasurer => EstimatedTextMeasurer.Instance;
 }

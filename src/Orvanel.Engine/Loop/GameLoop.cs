@@ -4,6 +4,7 @@ using Orvanel.Engine.Physics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Engine.UI;
 
 namespace Orvanel.Engine.Loop;
 
@@ -19,6 +20,7 @@ public sealed class GameLoop
         Tasks = new TaskRunner(Clock);
         Physics = new PhysicsWorld(this);
         Renderers = new RenderWorld(this);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The loop whose frame is running or that was made current last.</summary>
@@ -35,6 +37,13 @@ public sealed class GameLoop
     public PhysicsWorld Physics { get; }
 
     public RenderWorld Renderers { get; }
+
+    public UiSystem Ui { get; }
+
+    /// <summary>The window's size in pixels, set by the host before each frame; the interface maps the pointer with it.</summary>
+    public int ScreenWidth { get; set; } = 1280;
+
+    public int ScreenHeight { get; set; } = 720;
 
     internal World World { get; }
 
@@ -53,6 +62,7 @@ public sealed class GameLoop
         Clock.BeginFrame(realDeltaSeconds);
         Scenes.Process();
         World.RunPendingStarts();
+        Ui.ProcessPointer(Input);
         while (Clock.FixedStepDue())
         {
             Clock.EnterFixedStep();
@@ -70,6 +80,14 @@ public sealed class GameLoop
         Tasks.RunFrame();
         World.RunLateUpdate();
         World.FlushDestroys();
+    }
+
+    /// <summary>Fills the draw list with the world's renderers, then every canvas on top.</summary>
+    public void BuildFrame(DrawList list)
+    {
+        MakeCurrent();
+        Renderers.Build(list);
+        Ui.Build(list);
     }
 
     public void SendApplicationPause(bool paused)

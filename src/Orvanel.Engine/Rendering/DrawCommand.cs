@@ -19,4 +19,18 @@ public struct DrawCommand
     public float FontSize;
     public bool Bold;
     public TextAlignment Alignment;
+
+    /// <summary>Blur width of the edge in canvas units; a soft rectangle is how panels cast shadows.</summary>
+    public float Softness;
+
+    public FillMethod FillMethod;
+    public FillOrigin FillOrigin;
+
+    /// <summary>Share of the shape shown, 0 to 1, when <see cref="FillMethod"/> is not None.</summary>
+    public float FillAmount;
+
+    /// <summary>When set, only the part inside <see cref="ClipMin"/>..<see cref="ClipMax"/> (canvas units, y down) is drawn.</summary>
+    public bool Clipped;
+    public Vector2 ClipMin;
+    public Vector2 ClipMax;
 }

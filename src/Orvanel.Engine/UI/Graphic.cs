@@ -1,0 +1,33 @@
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Engine.UI;
+
+/// <summary>Something an interface element shows; the top-most one under the pointer receives it.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.white;
+
+    /// <summary>Multiplies the colour when drawn; controls set it for hover, press and disabled looks.</summary>
+    public Color Tint { get; set; } = Color.white;
+
+    /// <summary>The colour as drawn: <see cref="Color"/> times <see cref="Tint"/>.</summary>
+    public Color DrawnColor => Tint == Color.white ? Color
+        : new Color(Math.Min(1f, Color.r * Tint.r), Math.Min(1f, Color.g * Tint.g), Math.Min(1f, Color.b * Tint.b), Color.a * Tint.a);
+
+    /// <summary>False lets the pointer pass through this graphic to whatever is behind it.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>The colour's own opacity, for fades.</summary>
+    public float Alpha
+    {
+        get => Color.a;
+        set => Color = Color with { a = Math.Clamp(value, 0f, 1f) };
+    }
+
+    public RectTransform RectTransform => SceneObject.GetComponent<RectTransform>()
+        ?? throw new InvalidOperationException($"'{Name}' shows a {GetType().Name} but has no RectTransform.");
+
+    /// <summary>Adds the graphic's draw commands for its laid-out rectangle.</summary>
+    protected internal abstract void Paint(UiPainter painter, in UiRect rect);
+}
