@@ -45,7 +45,7 @@ internal sealed class EventSystem(UiSystem ui)
         if (input.WheelDelta != 0f && FindHandler<IScrollHandler>(hovered) is { } scroll)
         {
             _pointer.ScrollDelta = input.WheelDelta;
-            scroll.OnScroll(_pointer);
+            Send(scroll);
         }
     }
 
@@ -54,21 +54,22 @@ internal sealed class EventSystem(UiSystem ui)
         _entering.Clear();
         for (var node = hovered; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is IPointerEnterHandler or IPointerExitHandler && component.IsActiveAndEnabled)
-                    _entering.Add(component);
+                if (components[i] is IPointerEnterHandler or IPointerExitHandler && components[i].IsActiveAndEnabled)
+                    _entering.Add(components[i]);
             }
         }
         foreach (var component in _entered)
         {
             if (!_entering.Contains(component) && component is IPointerExitHandler exit && component.IsAlive())
-                Safely(() => exit.OnPointerExit(_pointer));
+                Send(exit);
         }
         foreach (var component in _entering)
         {
             if (!_entered.Contains(component) && component is IPointerEnterHandler enter)
-                Safely(() => enter.OnPointerEnter(_pointer));
+                Send(enter);
         }
         (_entered, _entering) = (_entering, _entered);
     }
@@ -83,16 +84,16 @@ internal sealed class EventSystem(UiSystem ui)
         _eligibleForClick = true;
         _dragging = false;
         if (_pressed is IPointerDownHandler down)
-            Safely(() => down.OnPointerDown(_pointer));
+            Send(down);
         var select = FindHandler<ISelectHandler>(hovered);
         if (select != Selected)
         {
             var previous = Selected;
             Selected = select;
             if (previous is not null)
-                Safely(previous.OnDeselect);
+                Send(previous, selected: false);
             if (select is not null)
-                Safely(select.OnSelect);
+                Send(select, selected: true);
         }
     }
 
@@ -105,22 +106,22 @@ internal sealed class EventSystem(UiSystem ui)
             _dragging = true;
             _eligibleForClick = false;
             _pointer.Dragging = true;
-            Safely(() => _drag.OnBeginDrag(_pointer));
+            SendDrag(_drag, DragPhase.Begin);
         }
         if (_dragging && _pointer.Delta != Vector2.Zero)
-            Safely(() => _drag.OnDrag(_pointer));
+            SendDrag(_drag, DragPhase.Move);
     }
 
     private void Release(SceneObject? hovered)
     {
         if (_pressed is IPointerUpHandler up && _pressed.IsAlive())
-            Safely(() => up.OnPointerUp(_pointer));
+            Send(up);
         // A click lands only on the control that took the press, still under the pointer, with no drag between.
         if (_eligibleForClick && _clickCandidate is IPointerClickHandler click && _clickCandidate.IsActiveAndEnabled
             && ReferenceEquals(FindHandler<IPointerClickHandler>(hovered), click))
-            Safely(() => click.OnPointerClick(_pointer));
+            Send(click);
         if (_dragging && _drag is not null)
-            Safely(() => _drag.OnEndDrag(_pointer));
+            SendDrag(_drag, DragPhase.End);
         _pressed = null;
         _clickCandidate = null;
         _drag = null;
@@ -130,20 +131,86 @@ internal sealed class EventSystem(UiSystem ui)
 
     private static T? FindHandler<T>(SceneObject? from) where T : class
     {
+        // Indexed on purpose: this runs every frame, and a foreach over the read-only list would box its enumerator.
         for (var node = from; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T handler && component.IsActiveAndEnabled)
+                if (components[i] is T handler && components[i].IsActiveAndEnabled)
                     return handler;
             }
         }
         return null;
     }
 
-    private static void Safely(Action call)
+    // One method per event rather than lambdas: a closure over a loop variable would allocate every frame.
+    private void Send(IPointerEnterHandler handler)
     {
-        try { call(); }
-        catch (Exception e) { Diagnostics.Log.Exception(e, "interface pointer event"); }
+        try { handler.OnPointerEnter(_pointer); }
+        catch (Exception e) { Report(e); }
+    }
+
+    private void Send(IPointerExitHandler handler)
+    {
+        try { handler.OnPointerExit(_pointer); }
+        catch (Exception e) { Report(e); }
+    }
+
+    private void Send(IPointerDownHandler handler)
+    {
+        try { handler.OnPointerDown(_pointer); }
+        catch (Exception e) { Report(e); }
+    }
+
+    private void Send(IPointerUpHandler handler)
+    {
+        try { handler.OnPointerUp(_pointer); }
+        catch (Exception e) { Report(e); }
+    }
+
+    private void Send(IPointerClickHandler handler)
+    {
+        try { handler.OnPointerClick(_pointer); }
+        catch (Exception e) { Report(e); }
+    }
+
+    private void Send(IScrollHandler handler)
+    {
+        try { handler.OnScroll(_pointer); }
+        catch (Exception e) { Report(e); }
+    }
+
+    private static void Send(ISelectHandler handler, bool selected)
+    {
+        try
+        {
+            if (selected) handler.OnSelect();
+            else handler.OnDeselect();
+        }
+        catch (Exception e) { Report(e); }
+    }
+
+    private void SendDrag(IDragHandler handler, DragPhase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case DragPhase.Begin: handler.OnBeginDrag(_pointer); break;
+                case DragPhase.Move: handler.OnDrag(_pointer); break;
+                default: handler.OnEndDrag(_pointer); break;
+            }
+        }
+        catch (Exception e) { Report(e); }
+    }
+
+    private static void Report(Exception e) => Diagnostics.Log.Exception(e, "interface pointer event");
+
+    private enum DragPhase
+    {
+        Begin,
+        Move,
+        End,
     }
 }
