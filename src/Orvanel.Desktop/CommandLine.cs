@@ -18,6 +18,7 @@ public static class CommandLine
           --screenshot FILE     render some frames, save the last one as a PNG and exit
           --frames N            frames to render before the screenshot (default 60)
           --windowed W H        open a W×H window (default 1280×720)
+          --scene NAME          start in another scene: gallery shows every interface part
           --help                show this text
         """;
 
@@ -57,6 +58,10 @@ public static class CommandLine
                     if (Number(args, ref i, "--windowed width", MinWindowWidth, out var width, ref failure)
                         && Number(args, ref i, "--windowed height", MinWindowHeight, out var height, ref failure))
                         options = options with { WindowWidth = width, WindowHeight = height };
+                    break;
+                case "--scene":
+                    if (Value(args, ref i, arg, out var scene, ref failure))
+                        options = options with { Scene = scene };
                     break;
                 default:
                     failure = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";

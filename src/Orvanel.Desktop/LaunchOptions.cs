@@ -20,4 +20,7 @@ public sealed record LaunchOptions
     public int WindowHeight { get; init; } = 720;
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The scene to start in, by name in any case; null starts the game as a player does.</summary>
+    public string? Scene { get; init; }
 }

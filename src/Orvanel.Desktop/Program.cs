@@ -24,6 +24,12 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        var first = options.Scene is { } asked ? GameScenes.Find(asked) : GameScenes.Intro;
+        if (first is null)
+        {
+            Console.Error.WriteLine($"Unknown scene '{options.Scene}'. Scenes: {string.Join(", ", GameScenes.All)}.");
+            return 2;
+        }
         if (!DisplayGuard.IsDisplayAvailable())
         {
             Console.Error.WriteLine(DisplayGuard.Message);
@@ -36,7 +42,7 @@ public static class Program
             Directory.CreateDirectory(options.DataDirectory);
             using var file = new FileLogSink(Path.Combine(options.DataDirectory, LogFileName));
             Log.AddSink(file);
-            try { return Run(options); }
+            try { return Run(options, first); }
             finally { Log.RemoveSink(file); }
         }
         catch (Exception e)
@@ -47,7 +53,7 @@ public static class Program
         finally { Log.RemoveSink(console); }
     }
 
-    private static int Run(LaunchOptions options)
+    private static int Run(LaunchOptions options, string first)
     {
         var version = Version();
         Log.Info($"Orvanel {version}, data in {options.DataDirectory}.");
@@ -60,7 +66,7 @@ public static class Program
         using var platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight);
         using var host = new GameHost(platform, hostOptions);
         GameScenes.RegisterAll(host.Loop.Scenes);
-        host.Loop.Scenes.LoadScene(GameScenes.Intro);
+        host.Loop.Scenes.LoadScene(first);
         var screenshot = options.ScreenshotPath is { } path ? new ScreenshotRequest(path, options.Frames) : null;
         return new RaylibRunner(host, platform).Run(screenshot);
     }

@@ -18,6 +18,7 @@ public sealed class CommandLineTests
         { "--windowed 1920 1080", Defaults with { WindowWidth = 1920, WindowHeight = 1080 } },
         { "--seed 1 --seed 2", Defaults with { Seed = 2 } },
         { "--help", Defaults with { ShowHelp = true } },
+        { "--scene gallery", Defaults with { Scene = "gallery" } },
         { "-h --frames 3", Defaults with { ShowHelp = true, Frames = 3 } },
     };
 
@@ -35,6 +36,7 @@ public sealed class CommandLineTests
         { "--windowed 100 720", "--windowed width must be at least 480" },
         { "--windowed 1280 x", "--windowed height expects a whole number" },
         { "--data-dir", "--data-dir needs a value" },
+        { "--scene", "--scene needs a value" },
     };
 
     [Theory]
@@ -64,7 +66,7 @@ public sealed class CommandLineTests
     [Fact]
     public void UsageListsEveryOption()
     {
-        foreach (var option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--windowed", "--help" })
+        foreach (var option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--windowed", "--scene", "--help" })
             Assert.Contains(option, CommandLine.Usage);
     }
 

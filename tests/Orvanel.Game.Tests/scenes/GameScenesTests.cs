@@ -1,0 +1,13 @@
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Game.Tests.scenes;
+
+public sealed class GameScenesTests
+{
+    // name asked for on the command line, scene started (null: refused)
+    [Theory]
+    [InlineData("gallery", GameScenes.Gallery)]
+    [InlineData("INTRO", GameScenes.Intro)]
+    [InlineData("Orvanel2", null)]
+    public void SceneNamesMatchInAnyCase(string asked, string? expected) => Assert.Equal(expected, GameScenes.Find(asked));
+}
