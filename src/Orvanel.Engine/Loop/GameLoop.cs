@@ -4,6 +4,7 @@ using Orvanel.Engine.Physics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
 
 namespace Orvanel.Engine.Loop;
@@ -18,6 +19,7 @@ public sealed class GameLoop
         World = new World(this);
         Scenes = new SceneManager(World);
         Tasks = new TaskRunner(Clock);
+        Tweens = new TweenRunner(Clock);
         Physics = new PhysicsWorld(this);
         Renderers = new RenderWorld(this);
         Ui = new UiSystem(this);
@@ -31,6 +33,8 @@ public sealed class GameLoop
     public SceneManager Scenes { get; }
 
     public TaskRunner Tasks { get; }
+
+    public TweenRunner Tweens { get; }
 
     public InputState Input { get; } = new();
 
@@ -78,6 +82,7 @@ public sealed class GameLoop
         World.RunPendingStarts();
         World.RunUpdate();
         Tasks.RunFrame();
+        Tweens.Update();
         World.RunLateUpdate();
         World.FlushDestroys();
     }
