@@ -1,6 +1,5 @@
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Diagnostics;
-using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace Orvanel.Engine.Raylib;
@@ -8,10 +7,10 @@ namespace Orvanel.Engine.Raylib;
 /// <summary>Plays clips through raylib; without a sound device the game runs silent.</summary>
 public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
-    // Voices of one clip that may sound at once, so quick repeats overlap instead of cutting each other off.
-    private const int VoicesPerClip = 4;
-
     private readonly Dictionary<AudioClip, ClipVoices> _clips = new(ReferenceEqualityComparer.Instance);
+    // Only playbacks whose voice has not been taken by a later one, so the map stays as small as the voices.
+    private readonly Dictionary<int, (ClipVoices Voices, int Voice)> _playbacks = [];
+    private int _lastPlayback;
     private bool _disposed;
 
     public RaylibAudioDevice()
@@ -24,18 +23,27 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public bool IsAvailable { get; private set; }
 
-    public void Play(AudioClip clip, float volume)
+    public int Play(AudioClip clip, float volume)
     {
         if (!IsAvailable || clip.Samples.Length == 0)
-            return;
+            return 0;
         if (!_clips.TryGetValue(clip, out var voices))
         {
             voices = new ClipVoices(clip);
             _clips[clip] = voices;
         }
-        var sound = voices.Next();
-        Rl.SetSoundVolume(sound, Math.Clamp(volume, 0f, 1f));
-        Rl.PlaySound(sound);
+        var voice = voices.Next();
+        _playbacks.Remove(voices.PlaybackOn(voice));
+        var playback = ++_lastPlayback;
+        voices.Start(voice, playback, Math.Clamp(volume, 0f, 1f));
+        _playbacks[playback] = (voices, voice);
+        return playback;
+    }
+
+    public void Stop(int playback)
+    {
+        if (IsAvailable && _playbacks.Remove(playback, out var at))
+            at.Voices.Stop(at.Voice);
     }
 
     public void Dispose()
@@ -46,62 +54,9 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         foreach (var voices in _clips.Values)
             voices.Unload();
         _clips.Clear();
+        _playbacks.Clear();
         if (IsAvailable)
             Rl.CloseAudioDevice();
         IsAvailable = false;
-    }
-
-    private sealed class ClipVoices
-    {
-        private readonly List<Sound> _aliases = [];
-        private int _next;
-
-        public ClipVoices(AudioClip clip) => Source = Load(clip);
-
-        private Sound Source { get; }
-
-        /// <summary>A voice that is free, else the one started longest ago.</summary>
-        public Sound Next()
-        {
-            if (!Rl.IsSoundPlaying(Source))
-                return Source;
-            foreach (var alias in _aliases)
-            {
-                if (!Rl.IsSoundPlaying(alias))
-                    return alias;
-            }
-            if (_aliases.Count < VoicesPerClip - 1)
-            {
-                var alias = Rl.LoadSoundAlias(Source);
-                _aliases.Add(alias);
-                return alias;
-            }
-            _next = (_next + 1) % _aliases.Count;
-            return _aliases[_next];
-        }
-
-        public void Unload()
-        {
-            foreach (var alias in _aliases)
-                Rl.UnloadSoundAlias(alias);
-            Rl.UnloadSound(Source);
-        }
-
-        // raylib converts the 32-bit float wave to the device format and keeps its own copy.
-        private static unsafe Sound Load(AudioClip clip)
-        {
-            fixed (float* samples = clip.Samples)
-            {
-                var wave = new Wave
-                {
-                    SampleCount = (uint)clip.Samples.Length, // frames; one sample each in mono
-                    SampleRate = (uint)clip.SampleRate,
-                    SampleSize = 32,
-                    Channels = 1,
-                    Data = samples,
-                };
-                return Rl.LoadSoundFromWave(wave);
-            }
-        }
     }
 }

@@ -5,5 +5,9 @@ public interface IAudioDevice
 {
     bool IsAvailable { get; }
 
-    void Play(AudioClip clip, float volume);
+    /// <summary>Starts the clip and returns a playback number for <see cref="Stop"/>; 0 when nothing was started.</summary>
+    int Play(AudioClip clip, float volume);
+
+    /// <summary>Silences one playback; a playback that has ended or been replaced is left alone.</summary>
+    void Stop(int playback);
 }

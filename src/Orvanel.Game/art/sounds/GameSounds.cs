@@ -1,0 +1,20 @@
+using Orvanel.Engine.Audio.Synthesis;
+using Orvanel.Engine.Content;
+
+namespace Orvanel.Game.art.sounds;
+
+/// <summary>Renders the game's sounds at start-up into the resources, where they are found as "Sound/&lt;Name&gt;".</summary>
+public static class GameSounds
+{
+    public const string PathPrefix = "Sound/";
+
+    public static string PathOf(string name) => PathPrefix + name;
+
+    public static void RegisterAll(ResourceStore resources)
+    {
+        // Each recipe renders on its own, so they share the cores; they are registered in their listed order.
+        var clips = SoundRecipes.All.AsParallel().AsOrdered().Select(SoundSynth.Render).ToArray();
+        foreach (var clip in clips)
+            resources.Register(PathOf(clip.Name), clip);
+    }
+}
