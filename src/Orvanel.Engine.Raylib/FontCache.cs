@@ -9,8 +9,8 @@ namespace Orvanel.Engine.Raylib;
 internal sealed class FontCache : IDisposable
 {
     private const int MaxFonts = 16;
-    private const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
-    private const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
+    internal const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
+    internal const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
 
     private readonly GlyphSet _glyphs;
     private readonly byte[] _regular = ReadResource(RegularResource);
@@ -81,7 +81,7 @@ internal sealed class FontCache : IDisposable
         return font;
     }
 
-    private static byte[] ReadResource(string name)
+    internal static byte[] ReadResource(string name)
     {
         using var stream = typeof(FontCache).Assembly.GetManifestResourceStream(name)
             ?? throw new InvalidOperationException($"The font '{name}' is not embedded in {typeof(FontCache).Assembly.GetName().Name}.");

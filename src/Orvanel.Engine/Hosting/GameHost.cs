@@ -24,6 +24,7 @@ public class GameHost : IDisposable
         Clock = options.Clock ?? new SystemClock();
         Current = this;
         Loop.MakeCurrent();
+        Loop.Ui.TextMeasurer = platform.TextMeasurer;
     }
 
     /// <summary>The host made last, whose services the static facades answer.</summary>

@@ -10,14 +10,21 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     public static readonly Color clear = new(0f, 0f, 0f, 0f);
 
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the '#' is optional).</summary>
-    public static Color FromHex(string hex)
+    public static Color FromHex(string hex) => TryParseHex(hex, out var color)
+        ? color
+        : throw new FormatException($"'{hex}' is not a colour: expected #RRGGBB or #RRGGBBAA.");
+
+    /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the '#' is optional) without allocating; false for anything else.</summary>
+    public static bool TryParseHex(ReadOnlySpan<char> hex, out Color color)
     {
         var digits = hex.StartsWith('#') ? hex[1..] : hex;
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
-            throw new FormatException($"'{hex}' is not a colour: expected #RRGGBB or #RRGGBBAA.");
+        color = default;
+        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
+            return false;
         if (digits.Length == 6)
             value = (value << 8) | 0xFF;
-        return new Color(((value >> 24) & 0xFF) / 255f, ((value >> 16) & 0xFF) / 255f, ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
+        color = new Color(((value >> 24) & 0xFF) / 255f, ((value >> 16) & 0xFF) / 255f, ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
+        return true;
     }
 
     public Color WithAlpha(float alpha) => this with { a = alpha };

@@ -1,9 +1,10 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tweening;
 
 namespace Orvanel.Engine.UI;
 
 /// <summary>Fades, locks or lets the pointer through a whole branch of the interface.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IFadeable
 {
     private float _alpha = 1f;
 

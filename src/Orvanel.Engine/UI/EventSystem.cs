@@ -85,16 +85,19 @@ internal sealed class EventSystem(UiSystem ui)
         _dragging = false;
         if (_pressed is IPointerDownHandler down)
             Send(down);
-        var select = FindHandler<ISelectHandler>(hovered);
-        if (select != Selected)
-        {
-            var previous = Selected;
-            Selected = select;
-            if (previous is not null)
-                Send(previous, selected: false);
-            if (select is not null)
-                Send(select, selected: true);
-        }
+        Select(FindHandler<ISelectHandler>(hovered));
+    }
+
+    public void Select(ISelectHandler? select)
+    {
+        if (select == Selected)
+            return;
+        var previous = Selected;
+        Selected = select;
+        if (previous is not null)
+            Send(previous, selected: false);
+        if (select is not null)
+            Send(select, selected: true);
     }
 
     private void Move()

@@ -1,10 +1,11 @@
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tweening;
 
 namespace Orvanel.Engine.UI;
 
 /// <summary>Something an interface element shows; the top-most one under the pointer receives it.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable
 {
     public Color Color { get; set; } = Color.white;
 
@@ -12,8 +13,7 @@ public abstract class Graphic : Component
     public Color Tint { get; set; } = Color.white;
 
     /// <summary>The colour as drawn: <see cref="Color"/> times <see cref="Tint"/>.</summary>
-    public Color DrawnColor => Tint == Color.white ? Color
-        : new Color(Math.Min(1f, Color.r * Tint.r), Math.Min(1f, Color.g * Tint.g), Math.Min(1f, Color.b * Tint.b), Color.a * Tint.a);
+    public Color DrawnColor => Tinted(Color);
 
     /// <summary>False lets the pointer pass through this graphic to whatever is behind it.</summary>
     public bool RaycastTarget { get; set; } = true;
@@ -27,6 +27,10 @@ public abstract class Graphic : Component
 
     public RectTransform RectTransform => SceneObject.GetComponent<RectTransform>()
         ?? throw new InvalidOperationException($"'{Name}' shows a {GetType().Name} but has no RectTransform.");
+
+    /// <summary>A colour as this graphic's <see cref="Tint"/> would draw it.</summary>
+    protected Color Tinted(Color color) => Tint == Color.white ? color
+        : new Color(Math.Min(1f, color.r * Tint.r), Math.Min(1f, color.g * Tint.g), Math.Min(1f, color.b * Tint.b), color.a * Tint.a);
 
     /// <summary>Adds the graphic's draw commands for its laid-out rectangle.</summary>
     protected internal abstract void Paint(UiPainter painter, in UiRect rect);

@@ -22,6 +22,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public Color DisabledTint { get; set; } = new(0.62f, 0.62f, 0.62f, 0.6f);
 
+    public RectTransform RectTransform => SceneObject.GetComponent<RectTransform>()
+        ?? throw new InvalidOperationException($"'{Name}' holds a {GetType().Name} but has no RectTransform.");
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }

@@ -1,0 +1,10 @@
+namespace Orvanel.Engine.UI.Widgets;
+
+/// <summary>Which way a slider's value grows.</summary>
+public enum SliderDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Text;
+
+namespace Orvanel.Engine.Tests.UI.Text;
+
+public sealed class LabelRefreshTests : LabelTest
+{
+    // change made after the label has been drawn → parses, layouts after more frames (each was 1 before)
+    public static TheoryData<string, Action<Label>, int, int> Changes => new()
+    {
+        { "the same text again", l => l.Text = new string("<b>Gold</b> 120".AsSpan()), 1, 1 },
+        { "new text", l => l.Text = "<b>Gold</b> 125", 2, 2 },
+        { "rich text off", l => l.RichText = false, 2, 2 },
+        { "font size", l => l.FontSize = 30, 1, 2 },
+        { "bold", l => l.Bold = true, 1, 2 },
+        { "line spacing", l => l.LineSpacing = 1.5f, 1, 2 },
+        { "colour and alignment", l => (l.Color, l.Alignment, l.VerticalAlignment) = (Color.black, TextAlignment.Right, VerticalAlignment.Bottom), 1, 1 },
+        { "moved", l => l.RectTransform.AnchoredPosition += new Vector2(50, 50), 1, 1 },
+        { "narrower while wrapping", l => l.RectTransform.SizeDelta = new Vector2(300, 200), 1, 2 },
+        { "shorter while wrapping", l => l.RectTransform.SizeDelta = new Vector2(400, 100), 1, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void MarkupIsParsedOncePerTextAndLaidOutOnlyWhenItsLayoutChanges(string change, Action<Label> make, int parses, int layouts)
+    {
+        var label = LabelWith("<b>Gold</b> 120");
+        label.Wrap = true;
+        Host.RunFrames(5);
+
+        make(label);
+        Host.RunFrames(5);
+
+        Assert.True((parses, layouts) == (label.ParseCount, label.LayoutCount), $"{change}: {label.ParseCount} parses, {label.LayoutCount} layouts");
+    }
+
+    [Fact]
+    public void PaintingALaidOutLabelAllocatesNothing()
+    {
+        var label = LabelWith("<color=red>Fire</color> deals <size=120%><b>40</b></size> damage to every enemy in a line", new Vector2(300, 200));
+        label.Wrap = true;
+        var list = new DrawList();
+        var painter = new UiPainter { Placement = new UiPlacement { Matrix = Matrix3x2.Identity, Scale = Vector2.One, Alpha = 1f } };
+        painter.Begin(list, HalfEmMeasurer.Instance);
+        var rect = new UiRect(0, 0, 300, 200);
+        label.Paint(painter, rect);
+        list.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            label.Paint(painter, rect);
+            list.Clear();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, label.LayoutCount);
+    }
+}
