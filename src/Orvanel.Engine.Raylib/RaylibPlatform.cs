@@ -14,6 +14,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     private readonly RaylibAudioDevice _audio;
     private readonly SpriteTextures _sprites = new();
     private readonly TextDrawer _text = new();
+    private readonly ScissorState _scissor = new();
     private string? _pendingScreenshot;
     private bool _disposed;
 
@@ -39,6 +40,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public IAudioDevice Audio => _audio;
 
+    public ITextMeasurer TextMeasurer { get; } = new RaylibTextMeasurer();
+
     /// <summary>raylib clears its close flag at every poll, so a quit a handler refused does not come back.</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
 
@@ -59,14 +62,13 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         var fit = CanvasFit.ForWindow(ScreenWidth, ScreenHeight);
         Rl.BeginDrawing();
         Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
-        var (x, y) = ((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y));
-        var (w, h) = ((int)MathF.Round(fit.Size.X), (int)MathF.Round(fit.Size.Y));
-        Rl.DrawRectangle(x, y, w, h, list.Background.ToRay());
+        var letterbox = PixelRect.Letterbox(fit);
+        Rl.DrawRectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height, list.Background.ToRay());
         // Anything placed off the canvas stays out of the bars.
-        Rl.BeginScissorMode(x, y, w, h);
+        _scissor.Begin(letterbox);
         foreach (ref readonly var command in list.Commands)
             DrawOne(command, fit);
-        Rl.EndScissorMode();
+        _scissor.End();
         if (_pendingScreenshot is { } path)
         {
             _pendingScreenshot = null;
@@ -89,6 +91,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     private void DrawOne(in DrawCommand command, CanvasFit fit)
     {
+        if (!_scissor.Apply(command, fit))
+            return;
         switch (command.Kind)
         {
             case DrawKind.Rectangle:
@@ -100,6 +104,9 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 break;
             case DrawKind.Text:
                 _text.Draw(command, fit);
+                break;
+            case DrawKind.Line:
+                LineDrawer.Draw(command, fit);
                 break;
         }
     }

@@ -1,15 +1,20 @@
 using System.Numerics;
 using Orvanel.Engine.Rendering;
-using Raylib_cs;
 using Color = Orvanel.Engine.Rendering.Color;
 
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>Draws rectangles, rounded rectangles and ellipses in window pixels, outlines inside the shape.</summary>
-/// <remarks>Every edge fades out over one pixel, so shapes are smooth even where the driver gives no multisampling.</remarks>
+/// <remarks>
+/// Every edge fades out over one pixel, so shapes are smooth even where the driver gives no multisampling. A soft
+/// shape fades over its whole softness instead, half inside the edge and half outside, and has no outline.
+/// </remarks>
 internal static class ShapeDrawer
 {
     private const float Feather = 0.5f;
+
+    // Rings of a soft edge: enough that the eased fall-off shows no bands at shadow sizes.
+    private const int SoftRings = 8;
 
     private static Vector2[] _inner = new Vector2[64];
     private static Vector2[] _middle = new Vector2[64];
@@ -17,13 +22,28 @@ internal static class ShapeDrawer
 
     public static void Draw(in DrawCommand command, CanvasFit fit)
     {
-        var size = command.Size * fit.Scale;
+        // A mirrored shape is the same shape.
+        var size = Vector2.Abs(command.Size * fit.Scale);
         if (size.X <= 0f || size.Y <= 0f)
             return;
         var half = size / 2f;
+        var cut = FillCut.For(command.FillMethod, command.FillOrigin, command.FillAmount, half);
+        if (cut.PieceCount == 0)
+            return;
         var kind = command.Kind == DrawKind.Ellipse ? ShapeKind.Ellipse : ShapeKind.Rectangle;
         var radius = kind == ShapeKind.Ellipse ? 0f : Math.Clamp(command.CornerRadius * fit.Scale, 0f, MathF.Min(half.X, half.Y));
-        var outline = command.Outline.a > 0f ? Math.Clamp(command.OutlineWidth * fit.Scale, 0f, MathF.Min(half.X, half.Y)) : 0f;
+        var softness = command.Softness * fit.Scale;
+        Triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut);
+        if (softness > 2f * Feather)
+            DrawSoft(kind, half, radius, softness, command.Fill);
+        else
+            DrawCrisp(command, kind, half, radius, fit.Scale);
+        Triangles.End();
+    }
+
+    private static void DrawCrisp(in DrawCommand command, ShapeKind kind, Vector2 half, float radius, float scale)
+    {
+        var outline = command.Outline.a > 0f ? Math.Clamp(command.OutlineWidth * scale, 0f, MathF.Min(half.X, half.Y)) : 0f;
         var edge = outline > 0f ? command.Outline : command.Fill;
         var count = ShapeContour.PointCount(kind, half, radius);
         EnsureCapacity(count);
@@ -33,15 +53,6 @@ internal static class ShapeDrawer
         ShapeContour.Fill(inner, kind, half, radius, -MathF.Max(outline, Feather));
         ShapeContour.Fill(middle, kind, half, radius, -Feather);
         ShapeContour.Fill(outer, kind, half, radius, Feather);
-
-        var centre = fit.ToWindow(command.Position);
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(centre.X, centre.Y, 0f);
-        if (command.RotationDegrees != 0f)
-            Rlgl.Rotatef(command.RotationDegrees, 0f, 0f, 1f);
-        // The white default texture, so no texture a sprite or a text left bound tints the shape.
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Triangles);
         if (command.Fill.a > 0f)
             Fan(inner, command.Fill);
         if (outline > Feather)
@@ -50,15 +61,39 @@ internal static class ShapeDrawer
             Ring(inner, middle, command.Fill, command.Outline);
         if (edge.a > 0f)
             Ring(middle, outer, edge, edge.WithAlpha(0f));
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.PopMatrix();
+    }
+
+    // Rings from half the softness inside the edge to half outside, opacity falling along a smoothstep, which reads
+    // as a blur. Corners round off at least as much as the fall-off is wide, as blurred corners do.
+    private static void DrawSoft(ShapeKind kind, Vector2 half, float radius, float softness, Color fill)
+    {
+        if (fill.a <= 0f)
+            return;
+        var reach = softness / 2f;
+        var round = kind == ShapeKind.Ellipse ? 0f : MathF.Max(radius, reach);
+        var count = ShapeContour.PointCount(kind, half + new Vector2(reach), round + reach);
+        EnsureCapacity(count);
+        var inside = _inner.AsSpan(0, count);
+        var outside = _outer.AsSpan(0, count);
+        ShapeContour.Fill(inside, kind, half, round, -reach);
+        Fan(inside, fill);
+        var insideColour = fill;
+        for (var ring = 1; ring <= SoftRings; ring++)
+        {
+            var t = ring / (float)SoftRings;
+            ShapeContour.Fill(outside, kind, half, round, -reach + softness * t);
+            var outsideColour = fill.WithAlpha(fill.a * (1f - t * t * (3f - 2f * t)));
+            Ring(inside, outside, insideColour, outsideColour);
+            outside.CopyTo(inside);
+            insideColour = outsideColour;
+        }
     }
 
     private static void Fan(ReadOnlySpan<Vector2> contour, Color colour)
     {
+        var centre = new PaintVertex(Vector2.Zero, colour);
         for (var i = 0; i < contour.Length; i++)
-            Triangle(Vector2.Zero, colour, contour[(i + 1) % contour.Length], colour, contour[i], colour);
+            Triangles.Add(centre, new PaintVertex(contour[(i + 1) % contour.Length], colour), new PaintVertex(contour[i], colour));
     }
 
     private static void Ring(ReadOnlySpan<Vector2> inside, ReadOnlySpan<Vector2> outside, Color insideColour, Color outsideColour)
@@ -66,25 +101,11 @@ internal static class ShapeDrawer
         for (var i = 0; i < inside.Length; i++)
         {
             var next = (i + 1) % inside.Length;
-            Triangle(inside[i], insideColour, outside[next], outsideColour, outside[i], outsideColour);
-            Triangle(inside[i], insideColour, inside[next], insideColour, outside[next], outsideColour);
+            var innerHere = new PaintVertex(inside[i], insideColour);
+            var outerNext = new PaintVertex(outside[next], outsideColour);
+            Triangles.Add(innerHere, outerNext, new PaintVertex(outside[i], outsideColour));
+            Triangles.Add(innerHere, new PaintVertex(inside[next], insideColour), outerNext);
         }
-    }
-
-    // Wound as raylib's own shapes are, so that face culling keeps them.
-    private static void Triangle(Vector2 a, Color colourA, Vector2 b, Color colourB, Vector2 c, Color colourC)
-    {
-        Vertex(a, colourA);
-        Vertex(b, colourB);
-        Vertex(c, colourC);
-    }
-
-    private static void Vertex(Vector2 point, Color colour)
-    {
-        var (r, g, b, a) = colour.ToBytes();
-        Rlgl.Color4ub(r, g, b, a);
-        Rlgl.TexCoord2f(0f, 0f);
-        Rlgl.Vertex2f(point.X, point.Y);
     }
 
     private static void EnsureCapacity(int count)

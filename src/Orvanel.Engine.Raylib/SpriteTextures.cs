@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -11,18 +12,30 @@ internal sealed class SpriteTextures : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>Draws the sprite as two triangles, so a partial fill can cut it like any shape; a negative size mirrors it.</summary>
     public void Draw(in DrawCommand command, CanvasFit fit)
     {
         if (command.Sprite is not { } sprite)
             return;
         var size = command.Size * fit.Scale;
-        if (size.X <= 0f || size.Y <= 0f)
+        var half = Vector2.Abs(size) / 2f;
+        if (half.X <= 0f || half.Y <= 0f)
             return;
-        var texture = TextureOf(sprite);
-        var centre = fit.ToWindow(command.Position);
-        var source = new Rectangle(0f, 0f, sprite.Width, sprite.Height);
-        var target = new Rectangle(centre.X, centre.Y, size.X, size.Y);
-        Rl.DrawTexturePro(texture, source, target, size / 2f, command.RotationDegrees, command.Fill.ToRay());
+        var cut = FillCut.For(command.FillMethod, command.FillOrigin, command.FillAmount, half);
+        if (cut.PieceCount == 0)
+            return;
+        var (left, right) = size.X < 0f ? (1f, 0f) : (0f, 1f);
+        var (top, bottom) = size.Y < 0f ? (1f, 0f) : (0f, 1f);
+        var tint = command.Fill;
+        // Corners in the order the shape contours run, so the triangles face the way raylib keeps.
+        var a = new PaintVertex(new Vector2(half.X, half.Y), tint, new Vector2(right, bottom));
+        var b = new PaintVertex(new Vector2(-half.X, half.Y), tint, new Vector2(left, bottom));
+        var c = new PaintVertex(new Vector2(-half.X, -half.Y), tint, new Vector2(left, top));
+        var d = new PaintVertex(new Vector2(half.X, -half.Y), tint, new Vector2(right, top));
+        Triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut, TextureOf(sprite).Id);
+        Triangles.Add(a, c, b);
+        Triangles.Add(a, d, c);
+        Triangles.End();
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ internal sealed class TextDrawer : IDisposable
 
     private readonly GlyphSet _glyphs = new();
     private readonly FontCache _fonts;
+    private readonly TextLines _lines = new();
     private float[] _widths = new float[8];
     private Vector2[] _places = new Vector2[8];
 
@@ -26,7 +27,7 @@ internal sealed class TextDrawer : IDisposable
             return;
         _glyphs.AddFrom(command.Text);
         var font = _fonts.Get(Math.Min((int)size, MaxRasterSize), command.Bold);
-        var lines = command.Text.Contains('\n') ? command.Text.Split('\n') : null;
+        var lines = command.Text.Contains('\n') ? _lines.Of(command.Text) : null;
         var count = lines?.Length ?? 1;
         if (_widths.Length < count)
         {
@@ -39,6 +40,7 @@ internal sealed class TextDrawer : IDisposable
         var centre = fit.ToWindow(command.Position);
         var rotation = command.RotationDegrees;
         var colour = command.Fill.ToRay();
+        var spacing = lines is null ? RunSpacing(command, _widths[0], fit.Scale, size) : 0f;
         for (var i = 0; i < count; i++)
         {
             var line = lines?[i] ?? command.Text;
@@ -46,13 +48,29 @@ internal sealed class TextDrawer : IDisposable
                 continue;
             // Unrotated lines start on whole pixels, where the glyphs were rasterised to sit.
             var origin = rotation == 0f ? -Snap(centre + _places[i]) + centre : -_places[i];
-            Rl.DrawTextPro(font, line, centre, origin, rotation, size, 0f, colour);
+            Rl.DrawTextPro(font, line, centre, origin, rotation, size, spacing, colour);
         }
     }
 
-    public void EndFrame() => _fonts.EndFrame();
+    public void EndFrame()
+    {
+        _fonts.EndFrame();
+        _lines.EndFrame();
+    }
 
     public void Dispose() => _fonts.Dispose();
+
+    // A label's run comes as wide as the layout measured it, and the next run starts where it ends. raylib advances
+    // whole pixels at the drawn size, so the glyphs are spread or drawn in by the difference when it is only that.
+    private static float RunSpacing(in DrawCommand command, float drawnWidth, float scale, float size)
+    {
+        var gaps = command.Text!.Length - 1;
+        if (command.Alignment != TextAlignment.Left || command.Size.X <= 0f || gaps <= 0)
+            return 0f;
+        var slack = command.Size.X * scale - drawnWidth;
+        var rounding = (gaps + 1) * (1f + size / RaylibTextMeasurer.ReferenceSize) + drawnWidth * 0.5f / size;
+        return MathF.Abs(slack) <= rounding ? slack / gaps : 0f;
+    }
 
     private static Vector2 Snap(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 }

@@ -6,4 +6,7 @@ public enum DrawKind
     Ellipse,
     Sprite,
     Text,
+
+    /// <summary>One straight segment from <see cref="DrawCommand.Position"/> to <see cref="DrawCommand.End"/>.</summary>
+    Line,
 }

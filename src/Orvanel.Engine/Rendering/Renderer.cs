@@ -5,15 +5,19 @@ using Orvanel.Engine.Scenes;
 namespace Orvanel.Engine.Rendering;
 
 /// <summary>A component that draws something at its object's place; higher sorting orders draw on top.</summary>
-/// <remarks>Until the game has a camera, world units are canvas units: 1920×1080, y down.</remarks>
+/// <remarks>
+/// Seen through the active <see cref="Camera2D"/>, world units are the camera's, y up; with no camera they are
+/// canvas units, 1920×1080, y down.
+/// </remarks>
 public abstract class Renderer : Component
 {
     public int SortingOrder { get; set; }
 
     protected internal override void Awake() => GameLoop.Require().Renderers.Add(this);
 
-    /// <summary>Adds this renderer's commands; <paramref name="place"/> is the object's world position, scale and angle.</summary>
+    /// <summary>Adds this renderer's commands; <paramref name="place"/> is the object's position, scale and angle on the canvas.</summary>
     internal abstract void Emit(DrawList list, in Placement place);
 
-    internal readonly record struct Placement(Vector2 Position, Vector2 Scale, float AngleDegrees);
+    /// <summary>The object's place already mapped to the canvas, and the mapping, for renderers that draw other points.</summary>
+    internal readonly record struct Placement(Vector2 Position, Vector2 Scale, float AngleDegrees, WorldView View);
 }

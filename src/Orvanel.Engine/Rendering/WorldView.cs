@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Orvanel.Engine.Rendering;
+
+/// <summary>Where world positions land on the canvas: an origin, canvas units per world unit, and which way y points.</summary>
+internal readonly record struct WorldView(Vector2 Origin, float Scale, bool YUp)
+{
+    /// <summary>No camera: world units are canvas units, y down.</summary>
+    public static readonly WorldView Canvas = new(Vector2.Zero, 1f, false);
+
+    public Vector2 ToCanvas(Vector3 world) => Origin + new Vector2(world.X, YUp ? -world.Y : world.Y) * Scale;
+
+    public Vector3 ToWorld(Vector2 canvas)
+    {
+        var world = (canvas - Origin) / Scale;
+        return new Vector3(world.X, YUp ? -world.Y : world.Y, 0f);
+    }
+
+    /// <summary>A world angle (counter-clockwise when y is up) as the canvas's clockwise-positive angle.</summary>
+    public float ToCanvasAngle(float worldDegrees) => YUp ? -worldDegrees : worldDegrees;
+}
