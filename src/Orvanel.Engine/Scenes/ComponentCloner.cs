@@ -4,7 +4,11 @@ using System.Reflection;
 
 namespace Orvanel.Engine.Scenes;
 
-/// <summary>Points a cloned component's fields at the clone's own objects, and copies its lists.</summary>
+/// <summary>Points a cloned component's fields at the clone's own objects, and copies its collections.</summary>
+/// <remarks>
+/// Lists, arrays, dictionaries and hash sets are copied one level deep; an ICloneable value is cloned;
+/// any other reference is shared between the original and the clone.
+/// </remarks>
 internal static class ComponentCloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
@@ -38,17 +42,43 @@ internal static class ComponentCloner
                 }
                 return copy;
             }
-            case IList list when value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>):
+            case IList list when IsGeneric(value, typeof(List<>)):
             {
-                var copy = (IList)Activator.CreateInstance(type, list.Count)!;
+                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
                 foreach (var item in list)
-                    copy.Add(item is not null && map.TryGetValue(item, out var inner) ? inner : item);
+                    copy.Add(Remapped(item, map));
                 return copy;
             }
+            case IDictionary dictionary when IsGeneric(value, typeof(Dictionary<,>)):
+            {
+                // Keeps the comparer, so a case-insensitive table stays one.
+                var comparer = value.GetType().GetProperty("Comparer")!.GetValue(value);
+                var copy = (IDictionary)Activator.CreateInstance(value.GetType(), comparer)!;
+                foreach (DictionaryEntry entry in dictionary)
+                    copy[Remapped(entry.Key, map)!] = Remapped(entry.Value, map);
+                return copy;
+            }
+            case IEnumerable set when IsGeneric(value, typeof(HashSet<>)):
+            {
+                var comparer = value.GetType().GetProperty("Comparer")!.GetValue(value);
+                var copy = Activator.CreateInstance(value.GetType(), comparer)!;
+                var add = value.GetType().GetMethod("Add")!;
+                foreach (var item in set)
+                    add.Invoke(copy, [Remapped(item, map)]);
+                return copy;
+            }
+            case ICloneable cloneable and not string:
+                return cloneable.Clone();
             default:
                 return value;
         }
     }
+
+    private static bool IsGeneric(object value, Type definition) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+
+    private static object? Remapped(object? item, Dictionary<object, object> map) =>
+        item is not null && map.TryGetValue(item, out var inner) ? inner : item;
 
     private static FieldInfo[] FieldsOf(Type type)
     {

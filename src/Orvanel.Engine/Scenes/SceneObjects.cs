@@ -7,8 +7,9 @@ public static class SceneObjects
 {
     /// <summary>Clones a template or a live object, with its children and components, under a parent.</summary>
     /// <remarks>
-    /// References between the clone's own objects and components are remapped to the clone, lists and
-    /// arrays are copied; other references are shared. The clone wakes at once in a loaded scene.
+    /// References between the clone's own objects and components are remapped to the clone; lists, arrays,
+    /// dictionaries and hash sets are copied, ICloneable values cloned, other references shared. The clone
+    /// wakes at once in a loaded scene.
     /// </remarks>
     public static SceneObject Instantiate(SceneObject original, SceneObject? parent = null) =>
         (SceneObject)Clone(original, parent, original);

@@ -80,6 +80,39 @@ public sealed class HierarchyTests : SceneTest
         Assert.Equal(0, link.Awakes);
     }
 
+    [Fact]
+    public void ACloneGetsItsOwnDictionariesSetsAndCloneableValues()
+    {
+        var template = SceneObject.CreateTemplate("Unit");
+        var stats = template.AddComponent<StatHolder>();
+        stats.Values["Damage"] = 10;
+        stats.Seen.Add("Hit");
+
+        var clone = SceneObjects.Instantiate(template).GetComponent<StatHolder>()!;
+        clone.Values["damage"] = 99;
+        clone.Seen.Add("Shoot");
+        clone.Sheet.Level = 5;
+
+        Assert.Equal(10, stats.Values["Damage"]);
+        Assert.Equal(99, clone.Values["Damage"]);
+        Assert.Equal(["Hit"], stats.Seen);
+        Assert.Equal(1, stats.Sheet.Level);
+    }
+
+    private sealed class StatHolder : Component
+    {
+        public readonly Dictionary<string, int> Values = new(StringComparer.OrdinalIgnoreCase);
+        public readonly HashSet<string> Seen = [];
+        public Sheet Sheet = new();
+    }
+
+    private sealed class Sheet : ICloneable
+    {
+        public int Level = 1;
+
+        public object Clone() => MemberwiseClone();
+    }
+
     private sealed class Linker : Component
     {
         public SceneObject? Target;
