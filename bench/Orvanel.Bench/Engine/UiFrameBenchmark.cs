@@ -24,7 +24,7 @@ public class UiFrameBenchmark
         _host.Loop.Scenes.Register("Screen", _ => { });
         _host.Loop.Scenes.LoadScene("Screen");
         var root = Canvas.Create("Canvas").SceneObject.GetComponent<RectTransform>()!;
-        // Rows of cards, each a panel holding an icon and a button, as the shop and hero lists look.
+        // Rows of cards, each a panel holding a rich-text caption and a button, as the shop and hero lists look.
         for (var i = 0; i < Widgets / 3; i++)
         {
             var card = RectTransform.Create($"Card{i}", root.SceneObject)
@@ -32,8 +32,8 @@ public class UiFrameBenchmark
             var panel = card.SceneObject.AddComponent<Image>();
             panel.CornerRadius = 16f;
             panel.ShadowColor = new(0, 0, 0, 0.3f);
-            var icon = RectTransform.Create("Icon", card.SceneObject).Place(new Vector2(0.25f, 0.5f), new Vector2(64, 64));
-            icon.SceneObject.AddComponent<Image>().Shape = Orvanel.Engine.Rendering.ShapeKind.Ellipse;
+            var caption = RectTransform.Create("Caption", card.SceneObject).Place(new Vector2(0.3f, 0.5f), new Vector2(90, 40));
+            caption.SceneObject.AddComponent<Label>().Text = $"<b>Item</b> <color=#F39C2B>{i}</color>";
             var buy = RectTransform.Create("Buy", card.SceneObject).Place(new Vector2(0.75f, 0.5f), new Vector2(70, 40));
             buy.SceneObject.AddComponent<Image>();
             buy.SceneObject.AddComponent<Button>();
