@@ -42,6 +42,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public ITextMeasurer TextMeasurer { get; } = new RaylibTextMeasurer();
 
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
+
     /// <summary>raylib clears its close flag at every poll, so a quit a handler refused does not come back.</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
 

@@ -25,6 +25,7 @@ public class GameHost : IDisposable
         Current = this;
         Loop.MakeCurrent();
         Loop.Ui.TextMeasurer = platform.TextMeasurer;
+        Loop.Ui.Clipboard = platform.Clipboard;
     }
 
     /// <summary>The host made last, whose services the static facades answer.</summary>

@@ -23,4 +23,7 @@ public interface IPlatform
 
     /// <summary>Measures text in canvas units as the renderer will draw it; without one, an estimate.</summary>
     ITextMeasurer TextMeasurer => EstimatedTextMeasurer.Instance;
+
+    /// <summary>The clipboard text fields paste from; without a system one, a clipboard of the game's own.</summary>
+    IClipboard Clipboard => new MemoryClipboard();
 }
