@@ -1,0 +1,84 @@
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Game.data;
+
+/// <summary>The scene-wide holder of the tables that several subsystems share, and the typed look-up of General values.</summary>
+/// <remarks>
+/// The scene sets the table fields (<see cref="UseTables"/>); nothing here replaces a table or writes a row. Tests and
+/// benchmarks that need no scene take a holder from <see cref="FromTables"/>. When the battle subsystem arrives, the
+/// holder's start step also asks the stage manager to set up the stage display of the current game mode.
+/// </remarks>
+public sealed class GoogleDataManager : Component
+{
+    public static GoogleDataManager? instance;
+
+    /// <summary>Read by no operation; held so that the data set stays whole.</summary>
+    public UNIT unitData = new();
+    public Item itemData = new();
+    public ItemOpt itemOptData = new();
+    public Stats statsData = new();
+    public General general = new();
+    /// <summary>Readers go through the card manager's own reference.</summary>
+    public Card cardData = new();
+    public WeaponAttack weaponAttack = new();
+    /// <summary>Readers go through the card manager's and legion manager's own references.</summary>
+    public PlayerCardType playerCardType = new();
+    public Enhance enhData = new();
+    public EnhanceL enhDataL = new();
+    public EnhanceS enhDataS = new();
+    public CastleLevel castleLevelData = new();
+    /// <summary>The shop panel reads its own reference.</summary>
+    public Shop shopData = new();
+    public CharactorHero charactorHero = new();
+
+    /// <summary>A holder on no scene object, over a loaded data set; it never becomes <see cref="instance"/>.</summary>
+    public static GoogleDataManager FromTables(GameTables tables)
+    {
+        var holder = new GoogleDataManager();
+        holder.UseTables(tables);
+        return holder;
+    }
+
+    /// <summary>Points every table field at the table of that name in <paramref name="tables"/>.</summary>
+    public void UseTables(GameTables tables)
+    {
+        unitData = tables.UNIT;
+        itemData = tables.Item;
+        itemOptData = tables.ItemOpt;
+        statsData = tables.Stats;
+        general = tables.General;
+        cardData = tables.Card;
+        weaponAttack = tables.WeaponAttack;
+        playerCardType = tables.PlayerCardType;
+        enhData = tables.Enhance;
+        enhDataL = tables.EnhanceL;
+        enhDataS = tables.EnhanceS;
+        castleLevelData = tables.CastleLevel;
+        shopData = tables.Shop;
+        charactorHero = tables.CharactorHero;
+    }
+
+    // A second holder leaves the first in place; a destroyed one (an earlier scene's) counts as none.
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    /// <summary>The preparation step that the save manager runs once, before it loads any save.</summary>
+    /// <remarks>
+    /// Its steps belong to the roster and item managers and are added with them, in this order: the legion
+    /// manager's one-time set-up (<c>LegionManager.Init</c>), its reading of <see cref="charactorHero"/>
+    /// (<c>ReadCharactorHeroData</c>), the seeding of one fresh hero record per playable hero
+    /// (<c>LoadCharactorHeroData</c>), and a bare item manager made as the instance when none exists. Until those
+    /// managers exist there is nothing to prepare.
+    /// </remarks>
+    public void ReadGoogleData()
+    {
+    }
+
+    /// <summary>The General value named <paramref name="key"/> as an int, float, string, <c>List&lt;int&gt;</c> or <c>List&lt;float&gt;</c>.</summary>
+    /// <exception cref="KeyNotFoundException">No row is named <paramref name="key"/>; the message is the one the game logs.</exception>
+    public T GetGeneralValue<T>(string key) =>
+        GeneralValues.Find(general, key) is { } row ? GeneralValues.Read<T>(row) : throw new KeyNotFoundException(GeneralValues.MissingKeyMessage(key));
+}

@@ -1,0 +1,38 @@
+namespace Orvanel.Game.data;
+
+/// <summary>The attack animations as the effect registry holds them: each by name, and each class's attack and finishing chains.</summary>
+/// <param name="ByName">Every animation by Name; of two rows with the same name the later one is kept.</param>
+/// <param name="Attacks">By class attack type, the names of its "Normal" rows in table order: the steps of its attack chain.</param>
+/// <param name="Finishes">By class attack type, the names of its "Finish" rows in table order.</param>
+public sealed record AnimationRows(
+    IReadOnlyDictionary<string, AnimStructData> ByName,
+    IReadOnlyDictionary<string, List<string>> Attacks,
+    IReadOnlyDictionary<string, List<string>> Finishes)
+{
+    public const string NormalKind = "Normal";
+    public const string FinishKind = "Finish";
+
+    /// <summary>Walks every row once, in table order; a repeated name stands once per row in its class's chain.</summary>
+    public static AnimationRows Build(AnimStruct table)
+    {
+        var byName = new Dictionary<string, AnimStructData>(StringComparer.Ordinal);
+        var attacks = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        var finishes = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        foreach (var row in table.dataArray)
+        {
+            byName[row.Name] = row;
+            var chains = row.Animtype switch
+            {
+                NormalKind => attacks,
+                FinishKind => finishes,
+                _ => null,
+            };
+            if (chains is null)
+                continue;
+            if (!chains.TryGetValue(row.Classattacktype, out var chain))
+                chains[row.Classattacktype] = chain = [];
+            chain.Add(row.Name);
+        }
+        return new AnimationRows(byName, attacks, finishes);
+    }
+}

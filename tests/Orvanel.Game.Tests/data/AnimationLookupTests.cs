@@ -1,0 +1,64 @@
+using System.Numerics;
+using Orvanel.Game.data;
+
+namespace Orvanel.Game.Tests.data;
+
+public sealed class AnimationLookupTests
+{
+    [Fact]
+    public void TheRegistryChainsNormalAndFinishingRowsByClassAndKeepsEveryName()
+    {
+        var table = new AnimStruct
+        {
+            dataArray =
+            [
+                Anim("A1", "Normal", "Sword"), Anim("F1", "Finish", "Sword"), Anim("A2", "Normal", "Sword"),
+                Anim("FireBall", "Skill", ""), Anim("B1", "Normal", "Bow"),
+            ],
+        };
+
+        var registry = AnimationRows.Build(table);
+
+        Assert.Equal(["A1", "A2"], registry.Attacks["Sword"]);
+        Assert.Equal(["F1"], registry.Finishes["Sword"]);
+        Assert.Equal(["B1"], registry.Attacks["Bow"]);
+        Assert.False(registry.Attacks.ContainsKey(""));
+        Assert.Equal(5, registry.ByName.Count);
+    }
+
+    [Fact]
+    public void OfTwoAnimationsWithOneNameTheLaterIsKeptAndBothJoinTheirChains()
+    {
+        var later = Anim("Hit", "Finish", "Axe");
+        var registry = AnimationRows.Build(new AnimStruct { dataArray = [Anim("Hit", "Normal", "Sword"), later] });
+
+        Assert.Same(later, registry.ByName["Hit"]);
+        Assert.Equal(["Hit"], registry.Attacks["Sword"]);
+        Assert.Equal(["Hit"], registry.Finishes["Axe"]);
+    }
+
+    [Fact]
+    public void AnEffectNameWithoutARowGivesABlankEffectAndTheFirstRowOfANameWins()
+    {
+        var effects = new Effect
+        {
+            dataArray =
+            [
+                new() { Name = "Hit", Effectstring = "Effect/Hit", Offeset = [1, 2, 3] },
+                new() { Name = "Hit", Effectstring = "Effect/Other" },
+                new() { Name = "Short", Offeset = [4] },
+            ],
+        };
+
+        var missing = EffectRows.Find(effects, "Nothing");
+
+        Assert.Equal(("", "", 0f, 0f, ""), (missing.Name, missing.Effectstring, missing.Destroytime, missing.Delay, missing.Audiosource));
+        Assert.Equal(GenShootEffectType.HandRight, missing.GENSHOOTEFFECTTYPE);
+        Assert.Equal(Vector3.Zero, EffectRows.Offset(missing));
+        Assert.Equal("Effect/Hit", EffectRows.Find(effects, "Hit").Effectstring);
+        Assert.Equal(new Vector3(1, 2, 3), EffectRows.Offset(EffectRows.Find(effects, "Hit")));
+        Assert.Equal(new Vector3(4, 0, 0), EffectRows.Offset(EffectRows.Find(effects, "Short")));
+    }
+
+    private static AnimStructData Anim(string name, string kind, string cls) => new() { Name = name, Animtype = kind, Classattacktype = cls, Animclip = "Attack1" };
+}
