@@ -11,7 +11,7 @@ public static partial class Utility
 {
     /// <summary>Fades an image or label to <paramref name="alpha"/> over <paramref name="time"/> game seconds.</summary>
     public static Tween FadeInImage(Graphic target, float time, float alpha) =>
-        Tween.To(() => target.Alpha, a => target.Alpha = a, alpha, time).SetTarget(target);
+        target.DoFade(alpha, time);
 
     /// <summary>The same fade as <see cref="FadeInImage"/>; both names are in use.</summary>
     public static Tween FadeOutImage(Graphic target, float time, float alpha) => FadeInImage(target, time, alpha);

@@ -1,0 +1,51 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.core;
+
+namespace Orvanel.Game.Tests.core;
+
+public sealed class LocalizeSetterTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public LocalizeSetterTests()
+    {
+        _host.Loop.Scenes.Register("Main", _ => { });
+        _host.Loop.Scenes.LoadScene("Main");
+        _host.Localization.AddTerm("English", "Boss Mode", "Boss Mode");
+        _host.Localization.AddTerm("Korean", "Boss Mode", "보스 모드");
+    }
+
+    [Fact]
+    public void ATermBoundLabelFollowsTheLanguageAndKeepsOneBinding()
+    {
+        var label = new SceneObject("Caption").AddComponent<Label>();
+        Utility.SetLocalizeTerm("Boss Mode", label);
+        Utility.SetLocalizeTerm("Boss Mode", label);
+        Assert.Equal("Boss Mode", label.Text);
+
+        _host.Localization.CurrentLanguage = "Korean";
+
+        Assert.Equal("보스 모드", label.Text);
+        var binding = Assert.Single(label.SceneObject.Components.OfType<Localize>());
+        Assert.Equal("Mat_eng", binding.SecondaryTerm);
+    }
+
+    [Fact]
+    public void TheFontStyleAloneLeavesTheTextAndAPlainTextKeepsItsStyle()
+    {
+        var label = new SceneObject("Notice").AddComponent<Label>();
+        label.Text = "Lv. 12";
+        Utility.SetLocalizeAddLocalize(label);
+        Assert.Equal("Lv. 12", label.Text);
+
+        var plain = new SceneObject("World").AddComponent<TextRenderer>();
+        var binding = Utility.SetLocalizeTerm("Boss Mode", plain);
+        Assert.Equal("Boss Mode", plain.Text);
+        Assert.Null(binding.SecondaryTerm);
+    }
+
+    public void Dispose() => _host.Dispose();
+}
