@@ -2,6 +2,7 @@ using System.Reflection;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Raylib;
+using Orvanel.Game;
 using Orvanel.Game.scenes;
 
 namespace Orvanel.Desktop;
@@ -65,6 +66,7 @@ public static class Program
         };
         using var platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight);
         using var host = new GameHost(platform, hostOptions);
+        GameStartup.Prepare(host);
         GameScenes.RegisterAll(host.Loop.Scenes);
         host.Loop.Scenes.LoadScene(first);
         var screenshot = options.ScreenshotPath is { } path ? new ScreenshotRequest(path, options.Frames) : null;

@@ -20,6 +20,11 @@ public static class IntroScene
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         IntroBackdrop.Build(new SceneObject("Backdrop"));
+        if (GameStartup.Data is { IsValid: false } broken)
+        {
+            DataErrorScreen.Build(broken.Errors);
+            return;
+        }
         BuildTitle(new SceneObject("Title"));
         VersionLabel.Create();
     }

@@ -1,0 +1,33 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Game.art.sounds;
+using Orvanel.Game.data;
+
+namespace Orvanel.Game;
+
+/// <summary>What the game prepares once before its first scene: the checked data set and the sounds.</summary>
+public static class GameStartup
+{
+    public const string DataPath = "Data/Check";
+
+    /// <summary>The data set as loaded and checked at start-up, loaded on first use.</summary>
+    public static DataCheckResult Data
+    {
+        get
+        {
+            var resources = Application.Resources;
+            if (resources.Contains(DataPath) && resources.Load<DataCheckResult>(DataPath) is { } known)
+                return known;
+            var result = GameData.Load();
+            resources.Register(DataPath, result);
+            return result;
+        }
+    }
+
+    /// <summary>Loads and checks the tables and renders the sounds, so the first scene starts without a pause.</summary>
+    public static DataCheckResult Prepare(GameHost host)
+    {
+        var data = Data;
+        GameSounds.RegisterAll(host.Resources);
+        return data;
+    }
+}
