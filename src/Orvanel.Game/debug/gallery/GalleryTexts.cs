@@ -17,7 +17,7 @@ internal static class GalleryTexts
         "<color=#F39C2B><b>Legendary</b></color> drop: <size=34>+1,250</size> gold",
         "Nested: <b>bold <color=red>red <size=120%>bigger</size></color></b> plain",
         "Named: <color=green>green</color> <color=cyan>cyan</color> <color=purple>purple</color> <color=yellow>yellow</color>",
-        "Unknown tags show as typed: <wave>hi</wave>",
+        "Unknown tag, as typed: <wave>hi</wave>",
         "Chat as typed: " + RichText.Escape("<b>gg</b> wp Player_42"),
     ];
 
