@@ -5,13 +5,8 @@ using Orvanel.Engine.UI.Events;
 
 namespace Orvanel.Engine.UI;
 
-public sealed partial class UiSystem
-{
-    private readonly EventSystem _events;
-}
-
 /// <summary>Sends enter, exit, down, up, click, drag and scroll to the handlers above the top-most graphic under the pointer.</summary>
-internal sealed class EventSystem(UiSystem ui)
+internal sealed partial class EventSystem(UiSystem ui)
 {
     /// <summary>Canvas units the pointer must travel while pressed before a drag begins and the click is off.</summary>
     public const float DragThreshold = 10f;
@@ -145,75 +140,5 @@ internal sealed class EventSystem(UiSystem ui)
             }
         }
         return null;
-    }
-
-    // One method per event rather than lambdas: a closure over a loop variable would allocate every frame.
-    private void Send(IPointerEnterHandler handler)
-    {
-        try { handler.OnPointerEnter(_pointer); }
-        catch (Exception e) { Report(e); }
-    }
-
-    private void Send(IPointerExitHandler handler)
-    {
-        try { handler.OnPointerExit(_pointer); }
-        catch (Exception e) { Report(e); }
-    }
-
-    private void Send(IPointerDownHandler handler)
-    {
-        try { handler.OnPointerDown(_pointer); }
-        catch (Exception e) { Report(e); }
-    }
-
-    private void Send(IPointerUpHandler handler)
-    {
-        try { handler.OnPointerUp(_pointer); }
-        catch (Exception e) { Report(e); }
-    }
-
-    private void Send(IPointerClickHandler handler)
-    {
-        try { handler.OnPointerClick(_pointer); }
-        catch (Exception e) { Report(e); }
-    }
-
-    private void Send(IScrollHandler handler)
-    {
-        try { handler.OnScroll(_pointer); }
-        catch (Exception e) { Report(e); }
-    }
-
-    private static void Send(ISelectHandler handler, bool selected)
-    {
-        try
-        {
-            if (selected) handler.OnSelect();
-            else handler.OnDeselect();
-        }
-        catch (Exception e) { Report(e); }
-    }
-
-    private void SendDrag(IDragHandler handler, DragPhase phase)
-    {
-        try
-        {
-            switch (phase)
-            {
-                case DragPhase.Begin: handler.OnBeginDrag(_pointer); break;
-                case DragPhase.Move: handler.OnDrag(_pointer); break;
-                default: handler.OnEndDrag(_pointer); break;
-            }
-        }
-        catch (Exception e) { Report(e); }
-    }
-
-    private static void Report(Exception e) => Diagnostics.Log.Exception(e, "interface pointer event");
-
-    private enum DragPhase
-    {
-        Begin,
-        Move,
-        End,
     }
 }

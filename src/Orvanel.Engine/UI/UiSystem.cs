@@ -13,6 +13,7 @@ public sealed partial class UiSystem
     private readonly GameLoop _loop;
     private readonly List<Canvas> _canvases = [];
     private readonly UiPainter _painter = new();
+    private readonly EventSystem _events;
     private UiHit[] _hits = new UiHit[64];
     private int _hitCount;
 
