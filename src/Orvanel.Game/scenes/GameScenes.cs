@@ -7,10 +7,13 @@ public static class GameScenes
 {
     public const string Intro = "Intro";
 
+    /// <summary>The main scene, loaded by the boot once the player has logged in or chosen to play as a guest.</summary>
+    public const string Orvanel = core.Intro.MainScene;
+
     /// <summary>Every widget, rich text, tweens and an animated figure on one page, to check the interface by eye.</summary>
     public const string Gallery = "Gallery";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Gallery];
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -18,6 +21,7 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(Intro, IntroScene.Build);
+        scenes.Register(Orvanel, MainScene.Build);
         scenes.Register(Gallery, debug.gallery.GalleryScene.Build);
     }
 }

@@ -1,20 +1,28 @@
 using System.Numerics;
+using Orvanel.Engine.Audio;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
 using Orvanel.Game.art;
+using Orvanel.Game.art.sounds;
+using Orvanel.Game.core;
+using Orvanel.Game.online;
 
 namespace Orvanel.Game.scenes;
 
-/// <summary>The first scene: the night backdrop, the game's name and its version.</summary>
+/// <summary>The boot scene: the night backdrop, the game's name and version behind two curtains, and the login.</summary>
 public static class IntroScene
 {
     public const int BackdropLayer = -100;
     public const int DecorLayer = 0;
     public const int VignetteLayer = 50;
     public const int TextLayer = 100;
+    public const int CurtainLayer = 200;
 
     public const string Title = "Orvanel";
+    public const string StartSound = "Reward";
 
     public static void Build(Scene scene)
     {
@@ -26,7 +34,34 @@ public static class IntroScene
             return;
         }
         BuildTitle(new SceneObject("Title"));
-        VersionLabel.Create();
+        var version = VersionLabel.Create();
+        var (left, right) = IntroCurtains.Build(new SceneObject("Curtains"));
+
+        var backend = new SceneObject("BackendLogin").AddComponent<BackendLogin>();
+        backend.customId = Application.Preferences.GetString(BackendLogin.AdminIdKey);
+        var boot = new SceneObject("Intro");
+        var intro = boot.AddComponent<Intro>();
+        backend.intro = intro;
+
+        var canvas = Canvas.Create("BootUi", sortingOrder: 10).SceneObject.GetComponent<RectTransform>()!;
+        intro.loginPanel = IntroLogin.BuildLoginPanel(canvas, intro.OnGuestLogin, backend, out var buttons);
+        intro.buttonPanel = buttons;
+        intro.circlePanel = IntroLogin.BuildLoadingEmblem(canvas);
+        intro.ver = version;
+        intro.backendLogin = backend;
+        intro.sound = boot.AddComponent<AudioSource>();
+        intro.startSound = Sound(StartSound);
+        intro.doorOpenSound = Sound("DoorOpen");
+        intro.doorCloseSound = Sound("DoorClose");
+        intro.curtainRight = right;
+        intro.curtainLeft = left;
+    }
+
+    // The clips are optional: a host that rendered no sounds boots silent.
+    private static AudioClip? Sound(string name)
+    {
+        var path = GameSounds.PathOf(name);
+        return Application.Resources.Contains(path) ? Application.Resources.Load<AudioClip>(path) : null;
     }
 
     private static void BuildTitle(SceneObject title)

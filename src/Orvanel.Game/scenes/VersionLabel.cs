@@ -6,10 +6,10 @@ using Orvanel.Game.art;
 
 namespace Orvanel.Game.scenes;
 
-/// <summary>The small "Version.x.y.z" line at the foot of the boot screen.</summary>
+/// <summary>The small "Version.x.y.z" line at the foot of the boot screen; the boot sets its text as it starts.</summary>
 public static class VersionLabel
 {
-    public const string Prefix = "Version.";
+    public const string Prefix = core.Intro.VersionPrefix;
 
     public static string TextFor(string version) => Prefix + version;
 

@@ -8,6 +8,7 @@ public sealed class GameScenesTests
     [Theory]
     [InlineData("gallery", GameScenes.Gallery)]
     [InlineData("INTRO", GameScenes.Intro)]
+    [InlineData("orvanel", GameScenes.Orvanel)]
     [InlineData("Orvanel2", null)]
     public void SceneNamesMatchInAnyCase(string asked, string? expected) => Assert.Equal(expected, GameScenes.Find(asked));
 }

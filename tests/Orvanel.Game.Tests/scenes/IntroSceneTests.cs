@@ -52,6 +52,22 @@ public sealed class IntroSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheCurtainsMeetOverTheNameThenDrawBackToTheEdgesUnderTheLoginButtons()
+    {
+        var closed = Curtains();
+        Assert.True(closed[0].Position.X + closed[0].Size.X / 2f > 960f && closed[1].Position.X - closed[1].Size.X / 2f < 960f);
+
+        _host.RunFor(1.1);
+
+        var open = Curtains();
+        Assert.True(open[0].Position.X + open[0].Size.X / 2f < 200f && open[1].Position.X - open[1].Size.X / 2f > 1720f);
+        var commands = _host.DrawList.Commands.ToArray();
+        var lastCurtain = Array.FindLastIndex(commands, c => c.Sprite?.Path == "intro/curtain");
+        var guest = Array.FindIndex(commands, c => c.Text == IntroLogin.Guest);
+        Assert.True(guest > lastCurtain, "The guest button draws under the curtains.");
+    }
+
+    [Fact]
     public void LoadingTheIntroAgainReusesItsSprites()
     {
         var first = Drawn(DrawKind.Sprite).Select(c => c.Sprite).ToArray();
@@ -62,6 +78,9 @@ public sealed class IntroSceneTests : IDisposable
         Assert.NotEmpty(first);
         Assert.Equal(first, Drawn(DrawKind.Sprite).Select(c => c.Sprite), ReferenceEqualityComparer.Instance);
     }
+
+    // Left, then right.
+    private DrawCommand[] Curtains() => Drawn(DrawKind.Sprite).Where(c => c.Sprite?.Path == "intro/curtain").OrderBy(c => c.Position.X).ToArray();
 
     private DrawCommand[] Drawn(DrawKind kind) => _host.DrawList.Commands.ToArray().Where(c => c.Kind == kind).ToArray();
 }
