@@ -1,0 +1,82 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+
+namespace Orvanel.Game.core;
+
+public sealed partial class SaveManager
+{
+    private bool _quitSaved;
+
+    protected override void Awake()
+    {
+        // One handler per host: a fresh main scene re-registers rather than adding a second quit save.
+        Application.wantsToQuit -= WantsToQuit;
+        Application.wantsToQuit += WantsToQuit;
+        instance = this;
+        _saveFile = LocalSaveFile.OpenDefault();
+        ReadGoogleData();
+        LoadData();
+        LoadAudioVolume();
+    }
+
+    protected override void Start()
+    {
+        // The game manager's after-load step joins here once it exists.
+        if (isfirst)
+            UpdateTopList();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameHost.Current is not null)
+            Application.wantsToQuit -= WantsToQuit;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+            QuitSave();
+            return;
+        }
+        // Only the offline check restarts: stopping every task here would also cancel a pending return to the boot scene.
+        StartOfflineCheck();
+    }
+
+    // The quit request has usually saved already; a second save then would only repeat it.
+    protected override void OnApplicationQuit()
+    {
+        if (!_quitSaved)
+            QuitSave();
+    }
+
+    /// <summary>The quit-request handler: saves the whole set and lets the quit go through once that save has ended.</summary>
+    public static bool WantsToQuit()
+    {
+        if (!instance.IsAlive() || instance!._quitSaved)
+            return true;
+        instance.userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+        instance.QuitSave();
+        if (!instance.SaveRunning)
+            return instance._quitSaved = true;
+        // A backend save still in flight: hold the quit until it and the quit save behind it are done.
+        instance.StartTask(instance.QuitWhenSaved());
+        return false;
+    }
+
+    private IEnumerator<Wait> QuitWhenSaved()
+    {
+        yield return Wait.Until(() => !SaveRunning);
+        _quitSaved = true;
+        Application.Quit();
+    }
+
+    private void QuitSave()
+    {
+        userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+        SaveAudioVolume();
+        SaveServer(SAVEALL);
+    }
+}

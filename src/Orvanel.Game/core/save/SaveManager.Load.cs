@@ -1,0 +1,103 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Game.modes;
+using Orvanel.Game.online;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.core;
+
+public sealed partial class SaveManager
+{
+    public const string DefaultUserName = "Guest";
+    public const string DefaultSkin = "NormalHuman1";
+
+    private TaskHandle? _offlineCheck;
+
+    /// <summary>Starts a load: fresh records, the guest keys, then the local save (the backend's once cloud saves exist).</summary>
+    public void LoadData()
+    {
+        if (isLoading || _saveFile is null)
+            return;
+        userDataPlayer.curVersion = Application.version;
+        equippedInfo = new EquippedInfo();
+        equippedInfo.Init();
+        upgradeValue.Init();
+        var now = Application.Clock.UtcNow;
+        _saveFile.LoadGuestData(_records, now, DefaultUserName);
+        isLoaded = false;
+        isLoading = true;
+        popupLoading?.SetActive(true);
+        if (BackendLive())
+            Log.Warning("Save: logged in, but cloud saves are not available yet; loading the local save.");
+        _saveFile.LoadLocal(_records, now, DefaultUserName);
+        AfterLoad();
+        isLoaded = true;
+        isfirst = true;
+    }
+
+    /// <summary>The common end of every load.</summary>
+    public void AfterLoad()
+    {
+        if (isLoading)
+            popupLoading?.SetActive(false);
+        if (string.IsNullOrEmpty(userDataPlayer.curSelectSkinKey) || userDataPlayer.curSelectSkinKey == "null")
+            userDataPlayer.curSelectSkinKey = DefaultSkin;
+        // The item records, roster bonuses and quest state are restored here too once their managers exist.
+        equippedInfo.masteryCardList2 ??= [];
+        UpdateTopList();
+        StartOfflineCheck();
+        isLoading = false;
+        // A damaged or restored save is told once, in the player's words.
+        if (_saveFile?.TakeNotice() is { } notice)
+            UIMessage.instance?.DisplayMessageStack(notice, null, true);
+    }
+
+    /// <summary>Reads the saved volume, 0.5 when none is saved.</summary>
+    public void LoadAudioVolume() => audioValume = _saveFile?.LoadAudioVolume() ?? 0.5f;
+
+    /// <summary>Writes the volume straight to the file, then refreshes the top list.</summary>
+    public void SaveAudioVolume()
+    {
+        try
+        {
+            _saveFile?.SaveAudioVolume(audioValume);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, "saving the volume");
+        }
+        UpdateTopList();
+    }
+
+    /// <summary>Tells whatever shows the currencies to refresh from the player record.</summary>
+    /// <remarks>The status bar subscribes to <see cref="topListChanged"/> when it is built.</remarks>
+    public void UpdateTopList() => topListChanged?.Invoke();
+
+    /// <summary>The first hero record with the key, or an empty record.</summary>
+    public HeroSaveStruct GetHeroSaveStruct(string stringKey)
+    {
+        foreach (var hero in heroSaveDataDB)
+            if (hero.unitStringKey == stringKey)
+                return hero;
+        return default;
+    }
+
+    /// <summary>Not the player record's name flag; no code calls it.</summary>
+    public bool IsFirstOpen() => !userDataPlayer.isNameSet;
+
+    private void StartOfflineCheck()
+    {
+        StopTask(_offlineCheck);
+        _offlineCheck = StartTask(OfflineCheckAfterLoad());
+    }
+
+    private static IEnumerator<Wait> OfflineCheckAfterLoad()
+    {
+        yield return Wait.Seconds(1f);
+        RewardManager.instance?.CheckOffLineReward();
+    }
+
+    private static bool BackendLive() => BackendLogin.instance.IsAlive() && BackendLogin.instance!.IsLoggin();
+}

@@ -1,0 +1,78 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.core;
+
+public sealed partial class SaveManager
+{
+    public const string SaveFailedNotice = "Your progress could not be saved; it will be tried again at the next save.";
+
+    /// <summary>The backend's save while logged in: sends the records the mask selects and calls <see cref="EndSave"/> when its request ends.</summary>
+    /// <remarks>Unset, every save goes to the local file at once.</remarks>
+    public Action<uint>? backendSave;
+
+    // Masks asked for while a save ran; one more save writes them all when it ends, so no request is lost.
+    private uint _pendingMask;
+
+    /// <summary>Whether a save is running or one is waiting behind it.</summary>
+    public bool SaveRunning => isSaving || _pendingMask != 0;
+
+    /// <summary>The save request of all game code: writes the records the mask selects, one save at a time.</summary>
+    public void SaveServer(uint saveFlag)
+    {
+        if (!isLoaded)
+            return;
+        var player = userDataPlayer;
+        player.curVersion = Application.version;
+        player.dateTime = Application.Clock.UtcNow;
+        player.isFirstOpen = false;
+        if (isSaving)
+        {
+            _pendingMask |= saveFlag;
+            return;
+        }
+        isSaving = true;
+        if (backendSave is { } send)
+        {
+            send(saveFlag);
+            return;
+        }
+        SaveData(saveFlag);
+        EndSave();
+    }
+
+    /// <summary>Ends the running save; a request remembered meanwhile is saved now.</summary>
+    public void EndSave()
+    {
+        isSaving = false;
+        if (_pendingMask == 0)
+            return;
+        var mask = _pendingMask;
+        _pendingMask = 0;
+        SaveServer(mask);
+    }
+
+    /// <summary>Writes the records the mask selects to the local save file now.</summary>
+    public void SaveData(uint saveflag)
+    {
+        if (_saveFile is null)
+            return;
+        try
+        {
+            _saveFile.SaveData(saveflag, _records, new SaveOccasion(Application.Clock.UtcNow, Application.version, LoginId()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The previous file stays whole on a failed write; the player hears of it and the game goes on.
+            Log.Exception(e, "saving the local save");
+            UIMessage.instance?.DisplayMessageStack(SaveFailedNotice, null, true);
+        }
+    }
+
+    /// <summary>Saves the whole set; no code calls it.</summary>
+    public void TestSave() => SaveServer(SAVEALL);
+
+    // The backend's player identifier once cloud saves exist; a guest save names none.
+    private static string? LoginId() => null;
+}

@@ -1,0 +1,50 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.core;
+
+namespace Orvanel.Game.modes;
+
+/// <summary>The rewards of stages, levels and time away; for now the offline check and the currency icons.</summary>
+/// <remarks>The offline reward's amount and its popup come with the rewards; the check already tells which one is due.</remarks>
+public sealed class RewardManager : Component
+{
+    public static readonly TimeSpan OfflineRewardAfter = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan RankPopupAfter = TimeSpan.FromMinutes(3);
+
+    public static RewardManager? instance;
+
+    public string goldSprite = "Sprite/Gold";
+    public string gemSprite = "Sprite/Diamond";
+    public string rubySprite = "Sprite/Ruby";
+    public string heroExpSprite = "Sprite/HeroExp";
+    public string steelSprite = "Sprite/Steel";
+    public string contactSprite = "Sprite/Contact";
+    public string scrollSprite = "Sprite/Scroll";
+
+    /// <summary>What the last offline check found due.</summary>
+    public OfflineCheck lastOfflineCheck;
+
+    /// <summary>How many offline checks have run.</summary>
+    public int offlineChecks;
+
+    protected override void Awake() => instance = this;
+
+    /// <summary>Offers the offline reward after more than 5 minutes away, the top-ranker popup after more than 3.</summary>
+    public void CheckOffLineReward()
+    {
+        offlineChecks++;
+        if (SaveManager.instance is not { } save)
+            return;
+        var away = Application.Clock.UtcNow - save.userDataPlayer.lastRewardTime;
+        lastOfflineCheck = Due(away);
+        if (lastOfflineCheck != OfflineCheck.Nothing)
+            Log.Info($"Offline check: {lastOfflineCheck} after {away.TotalMinutes:0.#} minutes away.");
+    }
+
+    /// <summary>Which offer a time away earns.</summary>
+    public static OfflineCheck Due(TimeSpan away) =>
+        away > OfflineRewardAfter ? OfflineCheck.OfflineReward
+        : away > RankPopupAfter ? OfflineCheck.RankPopup
+        : OfflineCheck.Nothing;
+}
