@@ -1,0 +1,129 @@
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.modes;
+using Orvanel.Game.scenes;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.Tests.scenes;
+
+public sealed class MainSceneTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-main-").FullName;
+    private readonly HeadlessHost _host;
+
+    public MainSceneTests()
+    {
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
+        GameScenes.RegisterAll(_host.Loop.Scenes);
+        LoadMain();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private SaveManager Save => SaveManager.instance!;
+
+    private TopLine Line => _host.Loop.Scenes.ActiveScene!.FindComponent<TopLine>()!;
+
+    [Fact]
+    public void LoadingTheMainSceneCreatesEveryManagerOnItAndLogsNoError()
+    {
+        var scene = _host.Loop.Scenes.ActiveScene!;
+
+        Assert.Equal(GameScenes.Orvanel, scene.Name);
+        Assert.All(new Component?[] { UIMessage.instance, RewardManager.instance, GoogleDataManager.instance, SaveManager.instance },
+            manager => Assert.Same(scene, manager!.SceneObject.Scene));
+        Assert.Same(GameStartup.Data.Tables.PlayerCardType, GoogleDataManager.instance!.playerCardType);
+        Assert.True(Save.isLoaded);
+        Assert.NotEmpty(Save.heroSaveDataDB);
+        Assert.Empty(_host.Logged.Errors);
+    }
+
+    [Fact]
+    public void AFreshSaveShowsLevelOneNoExperienceAndWhatTheFirstLevelNeeds()
+    {
+        var needed = PlayerLevels.ExpToPass(GameStartup.Data.Tables.PlayerCardType, 1);
+
+        Assert.Equal("Lv. 1", Line.levelText!.Text);
+        Assert.Equal($"0 / {new HighNumber(needed)}", Line.expText!.Text);
+    }
+
+    [Fact]
+    public void TheTopLineShowsTheNumbersOfTheSaveOnDisk()
+    {
+        var player = Save.userDataPlayer;
+        player.userLv = 3;
+        player.userExp = 50;
+        player.gold = 2_500_000;
+        (player.diamond, player.gem, player.stone, player.contact, player.heroExp, player.remainScroll) = (7, 30, 4, 2, 90, 3);
+        Save.SaveServer(Save.SAVEALL);
+
+        LoadMain();
+
+        var needed = PlayerLevels.ExpToPass(GameStartup.Data.Tables.PlayerCardType, 3);
+        Assert.NotSame(player, Save.userDataPlayer);
+        Assert.Equal("Lv. 3", Line.levelText!.Text);
+        Assert.Equal($"50 / {new HighNumber(needed)}", Line.expText!.Text);
+        Assert.Equal(["2.500M", "7", "30", "4", "2", "90", "3"], Values());
+    }
+
+    [Fact]
+    public void TheTopLineFollowsGrantsAndSpendsThroughTheSaveManager()
+    {
+        var before = Values();
+
+        Save.UseGold(-250);
+        Save.UseDiamond(-7);
+        Save.UseGem(5);
+        Save.AddScroll(2);
+
+        var after = Values();
+        Assert.Equal(Shifted(before[0], 250), after[0]);
+        Assert.Equal(Shifted(before[1], 7), after[1]);
+        Assert.Equal(Shifted(before[2], -5), after[2]);
+        Assert.Equal(Shifted(before[6], 2), after[6]);
+        Assert.Equal(before[3..6], after[3..6]);
+    }
+
+    [Fact]
+    public void AHiddenTopLineStopsListeningAndCatchesUpWhenShownAgain()
+    {
+        var line = Line;
+        var gold = Values()[0];
+        line.SceneObject.SetActive(false);
+
+        Save.UseGold(-100);
+
+        Assert.Equal(gold, line.values[0].Text);
+        line.SceneObject.SetActive(true);
+        Assert.Equal(Shifted(gold, 100), line.values[0].Text);
+    }
+
+    [Fact]
+    public void AtTheLastLevelOfTheTableTheExperienceShowsTheAmountAlone()
+    {
+        var levels = GameStartup.Data.Tables.PlayerCardType;
+        var player = new SaveManager.UserDataPlayer { userExp = 1234 };
+
+        player.userLv = levels.dataArray.Length - 1;
+        Assert.Contains(" / ", TopLine.ExpText(player, levels));
+        player.userLv = levels.dataArray.Length;
+        Assert.Equal("1234", TopLine.ExpText(player, levels));
+    }
+
+    private void LoadMain()
+    {
+        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+        _host.RunFrames(2);
+    }
+
+    private string[] Values() => [.. Line.values.Select(label => label.Text)];
+
+    private static string Shifted(string shown, int by) => (BigInteger.Parse(shown) + by).ToString();
+}
