@@ -7,7 +7,7 @@ namespace Orvanel.Game.modes;
 
 /// <summary>The rewards of stages, levels and time away; for now the offline check and the currency icons.</summary>
 /// <remarks>The offline reward's amount and its popup come with the rewards; the check already tells which one is due.</remarks>
-public sealed class RewardManager : Component
+public sealed partial class RewardManager : Component
 {
     public static readonly TimeSpan OfflineRewardAfter = TimeSpan.FromMinutes(5);
     public static readonly TimeSpan RankPopupAfter = TimeSpan.FromMinutes(3);

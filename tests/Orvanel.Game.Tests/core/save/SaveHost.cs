@@ -12,7 +12,7 @@ internal sealed class SaveHost : IDisposable
     public const string Scene = "SaveTest";
     public static readonly DateTime Start = new(2026, 3, 14, 12, 0, 0, DateTimeKind.Utc);
 
-    public SaveHost(string dataDirectory, DateTime? now = null)
+    public SaveHost(string dataDirectory, DateTime? now = null, Action? addToScene = null)
     {
         Clock = new ManualClock(now ?? Start);
         Host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 1, Version = "0.1.0", Clock = Clock, PersistPreferences = true });
@@ -20,6 +20,7 @@ internal sealed class SaveHost : IDisposable
         {
             new SceneObject("Messages").AddComponent<UIMessage>();
             new SceneObject("Rewards").AddComponent<RewardManager>();
+            addToScene?.Invoke();
             new SceneObject("Save").AddComponent<SaveManager>();
         });
         Host.Loop.Scenes.Register(SaveManager.IntroScene, _ => new SceneObject("Boot"));

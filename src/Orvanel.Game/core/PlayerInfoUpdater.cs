@@ -1,0 +1,104 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.data;
+using Orvanel.Game.modes;
+
+namespace Orvanel.Game.core;
+
+/// <summary>The only place that raises the player level, and the player's health, mana and experience display.</summary>
+public sealed partial class PlayerInfoUpdater : Component
+{
+    public Slider? playerHPSlider;
+    public Slider? playerMPSlider;
+    public BigInteger curPlayerCastleHP;
+    public BigInteger maxPlayerCastleHP;
+    public Slider? playerHpProgress;
+    public float curMP;
+    public float maxMP;
+    public Label? playerText;
+    public Label? playerManaText;
+    public Label? userName;
+    public Label? userNameSetting;
+    public Label? userLevel;
+    public Slider? playerEXP;
+    public Label? playerExpText;
+    public Button? userInfoBtn;
+    public SceneObject? buffList;
+
+    public static PlayerInfoUpdater? instance;
+
+    public SceneObject? levelUpPanel;
+    public Transform? levelUpRewardPanel;
+
+    /// <summary>Caption of the level-up notice; its child 0 holds the label.</summary>
+    public SceneObject? lvText;
+
+    /// <summary>Spawned at the player hero on a level-up, once a hero exists.</summary>
+    public SceneObject? lvUpEffect;
+    public Color manaColorSword = Color.FromHex("#E0533D");
+    public Color manaColorDagger = Color.FromHex("#3DB86A");
+    public Color manaColorStaff = Color.FromHex("#3D7BE0");
+    public string _curWeaponType = "Sword";
+    public string _curSkillName = "";
+
+    // A destroyed instance (an earlier scene's) counts as none.
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    /// <summary>Adds experience and raises the level as far as it covers, paying each new level's reward.</summary>
+    /// <remarks>The call that reaches the cap stops there: no effect, notice or refresh, as the game always did.</remarks>
+    public void AddExp(BigInteger exp)
+    {
+        if (exp.IsZero || SaveManager.instance is not { } save)
+            return;
+        var player = save.userDataPlayer;
+        if (player.userExp.Sign < 0)
+            player.userExp = 0;
+        var data = Data();
+        var maxLevel = data.GetGeneralValue<int>("MaxLevel");
+        if (player.userLv >= maxLevel)
+            return;
+        player.userExp += exp;
+        var gained = false;
+        while (true)
+        {
+            if (player.userLv >= maxLevel)
+                return;
+            var need = PlayerLevels.ExpToPass(data.playerCardType, player.userLv);
+            if (player.userExp < need)
+                break;
+            player.userExp -= need;
+            player.userLv++;
+            // The level locks, the analytics event and the level-up sound join here as those are built.
+            PayLevelReward(player.userLv);
+            gained = true;
+        }
+        // The level-up effect spawns at the player hero once battle units exist.
+        if (gained)
+        {
+            StopAllTasks();
+            StartTask(OffAfter(6f));
+        }
+        UpdateState();
+    }
+
+    private void PayLevelReward(int level)
+    {
+        if (RewardManager.instance is not { } rewards)
+            return;
+        rewards.SetLevelUpReward(level);
+        if (levelUpRewardPanel is { } root)
+            rewards.MakeCurrentRewardIcon(root, false);
+        rewards.GetReward(false);
+    }
+
+    private static GoogleDataManager Data() =>
+        GoogleDataManager.instance ?? throw new InvalidOperationException("The player level needs the data tables (GoogleDataManager).");
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Engine.Tweening;
+using Orvanel.Engine.UI;
+
+namespace Orvanel.Game.core;
+
+public sealed partial class ResetManager
+{
+    public string goldSprite = "Sprite/Gold";
+    public string gemSprite = "Sprite/Diamond";
+    public string rubySprite = "Sprite/Ruby";
+    public string scrollSprite = "Sprite/Scroll";
+    public string streelSprite = "Sprite/Steel";
+    public string arenaScrollSprite = "Sprite/ArenaScroll";
+
+    /// <summary>One reward icon: child 0 picture, child 1 amount label, child 2 caption label.</summary>
+    public SceneObject? rewardSlot;
+
+    /// <summary>Replaces the icons under <paramref name="root"/> with one per granted amount, then reveals them one by one.</summary>
+    public void MakeCurrentRewardIcon(Transform root)
+    {
+        var children = root.SceneObject.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            SceneObjects.Destroy(children[i]);
+        if (rewardSlot is not { } template)
+            return;
+        (int Amount, string Sprite, string? Caption)[] parts =
+        [
+            (gold, goldSprite, null), (reward.Diamond, gemSprite, null), (reward.Gem, rubySprite, null),
+            (reward.ArenaTicket, arenaScrollSprite, "Arena Scroll"), (reward.StatPoint, scrollSprite, ""),
+            (reward.Stone, streelSprite, ""),
+        ];
+        foreach (var (amount, sprite, caption) in parts)
+        {
+            if (amount > 0)
+                AddIcon(template, root, amount, sprite, caption);
+        }
+        StartTask(EnableIcons(root));
+    }
+
+    /// <summary>Reveals the icons under <paramref name="root"/> every half second, each with a sound and a punch.</summary>
+    public IEnumerator<Wait> EnableIcons(Transform root)
+    {
+        yield return Wait.Seconds(0.5f);
+        var icons = root.SceneObject.Children.Where(c => c.IsAlive()).ToList();
+        foreach (var icon in icons)
+            icon.SetActive(false);
+        foreach (var icon in icons)
+        {
+            yield return Wait.Seconds(0.5f);
+            icon.SetActive(true);
+            Tween.Kill(icon.Transform);
+            icon.Transform.DoPunchScale(Vector3.One, 0.2f, 10, 1f).SetEase(Ease.InOutCubic);
+        }
+    }
+
+    private static void AddIcon(SceneObject template, Transform root, int amount, string sprite, string? caption)
+    {
+        var icon = SceneObjects.Instantiate(template, root.SceneObject);
+        icon.SetActive(false);
+        if (icon.Children.Count > 0 && icon.Children[0].GetComponent<Image>() is { } picture && Application.Resources.Contains(sprite))
+            picture.Sprite = Application.Resources.Load<Sprite>(sprite);
+        if (icon.Children.Count > 1 && icon.Children[1].GetComponent<Label>() is { } count)
+            count.Text = amount.ToString(CultureInfo.InvariantCulture);
+        if (caption is not null && icon.Children.Count > 2 && icon.Children[2].GetComponent<Label>() is { } label)
+        {
+            label.Text = caption;
+            icon.Children[2].SetActive(true);
+        }
+        icon.Transform.LocalScale = Vector3.One;
+    }
+}
