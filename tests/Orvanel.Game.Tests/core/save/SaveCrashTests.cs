@@ -10,8 +10,8 @@ public sealed class SaveCrashTests : IDisposable
 
     public SaveCrashTests()
     {
-        SaveGold(1000);
-        SaveGold(2000);
+        _folder.SaveGold(1000);
+        _folder.SaveGold(2000);
     }
 
     public void Dispose() => _folder.Dispose();
@@ -35,7 +35,7 @@ public sealed class SaveCrashTests : IDisposable
     {
         File.WriteAllText(AtomicFile.TempPath(_folder.SavePath), "{\"es_goldStr");
 
-        SaveGold(3000);
+        _folder.SaveGold(3000);
 
         Assert.Equal(3000, _folder.Load().Records.userDataPlayer.gold);
         Assert.DoesNotContain(LocalSaveFile.FileName + ".tmp", _folder.Files);
@@ -52,12 +52,5 @@ public sealed class SaveCrashTests : IDisposable
         Assert.Equal(LoadStatus.RestoredFromBackup, file.LoadStatus);
         Assert.Equal(1000, records.userDataPlayer.gold);
         Assert.Contains("restored", file.TakeNotice());
-    }
-
-    private void SaveGold(int gold)
-    {
-        var (file, records) = _folder.Load();
-        records.userDataPlayer.gold = gold;
-        file.SaveData(new SaveManager().SAVEALL, records, new SaveOccasion(SaveFolder.Now, "1.0.0"));
     }
 }

@@ -36,6 +36,14 @@ internal sealed class SaveFolder : IDisposable
         return (file, records);
     }
 
+    /// <summary>Loads the save, sets the gold and saves the whole set, as one play session would.</summary>
+    public void SaveGold(int gold)
+    {
+        var (file, records) = Load();
+        records.userDataPlayer.gold = gold;
+        file.SaveData(new SaveManager().SAVEALL, records, new SaveOccasion(Now, "1.0.0"));
+    }
+
     public void Save(SaveRecords records, uint mask, string? loginId = null) =>
         Open().SaveData(mask, records, new SaveOccasion(Now, "1.2.3", loginId));
 
