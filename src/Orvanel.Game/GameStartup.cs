@@ -23,10 +23,11 @@ public static class GameStartup
         }
     }
 
-    /// <summary>Loads and checks the tables and renders the sounds, so the first scene starts without a pause.</summary>
+    /// <summary>Loads and checks the tables, the texts and the sounds, so the first scene starts without a pause.</summary>
     public static DataCheckResult Prepare(GameHost host)
     {
         var data = Data;
+        GameTexts.Load(host.Localization);
         GameSounds.RegisterAll(host.Resources);
         return data;
     }

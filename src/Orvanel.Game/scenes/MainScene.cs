@@ -11,7 +11,7 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game.scenes;
 
-/// <summary>The main scene "Orvanel", for now a first shell: the managers, the backdrop, its name and the top line.</summary>
+/// <summary>The main scene "Orvanel", for now a first shell: the managers, the backdrop, its name, the top line and the first panels.</summary>
 public static class MainScene
 {
     public const string Caption = "Orvanel";
@@ -26,20 +26,30 @@ public static class MainScene
             DataErrorScreen.Build(broken.Errors);
             return;
         }
-        BuildManagers();
+        var (speed, player, reset) = BuildManagers();
         BuildCaption(new SceneObject("Caption"));
         var canvas = Canvas.Create("MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
-        TopLine.Build(canvas);
+        var line = TopLine.Build(canvas);
+        PlayerBar.Build(canvas, line, player);
+        SpeedButtons.Build(canvas, speed);
+        LevelUpNotice.Build(canvas, player);
+        // Last, so its popups lie over every other panel.
+        RebirthPopup.Build(canvas, reset);
     }
 
     // The save manager loads as it is created: the toast layer must already be there to tell of a damaged save,
-    // the reward manager for the currency icons and the offline check, and the table holder for the roster.
-    private static void BuildManagers()
+    // the reward manager for the currency icons and the offline check, and the table holder for the roster. The
+    // speed, player and rebirth managers need nothing as they wake; the panels built later reach them.
+    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers()
     {
         new SceneObject("UIMessage").AddComponent<UIMessage>();
         new SceneObject("RewardManager").AddComponent<RewardManager>();
+        var speed = new SceneObject("SpeedManager").AddComponent<SpeedManager>();
+        var player = new SceneObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
+        var reset = new SceneObject("ResetManager").AddComponent<ResetManager>();
         new SceneObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
         new SceneObject("SaveManager").AddComponent<SaveManager>();
+        return (speed, player, reset);
     }
 
     private static void BuildCaption(SceneObject caption)

@@ -47,7 +47,7 @@ public sealed partial class TopLine : Component
             values[i].Text = Currencies[i].Read(player);
     }
 
-    public static string LevelText(int level) => $"Lv. {level}";
+    public static string LevelText(int level) => $"Lv.{level}";
 
     /// <summary>"current / needed", or the current amount alone at a level the table has no row for (the cap).</summary>
     public static string ExpText(SaveManager.UserDataPlayer player, PlayerCardType? levels)

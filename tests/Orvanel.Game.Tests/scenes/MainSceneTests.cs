@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -9,7 +10,7 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.scenes;
 
-public sealed class MainSceneTests : IDisposable
+public sealed partial class MainSceneTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-main-").FullName;
     private readonly HeadlessHost _host;
@@ -23,6 +24,7 @@ public sealed class MainSceneTests : IDisposable
 
     public void Dispose()
     {
+        Time.timeScale = 1f;
         _host.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
@@ -50,7 +52,7 @@ public sealed class MainSceneTests : IDisposable
     {
         var needed = PlayerLevels.ExpToPass(GameStartup.Data.Tables.PlayerCardType, 1);
 
-        Assert.Equal("Lv. 1", Line.levelText!.Text);
+        Assert.Equal("Lv.1", Line.levelText!.Text);
         Assert.Equal($"0 / {new HighNumber(needed)}", Line.expText!.Text);
     }
 
@@ -68,7 +70,7 @@ public sealed class MainSceneTests : IDisposable
 
         var needed = PlayerLevels.ExpToPass(GameStartup.Data.Tables.PlayerCardType, 3);
         Assert.NotSame(player, Save.userDataPlayer);
-        Assert.Equal("Lv. 3", Line.levelText!.Text);
+        Assert.Equal("Lv.3", Line.levelText!.Text);
         Assert.Equal($"50 / {new HighNumber(needed)}", Line.expText!.Text);
         Assert.Equal(["2.500M", "7", "30", "4", "2", "90", "3"], Values());
     }

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.Rendering;
+using Orvanel.Game.art;
+using Orvanel.Game.core;
+
+namespace Orvanel.Game.ui;
+
+/// <summary>The hidden notice that fades in over the middle of the screen when the player level rises.</summary>
+public static class LevelUpNotice
+{
+    /// <summary>Builds the notice on <paramref name="canvas"/> and hands it to <paramref name="player"/>.</summary>
+    public static void Build(RectTransform canvas, PlayerInfoUpdater player)
+    {
+        var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(640f, 150f), new Vector2(0f, 180f));
+        panel.Outline = UiTheme.Accent;
+        panel.OutlineWidth = 3f;
+        panel.RaycastTarget = false;
+        var title = UiKit.Text(panel.RectTransform, "Title", "Level up!", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(600f, 60f), new Vector2(0f, -14f));
+        // The updater writes the caption into the caption object's first child.
+        var caption = RectTransform.Create("LvText", panel.SceneObject);
+        caption.Place(new Vector2(0.5f, 0f), new Vector2(600f, 64f), new Vector2(0f, 14f));
+        UiKit.Text(caption, "Text", "", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true).RectTransform.Stretch();
+        panel.SceneObject.SetActive(false);
+        player.levelUpPanel = panel.SceneObject;
+        player.lvText = caption.SceneObject;
+    }
+}

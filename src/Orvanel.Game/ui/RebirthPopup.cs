@@ -1,0 +1,78 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.art;
+using Orvanel.Game.core;
+
+namespace Orvanel.Game.ui;
+
+/// <summary>The "Rebirth" button of the main screen and the hidden popup it opens, with what a rebirth pays.</summary>
+public static class RebirthPopup
+{
+    /// <summary>Each reward row's caption and tint, in the order of the reset manager's count labels.</summary>
+    public static readonly (string Caption, Color Tint)[] Rows =
+    [
+        ("Diamond", Palette.Rare), ("Gem", Palette.Myth), ("Stone", Palette.Normal),
+        ("Stat Points", Palette.Orc), ("Hero Exp", Palette.Epic), ("Arena Scroll", Palette.Elf),
+    ];
+
+    private const float RowHeight = 46f;
+
+    /// <summary>Builds the opening button and the popup on <paramref name="canvas"/> and hands them to <paramref name="reset"/>.</summary>
+    public static Button Build(RectTransform canvas, ResetManager reset)
+    {
+        var open = UiKit.Button(canvas, "Rebirth", "Rebirth", UiTheme.Accent, reset.Open);
+        open.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0f), new Vector2(200f, 64f), new Vector2(24f, 24f));
+
+        // A full-screen shade in front of everything else, so nothing behind the popup takes clicks.
+        var shade = UiKit.Panel(canvas, "RebirthPopup", UiTheme.Backdrop.WithAlpha(0.75f), 0f);
+        shade.RectTransform.Stretch();
+        var card = UiKit.Card(shade.RectTransform, "Card");
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(720f, 700f));
+        var body = card.RectTransform;
+        UiKit.Text(body, "Title", "Rebirth", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true)
+            .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(660f, 80f), new Vector2(0f, -20f));
+        reset.rebirthDesc1 = Description(body, "Desc1", -104f);
+        reset.rebirthDesc2 = Description(body, "Desc2", -164f);
+        reset.rebirthDesc3 = Description(body, "Desc3", -224f);
+        var counts = new Label[Rows.Length];
+        for (var i = 0; i < Rows.Length; i++)
+            counts[i] = RewardRow(body, Rows[i].Caption, Rows[i].Tint, -290f - i * RowHeight);
+        (reset.rewardCount, reset.rewardCount1, reset.rewardCount2) = (counts[0], counts[1], counts[2]);
+        (reset.rewardCount3, reset.rewardCount4, reset.rewardCount5) = (counts[3], counts[4], counts[5]);
+
+        reset.btn = UiKit.Button(body, "Confirm", "Rebirth", UiTheme.Positive, reset.Reset);
+        reset.btn.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(280f, UiTheme.ControlHeight), new Vector2(-150f, 28f));
+        UiKit.Button(body, "Close", "Close", UiTheme.SurfaceRaised, reset.Close).SceneObject.GetComponent<RectTransform>()!
+            .Place(new Vector2(0.5f, 0f), new Vector2(280f, UiTheme.ControlHeight), new Vector2(150f, 28f));
+        shade.SceneObject.SetActive(false);
+        reset.rebirthPanel = shade.SceneObject;
+        RebirthResult.Build(canvas, reset);
+        return open;
+    }
+
+    private static Label Description(RectTransform body, string name, float top)
+    {
+        var label = UiKit.Text(body, name, "", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center);
+        label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 56f), new Vector2(0f, top));
+        label.RichText = true;
+        return label;
+    }
+
+    // A caption with its colour dot on the left and the "xN" amount on the right; returns the amount.
+    private static Label RewardRow(RectTransform body, string caption, Color tint, float top)
+    {
+        var row = UiKit.Panel(body, caption, UiTheme.SurfaceSunken, 12f);
+        row.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(480f, RowHeight - 6f), new Vector2(0f, top));
+        row.RaycastTarget = false;
+        var dot = UiKit.Panel(row.RectTransform, "Dot", tint, 0f);
+        dot.Shape = ShapeKind.Ellipse;
+        dot.RaycastTarget = false;
+        dot.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 20f), new Vector2(16f, 0f));
+        UiKit.Text(row.RectTransform, "Caption", caption, UiTheme.Small).RectTransform.Stretch(48f, 0f, 120f, 0f);
+        var amount = UiKit.Text(row.RectTransform, "Amount", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
+        amount.RectTransform.Stretch(48f, 0f, 18f, 0f);
+        return amount;
+    }
+}

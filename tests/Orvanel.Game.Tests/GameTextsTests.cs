@@ -1,0 +1,16 @@
+using Orvanel.Engine.Localization;
+
+namespace Orvanel.Game.Tests;
+
+public sealed class GameTextsTests
+{
+    [Fact]
+    public void TheShippedTextsFillTheirTemplates()
+    {
+        var store = new LocalizationStore();
+        GameTexts.Load(store);
+
+        Assert.Contains("stage 441", store.Format("RebirthDesc", 441));
+        Assert.True(store.HasTerm("RebirthDesc3"));
+    }
+}

@@ -1,0 +1,96 @@
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.Tests.scenes;
+
+// The speed buttons, the player's experience bar and the rebirth popup of the loaded main scene.
+public sealed partial class MainSceneTests
+{
+    // Columns: the button's caption, the time scale it chooses.
+    public static TheoryData<string, float> SpeedButtonCases => new() { { "x1.8", 1.8f }, { "x1.3", 1.3f }, { "x1", 1f } };
+
+    [Theory]
+    [MemberData(nameof(SpeedButtonCases))]
+    public void ClickingASpeedButtonSetsTheTimeScaleAndHighlightsOnlyThatButton(string caption, float timeScale)
+    {
+        var speed = SpeedManager.instance!;
+        Time.timeScale = 0.5f;
+
+        Find<Button>("Speed" + caption).Invoke();
+
+        Assert.Equal(timeScale, Time.timeScale);
+        Button[] buttons = [speed.speedBtn1!, speed.speedBtn2!, speed.speedBtn3!];
+        Assert.Equal(SpeedButtons.Captions.Select(c => c == caption ? 1f : 0.5f), buttons.Select(b => b.GetComponent<Image>()!.Color.a));
+        Assert.False(speed.speedBuffPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ExperienceGrantedThroughThePlayerUpdaterRaisesTheShownLevelAndShowsTheNotice()
+    {
+        var player = PlayerInfoUpdater.instance!;
+        var need = PlayerLevels.ExpToPass(GameStartup.Data.Tables.PlayerCardType, 1);
+        Assert.Equal("Exp. 0%", player.playerExpText!.Text);
+
+        player.AddExp(need / 2);
+        Assert.Equal("Lv.1", Line.levelText!.Text);
+        Assert.Equal("Exp. 50%", player.playerExpText.Text);
+        Assert.Equal(50f, player.playerEXP!.Value);
+
+        player.AddExp(need - need / 2);
+        _host.RunFrames(1);
+
+        Assert.Same(Line.levelText, player.userLevel);
+        Assert.Equal("Lv.2", Line.levelText.Text);
+        Assert.Equal("Exp. 0%", player.playerExpText.Text);
+        Assert.True(player.levelUpPanel!.ActiveSelf);
+        Assert.StartsWith("Lv. 2", player.lvText!.Children[0].GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void TheRebirthButtonOpensThePopupWithTheAmountsOfTheHighestStage()
+    {
+        Save.userDataPlayer.maxStage = 441;
+        var reset = _host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+        Assert.False(reset.rebirthPanel!.ActiveSelf);
+        Assert.False(reset.ResetPanel!.ActiveSelf);
+
+        Find<Button>("Rebirth").Invoke();
+
+        var reward = RebirthReward.For(441);
+        Assert.True(reset.rebirthPanel.ActiveInHierarchy);
+        Assert.True(reset.btn!.IsInteractable);
+        Label[] counts = [reset.rewardCount!, reset.rewardCount1!, reset.rewardCount2!, reset.rewardCount3!, reset.rewardCount4!, reset.rewardCount5!];
+        Assert.Equal(new[] { reward.Diamond, reward.Gem, reward.Stone, reward.StatPoint, 0, reward.ArenaTicket }.Select(n => $"x{n}"),
+            counts.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void ConfirmingTheRebirthShowsTheGrantedRewardsAndClosesThePopup()
+    {
+        Save.userDataPlayer.maxStage = 441;
+        var reset = _host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+        Find<Button>("Rebirth").Invoke();
+
+        reset.btn!.Invoke();
+        _host.RunFor(5f);
+
+        Assert.False(reset.rebirthPanel!.ActiveSelf);
+        Assert.True(reset.ResetPanel!.ActiveInHierarchy);
+        // Diamonds, gems, arena scrolls, stat points and stone; the scene grants no extra gold.
+        Assert.Equal(5, reset.slotList!.SceneObject.Children.Count(icon => icon.ActiveSelf));
+        Assert.Equal("Lv.1", Line.levelText!.Text);
+        Assert.Empty(_host.Logged.Errors);
+    }
+
+    private T Find<T>(string name) where T : Component
+    {
+        var all = new List<T>();
+        _host.Loop.Scenes.ActiveScene!.FindComponents(all, includeInactive: true);
+        return all.Single(c => c.Name == name);
+    }
+}
