@@ -53,17 +53,21 @@ public sealed partial class Sequence
         for (var i = 0; i < _parts.Count; i++)
         {
             var part = _parts[i];
-            if (!part.IsActive)
-                continue;
-            if (TweenTargets.Matches(part, targetOrId))
-            {
-                part.Kill(complete);
-                killed++;
-            }
-            else if (part is Sequence inner)
-                killed += inner.KillParts(targetOrId, complete);
+            if (part.IsActive)
+                killed += KillMatching(part, targetOrId, complete);
         }
         return killed;
+    }
+
+    /// <summary>Kills the tween when it matches, else the matching parts inside it; answers how many were killed.</summary>
+    internal static int KillMatching(Tween tween, object targetOrId, bool complete)
+    {
+        if (TweenTargets.Matches(tween, targetOrId))
+        {
+            tween.Kill(complete);
+            return 1;
+        }
+        return tween is Sequence sequence ? sequence.KillParts(targetOrId, complete) : 0;
     }
 
     private static void Drive(Tween part, double time)

@@ -64,15 +64,8 @@ public sealed class TweenRunner
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (!IsRun(tween))
-                continue;
-            if (TweenTargets.Matches(tween, targetOrId))
-            {
-                tween.Kill(complete);
-                killed++;
-            }
-            else if (tween is Sequence sequence)
-                killed += sequence.KillParts(targetOrId, complete);
+            if (IsRun(tween))
+                killed += Sequence.KillMatching(tween, targetOrId, complete);
         }
         return killed;
     }
