@@ -1,0 +1,45 @@
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Game.core;
+
+/// <summary>Knows which game mode is played and whether a battle runs; everything else asks it through <see cref="instance"/>.</summary>
+/// <remarks>For now it holds only the mode and the battle state; starting and ending battles arrive with the battle loop.</remarks>
+public sealed class ZRGameManager : Component
+{
+    public enum GAME_MODE
+    {
+        GAME_STATE_SINGLE = 0,
+        GAME_STATE_ARENA = 1,
+        GAME_STATE_BOSS = 2,
+        GAME_STATE_PVP = 3,
+        GAME_STATE_RAID = 4,
+        GAME_STATE_DUNGEON = 5,
+        GAME_STATE_GOBLIN = 6,
+        GAME_STATE_MINE = 7,
+    }
+
+    public enum GAME_STATE
+    {
+        GAME_STATE_MENU = 0,
+        GAME_STATE_PLAY = 1,
+        GAME_STATE_PAUSE = 2,
+    }
+
+    public GAME_MODE curGameMode = GAME_MODE.GAME_STATE_SINGLE;
+
+    public static ZRGameManager? instance;
+
+    public GAME_STATE gameState = GAME_STATE.GAME_STATE_MENU;
+
+    /// <summary>The mode being played; the ladder when no game manager is in the scene.</summary>
+    public static GAME_MODE CurrentMode => instance.IsAlive() ? instance!.curGameMode : GAME_MODE.GAME_STATE_SINGLE;
+
+    /// <summary>Whether a battle is running.</summary>
+    public static bool IsPlaying => instance.IsAlive() && instance!.gameState == GAME_STATE.GAME_STATE_PLAY;
+
+    /// <summary>The ladder, boss and raid modes: the ones that read and change the saved card lists.</summary>
+    public static bool IsSavedProgress(GAME_MODE mode) =>
+        mode is GAME_MODE.GAME_STATE_SINGLE or GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID;
+
+    protected override void Awake() => instance = this;
+}

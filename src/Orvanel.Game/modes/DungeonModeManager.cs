@@ -1,0 +1,36 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.cards;
+
+namespace Orvanel.Game.modes;
+
+/// <summary>The dungeon run: its stage and the card lists the run fills from copies of the saved lists at its start.</summary>
+/// <remarks>For now only the run's state that the card code reads; the run itself arrives with the game modes.</remarks>
+public sealed class DungeonModeManager : Component
+{
+    public static DungeonModeManager? instance;
+
+    public int curStage;
+
+    public List<CardInfo> cardListPlayer = [];
+    public List<CardInfo> cardListItem = [];
+    public List<CardInfo> cardListCharacter = [];
+    public List<CardInfo> cardListCharacterUpgrade = [];
+    public List<CardInfo> cardListMastery = [];
+    public List<CardInfo> cardListMastery2 = [];
+    public List<CardInfo> cardListSkill = [];
+    public List<string> equipedActiveList = [];
+    public List<string> equipedPassiveList = [];
+    public List<string> equipedUltimateList = [];
+
+    /// <summary>The run's starting weapon code.</summary>
+    public string curWeaponStart = "";
+
+    /// <summary>The run's chosen basic weapon.</summary>
+    public string curWeaponBasicSelect = "";
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+}

@@ -1,0 +1,31 @@
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Game.modes;
+
+/// <summary>Counts game events ("Reset Card", "Get Skill"…) towards the current quest.</summary>
+/// <remarks>
+/// The quest chain arrives with the game modes; until then an event is only announced through
+/// <see cref="questEvent"/>, so that what listens (and tests) can see which events the game sends.
+/// </remarks>
+public sealed class QuestManager : Component
+{
+    public static QuestManager? instance;
+
+    /// <summary>Raised with the key of every event sent to the quest chain.</summary>
+    public event Action<string>? questEvent;
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    public void CheckQuest(string key) => questEvent?.Invoke(key);
+
+    /// <summary>Sends an event to the scene's quest chain, when there is one.</summary>
+    public static void Send(string key)
+    {
+        if (instance.IsAlive())
+            instance!.CheckQuest(key);
+    }
+}
