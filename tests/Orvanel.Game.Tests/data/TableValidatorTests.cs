@@ -24,6 +24,7 @@ public sealed class TableValidatorTests
         { "a level's need is not a number", t => t.PlayerCardType.dataArray[12].Exp = "12a", "PlayerCardType", 12, "Exp" },
         { "a level's need is 0", t => t.PlayerCardType.dataArray[150].Exp = "0", "PlayerCardType", 150, "Exp" },
         { "a level reward names no reward", t => t.PlayerCardType.dataArray[4].Valuestringlist = ["HeroExp", "Gold"], "PlayerCardType", 4, "Valuestringlist" },
+        { "the stat table loses its last stat", t => t.Stats.dataArray = t.Stats.dataArray[..^1], "Stats", null, null },
         { "a stat row moves", t => t.Stats.dataArray[40].UNITSTATSTYPE = Orvanel.Game.cards.UnitStatsType.KillPer, "Stats", 40, "UNITSTATSTYPE" },
         { "the fallback skin is missing", t => Rename(t, "NormalUndead1", "NormalUndead2"), "CharactorHero", null, "KEY" },
         { "an upgrade card names no stat card", t => Hero(t, "NormalHuman1").Upgradelist[3] = "Strength", "CharactorHero", HeroAt("NormalHuman1"), "Upgradelist" },
@@ -34,8 +35,18 @@ public sealed class TableValidatorTests
         { "a grade of rings can no longer be drawn", t => t.Item.dataArray.Last(i => i.ITEMSLOTTYPE == ItemSlotType.Ring).Weight = 0, "Item", null, "Weight" },
         { "an item option type has no cards", t => t.Item.dataArray[9].Cardtypelist[1] = "ItemCardType9", "Item", 9, "Cardtypelist" },
         { "an item option names no stat", t => t.ItemOpt.dataArray[3].Opt5 = "Luck", "ItemOpt", 3, "Opt5" },
+        { "an item lists fewer option types than it may hold", t => t.Item.dataArray[16].Cardtypelist = t.Item.dataArray[16].Cardtypelist[..4], "Item", 16, "Cardtypelist" },
+        { "an item's owned bonus names no stat", t => t.Item.dataArray[3].Haveoption = "Critical", "Item", 3, "Haveoption" },
+        { "a weapon's multiplier is none of the three", t => t.Item.dataArray[4].Upgradetype = "Damage", "Item", 4, "Upgradetype" },
+        { "an item's unique option names no card", t => t.Item.dataArray[24].Uniqueopt = "BossDamage", "Item", 24, "Uniqueopt" },
         { "a card number leaves its group's block", t => Card(t, "PCE3").Key = "Card99", "Card", CardAt("PCE3"), "Key" },
         { "a general stat card names no stat", t => Card(t, "MAG2_1").Valuestring = "Magic", "Card", CardAt("MAG2_1"), "Valuestring" },
+        { "a wisdom-scaled card names no stat second", t => Card(t, "TH4").Valuestring2 = "ManaGain", "Card", CardAt("TH4"), "Valuestring2" },
+        { "a card names neither a stat nor one to scale with WIS", t => Card(t, "TH5").Valuestring2 = "", "Card", CardAt("TH5"), "Valuestring" },
+        { "an attribute card has a name the folding does not know", t => Card(t, "CardWIS_DEX").Cardname = "CardWIS_STR", "Card", CardAt("CardWIS_DEX"), "Cardname" },
+        { "a job card names no class", t => Append(t.Card, new CardData { Key = "Card3103", Cardname = "Paladin", Cardgroup = "JobCard", Cardgroup2 = "Warrior", Valueway = "Job" }), "Card", Shipped.Card.dataArray.Length, "Cardname" },
+        { "a timed buff card has no timed buff", t => Card(t, "MSWM7").Cardname = "MSWM8", "Card", CardAt("MSWM7"), "Cardname" },
+        { "a timed buff has no period", t => Card(t, "PCL3").Value1 = 0, "Card", CardAt("PCL3"), "Value1" },
         { "a chest card grants nothing", t => Card(t, "SelectDia_3").Cardname = "SelectGold_3", "Card", CardAt("SelectDia_3"), "Cardname" },
         { "a chest tier offers one name", t => Only(t, "SelectCard", 2, "SelectRuby_2"), "Card", null, "Cardname" },
         { "a skill card's grade has no upgrade count", t => Row(t.General, "SkillUpgradeCount").Value_Int_List = [2, 3, 4, 5], "Card", CardAt("PCDH10"), "Cardgrade" },
@@ -90,6 +101,8 @@ public sealed class TableValidatorTests
 
     private static void Drop<TRow>(DataTable<TRow> table, Func<TRow, bool> test) where TRow : class =>
         table.dataArray = [.. table.dataArray.Where(r => !test(r))];
+
+    private static void Append<TRow>(DataTable<TRow> table, TRow row) where TRow : class => table.dataArray = [.. table.dataArray, row];
 
     private static GeneralData Row(General general, string key) => general.dataArray.Single(r => r.Name == key);
 

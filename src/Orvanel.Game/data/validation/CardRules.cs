@@ -18,6 +18,7 @@ internal static class CardRules
             CheckNumber(checks, i, row);
             CheckValue(checks, i, row);
         }
+        CardFoldRules.Check(checks);
         CardPoolRules.Check(checks);
     }
 
@@ -46,6 +47,13 @@ internal static class CardRules
             // A general stat card adds to the stat it is named after; the others add to the stat their Valuestring names.
             case "GeneralStats" when row.Cardgroup == "GeneralStats":
                 checks.Known(Table, i, "Cardname", row.Cardname, checks.StatNames, "a stat name, so the card adds to no stat");
+                break;
+            case "GeneralStats" when Vocabulary.WisdomScaledGroups.Contains(row.Cardgroup) && !checks.StatNames.Contains(row.Valuestring):
+                // Without a stat of its own such a card scales the stat named second with WIS.
+                if (row.Valuestring2.Length == 0)
+                    checks.Error(Table, i, "Valuestring", $"'{row.Valuestring}' is not a stat name, and no stat is named in Valuestring2 to scale with WIS instead");
+                else
+                    checks.Known(Table, i, "Valuestring2", row.Valuestring2, checks.StatNames, "a stat name, so the card adds to no stat");
                 break;
             case "GeneralStats":
                 checks.Known(Table, i, "Valuestring", row.Valuestring, checks.StatNames, "a stat name");

@@ -38,16 +38,16 @@ internal static class ItemRules
         else if (!isWeapon && row.Weapontype != "None")
             checks.Error(Table, i, "Weapontype", $"only weapons have a weapon type; a {row.ITEMSLOTTYPE} item has None, not '{row.Weapontype}'");
         checks.StatOrNone(Table, i, "Haveoption", row.Haveoption);
-        if (row.Uniqueopt != "None")
-        {
-            checks.Known(Table, i, "Uniqueopt", row.Uniqueopt, checks.CardNames, "a card name nor None");
+        // The unique option is handed over as a general stat card of that name: it needs a card row and a stat.
+        if (row.Uniqueopt != "None" && !checks.CardNames.Contains(row.Uniqueopt))
+            checks.Error(Table, i, "Uniqueopt", $"'{row.Uniqueopt}' is not a card name nor None");
+        else if (row.Uniqueopt != "None")
             checks.Known(Table, i, "Uniqueopt", row.Uniqueopt, checks.StatNames, "a stat name, so it gives no bonus");
-        }
         if (DrawnSlots.Contains(row.ITEMSLOTTYPE) && !Vocabulary.ItemMultipliers.Contains(row.Upgradetype))
             checks.Error(Table, i, "Upgradetype", $"'{row.Upgradetype}' is none of {string.Join(", ", Vocabulary.ItemMultipliers)}");
-        var slots = Math.Min(row.Cardcount, row.Maxcardcount);
-        if (row.Cardtypelist.Length < slots)
-            checks.Error(Table, i, "Cardtypelist", $"the item holds {slots} card options and lists {row.Cardtypelist.Length} option types; every option needs one");
+        // Grade-ups and awakening add options up to the cap, and each option slot draws from the type listed at its position.
+        if (row.Cardtypelist.Length < row.Maxcardcount)
+            checks.Error(Table, i, "Cardtypelist", $"the item may hold up to {row.Maxcardcount} card options and lists {row.Cardtypelist.Length} option types; every option needs one");
         foreach (var type in row.Cardtypelist.Where(t => !checks.Tables.Card.dataArray.Any(c => c.Cardgroup2 == t)))
             checks.Error(Table, i, "Cardtypelist", $"no card has Cardgroup2 '{type}', so that option has nothing to draw");
     }
