@@ -1,7 +1,6 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.cards;
 
@@ -14,6 +13,7 @@ public sealed partial class CardManager : Component
     public PlayerCardType playerCardType = new();
 
     /// <summary>The merged cards by name, in the order the last rebuild inserted them.</summary>
+    /// <remarks>One object for the manager's whole life: a rebuild empties and refills it, so whoever holds it reads the latest cards.</remarks>
     public Dictionary<string, CardInfo> curCardDic = new(StringComparer.Ordinal);
 
     public List<CardInfo> cardListPlayer = [];
@@ -41,6 +41,8 @@ public sealed partial class CardManager : Component
     /// <summary>Where item card options are drawn from; the host's seeded source unless a test sets its own.</summary>
     public IRandomSource? random;
 
+    private readonly CardNameIndex _names = new();
+
     private IRandomSource Random => random ?? Application.Random;
 
     protected override void Awake()
@@ -53,38 +55,43 @@ public sealed partial class CardManager : Component
     {
         UpdateMasteryListToPlayer();
         UpdateSkillListToPlayer();
+        MakeRandomList();
     }
 
-    public void SetCurCardDataItem(List<CardInfo> list) => throw new NotImplementedException();
-    public void SetCurCardDataCharacter(List<CardInfo> list) => throw new NotImplementedException();
-    public void SetCurCardDataCharacterUpgrade(List<CardInfo> list) => throw new NotImplementedException();
-    public void SetCurCardDataPlayer(List<CardInfo> list) => throw new NotImplementedException();
-    public void SetCurCardDataMastery(List<CardInfo> list) => throw new NotImplementedException();
-    public void SetCurCardDataMastery2(List<CardInfo> list) => throw new NotImplementedException();
-    public void UpdateTotalCardList() => throw new NotImplementedException();
-    public void UpdateMasteryListToPlayer() => throw new NotImplementedException();
-    public void UpdateSkillListToPlayer() => throw new NotImplementedException();
-    public void SetCurCardDataSkill() => throw new NotImplementedException();
-    public List<CardInfo> SetCurCardDataSkillActive() => throw new NotImplementedException();
-    public bool SetCurCardDataSkillUltimate(out CardInfo card) => throw new NotImplementedException();
-    public CardInfo SetCurCardDataSkillClassSkill() => throw new NotImplementedException();
-    public bool SetCurCardDataSkillRace(out CardInfo card) => throw new NotImplementedException();
-    public CardInfo GetCurrentActive() => throw new NotImplementedException();
-    public void ResetPlayerCardList(string cardType) => throw new NotImplementedException();
-    public void FindCardList(string cardType, out List<CardInfo> list) => throw new NotImplementedException();
+    // Each setter keeps the owner's list object itself, so the owner's later changes show at the next rebuild.
+    public void SetCurCardDataItem(List<CardInfo> list)
+    {
+        cardListItem = list;
+        UpdateTotalCardList();
+    }
 
-    public CardData? GetCardData(string name) => throw new NotImplementedException();
-    public CardInfo GetCardInfo(string name) => throw new NotImplementedException();
-    public float GetCardSkillValue(string name) => throw new NotImplementedException();
-    public (CardData row, float value) GetEquipedCardDataByWay(string name) => throw new NotImplementedException();
-    public (CardData? row, CardInfo card) GetEquipedSkillCardData(string name) => throw new NotImplementedException();
-    public (float value1, float value2, float value3, float value4, float adfactor, float apfactor) GetCardValue(string name) => throw new NotImplementedException();
-    public (float adFactor, float apFactor) GetCardPerValue(string name) => throw new NotImplementedException();
-    public List<CardData> GetCardDataList(string group) => throw new NotImplementedException();
-    public List<CardData> GetCardDataList(string group, int grade) => throw new NotImplementedException();
-    public List<CardData> GetCardDataListGroup2(string group2) => throw new NotImplementedException();
+    public void SetCurCardDataCharacter(List<CardInfo> list)
+    {
+        cardListCharacter = list;
+        UpdateTotalCardList();
+    }
 
-    public void AddRandomCardItem(ZRItem item) => throw new NotImplementedException();
-    public void ResetRandomCardItem(ZRItem item) => throw new NotImplementedException();
-    public void ResetRandomCardItem(ZRItem item, int idx) => throw new NotImplementedException();
+    public void SetCurCardDataCharacterUpgrade(List<CardInfo> list)
+    {
+        cardListCharacterUpgrade = list;
+        UpdateTotalCardList();
+    }
+
+    public void SetCurCardDataPlayer(List<CardInfo> list)
+    {
+        cardListPlayer = list;
+        UpdateTotalCardList();
+    }
+
+    public void SetCurCardDataMastery(List<CardInfo> list)
+    {
+        cardListMastery = list;
+        UpdateTotalCardList();
+    }
+
+    public void SetCurCardDataMastery2(List<CardInfo> list)
+    {
+        cardListMastery2 = list;
+        UpdateTotalCardList();
+    }
 }
