@@ -1,9 +1,10 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.data;
 
 namespace Orvanel.Game.cards;
 
 /// <summary>A unit's card component: the cards that apply to it, folded into its attributes and calculated stats.</summary>
-public sealed class HeroCard : Component
+public sealed partial class HeroCard : Component
 {
     public HeroAbillity? _heroAbillity;
 
@@ -15,14 +16,112 @@ public sealed class HeroCard : Component
 
     public string curWeaponType = "";
 
+    // Each pass walks a snapshot, so a card effect that changes the cards cannot break the walk; reused, not remade.
+    private readonly List<CardInfo> _snapshot = [];
+
+    protected override void Awake() => _heroAbillity = GetComponent<HeroAbillity>();
+
     public void SetDic(Dictionary<string, CardInfo> dictionary) => curCardDic = dictionary;
 
     /// <summary>Attribute cards and the job card change the five attributes.</summary>
-    public void UpdateStatsBase(ref UnitStateBase stats) => throw new NotImplementedException();
-
-    /// <summary>Adds the card stats to the calculated block in five passes.</summary>
-    public void UpdateStats(ref UnitStatsCalulated calculated) => throw new NotImplementedException();
+    public void UpdateStatsBase(ref UnitStateBase stats)
+    {
+        foreach (var card in Snapshot("Stats"))
+        {
+            if (Row(card) is { } row)
+                AddAttributeCard(ref stats, card.cardName, row, card.cardLv);
+        }
+        curUnitClass = "";
+        foreach (var card in Snapshot("JobCard"))
+        {
+            curUnitClass = card.cardName;
+            var row = Row(card);
+            var (value1, value2) = row is null ? (0f, 0f) : (row.Value1, row.Value2);
+            switch (card.cardName)
+            {
+                case "Warrior": stats.STR += value1; stats.DEX += value2; break;
+                case "Rogue": stats.DEX += value1; stats.CON += value2; break;
+                case "Mage": stats.INT += value1; stats.STR += value2; break;
+            }
+            // A job may trade one attribute for another, but never below 1; wisdom is not part of that trade.
+            stats.STR = stats.STR > 0f ? stats.STR : 1f;
+            stats.DEX = stats.DEX > 0f ? stats.DEX : 1f;
+            stats.INT = stats.INT > 0f ? stats.INT : 1f;
+            stats.CON = stats.CON > 0f ? stats.CON : 1f;
+        }
+    }
 
     /// <summary>The weapon type or class the owned cards call for, or "None".</summary>
-    public string GetMasteryItemType() => throw new NotImplementedException();
+    public string GetMasteryItemType()
+    {
+        curWeaponType = "None";
+        foreach (var card in Snapshot("WeaponStart"))
+        {
+            curWeaponType = card.cardName switch
+            {
+                "DaggerSkill" => "Dagger",
+                "AxeSkill" => "Axe",
+                "BowSkill" => "Bow",
+                "MagicSwordSkill" => "MagicSword",
+                "StaffSkill" => "Staff",
+                _ => "Sword",
+            };
+        }
+        if (curWeaponType == "None")
+        {
+            foreach (var card in Snapshot("JobCard"))
+            {
+                if (card.cardName is "Warrior" or "Rogue" or "Mage")
+                    curWeaponType = card.cardName;
+            }
+        }
+        return curWeaponType;
+    }
+
+    private static void AddAttributeCard(ref UnitStateBase stats, string name, CardData row, int n)
+    {
+        var first = row.Perlevel1 * n + row.Value1;
+        var second = row.Perlevel2 * n + row.Value2;
+        switch (name)
+        {
+            case "CardSTR": stats.STR += first; break;
+            case "CardDEX": stats.DEX += first; break;
+            case "CardCON": stats.CON += first; break;
+            case "CardINT": stats.INT += first; break;
+            case "CardWIS": stats.WIS += first; break;
+            case "CardSTR_INT": stats.STR += first; stats.INT += second; break;
+            case "CardSTR_CON": stats.STR += first; stats.CON += second; break;
+            case "CardCON_STR": stats.CON += first; stats.STR += second; break;
+            case "CardCON_INT": stats.CON += first; stats.INT += second; break;
+            case "CardINT_CON": stats.INT += first; stats.CON += second; break;
+            case "CardINT_STR": stats.INT += first; stats.STR += second; break;
+            case "CardDEX_WIS": stats.DEX += first; stats.WIS += second; break;
+            case "CardWIS_DEX": stats.WIS += first; stats.DEX += second; break;
+        }
+    }
+
+    private static CardData? Row(CardInfo card) => CardManager.instance?.GetCardData(card.cardName);
+
+    private List<CardInfo> Snapshot(string cardType)
+    {
+        _snapshot.Clear();
+        foreach (var card in curCardDic.Values)
+        {
+            if (card.cardType == cardType)
+                _snapshot.Add(card);
+        }
+        return _snapshot;
+    }
+
+    /// <summary>The cards whose kind passes <paramref name="isKind"/>, in the dictionary's order, in the reused snapshot list.</summary>
+    private List<CardInfo> Snapshot(Func<string, bool> isKind)
+    {
+        _snapshot.Clear();
+        foreach (var card in curCardDic.Values)
+        {
+            if (isKind(card.cardType))
+                _snapshot.Add(card);
+        }
+        return _snapshot;
+    }
 }

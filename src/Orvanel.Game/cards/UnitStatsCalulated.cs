@@ -5,8 +5,8 @@ namespace Orvanel.Game.cards;
 
 /// <summary>A unit's calculated stats: stat, buff and advert-buff values by stat name, and its big damage and HP figures.</summary>
 /// <remarks>
-/// A copy shares the three dictionaries with its original. Every recomputation starts from <see cref="Init"/>,
-/// which replaces the dictionaries, so buffs written before it are gone afterwards.
+/// A copy shares the three dictionaries with its original. <see cref="Init"/> replaces all three dictionaries;
+/// the stat pipeline uses <see cref="InitKeepingBuffs"/> so that running buffs survive a recomputation.
 /// </remarks>
 public partial struct UnitStatsCalulated
 {
@@ -24,6 +24,10 @@ public partial struct UnitStatsCalulated
     public float attackRange;
     public float detectRange;
 
+    // PERF: copying a prepared dictionary is several times faster than 207 inserts, and keeps the same key order.
+    private static readonly Dictionary<string, float> ZeroStats = MakeZeroStats();
+    private static readonly Dictionary<string, float> FreshStatsDic = MakeFreshStatsDic();
+
     /// <summary>A block already holding the fresh defaults, so that no reader meets missing dictionaries.</summary>
     public UnitStatsCalulated() => Init();
 
@@ -32,12 +36,22 @@ public partial struct UnitStatsCalulated
     [MemberNotNull(nameof(statsDic), nameof(statsBuffDic), nameof(statsAdBuffDic))]
     public void Init()
     {
-        statsDic = FreshStats();
-        statsBuffDic = FreshStats();
-        statsAdBuffDic = FreshStats();
-        statsDic[nameof(UnitStatsType.CriticalPer)] = 10f;
-        statsDic[nameof(UnitStatsType.CriticalDmg)] = 100f;
-        statsDic[nameof(UnitStatsType.HpGen)] = 5f;
+        statsDic = new Dictionary<string, float>(FreshStatsDic, StringComparer.Ordinal);
+        statsBuffDic = new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
+        statsAdBuffDic = new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
+    }
+
+    /// <summary>A fresh stat dictionary as <see cref="Init"/> makes it, keeping the buff and advert-buff dictionaries.</summary>
+    /// <remarks>
+    /// A recomputation used to drop every running buff and paid advert buff with the old dictionaries; the buff
+    /// manager and the advert code keep writing into these very objects, so they stay.
+    /// </remarks>
+    [MemberNotNull(nameof(statsDic), nameof(statsBuffDic), nameof(statsAdBuffDic))]
+    public void InitKeepingBuffs()
+    {
+        statsDic = new Dictionary<string, float>(FreshStatsDic, StringComparer.Ordinal);
+        statsBuffDic ??= new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
+        statsAdBuffDic ??= new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
     }
 
     /// <summary>The stat with its buff, and the advert buff only where a buff entry exists; 0 for a name the block lacks.</summary>
@@ -79,11 +93,20 @@ public partial struct UnitStatsCalulated
         }
     }
 
-    private static Dictionary<string, float> FreshStats()
+    private static Dictionary<string, float> MakeZeroStats()
     {
         var stats = new Dictionary<string, float>(UnitStatsNames.Count, StringComparer.Ordinal);
         foreach (var name in UnitStatsNames.All)
             stats[name] = 0f;
+        return stats;
+    }
+
+    private static Dictionary<string, float> MakeFreshStatsDic()
+    {
+        var stats = MakeZeroStats();
+        stats[nameof(UnitStatsType.CriticalPer)] = 10f;
+        stats[nameof(UnitStatsType.CriticalDmg)] = 100f;
+        stats[nameof(UnitStatsType.HpGen)] = 5f;
         return stats;
     }
 }

@@ -1,12 +1,20 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.heroes;
 
 /// <summary>The roster: hero templates by unit key, the roster bonus of owned heroes, and the current skin's cards.</summary>
-public sealed class LegionManager : Component
+/// <remarks>
+/// For now the roster bonus and the hand-over of the selected skin's cards, both read from the hero table's rows;
+/// the unit database with its template objects arrives with the roster screens.
+/// </remarks>
+public sealed partial class LegionManager : Component
 {
+    /// <summary>The skin shown when the selected key names no hero.</summary>
+    public const string FallbackSkin = "NormalUndead1";
+
     public static LegionManager? instance;
 
     /// <summary>The roster bonus by stat name: every stat, plus each hero's bonus on the stat its table row names.</summary>
@@ -20,11 +28,43 @@ public sealed class LegionManager : Component
     }
 
     /// <summary>Recomputes <see cref="haveList"/> from the saved hero records.</summary>
-    public void CalculateHaveOpt() => throw new NotImplementedException();
+    public void CalculateHaveOpt()
+    {
+        foreach (var name in UnitStatsNames.All)
+            haveList[name] = 0f;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var row in Heroes.dataArray)
+        {
+            if (!seen.Add(row.KEY) || StatIndex(row.Have) < 0)
+                continue;
+            haveList[row.Have] += GetHaveValue(row.KEY);
+        }
+    }
 
-    /// <summary>Hands the card manager the current skin's own cards, its unique option and its upgrade cards.</summary>
-    public void SetCurCardList() => throw new NotImplementedException();
+    /// <summary>The roster bonus one hero gives: 0 unless owned; grows with its type grade and its level.</summary>
+    public float GetHaveValue(string key)
+    {
+        if (HeroRows.ByKey(Heroes, key) is not { } row)
+            return 0f;
+        var record = SaveManager.instance!.GetHeroSaveStruct(key);
+        if (record.enhanceGrade <= 0)
+            return 0f;
+        var stat = Math.Max(StatIndex(row.Have), 0);
+        var stats = StatsRows.Of(GoogleDataManager.instance!.statsData, (UnitStatsType)stat);
+        var gradeFactor = (int)row.UNITGRADETYPE * 0.2f + 1f;
+        return gradeFactor * stats.Iteminitvalue + stats.Haveinitvalue * record.lv;
+    }
 
-    /// <summary>Fills a unit template's stat sheet from its hero-table row.</summary>
-    public static void InitUnitData(HeroAbillity sheet, CharactorHeroData row) => throw new NotImplementedException();
+    private static CharactorHero Heroes => GoogleDataManager.instance!.charactorHero;
+
+    /// <summary>The value of the stat named exactly <paramref name="name"/>, or -1.</summary>
+    private static int StatIndex(string name)
+    {
+        for (var i = 0; i < UnitStatsNames.Count; i++)
+        {
+            if (UnitStatsNames.All[i] == name)
+                return i;
+        }
+        return -1;
+    }
 }

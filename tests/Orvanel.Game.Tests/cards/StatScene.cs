@@ -1,0 +1,101 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.modes;
+using Orvanel.Game.skills;
+using Orvanel.Game.Tests.core.save;
+
+namespace Orvanel.Game.Tests.cards;
+
+/// <summary>
+/// The save host's scene with the real tables, the game, card, roster, item, upgrade, player, quest and dungeon
+/// managers, and a player hero "Player" registered with the player manager.
+/// </summary>
+/// <remarks>Each test makes its own and disposes it: the managers are statics.</remarks>
+internal sealed partial class StatScene : IDisposable
+{
+    /// <summary>The skin a fresh save selects.</summary>
+    public const string PlayerSkin = "NormalHuman1";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-stats-").FullName;
+
+    /// <summary>The scene after its first frame: the player hero, made from the "NormalHuman1" row, has had its first start.</summary>
+    public StatScene()
+    {
+        Game = new SaveHost(_folder, addToScene: () =>
+        {
+            var tables = GameStartup.Data.Tables;
+            new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(tables);
+            new SceneObject("Game").AddComponent<ZRGameManager>();
+            var cards = new SceneObject("Cards").AddComponent<CardManager>();
+            cards.cardDB = tables.Card;
+            cards.playerCardType = tables.PlayerCardType;
+            new SceneObject("Legion").AddComponent<LegionManager>();
+            new SceneObject("Items").AddComponent<ItemManager>().itemDB = tables.Item;
+            new SceneObject("Upgrades").AddComponent<UpgradeManager>();
+            new SceneObject("Quests").AddComponent<QuestManager>();
+            new SceneObject("Dungeon").AddComponent<DungeonModeManager>();
+            var players = new SceneObject("Players").AddComponent<PlayerManager>();
+            var hero = MakePlayer(HeroRows.ByKey(tables.CharactorHero, PlayerSkin)!);
+            (players.curPlayer, players.curPlayerHeroAbillity, players.curPlayerSC) =
+                (hero, hero.GetComponent<HeroAbillity>(), hero.GetComponent<HeroStateControl>());
+        });
+    }
+
+    public SaveHost Game { get; }
+
+    public SaveManager Save => Game.Save;
+
+    public CardManager Cards => CardManager.instance!;
+
+    public LegionManager Legion => LegionManager.instance!;
+
+    /// <summary>The player hero's stat sheet.</summary>
+    public HeroAbillity Player => PlayerManager.instance!.curPlayerHeroAbillity!;
+
+    public HeroCard PlayerCard => Player.heroCard!;
+
+    /// <summary>Switches the game mode.</summary>
+    public void SetMode(ZRGameManager.GAME_MODE mode) => ZRGameManager.instance!.curGameMode = mode;
+
+    /// <summary>Replaces the saved player card list (the picks of the saved-progress modes).</summary>
+    public void SetOwnedCards(params CardInfo[] cards) => Save.equippedInfo.playerCardListPlayer = [.. cards];
+
+    /// <summary>A card of the given kind at the given level.</summary>
+    public static CardInfo Card(string name, string type, int lv = 1) => new() { cardName = name, cardType = type, cardLv = lv };
+
+    /// <summary>An enemy unit with its template info and stat sheet; the caller sets its base attributes.</summary>
+    public HeroAbillity MakeEnemy(int unitLv, int heroEnhGrade, float enemyScaleFactor = 1f, bool isBigBoss = false)
+    {
+        var unit = new SceneObject("Enemy");
+        unit.AddComponent<HeroStateControl>().isBigBoss = isBigBoss;
+        var info = unit.AddComponent<HeroInfo>();
+        info.unitLv = unitLv;
+        info.heroEnhGrade = heroEnhGrade;
+        info.enemyScaleFactor = enemyScaleFactor;
+        return unit.AddComponent<HeroAbillity>();
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private static SceneObject MakePlayer(CharactorHeroData row)
+    {
+        var hero = new SceneObject("Player");
+        hero.AddComponent<HeroStateControl>().isPlayer = true;
+        hero.AddComponent<HeroInfo>().unitStringKey = row.KEY;
+        var sheet = hero.AddComponent<HeroAbillity>();
+        hero.AddComponent<HeroCard>();
+        hero.AddComponent<HeroItem>();
+        hero.AddComponent<HeroBuffAbillity>();
+        hero.AddComponent<ClassAttack>();
+        LegionManager.InitUnitData(sheet, row);
+        return hero;
+    }
+}
