@@ -21,5 +21,11 @@ public sealed class HeroInfo : Component
     public GroupType type;
 
     /// <summary>How many soldiers one group of this unit has.</summary>
-    public int GetUnitCount() => throw new NotImplementedException();
+    /// <remarks>A higher enhancement grade fields a bigger group; <see cref="forceCount"/> is the spawner's to apply.</remarks>
+    public int GetUnitCount() => type switch
+    {
+        GroupType.GroupTypeNormal => heroEnhGrade > 4 ? 5 : heroEnhGrade < 3 ? 3 : 4,
+        GroupType.GroupTypeThird => heroEnhGrade > 4 ? 3 : 2,
+        _ => 1,
+    };
 }

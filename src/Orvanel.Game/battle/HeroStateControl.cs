@@ -1,16 +1,72 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+using Orvanel.Game.modes;
 using Orvanel.Game.skills;
+using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.battle;
 
 /// <summary>A fighting unit's state controller: its side, whether it is the big boss, and its buff manager.</summary>
 /// <remarks>For now its first start and battle start; the state machine arrives with the battle.</remarks>
-public sealed class HeroStateControl : Component
+public sealed partial class HeroStateControl : Component
 {
-    public bool isPlayer;
-    public bool isBigBoss;
+    public HeroAbillity? heroAbillity;
+    public HeroBuffAbillity? heroBuffAbillity;
+    public HeroItem? heroItem;
+    public BossControll? bossControll;
     public BuffManager? buffManager;
 
-    /// <summary>Prepares the unit for a battle: item fold, health and mana, range jitter, a fresh buff manager, boss cards.</summary>
-    public void GameStart() => throw new NotImplementedException();
+    /// <summary>The set-up has run.</summary>
+    public bool isInit;
+
+    /// <summary>A big unit: its attack range stays as the template has it.</summary>
+    public bool isBig;
+
+    public bool isBigBoss;
+    public bool isPlayer;
+
+    private TaskHandle? _manaTask;
+
+    protected override void Start() => StartInit();
+
+    /// <summary>The once-only set-up: finds the companions, then computes an enemy's stats or gives the player's hero its cards and weapon.</summary>
+    public void StartInit()
+    {
+        if (isInit)
+            return;
+        isInit = true;
+        heroAbillity = GetComponent<HeroAbillity>();
+        heroBuffAbillity = GetComponent<HeroBuffAbillity>() ?? SceneObject.AddComponent<HeroBuffAbillity>();
+        heroItem = GetComponent<HeroItem>();
+        bossControll = GetComponent<BossControll>();
+        if (!isPlayer)
+        {
+            heroAbillity?.UpdateStats();
+            return;
+        }
+        PointPlayerCards();
+        if (LegionManager.instance.IsAlive())
+            LegionManager.instance!.SetCurCardList();
+        if (heroItem.IsAlive())
+            heroItem!.SetGoodWeapon();
+    }
+
+    // The list is shared, not copied: picks made in battle land in the mode's own list.
+    private static void PointPlayerCards()
+    {
+        if (!CardManager.instance.IsAlive())
+            return;
+        switch (ZRGameManager.CurrentMode)
+        {
+            case Mode.GAME_STATE_SINGLE or Mode.GAME_STATE_BOSS or Mode.GAME_STATE_RAID when SaveManager.instance.IsAlive():
+                CardManager.instance!.cardListPlayer = SaveManager.instance!.equippedInfo.playerCardListPlayer;
+                break;
+            case Mode.GAME_STATE_DUNGEON when DungeonModeManager.instance.IsAlive():
+                CardManager.instance!.cardListPlayer = DungeonModeManager.instance!.cardListPlayer;
+                break;
+        }
+    }
 }

@@ -20,7 +20,18 @@ public sealed class PlayerManager : Component
     }
 
     /// <summary>The mana maximum of the current weapon class.</summary>
-    public float GetCurManaMax() => throw new NotImplementedException();
+    /// <remarks>Bows and daggers hold a few whole points, the other weapons a hundred; both grow with the Mana stat.</remarks>
+    public float GetCurManaMax()
+    {
+        // Without a hero there is no Mana stat to read: the bare capacity of the class.
+        var factor = curPlayerHeroAbillity.IsAlive() ? curPlayerHeroAbillity!.GetPercentValue(UnitStatsType.Mana) : 1f;
+        return curAttackType switch
+        {
+            ClassAttackType.Bow or ClassAttackType.Dagger => factor * 5f,
+            ClassAttackType.Sword or ClassAttackType.Staff or ClassAttackType.Axe or ClassAttackType.MagicSword => factor * 100f,
+            _ => 1f,
+        };
+    }
 
     /// <summary>The current player hero's stat sheet, when the scene has a player hero.</summary>
     public static HeroAbillity? CurrentSheet => instance.IsAlive() && instance!.curPlayerHeroAbillity.IsAlive() ? instance.curPlayerHeroAbillity : null;

@@ -85,6 +85,20 @@ public sealed partial class HeroAbillity : Component
 
     private IRandomSource Random => random ?? Application.Random;
 
+    protected override void Awake()
+    {
+        upgradeStat = [0, 0, 0, 0, 0, 0, 0, 0];
+        heroInfo = GetComponent<HeroInfo>();
+        heroStateControl = GetComponent<HeroStateControl>();
+        buffAbillity = GetComponent<HeroBuffAbillity>() ?? SceneObject.AddComponent<HeroBuffAbillity>();
+        heroItem = GetComponent<HeroItem>() ?? SceneObject.AddComponent<HeroItem>();
+        heroCard = GetComponent<HeroCard>() ?? SceneObject.AddComponent<HeroCard>();
+        heroCard._heroAbillity ??= this;
+        maxHP = BigInteger.One;
+        curHP = BigInteger.One;
+        curSH = BigInteger.Zero;
+    }
+
     private bool IsPlayer => heroStateControl is { isPlayer: true };
 
     private bool IsBigBoss => heroStateControl is { isBigBoss: true };

@@ -3,9 +3,13 @@ using Orvanel.Engine.Scenes;
 namespace Orvanel.Game.skills;
 
 /// <summary>The player's skill bar.</summary>
+/// <remarks>The buttons arrive with the skills; until then a rebuild is announced through <see cref="buttonsRebuilt"/>.</remarks>
 public sealed class ActiveManager : Component
 {
     public static ActiveManager? instance;
+
+    /// <summary>Raised whenever the skill buttons are to be rebuilt from the equipped cards.</summary>
+    public event Action? buttonsRebuilt;
 
     protected override void Awake()
     {
@@ -14,5 +18,5 @@ public sealed class ActiveManager : Component
     }
 
     /// <summary>Re-initialises the skill buttons; the name is not used.</summary>
-    public void CheckActive(string name) => throw new NotImplementedException();
+    public void CheckActive(string name) => buttonsRebuilt?.Invoke();
 }

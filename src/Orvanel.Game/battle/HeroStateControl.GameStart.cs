@@ -1,0 +1,61 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Game.cards;
+using Orvanel.Game.skills;
+
+namespace Orvanel.Game.battle;
+
+public sealed partial class HeroStateControl
+{
+    /// <summary>Prepares the unit for a battle: item fold, health and mana, range jitter, a fresh buff manager, boss cards.</summary>
+    /// <remarks>The HP overlay, the unit skill's hooks, the buff ability's reset and the animation start join here as they are built.</remarks>
+    public void GameStart()
+    {
+        if (!heroAbillity.IsAlive())
+            heroAbillity = GetComponent<HeroAbillity>();
+        var sheet = heroAbillity;
+        if (sheet is null)
+            return;
+        if (sheet.heroItem.IsAlive())
+            sheet.heroItem!.CalculateWeaponStat();
+        sheet.InitHealth();
+        // Ordinary soldiers spread out a little; big units and the boss keep their exact reach.
+        if (!isPlayer && !isBig && !isBigBoss)
+            sheet.stateCalulated.attackRange *= (sheet.random ?? Application.Random).Range(0.7f, 1.3f);
+        MakeFreshBuffManager();
+        if (!bossControll.IsAlive())
+            bossControll = GetComponent<BossControll>();
+        bossControll?.StartGame();
+        GenMana();
+    }
+
+    /// <summary>Starts the player hero's mana task: a point a second for staves and magic swords, the first at once.</summary>
+    public void GenMana()
+    {
+        if (!isPlayer)
+            return;
+        StopTask(_manaTask);
+        _manaTask = StartTask(ManaTask());
+    }
+
+    // Each battle starts from an empty table; the previous manager goes, so that its charges do not carry over.
+    private void MakeFreshBuffManager()
+    {
+        if (buffManager.IsAlive())
+            SceneObjects.Destroy(buffManager);
+        buffManager = SceneObject.AddComponent<BuffManager>();
+        buffManager.Init();
+    }
+
+    private IEnumerable<Wait> ManaTask()
+    {
+        while (true)
+        {
+            var weapon = SceneObject.GetComponentInChildren<ClassAttack>()?.type;
+            if (weapon is ClassAttackType.Staff or ClassAttackType.MagicSword && heroAbillity.IsAlive())
+                heroAbillity!.AddMane(1f);
+            yield return Wait.Seconds(1f);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Orvanel.Engine.Hosting;
+
+namespace Orvanel.Game.Tests.battle;
+
+/// <summary>A random source that answers one chosen float, and counts how often it was asked.</summary>
+internal sealed class FixedRandom(float value) : IRandomSource
+{
+    public float Value { get; set; } = value;
+
+    public int Draws { get; private set; }
+
+    public int Range(int minInclusive, int maxExclusive)
+    {
+        Draws++;
+        return minInclusive;
+    }
+
+    public float Range(float min, float max)
+    {
+        Draws++;
+        return Value;
+    }
+
+    public float NextFloat()
+    {
+        Draws++;
+        return 0f;
+    }
+}
