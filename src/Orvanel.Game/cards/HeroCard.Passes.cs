@@ -6,6 +6,10 @@ namespace Orvanel.Game.cards;
 
 public sealed partial class HeroCard
 {
+    /// <summary>The weapon, class, boss and second-mastery kinds, whose cards apply by their row's value way.</summary>
+    internal static readonly HashSet<string> WeaponFoldGroups =
+        ["WeaponCard", "WeaponBasic", "WeaponStart", "WeaponMastery", "WeaponBasicSelect", "ClassCard", "BossCard", "Mastery2"];
+
     private static Card? _timeBuffTable;
     private static CardData[]? _timeBuffRows;
     private static string[] _timeBuffNames = [];
@@ -21,8 +25,7 @@ public sealed partial class HeroCard
                 Add(stats, card.cardName, StatsRowIndex.Cap(statRow, statRow.Cardupgradevalue * card.cardLv));
         }
         ResetTimedBuffs();
-        foreach (var card in Snapshot(static t => t is "WeaponCard" or "WeaponBasic" or "WeaponStart" or "WeaponMastery"
-                     or "WeaponBasicSelect" or "ClassCard" or "BossCard" or "Mastery2"))
+        foreach (var card in Snapshot(static t => WeaponFoldGroups.Contains(t)))
         {
             if (Row(card) is { } row)
                 ApplyWeaponCard(stats, byName, row, card.cardLv);

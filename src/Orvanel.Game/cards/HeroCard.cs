@@ -78,25 +78,36 @@ public sealed partial class HeroCard : Component
         return curWeaponType;
     }
 
+    /// <summary>The attribute cards by name: the attribute raised by the card's first value, and the one its second value raises.</summary>
+    /// <remarks>A "Stats" card with another name changes nothing; the data check holds the table to these names.</remarks>
+    internal static readonly IReadOnlyDictionary<string, (string First, string? Second)> AttributeCards =
+        new Dictionary<string, (string, string?)>(StringComparer.Ordinal)
+        {
+            ["CardSTR"] = ("STR", null), ["CardDEX"] = ("DEX", null), ["CardCON"] = ("CON", null),
+            ["CardINT"] = ("INT", null), ["CardWIS"] = ("WIS", null),
+            ["CardSTR_INT"] = ("STR", "INT"), ["CardSTR_CON"] = ("STR", "CON"), ["CardCON_STR"] = ("CON", "STR"),
+            ["CardCON_INT"] = ("CON", "INT"), ["CardINT_CON"] = ("INT", "CON"), ["CardINT_STR"] = ("INT", "STR"),
+            ["CardDEX_WIS"] = ("DEX", "WIS"), ["CardWIS_DEX"] = ("WIS", "DEX"),
+        };
+
     private static void AddAttributeCard(ref UnitStateBase stats, string name, CardData row, int n)
     {
-        var first = row.Perlevel1 * n + row.Value1;
-        var second = row.Perlevel2 * n + row.Value2;
-        switch (name)
+        if (!AttributeCards.TryGetValue(name, out var raised))
+            return;
+        Raise(ref stats, raised.First, row.Perlevel1 * n + row.Value1);
+        if (raised.Second is { } second)
+            Raise(ref stats, second, row.Perlevel2 * n + row.Value2);
+    }
+
+    private static void Raise(ref UnitStateBase stats, string attribute, float value)
+    {
+        switch (attribute)
         {
-            case "CardSTR": stats.STR += first; break;
-            case "CardDEX": stats.DEX += first; break;
-            case "CardCON": stats.CON += first; break;
-            case "CardINT": stats.INT += first; break;
-            case "CardWIS": stats.WIS += first; break;
-            case "CardSTR_INT": stats.STR += first; stats.INT += second; break;
-            case "CardSTR_CON": stats.STR += first; stats.CON += second; break;
-            case "CardCON_STR": stats.CON += first; stats.STR += second; break;
-            case "CardCON_INT": stats.CON += first; stats.INT += second; break;
-            case "CardINT_CON": stats.INT += first; stats.CON += second; break;
-            case "CardINT_STR": stats.INT += first; stats.STR += second; break;
-            case "CardDEX_WIS": stats.DEX += first; stats.WIS += second; break;
-            case "CardWIS_DEX": stats.WIS += first; stats.DEX += second; break;
+            case "STR": stats.STR += value; break;
+            case "DEX": stats.DEX += value; break;
+            case "CON": stats.CON += value; break;
+            case "INT": stats.INT += value; break;
+            case "WIS": stats.WIS += value; break;
         }
     }
 

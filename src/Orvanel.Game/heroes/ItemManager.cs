@@ -1,18 +1,45 @@
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.heroes;
 
 /// <summary>The player's equipment: one record per item of the table, owned or not, by item key.</summary>
-public sealed class ItemManager : Component
+/// <remarks>Records go out as copies; a change is stored back with <see cref="SetItem"/>, except changes to their lists, which are shared.</remarks>
+public sealed partial class ItemManager : Component
 {
     public static ItemManager? instance;
 
+    /// <summary>Every item record in table order; a record stored again under its key keeps its place.</summary>
     public Dictionary<string, ZRItem> dicItem = new(StringComparer.Ordinal);
+
+    /// <summary>The weighted rarity draw: one entry per chance, rebuilt by <see cref="InitItem"/>.</summary>
+    public List<ItemGrade> itemGradeTable = [];
+
+    /// <summary>The roll factors of an item's random options.</summary>
+    public List<float> randomStatsValue = [0.5f, 0.6f, 0.8f, 1.0f, 1.2f, 1.4f, 1.5f];
+
+    /// <summary>The slot types that have levels.</summary>
+    public List<ItemSlotType> upgradableItemList = [ItemSlotType.Weapon, ItemSlotType.Neck, ItemSlotType.Ring];
+
+    /// <summary>The player hero's attack type as last read by a weapon-fit check.</summary>
+    public string curType = "";
 
     /// <summary>The item table the records are built from; set by the scene.</summary>
     public Item itemDB = new();
+
+    /// <summary>The source of option rolls; the game's own when unset.</summary>
+    public IRandomSource? random;
+
+    /// <summary>An item was put on; the equip sound plays from here once the sound manager exists.</summary>
+    public event Action<string>? itemEquipped;
+
+    /// <summary>The player hero's weapon changed (the equipped weapon's key, "" for none): the weapon model and the skill bar follow it.</summary>
+    public event Action<string>? weaponChanged;
+
+    private IRandomSource Random => random ?? Application.Random;
 
     protected override void Awake()
     {
@@ -20,34 +47,29 @@ public sealed class ItemManager : Component
             instance = this;
     }
 
-    /// <summary>Builds one record per item row and merges the saved items into them.</summary>
-    public void InitItem() => throw new NotImplementedException();
-
     /// <summary>A copy of the record stored under <paramref name="key"/>.</summary>
     /// <exception cref="KeyNotFoundException">No item has that key.</exception>
-    public ZRItem GetItem(string key) => throw new NotImplementedException();
+    public ZRItem GetItem(string key) =>
+        dicItem.TryGetValue(key, out var item) ? item : throw new KeyNotFoundException("No item record has the key '" + key + "'.");
 
     /// <summary>Stores the record under its own key.</summary>
-    public void SetItem(ZRItem item) => throw new NotImplementedException();
+    public void SetItem(ZRItem item) => dicItem[item.itemKey] = item;
 
     /// <summary>The item's card option list itself, or none for an empty or unknown key.</summary>
-    public List<CardInfo>? GetItemCard(string key) => throw new NotImplementedException();
+    public List<CardInfo>? GetItemCard(string key) =>
+        !string.IsNullOrEmpty(key) && dicItem.TryGetValue(key, out var item) ? item.cardOpt : null;
 
-    /// <summary>A copy of the item equipped in <paramref name="slot"/>, or an empty record whose key is absent.</summary>
-    public ZRItem GetCurWeapon(ItemSlotType slot) => throw new NotImplementedException();
+    // Operations that change what the hero wears refold its items, which also hands the cards on and recomputes it.
+    private static void RefoldPlayer()
+    {
+        var player = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curPlayer : null;
+        if (player.IsAlive())
+            player!.GetComponent<HeroItem>()?.CalculateWeaponStat();
+    }
 
-    /// <summary>Hands the equipped items' card options (or the dungeon run's item cards) to the card manager.</summary>
-    public void UpdateCurItemCard() => throw new NotImplementedException();
-
-    /// <summary>Equips the best owned weapon that fits a class, a weapon type, or any weapon for an empty type.</summary>
-    public bool SetGoodWeapon(string type) => throw new NotImplementedException();
-
-    /// <summary>Switches the player hero's weapon model and attack type to the equipped weapon.</summary>
-    public void OnChangeWeapon() => throw new NotImplementedException();
-
-    /// <summary>Redraws every card option of an item and refolds the equipped items; the price is paid beforehand.</summary>
-    public void ResetCard(string key) => throw new NotImplementedException();
-
-    /// <summary>Pays the re-roll price, redraws one card option of an item and refolds the equipped items.</summary>
-    public void ResetCardIdx(string key, int idx) => throw new NotImplementedException();
+    private static string PlayerMastery()
+    {
+        var player = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curPlayer : null;
+        return player.IsAlive() && player!.GetComponent<HeroCard>() is { } cards ? cards.GetMasteryItemType() : "None";
+    }
 }

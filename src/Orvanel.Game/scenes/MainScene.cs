@@ -39,7 +39,8 @@ public static class MainScene
 
     // The save manager loads as it is created: the toast layer must already be there to tell of a damaged save,
     // the reward manager for the currency icons and the offline check, and the table holder for the roster. The
-    // speed, player and rebirth managers need nothing as they wake; the panels built later reach them.
+    // speed, player and rebirth managers need nothing as they wake; the panels built later reach them. The item and
+    // roster managers are restored by the load, so they come before the save manager too.
     private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers()
     {
         new SceneObject("UIMessage").AddComponent<UIMessage>();
@@ -48,6 +49,7 @@ public static class MainScene
         var player = new SceneObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
         var reset = new SceneObject("ResetManager").AddComponent<ResetManager>();
         new SceneObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+        StatManagers.Build(GameStartup.Data.Tables);
         new SceneObject("SaveManager").AddComponent<SaveManager>();
         return (speed, player, reset);
     }

@@ -8,10 +8,10 @@ namespace Orvanel.Game.skills;
 public sealed class HeroBuffAbillity : Component
 {
     // Cards whose period adds charges to an entry named after the card; their second value is the row's Value2.
-    private static readonly string[] ChargeCards = ["ClassAxe1_4", "ClassSword0_3", "MSWM7", "ClassBow0_3", "SFWM7"];
+    internal static readonly string[] ChargeCards = ["ClassAxe1_4", "ClassSword0_3", "MSWM7", "ClassBow0_3", "SFWM7"];
 
     // Cards whose period heals, strikes or casts; their second value is the card's value at its owned level.
-    private static readonly string[] LevelValueCards = ["MSWM5", "SFWM4", "PCE3", "PCL3", "MageFrost0", "BowMulty3"];
+    internal static readonly string[] LevelValueCards = ["MSWM5", "SFWM4", "PCE3", "PCL3", "MageFrost0", "BowMulty3"];
 
     /// <summary>Flat bonus added to the unit's move speed.</summary>
     public float moveSpeed;

@@ -2,6 +2,7 @@ using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.online;
 using Orvanel.Game.ui;
@@ -44,7 +45,9 @@ public sealed partial class SaveManager
             popupLoading?.SetActive(false);
         if (string.IsNullOrEmpty(userDataPlayer.curSelectSkinKey) || userDataPlayer.curSelectSkinKey == "null")
             userDataPlayer.curSelectSkinKey = DefaultSkin;
-        // The item records, roster bonuses and quest state are restored here too once their managers exist.
+        ItemManager.instance?.InitItem();
+        LegionManager.instance?.CalculateHaveOpt();
+        // The quest state is restored here too once the quest chain exists.
         equippedInfo.masteryCardList2 ??= [];
         UpdateTopList();
         StartOfflineCheck();

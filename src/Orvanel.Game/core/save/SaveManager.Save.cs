@@ -1,5 +1,7 @@
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.heroes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
@@ -60,7 +62,8 @@ public sealed partial class SaveManager
             return;
         try
         {
-            _saveFile.SaveData(saveflag, _records, new SaveOccasion(Application.Clock.UtcNow, Application.version, LoginId()));
+            var itemsRebuilt = !HasFlag(saveflag, SaveFlag.Item) || RebuildItemList();
+            _saveFile.SaveData(saveflag, _records, new SaveOccasion(Application.Clock.UtcNow, Application.version, LoginId(), itemsRebuilt));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -72,6 +75,9 @@ public sealed partial class SaveManager
 
     /// <summary>Saves the whole set; no code calls it.</summary>
     public void TestSave() => SaveServer(SAVEALL);
+
+    // Without an item manager (a scene that has none) the loaded list is written back as it is.
+    private static bool RebuildItemList() => !ItemManager.instance.IsAlive() || ItemManager.instance!.SaveItemDB();
 
     // The backend's player identifier once cloud saves exist; a guest save names none.
     private static string? LoginId() => null;

@@ -1,3 +1,6 @@
+using Orvanel.Game.cards;
+using Orvanel.Game.skills;
+
 namespace Orvanel.Game.data;
 
 /// <summary>The fixed words that tables must use, because the code compares them as text.</summary>
@@ -49,19 +52,13 @@ internal static class Vocabulary
     };
 
     /// <summary>The attribute cards that the folding knows by name; a "Stats" card with another name changes nothing.</summary>
-    public static readonly HashSet<string> AttributeCards =
-    [
-        "CardSTR", "CardDEX", "CardCON", "CardINT", "CardWIS", "CardSTR_INT", "CardSTR_CON", "CardCON_STR", "CardCON_INT",
-        "CardINT_CON", "CardINT_STR", "CardDEX_WIS", "CardWIS_DEX",
-    ];
+    public static readonly HashSet<string> AttributeCards = [.. HeroCard.AttributeCards.Keys];
 
     /// <summary>The cards whose timed buff the buff ability starts; a "TimeBuff" card with another name never acts.</summary>
-    public static readonly HashSet<string> TimeBuffCards =
-        ["ClassAxe1_4", "ClassSword0_3", "MSWM7", "ClassBow0_3", "SFWM7", "MSWM5", "SFWM4", "PCE3", "PCL3", "MageFrost0", "BowMulty3"];
+    public static readonly HashSet<string> TimeBuffCards = [.. HeroBuffAbillity.ChargeCards, .. HeroBuffAbillity.LevelValueCards];
 
     /// <summary>The card kinds whose Valuestring may name no stat when Valuestring2 names one, scaled by WIS.</summary>
-    public static readonly HashSet<string> WisdomScaledGroups =
-        ["WeaponCard", "WeaponBasic", "WeaponStart", "WeaponMastery", "WeaponBasicSelect", "ClassCard", "BossCard", "Mastery2"];
+    public static readonly HashSet<string> WisdomScaledGroups = HeroCard.WeaponFoldGroups;
 
     /// <summary>Card groups without pictures of their own: a boss's cards.</summary>
     public static readonly HashSet<string> PicturelessGroups = ["BossCard"];

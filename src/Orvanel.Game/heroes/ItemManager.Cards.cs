@@ -1,0 +1,64 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.modes;
+using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
+
+namespace Orvanel.Game.heroes;
+
+public sealed partial class ItemManager
+{
+    /// <summary>Hands the equipped items' card options (or the dungeon run's item cards) to the card manager.</summary>
+    /// <remarks>In the arena and the other modes nothing is handed over and the card manager keeps its list.</remarks>
+    public void UpdateCurItemCard()
+    {
+        var mode = ZRGameManager.CurrentMode;
+        if (ZRGameManager.IsSavedProgress(mode))
+            Cards().SetCurCardDataItem(EquippedCards());
+        else if (mode == Mode.GAME_STATE_DUNGEON)
+            Cards().SetCurCardDataItem(DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance!.cardListItem
+                : throw new InvalidOperationException("The dungeon's item cards belong to its DungeonModeManager, and the scene has none."));
+    }
+
+    /// <summary>The cards the equipped items grant: each item's open card options, then its unique card when it has one.</summary>
+    /// <remarks>An item opens one card option per star grade above its base count, up to its cap.</remarks>
+    public List<CardInfo> EquippedCards()
+    {
+        var cards = new List<CardInfo>();
+        foreach (var key in Equipped)
+        {
+            var item = GetItem(key);
+            var open = Math.Min(item.grade + item.cardCount - 1, item.maxCardMax);
+            if (item.cardOpt is { } options && open > 0)
+                cards.AddRange(options.Take(open));
+            if (item.uniqueType != "None")
+                cards.Add(new CardInfo(item.uniqueType, "GeneralStats", (int)item.uniqueValue));
+        }
+        return cards;
+    }
+
+    /// <summary>Redraws every card option of an item and refolds the equipped items; the price is paid beforehand.</summary>
+    public void ResetCard(string key)
+    {
+        var item = GetItem(key);
+        Cards().ResetRandomCardItem(item);
+        SetItem(item);
+        RefoldPlayer();
+    }
+
+    /// <summary>Pays the re-roll price, redraws one card option of an item and refolds the equipped items.</summary>
+    public void ResetCardIdx(string key, int idx)
+    {
+        Saved().UseGem(GetItemResetCost(key));
+        var item = GetItem(key);
+        Cards().ResetRandomCardItem(item, idx);
+        SetItem(item);
+        RefoldPlayer();
+    }
+
+    /// <summary>The gem price of re-rolling one card option of an item; every item costs the same, and a negative setting nothing.</summary>
+    public int GetItemResetCost(string key) => Math.Max(0, Data().GetGeneralValue<int>("ItemUpgradeCost"));
+
+    private static CardManager Cards() => CardManager.instance.IsAlive() ? CardManager.instance!
+        : throw new InvalidOperationException("An item's card options are drawn and merged by the CardManager, and the scene has none.");
+}

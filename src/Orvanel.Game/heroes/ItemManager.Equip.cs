@@ -1,0 +1,127 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.modes;
+
+namespace Orvanel.Game.heroes;
+
+public sealed partial class ItemManager
+{
+    /// <summary>The key of the item worn in <paramref name="type"/>, or "" when the slot is empty.</summary>
+    public string GetCurItemSlot(ItemSlotType type) => SlotMap().KeyOf(type) ?? "";
+
+    /// <summary>A copy of the item equipped in <paramref name="slot"/>, or an empty record whose key is absent.</summary>
+    public ZRItem GetCurWeapon(ItemSlotType slot) => SlotMap().KeyOf(slot) is { } key ? GetItem(key) : default;
+
+    /// <summary>Puts the item on in place of the one in its slot, unless it is a weapon the hero's class may not hold.</summary>
+    /// <remarks>Ownership is not checked; callers pass owned items. <paramref name="update"/> refolds the hero's items.</remarks>
+    public void EquipItem(string key, bool update)
+    {
+        var item = GetItem(key);
+        var mastery = PlayerMastery();
+        if (item.weaponType != "None" && mastery is "Warrior" or "Rogue" or "Mage" && !HeroItem.Fits(item.weaponType, mastery))
+            return;
+        itemEquipped?.Invoke(key);
+        var map = SlotMap();
+        if (map.KeyOf(item.itemSlotType) is { } worn)
+            UnEquipItem(worn, false);
+        map.Set(item.itemSlotType, key);
+        QuestManager.Send("Weapon Change");
+        item = GetItem(key);
+        item.isEquiped = true;
+        SetItem(item);
+        Equipped = map.Keys();
+        if (update)
+            RefoldPlayer();
+    }
+
+    /// <summary>Empties the slot of the item's slot type, whichever item is worn there.</summary>
+    public void UnEquipItem(string key, bool update)
+    {
+        var item = GetItem(key);
+        var map = SlotMap();
+        map.Remove(item.itemSlotType);
+        item.isEquiped = false;
+        SetItem(item);
+        Equipped = map.Keys();
+        if (update)
+            RefoldPlayer();
+    }
+
+    /// <summary>Equips the best owned weapon that fits a class, a weapon type, or any weapon for an empty type.</summary>
+    /// <remarks>Always answers true, also when no owned weapon fits and nothing is equipped.</remarks>
+    public bool SetGoodWeapon(string type)
+    {
+        string? best = null;
+        var bestGrade = -1;
+        foreach (var item in dicItem.Values)
+        {
+            if (item.grade <= 0 || item.itemData is not { } row || !IsWeaponChoice(row, type) || (int)item.itemGrade <= bestGrade)
+                continue;
+            (best, bestGrade) = (item.itemKey, (int)item.itemGrade);
+        }
+        if (best is not null)
+            EquipItem(best, true);
+        return true;
+    }
+
+    /// <summary>Switches the player hero's attack type to the equipped weapon's and tells the weapon model and skill bar.</summary>
+    public void OnChangeWeapon()
+    {
+        var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance! : null;
+        var player = players?.curPlayer;
+        if (!player.IsAlive())
+            return;
+        var classAttack = player!.GetComponent<ClassAttack>() ?? player.AddComponent<ClassAttack>();
+        var key = GetCurItemSlot(ItemSlotType.Weapon);
+        if (key != "")
+        {
+            if (ParseAttackType(ItemRows.ByKey(itemDB, key)?.Weapontype) is { } parsed)
+            {
+                // A new weapon class starts with an empty mana bar.
+                if (parsed != players!.curAttackType)
+                    players.curPlayerHeroAbillity?.InitMP();
+                players.curAttackType = parsed;
+                classAttack.SetType(parsed);
+            }
+            else
+            {
+                players!.curAttackType = ClassAttackType.Sword;
+                classAttack.SetType(ClassAttackType.Sword);
+            }
+        }
+        weaponChanged?.Invoke(key);
+    }
+
+    private static bool IsWeaponChoice(ItemData row, string type) => type switch
+    {
+        "Warrior" => row.Weapontype is "Sword" or "Axe",
+        "Rogue" => row.Weapontype is "Dagger" or "Bow",
+        "Mage" => row.Weapontype is "Staff" or "MagicSword",
+        "" => row.ITEMSLOTTYPE == ItemSlotType.Weapon,
+        _ => row.Weapontype == type,
+    };
+
+    // Only a class name parses; a number in the cell would otherwise pass as one.
+    private static ClassAttackType? ParseAttackType(string? text) =>
+        !string.IsNullOrEmpty(text) && !char.IsDigit(text[0]) && text[0] != '-' && Enum.TryParse<ClassAttackType>(text, false, out var type) ? type : null;
+
+    private static List<string> Equipped
+    {
+        get => Saved().equippedInfo.equipedItemList;
+        set => Saved().equippedInfo.equipedItemList = value;
+    }
+
+    private ItemSlotMap SlotMap()
+    {
+        var map = new ItemSlotMap();
+        foreach (var key in Equipped)
+            map.Set(GetItem(key).itemSlotType, key);
+        return map;
+    }
+
+    private static SaveManager Saved() => SaveManager.instance.IsAlive() ? SaveManager.instance!
+        : throw new InvalidOperationException("The equipped items are saved with the SaveManager, and the scene has none.");
+}

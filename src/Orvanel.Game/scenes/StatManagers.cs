@@ -1,0 +1,31 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.modes;
+using Orvanel.Game.skills;
+
+namespace Orvanel.Game.scenes;
+
+/// <summary>The main scene's managers behind the hero's numbers: game mode, cards, roster, items, upgrades, player, quests.</summary>
+public static class StatManagers
+{
+    /// <summary>Creates them; they must exist before the save manager, whose load builds the items and the roster bonus.</summary>
+    public static void Build(GameTables tables)
+    {
+        new SceneObject("ZRGameManager").AddComponent<ZRGameManager>();
+        var cards = new SceneObject("CardManager").AddComponent<CardManager>();
+        cards.cardDB = tables.Card;
+        cards.playerCardType = tables.PlayerCardType;
+        new SceneObject("LegionManager").AddComponent<LegionManager>();
+        new SceneObject("ItemManager").AddComponent<ItemManager>().itemDB = tables.Item;
+        new SceneObject("UpgradeManager").AddComponent<UpgradeManager>();
+        new SceneObject("StatsMassegeManager").AddComponent<StatsMassegeManager>();
+        new SceneObject("PlayerManager").AddComponent<PlayerManager>();
+        new SceneObject("ActiveManager").AddComponent<ActiveManager>();
+        new SceneObject("QuestManager").AddComponent<QuestManager>();
+        new SceneObject("DungeonModeManager").AddComponent<DungeonModeManager>();
+    }
+}
