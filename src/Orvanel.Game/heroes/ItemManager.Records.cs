@@ -1,4 +1,5 @@
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -131,8 +132,8 @@ public sealed partial class ItemManager
             optRandomList = rolls, upgradeCost = row.Upgradecoststart, upgradeCostMax = row.Upgradecostmax,
             cardCount = row.Cardcount, maxCardMax = row.Maxcardcount, itemPrefab = row.Model,
         };
-        if (merged.cardOpt.Count == 0)
-            CardManager.instance?.AddRandomCardItem(merged);
+        if (merged.cardOpt.Count == 0 && CardManager.instance.IsAlive())
+            CardManager.instance!.AddRandomCardItem(merged);
         return merged;
     }
 

@@ -49,7 +49,7 @@ public static class MainScene
         var player = new SceneObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
         var reset = new SceneObject("ResetManager").AddComponent<ResetManager>();
         new SceneObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
-        StatManagers.Build(GameStartup.Data.Tables);
+        _ = StatManagers.Build(GameStartup.Data.Tables);
         new SceneObject("SaveManager").AddComponent<SaveManager>();
         return (speed, player, reset);
     }

@@ -12,8 +12,9 @@ namespace Orvanel.Game.scenes;
 /// <summary>The main scene's managers behind the hero's numbers: game mode, cards, roster, items, upgrades, player, quests.</summary>
 public static class StatManagers
 {
-    /// <summary>Creates them; they must exist before the save manager, whose load builds the items and the roster bonus.</summary>
-    public static void Build(GameTables tables)
+    /// <summary>Creates them, and answers the player manager, which the hero is registered with.</summary>
+    /// <remarks>They must exist before the save manager, whose load builds the items and the roster bonus.</remarks>
+    public static PlayerManager Build(GameTables tables)
     {
         new SceneObject("ZRGameManager").AddComponent<ZRGameManager>();
         var cards = new SceneObject("CardManager").AddComponent<CardManager>();
@@ -23,9 +24,10 @@ public static class StatManagers
         new SceneObject("ItemManager").AddComponent<ItemManager>().itemDB = tables.Item;
         new SceneObject("UpgradeManager").AddComponent<UpgradeManager>();
         new SceneObject("StatsMassegeManager").AddComponent<StatsMassegeManager>();
-        new SceneObject("PlayerManager").AddComponent<PlayerManager>();
+        var players = new SceneObject("PlayerManager").AddComponent<PlayerManager>();
         new SceneObject("ActiveManager").AddComponent<ActiveManager>();
         new SceneObject("QuestManager").AddComponent<QuestManager>();
         new SceneObject("DungeonModeManager").AddComponent<DungeonModeManager>();
+        return players;
     }
 }

@@ -5,14 +5,15 @@ using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
+using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.core.save;
 
 namespace Orvanel.Game.Tests.cards;
 
 /// <summary>
-/// The save host's scene with the real tables, the game, card, roster, item, upgrade, player, quest and dungeon
-/// managers, and a player hero "Player" registered with the player manager.
+/// The save host's scene with the real tables, the main scene's card, roster, item and player managers, and a player
+/// hero "Player" registered with the player manager.
 /// </summary>
 /// <remarks>Each test makes its own and disposes it: the managers are statics.</remarks>
 internal sealed partial class StatScene : IDisposable
@@ -29,16 +30,7 @@ internal sealed partial class StatScene : IDisposable
         {
             var tables = GameStartup.Data.Tables;
             new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(tables);
-            new SceneObject("Game").AddComponent<ZRGameManager>();
-            var cards = new SceneObject("Cards").AddComponent<CardManager>();
-            cards.cardDB = tables.Card;
-            cards.playerCardType = tables.PlayerCardType;
-            new SceneObject("Legion").AddComponent<LegionManager>();
-            new SceneObject("Items").AddComponent<ItemManager>().itemDB = tables.Item;
-            new SceneObject("Upgrades").AddComponent<UpgradeManager>();
-            new SceneObject("Quests").AddComponent<QuestManager>();
-            new SceneObject("Dungeon").AddComponent<DungeonModeManager>();
-            var players = new SceneObject("Players").AddComponent<PlayerManager>();
+            var players = StatManagers.Build(tables);
             var hero = MakePlayer(HeroRows.ByKey(tables.CharactorHero, PlayerSkin)!);
             (players.curPlayer, players.curPlayerHeroAbillity, players.curPlayerSC) =
                 (hero, hero.GetComponent<HeroAbillity>(), hero.GetComponent<HeroStateControl>());

@@ -45,8 +45,11 @@ public sealed partial class SaveManager
             popupLoading?.SetActive(false);
         if (string.IsNullOrEmpty(userDataPlayer.curSelectSkinKey) || userDataPlayer.curSelectSkinKey == "null")
             userDataPlayer.curSelectSkinKey = DefaultSkin;
-        ItemManager.instance?.InitItem();
-        LegionManager.instance?.CalculateHaveOpt();
+        // An earlier scene's destroyed managers are not this save's.
+        if (ItemManager.instance.IsAlive())
+            ItemManager.instance!.InitItem();
+        if (LegionManager.instance.IsAlive())
+            LegionManager.instance!.CalculateHaveOpt();
         // The quest state is restored here too once the quest chain exists.
         equippedInfo.masteryCardList2 ??= [];
         UpdateTopList();
