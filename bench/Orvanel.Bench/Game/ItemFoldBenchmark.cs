@@ -13,7 +13,7 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Bench.Game;
 
-/// <summary>The player's item fold with 15 equipped items and every item of the table owned, and the whole refold after an item change.</summary>
+/// <summary>The player's item fold wearing a shipped item in each of the 15 slots with every item of the table owned, and the whole refold after an item change.</summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class ItemFoldBenchmark
@@ -68,8 +68,11 @@ public class ItemFoldBenchmark
         manager.InitItem();
         foreach (var item in manager.dicItem.Values.ToList())
             manager.SetItem(item with { grade = 2, lv = 5 });
-        // The strongest 15 items, weapons among them, as a late-game hero would wear them.
-        SaveManager.instance!.equippedInfo.equipedItemList = [.. manager.dicItem.Keys.TakeLast(15)];
+        // The strongest shipped item of each of the 15 slots, as a late-game hero would wear them.
+        var worn = Enum.GetValues<ItemSlotType>().Select(slot => manager.dicItem.Values.Last(i => i.itemSlotType == slot).itemKey).ToList();
+        foreach (var key in worn)
+            manager.SetItem(manager.GetItem(key) with { isEquiped = true });
+        SaveManager.instance!.equippedInfo.equipedItemList = worn;
         _items = player.GetComponent<HeroItem>()!;
         if (!_items.FoldItems() || sheet.itemStatsDictionary!["DamageMul"] <= 0f)
             throw new InvalidOperationException("The benchmark hero did not fold its items.");

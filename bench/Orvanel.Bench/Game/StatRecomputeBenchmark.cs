@@ -13,7 +13,7 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Bench.Game;
 
-/// <summary>A full stat recomputation of the player hero in the ladder with 60 owned cards and 15 equipped items folded in.</summary>
+/// <summary>A full stat recomputation of the player hero in the ladder with 60 owned cards and a shipped item in each of the 15 slots folded in.</summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class StatRecomputeBenchmark
@@ -62,8 +62,8 @@ public class StatRecomputeBenchmark
         _hero.heroStateControl ??= player.GetComponent<HeroStateControl>();
         var players = PlayerManager.instance!;
         (players.curPlayer, players.curPlayerHeroAbillity, players.curPlayerSC) = (player, _hero, _hero.heroStateControl);
+        WearItems(player);
         OwnCards(GameStartup.Data.Tables.Card);
-        EquipItems(GameStartup.Data.Tables.Stats);
         LegionManager.instance!.CalculateHaveOpt();
         _hero.unitKeyString = "NormalHuman1";
         _hero.stateBaseCharactor = new UnitStateBase { STR = 11.5f, DEX = 5f, CON = 10.1f, INT = 4.3f, WIS = 5f, moveSpeed = 3.5f, attackRange = 1.6f, detectRange = 12f };
@@ -101,17 +101,19 @@ public class StatRecomputeBenchmark
             throw new InvalidOperationException("The card table has too few cards for the benchmark: " + owned.Count);
     }
 
-    // What folding 15 equipped items leaves on the sheet: their attribute sum and an option on every fifth stat.
-    private void EquipItems(Stats stats)
+    // The strongest shipped item of each of the 15 slots, every item of the table owned, folded as the game folds them.
+    private void WearItems(SceneObject player)
     {
-        _hero.stateBaseItems = new UnitStateBase { STR = 15 * 4f, DEX = 15 * 2f, CON = 15 * 4f, INT = 15 * 2f, WIS = 15 * 1f };
-        _hero.itemStatsDictionary = UnitStatsNames.All.ToDictionary(n => n, _ => 0f);
-        _hero.haveDictionary = UnitStatsNames.All.ToDictionary(n => n, _ => 0f);
-        for (var i = 0; i < stats.dataArray.Length; i += 5)
-        {
-            var name = UnitStatsNames.All[(int)stats.dataArray[i].UNITSTATSTYPE];
-            _hero.itemStatsDictionary[name] = 2.5f;
-            _hero.haveDictionary[name] = 1f;
-        }
+        var manager = ItemManager.instance!;
+        manager.InitItem();
+        foreach (var item in manager.dicItem.Values.ToList())
+            manager.SetItem(item with { grade = 2, lv = 5 });
+        var worn = Enum.GetValues<ItemSlotType>().Select(slot => manager.dicItem.Values.Last(i => i.itemSlotType == slot).itemKey).ToList();
+        foreach (var key in worn)
+            manager.SetItem(manager.GetItem(key) with { isEquiped = true });
+        SaveManager.instance!.equippedInfo.equipedItemList = worn;
+        player.GetComponent<HeroItem>()!.CalculateWeaponStat();
+        if (_hero.stateBaseItems.CON <= 0f || _hero.itemStatsDictionary!["DamageMul"] <= 0f)
+            throw new InvalidOperationException("The benchmark hero did not fold its items.");
     }
 }

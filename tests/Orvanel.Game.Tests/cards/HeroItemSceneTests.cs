@@ -70,4 +70,25 @@ public sealed class HeroItemSceneTests
         player.GetComponent<HeroItem>()!.CalculateWeaponStat();
         Assert.All(player.haveDictionary!.Values, v => Assert.Equal(0f, v));
     }
+
+    [Fact]
+    public void AWornHeadPieceGrantsItsOwnedBonusByRarityAndLevelRatherThanByAMultiplier()
+    {
+        using var scene = new StatScene();
+        var manager = ItemManager.instance!;
+        manager.InitItem();
+        // ITEM96: the shipped Epic1 head (CON 5, WIS 3, owned bonus Regist), here at star grade 2 and level 3
+        manager.SetItem(manager.GetItem("ITEM96") with { grade = 2, lv = 3, count = 1 });
+        scene.Save.equippedInfo.equipedItemList = ["ITEM96"];
+        var player = scene.Player;
+
+        player.GetComponent<HeroItem>()!.CalculateWeaponStat();
+
+        // the attributes grow by ItemUpgradeValue 0.2 per star above 1: 5 × 1.2 and 3 × 1.2, in single precision
+        Assert.Equal((6f, 3.60000014f), (player.stateBaseItems.CON, player.stateBaseItems.WIS));
+        // Regist's row (have 1.5 + 0.15 per rarity and star) × DamageMul's row ((4 × 0.2 + 1) × 1 × 4 + 2 × 3): 2.7 × 13.2
+        Assert.Equal(35.64f, player.haveDictionary!["Regist"]);
+        Assert.Equal((0f, 0f, 0f), (player.itemStatsDictionary!["DamageMul"], player.itemStatsDictionary["MagicDamageMul"],
+            player.itemStatsDictionary["HPMul"]));
+    }
 }

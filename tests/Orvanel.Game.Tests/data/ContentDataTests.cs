@@ -38,6 +38,7 @@ public sealed class ContentDataTests
         { "the six weapon start cards and their item cards", c => Vocabulary.WeaponTypes.All(w => c.Any(r => r.Cardname == w + "Skill" && r.Cardgroup == "WeaponStart")
             && c.Any(r => r.Cardgroup == "WeaponStartBase" && r.Cardgroup2 == "WeaponSkill" + w)) },
         { "the three item option pools", c => new[] { "ItemCardType1", "ItemCardType2", "ItemCardType3" }.All(p => c.Count(r => r.Cardgroup2 == p) >= 3) },
+        { "an armour option pool of general stat cards", c => c.Count(r => r.Cardgroup2 == "ItemCardTypeArmor" && r.Cardgroup == "GeneralStats") >= 3 },
     };
 
     [Theory]
@@ -61,5 +62,21 @@ public sealed class ContentDataTests
         var weapons = Tables.Item.dataArray.Where(i => i.ITEMSLOTTYPE == ItemSlotType.Weapon).ToList();
 
         Assert.All(weapons, w => Assert.Equal("WeaponSkill" + w.Weapontype, w.Cardtypelist[0]));
+    }
+
+    // Columns: the equipment slot.
+    public static TheoryData<ItemSlotType> Slots => new(Enum.GetValues<ItemSlotType>());
+
+    [Theory]
+    [MemberData(nameof(Slots))]
+    public void EverySlotHasAnItemToWearAtEveryGrade(ItemSlotType slot) =>
+        Assert.All(Enum.GetValues<ItemGrade>(), grade => Assert.Contains(Tables.Item.dataArray, r => r.ITEMSLOTTYPE == slot && r.ITEMGRADE == grade));
+
+    [Fact]
+    public void OnlyWeaponsCarryAWeaponTypeAndAModel()
+    {
+        var others = Tables.Item.dataArray.Where(i => i.ITEMSLOTTYPE != ItemSlotType.Weapon).ToList();
+
+        Assert.All(others, i => Assert.Equal(("None", ""), (i.Weapontype, i.Model)));
     }
 }

@@ -33,6 +33,8 @@ public sealed class TableValidatorTests
         { "a boss key has no number", t => Hero(t, "BossMode3").KEY = "BossModeThree", "CharactorHero", HeroAt("BossMode3"), "KEY" },
         { "an item key leaves its position", t => t.Item.dataArray[5].Key = "ITEM50", "Item", 5, "Key" },
         { "a grade of rings can no longer be drawn", t => t.Item.dataArray.Last(i => i.ITEMSLOTTYPE == ItemSlotType.Ring).Weight = 0, "Item", null, "Weight" },
+        { "a grade of armour that a merge lands on can no longer be drawn", t => t.Item.dataArray.Last(i => i.ITEMSLOTTYPE == ItemSlotType.Back).Weight = 0, "Item", null, "Weight" },
+        { "the dungeon's armour reward finds no head piece", t => Array.ForEach(t.Item.dataArray, i => i.ITEMSLOTTYPE = i.ITEMSLOTTYPE == ItemSlotType.Head ? ItemSlotType.Back : i.ITEMSLOTTYPE), "Item", null, "Weight" },
         { "an item option type has no cards", t => t.Item.dataArray[9].Cardtypelist[1] = "ItemCardType9", "Item", 9, "Cardtypelist" },
         { "an item option names no stat", t => t.ItemOpt.dataArray[3].Opt5 = "Luck", "ItemOpt", 3, "Opt5" },
         { "an item lists fewer option types than it may hold", t => t.Item.dataArray[16].Cardtypelist = t.Item.dataArray[16].Cardtypelist[..4], "Item", 16, "Cardtypelist" },
@@ -61,7 +63,7 @@ public sealed class TableValidatorTests
         { "a value quest polls nothing known", t => t.GuideQuest.dataArray[9].Questdesc = "Open Chest", "GuideQuest", 9, "Questdesc" },
         { "no quest repeats", t => Array.ForEach(t.Quest.dataArray, q => q.Repeat = 0), "Quest", null, "Repeat" },
         { "a pre-reward's skill card is missing", t => Card(t, "PCE11").Cardname = "PCE11b", "Quest", QuestOf("Set Active Skill"), "Prerewardtype" },
-        { "a good grants an unknown item", t => t.Shop.dataArray[8].Itemlist = ["ITEM7", "ITEM99"], "Shop", 8, "Itemlist" },
+        { "a good grants an unknown item", t => t.Shop.dataArray[8].Itemlist = ["ITEM7", "ITEM999"], "Shop", 8, "Itemlist" },
         { "an animation names an unknown effect", t => t.AnimStruct.dataArray[0].Hiteffect = "HitSlahs", "AnimStruct", 0, "Hiteffect" },
         { "an effect's offset is short", t => t.Effect.dataArray[0].Offeset = [0, 1], "Effect", 0, "Offeset" },
     };

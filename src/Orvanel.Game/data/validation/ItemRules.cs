@@ -1,25 +1,29 @@
 namespace Orvanel.Game.data;
 
-/// <summary>The item tables: keys by position, an item to draw at every grade of every slot that is drawn, valid options.</summary>
+/// <summary>The item tables: keys by position, an item to draw at every grade of every slot that is drawn or merged, valid options.</summary>
 internal static class ItemRules
 {
     private const string Table = "Item";
 
-    /// <summary>The slots the draw buttons and merges draw from at every grade, Normal1 to Myth4.</summary>
+    /// <summary>The slots the draw buttons draw from at every grade, Normal1 to Myth4.</summary>
     public static readonly ItemSlotType[] DrawnSlots = [ItemSlotType.Weapon, ItemSlotType.Neck, ItemSlotType.Ring];
+
+    /// <summary>The slots a dungeon run's end reward draws its armour piece from.</summary>
+    public static readonly ItemSlotType[] DungeonRewardSlots =
+        [ItemSlotType.Shoulder, ItemSlotType.Chest, ItemSlotType.Belt, ItemSlotType.Boots, ItemSlotType.Hand, ItemSlotType.Pant, ItemSlotType.Head];
 
     public static void Check(Checks checks)
     {
         var rows = checks.Tables.Item.dataArray;
         for (var i = 0; i < rows.Length; i++)
             CheckRow(checks, i, rows[i]);
-        foreach (var slot in DrawnSlots.Concat(ChestSlots(checks)).Distinct())
+        // Merging an owned item draws one of the next grade in its own slot, so every slot that holds an item needs the full ladder.
+        var drawn = DrawnSlots.Concat(DungeonRewardSlots).Concat(ChestSlots(checks)).Concat(rows.Select(r => r.ITEMSLOTTYPE)).Distinct();
+        foreach (var slot in drawn)
         {
-            foreach (var grade in Enum.GetValues<ItemGrade>())
-            {
-                if (!rows.Any(r => r.ITEMSLOTTYPE == slot && r.ITEMGRADE == grade && r.Weight > 0))
-                    checks.Error(Table, null, "Weight", $"no {slot} item of grade {grade} ({(int)grade}) has a weight above 0, so a draw or merge that lands there has nothing to give");
-            }
+            var missing = Enum.GetValues<ItemGrade>().Where(g => !rows.Any(r => r.ITEMSLOTTYPE == slot && r.ITEMGRADE == g && r.Weight > 0)).ToList();
+            if (missing.Count > 0)
+                checks.Error(Table, null, "Weight", $"no {slot} item of grade {string.Join(", ", missing.Select(g => $"{g} ({(int)g})"))} has a weight above 0, so a draw or merge that lands there has nothing to give");
         }
         if (!rows.Any(r => r.ITEMSLOTTYPE == ItemSlotType.Weapon && r.ITEMGRADE == ItemGrade.Normal1))
             checks.Error(Table, null, "ITEMGRADE", "a new player owns the Normal1 weapons, and there is none");
