@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
 
 namespace Orvanel.Game.cards;
 
@@ -11,7 +12,7 @@ namespace Orvanel.Game.cards;
 public sealed class AttackInfo
 {
     /// <summary>The attacker's state controller, whose stat sheet the target consults for the attacker's bonuses.</summary>
-    public Component? srcUnit;
+    public HeroStateControl? srcUnit;
 
     public SceneObject? tgtUnit;
     public bool isRange;
@@ -55,5 +56,15 @@ public sealed class AttackInfo
         this.magicDamage = magicDamage;
         this.critical = critical;
         this.lucky2 = lucky2;
+    }
+
+    /// <summary>A hit between two units whose creator fills every field itself; nothing of the arguments is kept.</summary>
+    public AttackInfo(HeroStateControl source, HeroStateControl target, bool useArea)
+    {
+    }
+
+    /// <summary>A hit from a stat sheet to a unit whose creator fills every field itself; nothing of the arguments is kept.</summary>
+    public AttackInfo(HeroAbillity source, HeroStateControl target, bool useArea)
+    {
     }
 }
