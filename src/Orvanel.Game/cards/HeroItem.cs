@@ -54,7 +54,7 @@ public sealed partial class HeroItem : Component
         curEquipedItemList = Saved().equippedInfo.equipedItemList;
         stateBase.Init();
 
-        var equipped = HeroItemFold.EmptyStats();
+        var equipped = UnitStatsCalulated.NewZeroStats();
         foreach (var key in curEquipedItemList)
         {
             var item = items.GetItem(key);
@@ -62,10 +62,10 @@ public sealed partial class HeroItem : Component
             HeroItemFold.AddEquipped(item, stats, ref stateBase, equipped);
         }
 
-        var have = HeroItemFold.EmptyStats();
+        var have = UnitStatsCalulated.NewZeroStats();
         foreach (var owned in items.dicItem.Values)
         {
-            if (string.IsNullOrEmpty(owned.haveOpt) || !HeroItemFold.TryStat(owned.haveOpt, out _) || owned.grade < 1)
+            if (string.IsNullOrEmpty(owned.haveOpt) || !UnitStatsNames.TryGetValue(owned.haveOpt, out _) || owned.grade < 1)
                 continue;
             var item = owned;
             item.SetItemLvStat(growth, gradeTable, stats);

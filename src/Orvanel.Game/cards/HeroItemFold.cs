@@ -10,21 +10,6 @@ namespace Orvanel.Game.cards;
 /// </remarks>
 public static class HeroItemFold
 {
-    private static readonly Dictionary<string, int> StatValues = BuildStatValues();
-
-    // PERF: copying a filled dictionary with the same comparer takes its buckets over wholesale, several times faster than filling one.
-    private static readonly Dictionary<string, float> ZeroStats = StatValues.ToDictionary(p => p.Key, _ => 0f, StringComparer.Ordinal);
-
-    /// <summary>A new dictionary holding every stat name with 0.</summary>
-    public static Dictionary<string, float> EmptyStats() => new(ZeroStats, StringComparer.Ordinal);
-
-    /// <summary>Whether <paramref name="name"/> is a stat name, matched exactly; its value when it is.</summary>
-    public static bool TryStat(string? name, out int value)
-    {
-        value = 0;
-        return name is not null && StatValues.TryGetValue(name, out value);
-    }
-
     /// <summary>The value of one random option: (init + upgrade × rarity) × its roll.</summary>
     public static float OptionValue(StatsData row, ItemGrade itemGrade, float roll) =>
         (float)((float)(row.Iteminitvalue + (float)(row.Itemupgradevalue * (int)itemGrade)) * roll);
@@ -40,7 +25,7 @@ public static class HeroItemFold
         var rolled = Math.Min(item.optList.Count, item.optRandomList?.Count ?? 0);
         for (var i = 0; i < rolled; i++)
         {
-            if (TryStat(item.optList[i], out var stat))
+            if (UnitStatsNames.TryGetValue(item.optList[i], out var stat))
                 items[item.optList[i]] += OptionValue(StatsRows.Of(stats, (UnitStatsType)stat), item.itemGrade, item.optRandomList![i]);
         }
         items["DamageMul"] += item.damageMul;
@@ -79,16 +64,8 @@ public static class HeroItemFold
     /// <summary>Adds an owned item's bonus to <paramref name="have"/>; items not owned and bonuses that name no stat add nothing.</summary>
     public static void AddOwned(in ZRItem item, Stats stats, Dictionary<string, float> have)
     {
-        if (string.IsNullOrEmpty(item.haveOpt) || !TryStat(item.haveOpt, out var stat) || item.grade < 1)
+        if (string.IsNullOrEmpty(item.haveOpt) || !UnitStatsNames.TryGetValue(item.haveOpt, out var stat) || item.grade < 1)
             return;
         have[item.haveOpt] += OwnedBonus(item, StatsRows.Of(stats, (UnitStatsType)stat), stats);
-    }
-
-    private static Dictionary<string, int> BuildStatValues()
-    {
-        var values = new Dictionary<string, int>(UnitStatsNames.Count, StringComparer.Ordinal);
-        for (var i = 0; i < UnitStatsNames.Count; i++)
-            values.TryAdd(UnitStatsNames.All[i], i);
-        return values;
     }
 }

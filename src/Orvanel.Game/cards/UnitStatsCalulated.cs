@@ -28,6 +28,9 @@ public partial struct UnitStatsCalulated
     private static readonly Dictionary<string, float> ZeroStats = MakeZeroStats();
     private static readonly Dictionary<string, float> FreshStatsDic = MakeFreshStatsDic();
 
+    /// <summary>A new dictionary holding every stat name with 0.</summary>
+    public static Dictionary<string, float> NewZeroStats() => new(ZeroStats, StringComparer.Ordinal);
+
     /// <summary>A block already holding the fresh defaults, so that no reader meets missing dictionaries.</summary>
     public UnitStatsCalulated() => Init();
 
@@ -37,8 +40,8 @@ public partial struct UnitStatsCalulated
     public void Init()
     {
         statsDic = new Dictionary<string, float>(FreshStatsDic, StringComparer.Ordinal);
-        statsBuffDic = new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
-        statsAdBuffDic = new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
+        statsBuffDic = NewZeroStats();
+        statsAdBuffDic = NewZeroStats();
     }
 
     /// <summary>A fresh stat dictionary as <see cref="Init"/> makes it, keeping the buff and advert-buff dictionaries.</summary>
@@ -50,8 +53,8 @@ public partial struct UnitStatsCalulated
     public void InitKeepingBuffs()
     {
         statsDic = new Dictionary<string, float>(FreshStatsDic, StringComparer.Ordinal);
-        statsBuffDic ??= new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
-        statsAdBuffDic ??= new Dictionary<string, float>(ZeroStats, StringComparer.Ordinal);
+        statsBuffDic ??= NewZeroStats();
+        statsAdBuffDic ??= NewZeroStats();
     }
 
     /// <summary>The stat with its buff, and the advert buff only where a buff entry exists; 0 for a name the block lacks.</summary>

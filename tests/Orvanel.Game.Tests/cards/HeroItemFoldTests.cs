@@ -20,7 +20,7 @@ public sealed class HeroItemFoldTests
         weapon.optRandomList = [0.5f, 1f, 1f];
         weapon.SetItemLvStat(0.2f, GradeTable, Rows);
         var sum = new UnitStateBase { moveSpeed = 3f };
-        var items = HeroItemFold.EmptyStats();
+        var items = UnitStatsCalulated.NewZeroStats();
 
         HeroItemFold.AddEquipped(weapon, Rows, ref sum, items);
 
@@ -39,7 +39,7 @@ public sealed class HeroItemFoldTests
         ring.optList = null!;
         ring.SetItemLvStat(0.2f, GradeTable, Rows);
         var sum = new UnitStateBase();
-        var items = HeroItemFold.EmptyStats();
+        var items = UnitStatsCalulated.NewZeroStats();
 
         HeroItemFold.AddEquipped(ring, Rows, ref sum, items);
 
@@ -54,7 +54,7 @@ public sealed class HeroItemFoldTests
         neck.optList = ["CriticalPer", "CriticalPer"];
         neck.optRandomList = [0.5f];
         var sum = new UnitStateBase();
-        var items = HeroItemFold.EmptyStats();
+        var items = UnitStatsCalulated.NewZeroStats();
 
         HeroItemFold.AddEquipped(neck, Rows, ref sum, items);
 
@@ -80,7 +80,7 @@ public sealed class HeroItemFoldTests
     {
         var item = Item(slot, rarity, grade, lv) with { haveOpt = "HpPer", upgradeType = upgradeType };
         item.SetItemLvStat(0.2f, GradeTable, Rows);
-        var have = HeroItemFold.EmptyStats();
+        var have = UnitStatsCalulated.NewZeroStats();
 
         HeroItemFold.AddOwned(item, Rows, have);
 
@@ -94,7 +94,7 @@ public sealed class HeroItemFoldTests
     public void ABonusThatNamesNoStatIsSkipped(string haveOpt)
     {
         var item = Item(ItemSlotType.Head, ItemGrade.Rare2, 2, 4) with { haveOpt = haveOpt };
-        var have = HeroItemFold.EmptyStats();
+        var have = UnitStatsCalulated.NewZeroStats();
 
         HeroItemFold.AddOwned(item, Rows, have);
 
