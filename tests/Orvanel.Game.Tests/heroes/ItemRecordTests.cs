@@ -108,6 +108,23 @@ public sealed class ItemRecordTests
         Assert.Contains(saved, e => e.grade == 0);
     }
 
+    [Fact]
+    public void ASaveOfTheItemsWritesTheRecordsAsTheyStandAndALoadRestoresThem()
+    {
+        using var scene = new StatScene();
+        var manager = ItemManager.instance!;
+        manager.SetItem(manager.GetItem("ITEM7") with { lv = 4, grade = 2, count = 3 });
+
+        scene.Save.SaveServer(scene.Save.SAVEAFTERITEM);
+
+        var stored = scene.Game.StoredRecords().itemSaveDB.Single(e => e.itemKey == "ITEM7");
+        Assert.Equal((4, 2, 3), (stored.lv, stored.grade, stored.count));
+        scene.Save.itemSaveDB = scene.Game.StoredRecords().itemSaveDB;
+        manager.dicItem.Clear();
+        scene.Save.AfterLoad();
+        Assert.Equal((4, 2, 3), (manager.GetItem("ITEM7").lv, manager.GetItem("ITEM7").grade, manager.GetItem("ITEM7").count));
+    }
+
     // scripted draw, weapon option expected, roll factor expected
     [Theory]
     [InlineData(0, "CriticalPer", 0.5f)]
