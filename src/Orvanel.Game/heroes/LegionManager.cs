@@ -35,7 +35,7 @@ public sealed partial class LegionManager : Component
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var row in Heroes.dataArray)
         {
-            if (!seen.Add(row.KEY) || StatIndex(row.Have) < 0)
+            if (!seen.Add(row.KEY) || !UnitStatsNames.TryGetValue(row.Have, out _))
                 continue;
             haveList[row.Have] += GetHaveValue(row.KEY);
         }
@@ -49,22 +49,11 @@ public sealed partial class LegionManager : Component
         var record = SaveManager.instance!.GetHeroSaveStruct(key);
         if (record.enhanceGrade <= 0)
             return 0f;
-        var stat = Math.Max(StatIndex(row.Have), 0);
+        UnitStatsNames.TryGetValue(row.Have, out var stat);
         var stats = StatsRows.Of(GoogleDataManager.instance!.statsData, (UnitStatsType)stat);
         var gradeFactor = (int)row.UNITGRADETYPE * 0.2f + 1f;
         return gradeFactor * stats.Iteminitvalue + stats.Haveinitvalue * record.lv;
     }
 
     private static CharactorHero Heroes => GoogleDataManager.instance!.charactorHero;
-
-    /// <summary>The value of the stat named exactly <paramref name="name"/>, or -1.</summary>
-    private static int StatIndex(string name)
-    {
-        for (var i = 0; i < UnitStatsNames.Count; i++)
-        {
-            if (UnitStatsNames.All[i] == name)
-                return i;
-        }
-        return -1;
-    }
 }
