@@ -12,6 +12,15 @@ public static class DataErrorScreen
     public const string Title = "The game data has errors";
     public const int ShownErrors = 14;
 
+    /// <summary>Shows the screen when the loaded data set is broken; a scene that gets true builds nothing else.</summary>
+    public static bool ShowWhenBroken()
+    {
+        if (GameStartup.Data is not { IsValid: false } broken)
+            return false;
+        Build(broken.Errors);
+        return true;
+    }
+
     public static void Build(IReadOnlyList<DataError> errors)
     {
         var root = Canvas.Create("DataErrors", sortingOrder: 1000).SceneObject.GetComponent<RectTransform>()!;

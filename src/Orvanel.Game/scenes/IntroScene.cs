@@ -28,11 +28,8 @@ public static class IntroScene
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         IntroBackdrop.Build(new SceneObject("Backdrop"));
-        if (GameStartup.Data is { IsValid: false } broken)
-        {
-            DataErrorScreen.Build(broken.Errors);
+        if (DataErrorScreen.ShowWhenBroken())
             return;
-        }
         BuildTitle(new SceneObject("Title"));
         var version = VersionLabel.Create();
         var (left, right) = IntroCurtains.Build(new SceneObject("Curtains"));

@@ -21,11 +21,8 @@ public static class MainScene
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         IntroBackdrop.Build(new SceneObject("Backdrop"));
-        if (GameStartup.Data is { IsValid: false } broken)
-        {
-            DataErrorScreen.Build(broken.Errors);
+        if (DataErrorScreen.ShowWhenBroken())
             return;
-        }
         var (speed, player, reset) = BuildManagers();
         BuildCaption(new SceneObject("Caption"));
         var canvas = Canvas.Create("MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
