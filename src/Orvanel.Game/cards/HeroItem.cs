@@ -52,7 +52,6 @@ public sealed partial class HeroItem : Component
         var growth = data.GetGeneralValue<float>("ItemUpgradeValue");
         var gradeTable = data.GetGeneralValue<List<float>>("ItemGradeTable");
         curEquipedItemList = Saved().equippedInfo.equipedItemList;
-        stateBase.Init();
 
         var equipped = UnitStatsCalulated.NewZeroStats();
         foreach (var key in curEquipedItemList)

@@ -107,9 +107,11 @@ public partial struct UnitStatsCalulated
 
     private static double Factor(int level) => level * Growth + 1d;
 
+    // An empty dictionary the caller holds is filled in place, so the caller sees the same entries.
     private static Dictionary<string, float> Filled(Dictionary<string, float>? stats)
     {
-        stats ??= new Dictionary<string, float>(StringComparer.Ordinal);
+        if (stats is null)
+            return NewZeroStats();
         if (stats.Count == 0)
         {
             foreach (var name in UnitStatsNames.All)

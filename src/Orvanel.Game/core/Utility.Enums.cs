@@ -14,6 +14,13 @@ public static partial class Utility
         throw new ArgumentException("Failed to parse enum value: " + text);
     }
 
+    /// <summary>The value named by the text, matched exactly; false for a number, an empty text or a name the enumeration lacks.</summary>
+    public static bool TryParseEnumName<T>(string? text, out T value) where T : struct, Enum
+    {
+        value = default;
+        return text is { Length: > 0 } && !IsWholeNumber(text) && TryParseName(text, out value);
+    }
+
     /// <summary>True for a missing text, the empty text and the exact text "null", which saves hold for absent values.</summary>
     public static bool IsNullOrEmpty(string? text) => string.IsNullOrEmpty(text) || text == "null";
 

@@ -95,18 +95,13 @@ public sealed partial class ItemManager
         weaponChanged?.Invoke(key);
     }
 
-    private static bool IsWeaponChoice(ItemData row, string type) => type switch
-    {
-        "Warrior" => row.Weapontype is "Sword" or "Axe",
-        "Rogue" => row.Weapontype is "Dagger" or "Bow",
-        "Mage" => row.Weapontype is "Staff" or "MagicSword",
-        "" => row.ITEMSLOTTYPE == ItemSlotType.Weapon,
-        _ => row.Weapontype == type,
-    };
+    // An empty type takes any weapon; a class or weapon type takes what suits it.
+    private static bool IsWeaponChoice(ItemData row, string type) =>
+        type == "" ? row.ITEMSLOTTYPE == ItemSlotType.Weapon : HeroItem.Fits(row.Weapontype, type);
 
     // Only a class name parses; a number in the cell would otherwise pass as one.
     private static ClassAttackType? ParseAttackType(string? text) =>
-        !string.IsNullOrEmpty(text) && !char.IsDigit(text[0]) && text[0] != '-' && Enum.TryParse<ClassAttackType>(text, false, out var type) ? type : null;
+        Utility.TryParseEnumName(text, out ClassAttackType type) ? type : null;
 
     private static List<string> Equipped
     {
