@@ -3,14 +3,16 @@ using Orvanel.Engine.Diagnostics;
 
 namespace Orvanel.Engine.Storage;
 
-/// <summary>Writes a file so that a crash at any moment leaves either the old or the new content readable.</summary>
+/// <summary>Writes a file so that a crash at any moment leaves the old or the new content readable, and finds damage on reading.</summary>
 /// <remarks>
-/// The new content goes to <c>path.tmp</c> and is flushed to disk, the current file is copied to <c>path.bak</c>,
-/// then the temp file is renamed over the file, which is atomic on POSIX.
+/// The new content, sealed with its checksum (<see cref="FileSeal"/>), goes to <c>path.tmp</c> and is flushed to
+/// disk; then the current file becomes <c>path.bak</c> and the temp file is renamed over the file. A temp file
+/// whose seal checks out is a write that a crash stopped before its renames: the reader prefers it, and the next
+/// write finishes it first.
 /// </remarks>
 public static class AtomicFile
 {
-    /// <summary>Called with the target path just before the rename; a test throws here to act out a crash.</summary>
+    /// <summary>Called with the target path once the temp file is flushed, before any rename; a test throws here to act out a crash.</summary>
     internal static Action<string>? BeforeRename;
 
     /// <summary>Where the new content waits until the rename.</summary>
@@ -19,37 +21,52 @@ public static class AtomicFile
     /// <summary>Where the previous content of the file is kept.</summary>
     public static string BackupPath(string path) => path + ".bak";
 
-    /// <summary>Replaces the file's content atomically, keeping the previous content as the backup.</summary>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> contents)
+    /// <summary>Replaces the file's content atomically.</summary>
+    /// <param name="path">The file.</param>
+    /// <param name="contents">The new content; the file holds it after the checksum line.</param>
+    /// <param name="keepBackup">
+    /// Whether the file being replaced becomes the backup. Pass true only when that file holds a whole set of
+    /// values that the caller read or wrote itself, so the backup is always the last complete copy. A file being
+    /// replaced whose checksum fails is kept aside as damaged either way.
+    /// </param>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> contents, bool keepBackup = true)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
 
-        // A temp file left by an earlier crash was never renamed, so it is not the newest good copy.
+        FinishInterruptedWrite(path);
         var temp = TempPath(path);
-        File.Delete(temp);
         using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
-            stream.Write(contents);
+            stream.Write(FileSeal.Seal(contents));
             stream.Flush(flushToDisk: true);
         }
-
-        if (File.Exists(path))
-            File.Copy(path, BackupPath(path), overwrite: true);
         BeforeRename?.Invoke(path);
+        SetAsideCurrent(path, keepBackup);
         File.Move(temp, path, overwrite: true);
     }
 
-    /// <summary>Reads and parses the file, or its backup when the file is missing or fails to parse.</summary>
-    /// <remarks><paramref name="parse"/> throws <see cref="JsonException"/> or <see cref="FormatException"/> on damage.</remarks>
+    /// <summary>Reads and parses the newest sound copy: a finished temp file, the file itself, or its backup.</summary>
+    /// <remarks><paramref name="parse"/> gets the content without its checksum line and throws <see cref="JsonException"/> or <see cref="FormatException"/> on damage.</remarks>
     public static AtomicRead<T> Read<T>(string path, Func<byte[], T> parse)
         where T : class
     {
         var damaged = new List<string>();
+        var temp = TempPath(path);
+        if (File.Exists(temp))
+        {
+            if (TryParse(temp, parse, sealedOnly: true, out var value, out var problem))
+            {
+                Log.Warning($"Storage: the game stopped while replacing {path}; read the finished new copy {temp}.");
+                return new AtomicRead<T>(LoadStatus.Loaded, value, temp, damaged, "");
+            }
+            Log.Warning($"Storage: ignored {temp}, a write that stopped before it was finished ({problem}).");
+        }
+
         if (File.Exists(path))
         {
-            if (TryParse(path, parse, out var value, out var problem))
+            if (TryParse(path, parse, sealedOnly: false, out var value, out var problem))
                 return new AtomicRead<T>(LoadStatus.Loaded, value, path, damaged, "");
             Log.Error($"Storage: {path} is damaged ({problem}); trying the backup.");
             damaged.Add(path);
@@ -58,7 +75,7 @@ public static class AtomicFile
         var backup = BackupPath(path);
         if (File.Exists(backup))
         {
-            if (TryParse(backup, parse, out var value, out var problem))
+            if (TryParse(backup, parse, sealedOnly: false, out var value, out var problem))
             {
                 var what = damaged.Count > 0 ? "was damaged" : "was missing";
                 Log.Warning($"Storage: {path} {what}; read the backup {backup}.");
@@ -88,19 +105,57 @@ public static class AtomicFile
         return target;
     }
 
-    private static bool TryParse<T>(string file, Func<byte[], T> parse, out T? value, out string problem)
+    // A sound temp file is newer than the file itself, so it is renamed in before anything replaces it;
+    // an unsound one is a write cut short and holds nothing worth keeping.
+    private static void FinishInterruptedWrite(string path)
+    {
+        var temp = TempPath(path);
+        if (!File.Exists(temp))
+            return;
+        if (FileSeal.Open(File.ReadAllBytes(temp), out _, out _) != SealState.Sound)
+        {
+            File.Delete(temp);
+            return;
+        }
+        Log.Warning($"Storage: finishing the write of {path} that stopped before its rename.");
+        SetAsideCurrent(path, keepBackup: true);
+        File.Move(temp, path, overwrite: true);
+    }
+
+    private static void SetAsideCurrent(string path, bool keepBackup)
+    {
+        if (!File.Exists(path))
+            return;
+        if (FileSeal.Open(File.ReadAllBytes(path), out _, out var problem) == SealState.Damaged)
+        {
+            Log.Error($"Storage: {path} was damaged on disk before it was replaced ({problem}).");
+            KeepAside(path);
+            return;
+        }
+        if (keepBackup)
+            File.Move(path, BackupPath(path), overwrite: true);
+    }
+
+    private static bool TryParse<T>(string file, Func<byte[], T> parse, bool sealedOnly, out T? value, out string problem)
         where T : class
     {
+        value = null;
         try
         {
-            value = parse(File.ReadAllBytes(file));
-            problem = "";
+            var seal = FileSeal.Open(File.ReadAllBytes(file), out var content, out problem);
+            if (seal == SealState.Damaged)
+                return false;
+            if (seal == SealState.Unsealed && sealedOnly)
+            {
+                problem = "it has no checksum to show that it is complete";
+                return false;
+            }
+            value = parse(content.ToArray());
             return true;
         }
         catch (Exception ex) when (ex is JsonException or FormatException or IOException
                                        or UnauthorizedAccessException or InvalidOperationException)
         {
-            value = null;
             problem = ex.Message;
             return false;
         }

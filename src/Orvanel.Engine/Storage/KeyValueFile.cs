@@ -30,6 +30,9 @@ public sealed class KeyValueFile
     /// <summary>What was found on disk when the store was opened.</summary>
     public LoadStatus LoadStatus => _file.Status;
 
+    /// <summary>The file the values were read from: the file itself, its finished temp copy or its backup; null when none.</summary>
+    public string? LoadedFrom => _file.Source;
+
     /// <summary>A sentence for the player about damage found on opening; empty when all was well.</summary>
     public string LoadMessage => _file.Message;
 
@@ -62,7 +65,7 @@ public sealed class KeyValueFile
     {
         var prepared = ValueCodec.Prepare(key, value);
         var next = new Dictionary<string, object>(_stored, StringComparer.Ordinal) { [key] = prepared };
-        _file.Write(next);
+        _file.Write(next, wholeSet: false);
         _stored = next;
         // An older cached value for this key must not come back with the next Store().
         if (_pending.ContainsKey(key))
@@ -87,7 +90,7 @@ public sealed class KeyValueFile
             else
                 next[key] = value;
         }
-        _file.Write(next);
+        _file.Write(next, wholeSet: true);
         _stored = next;
         _pending.Clear();
     }

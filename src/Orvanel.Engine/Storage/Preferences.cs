@@ -72,7 +72,7 @@ public sealed class Preferences
     {
         if (!IsDirty)
             return;
-        _file?.Write(_values);
+        _file?.Write(_values, wholeSet: true);
         IsDirty = false;
     }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Orvanel.Engine.Storage;
 
@@ -12,22 +13,113 @@ public sealed class AtomicFileTests : StorageTest
         Write(path, "first");
         Write(path, "second");
 
-        Assert.Equal("second", File.ReadAllText(path));
-        Assert.Equal("first", File.ReadAllText(AtomicFile.BackupPath(path)));
+        Assert.Equal("second", ReadText(path).Value);
+        Assert.Equal("first", ReadText(AtomicFile.BackupPath(path)).Value);
         Assert.Equal(["save.json", "save.json.bak"], FilesInFolder());
     }
 
     [Fact]
-    public void CrashBeforeRenameLeavesTheOldFileAndTheTempFile()
+    public void EveryFileStartsWithTheChecksumOfItsContent()
     {
         var path = PathOf("save.json");
-        Write(path, "kept");
+        Write(path, "hello");
+
+        var digest = Convert.ToHexStringLower(SHA256.HashData("hello"u8));
+        Assert.Equal($"#orvanel-sha256 {digest}\nhello", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AFileWithoutAChecksumLineIsReadAsItStands()
+    {
+        // Saves of earlier versions, and files whose first line was removed by hand, carry no checksum.
+        var path = PathOf("save.json");
+        File.WriteAllText(path, "older format");
+
+        Assert.Equal((LoadStatus.Loaded, "older format"), (ReadText(path).Status, ReadText(path).Value));
+    }
+
+    [Theory]
+    [InlineData(3)] // the name on the checksum line
+    [InlineData(20)] // a digit of the checksum
+    [InlineData(80)] // the line feed after it
+    [InlineData(83)] // the content
+    public void OneFlippedBitAnywhereIsDamageAndTheBackupIsRead(int position)
+    {
+        var path = PathOf("save.json");
+        Write(path, "first");
+        Write(path, "second");
+        var bytes = File.ReadAllBytes(path);
+        bytes[position] ^= 0x01;
+        File.WriteAllBytes(path, bytes);
+
+        var read = ReadText(path);
+
+        Assert.Equal((LoadStatus.RestoredFromBackup, "first"), (read.Status, read.Value));
+        Assert.Equal([path], read.DamagedFiles);
+    }
+
+    [Fact]
+    public void ACrashBetweenFlushAndRenameReadsTheFlushedWriteAndTheNextWriteFinishesIt()
+    {
+        var path = PathOf("save.json");
+        Write(path, "old");
         CrashBeforeRename();
+        Assert.Throws<IOException>(() => Write(path, "newest"));
+        AtomicFile.BeforeRename = null;
 
-        Assert.Throws<IOException>(() => Write(path, "lost"));
+        Assert.Equal((LoadStatus.Loaded, "newest"), (ReadText(path).Status, ReadText(path).Value));
+        Assert.Equal(["save.json", "save.json.tmp"], FilesInFolder());
 
-        Assert.Equal("kept", ReadText(path).Value);
-        Assert.Equal("lost", File.ReadAllText(AtomicFile.TempPath(path)));
+        Write(path, "next");
+        Assert.Equal("next", ReadText(path).Value);
+        Assert.Equal("newest", ReadText(AtomicFile.BackupPath(path)).Value);
+        Assert.Equal(["save.json", "save.json.bak"], FilesInFolder());
+    }
+
+    [Fact]
+    public void ATempFileCutShortIsIgnoredAndTheFileItselfIsRead()
+    {
+        var path = PathOf("save.json");
+        Write(path, "old");
+        CrashBeforeRename();
+        Assert.Throws<IOException>(() => Write(path, "newest"));
+        AtomicFile.BeforeRename = null;
+        var temp = AtomicFile.TempPath(path);
+        File.WriteAllBytes(temp, File.ReadAllBytes(temp)[..^2]);
+
+        Assert.Equal("old", ReadText(path).Value);
+
+        Write(path, "next");
+        Assert.Equal("old", ReadText(AtomicFile.BackupPath(path)).Value);
+    }
+
+    [Fact]
+    public void AWriteWithoutBackupLeavesTheBackupAsItWas()
+    {
+        var path = PathOf("save.json");
+        Write(path, "first");
+        Write(path, "second");
+
+        AtomicFile.WriteAllBytes(path, "third"u8, keepBackup: false);
+
+        Assert.Equal("third", ReadText(path).Value);
+        Assert.Equal("first", ReadText(AtomicFile.BackupPath(path)).Value);
+    }
+
+    [Fact]
+    public void AFileDamagedOnDiskIsKeptAsideInsteadOfBecomingTheBackup()
+    {
+        var path = PathOf("save.json");
+        Write(path, "first");
+        Write(path, "second");
+        var damaged = File.ReadAllBytes(path);
+        damaged[^1] ^= 0x20;
+        File.WriteAllBytes(path, damaged);
+
+        Write(path, "third");
+
+        Assert.Equal("first", ReadText(AtomicFile.BackupPath(path)).Value);
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
     }
 
     [Fact]

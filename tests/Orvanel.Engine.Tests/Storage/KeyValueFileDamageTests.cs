@@ -10,6 +10,8 @@ public sealed class KeyValueFileDamageTests : StorageTest
     [InlineData("empty")]
     [InlineData("not an object")]
     [InlineData("invalid utf-8 in a key")]
+    [InlineData("one bit flipped in a value")]
+    [InlineData("the checksum line's first character flipped")]
     public void DamagedFileFallsBackToTheBackupAndIsKeptAsDamaged(string damage)
     {
         var path = StoreTwice();
@@ -97,8 +99,18 @@ public sealed class KeyValueFileDamageTests : StorageTest
         "empty" => [],
         "not an object" => "[1, 2, 3]"u8.ToArray(),
         "invalid utf-8 in a key" => [.. "{\"g"u8, 0xC3, 0x28, .. "\": 1}"u8],
+        "one bit flipped in a value" => Flipped(good, Array.LastIndexOf(good, (byte)'2'), 0x01),
+        // '#' becomes '"', so the file no longer looks sealed and must fail as JSON instead.
+        "the checksum line's first character flipped" => Flipped(good, 0, 0x01),
         _ => throw new ArgumentOutOfRangeException(nameof(how), how, null),
     };
+
+    private static byte[] Flipped(byte[] good, int position, byte bit)
+    {
+        var bytes = good.ToArray();
+        bytes[position] ^= bit;
+        return bytes;
+    }
 
     // The main file then holds gold = 2 and the backup gold = 1.
     private string StoreTwice()

@@ -87,7 +87,7 @@ public sealed class KeyValueFileTests : StorageTest
     }
 
     [Fact]
-    public void CrashBetweenTempWriteAndRenameKeepsLastStoredDataAndTheTempFile()
+    public void CrashBetweenFlushAndRenameKeepsTheFlushedWriteAndTheCacheForTheNextStore()
     {
         var path = PathOf("save.json");
         var file = new KeyValueFile(path);
@@ -98,13 +98,32 @@ public sealed class KeyValueFileTests : StorageTest
 
         Assert.Throws<IOException>(file.Store);
 
-        Assert.Equal(100, new KeyValueFile(path).Load("gold", 0));
-        Assert.True(File.Exists(AtomicFile.TempPath(path)));
+        Assert.Equal(200, new KeyValueFile(path).Load("gold", 0));
         Assert.True(file.HasPendingWrites);
 
         AtomicFile.BeforeRename = null;
+        file.Save("gems", 3);
         file.Store();
-        Assert.Equal(200, new KeyValueFile(path).Load("gold", 0));
+        var reopened = new KeyValueFile(path);
+        Assert.Equal((200, 3), (reopened.Load("gold", 0), reopened.Load("gems", 0)));
         Assert.False(File.Exists(AtomicFile.TempPath(path)));
+    }
+
+    [Fact]
+    public void TheBackupIsNeverAFileThatHoldsOnlyOneKeyWrittenIntoAnEmptyStore()
+    {
+        var path = PathOf("save.json");
+        var file = new KeyValueFile(path);
+        file.SaveDirect("volume", 0.5f);
+        file.Save("gold", 100);
+        file.Store();
+
+        Assert.False(File.Exists(AtomicFile.BackupPath(path)));
+
+        file.Save("gold", 200);
+        file.Store();
+        file.SaveDirect("volume", 0.7f);
+        var backup = new KeyValueFile(AtomicFile.BackupPath(path));
+        Assert.Equal((200, 0.5f), (backup.Load("gold", 0), backup.Load("volume", 0f)));
     }
 }

@@ -83,8 +83,8 @@ public sealed partial class LocalSaveFile
         if (_copyKept || _file.DamagedKeys.Count > 0)
             return;
         _copyKept = true;
-        var source = _file.LoadStatus == LoadStatus.RestoredFromBackup ? AtomicFile.BackupPath(Path) : Path;
-        if (!File.Exists(source))
+        var source = _file.LoadedFrom;
+        if (source is null || !File.Exists(source))
             return;
         var target = Path + ".damaged";
         for (var n = 2; File.Exists(target); n++)

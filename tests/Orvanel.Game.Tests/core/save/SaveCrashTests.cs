@@ -17,17 +17,22 @@ public sealed class SaveCrashTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void ACrashBeforeTheRenameKeepsThePreviousSave()
+    public void ACrashBetweenFlushAndRenameBootsTheFlushedSaveAndTheNextSaveKeepsIt()
     {
-        // The temp file of the interrupted third save is written in full but never renamed.
-        var interrupted = File.ReadAllText(_folder.SavePath).Replace("\"2000\"", "\"3000\"", StringComparison.Ordinal);
-        File.WriteAllText(AtomicFile.TempPath(_folder.SavePath), interrupted);
+        // The third save was flushed whole to the temp file, then the power went before its rename.
+        var second = File.ReadAllBytes(_folder.SavePath);
+        _folder.SaveGold(3000);
+        File.Move(_folder.SavePath, AtomicFile.TempPath(_folder.SavePath));
+        File.WriteAllBytes(_folder.SavePath, second);
 
         var (file, records) = _folder.Load();
 
-        Assert.Equal(LoadStatus.Loaded, file.LoadStatus);
-        Assert.Equal(2000, records.userDataPlayer.gold);
+        Assert.Equal((LoadStatus.Loaded, 3000), (file.LoadStatus, (int)records.userDataPlayer.gold));
         Assert.Null(file.TakeNotice());
+
+        _folder.SaveGold(4000);
+        Assert.Equal(4000, _folder.Load().Records.userDataPlayer.gold);
+        Assert.Equal(3000, _folder.LoadBackup().userDataPlayer.gold);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Orvanel.Engine.Storage;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core.save;
@@ -9,7 +10,16 @@ internal sealed class SaveFolder : IDisposable
     public static readonly DateTime Now = new(2026, 3, 14, 15, 9, 26, DateTimeKind.Utc);
     public static readonly string[] Roster = ["NormalHuman1", "NormalOrc1", "RareElf1"];
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-save-").FullName;
+    private readonly string _folder;
+
+    /// <param name="inMemory">Whether to use a memory-backed folder when the machine has one, for tests that boot thousands of times.</param>
+    public SaveFolder(bool inMemory = false)
+    {
+        var root = inMemory && Directory.Exists(MemoryRoot) ? MemoryRoot : Path.GetTempPath();
+        _folder = Directory.CreateDirectory(Path.Combine(root, "orvanel-save-" + Guid.NewGuid().ToString("N"))).FullName;
+    }
+
+    private const string MemoryRoot = "/dev/shm";
 
     public string SavePath => Path.Combine(_folder, LocalSaveFile.FileName);
 
@@ -36,6 +46,14 @@ internal sealed class SaveFolder : IDisposable
         return (file, records);
     }
 
+    /// <summary>The whole local load of the backup file alone, into fresh records.</summary>
+    public SaveRecords LoadBackup()
+    {
+        var records = FreshRecords();
+        new LocalSaveFile(AtomicFile.BackupPath(SavePath)).LoadLocal(records, Now, "Guest");
+        return records;
+    }
+
     /// <summary>Loads the save, sets the gold and saves the whole set, as one play session would.</summary>
     public void SaveGold(int gold)
     {
@@ -53,7 +71,7 @@ internal sealed class SaveFolder : IDisposable
     /// <summary>The stored value under the key, as the file writes it.</summary>
     public string? StoredValue(string key) => Document()[key]?["value"]?.ToJsonString();
 
-    /// <summary>Replaces the key's whole entry, as a disk fault or a hand edit would.</summary>
+    /// <summary>Replaces the key's whole entry, as a hand edit would: the file is written back without its checksum line.</summary>
     public void ReplaceEntry(string key, string entryJson)
     {
         var document = Document();
@@ -63,5 +81,10 @@ internal sealed class SaveFolder : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private JsonObject Document() => JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+    // The file's content follows its checksum line.
+    private JsonObject Document()
+    {
+        var text = File.ReadAllText(SavePath);
+        return JsonNode.Parse(text.StartsWith('#') ? text[(text.IndexOf('\n') + 1)..] : text)!.AsObject();
+    }
 }
