@@ -56,20 +56,22 @@ public sealed partial class LocalSaveFile
         p.lastDailyRewardCount = ReadInt("es_lastDailyRewardCount", 0);
         p.isReview = ReadBool("es_isReview", false);
         p.useChest = ReadInt("es_isUseChest", 0);
-        p.levelPassRewardIdx = OrFilled(ReadNode<List<bool>>("es_levelPassRewardIdx"), 300, false);
+        p.levelPassRewardIdx = ReadNode<List<bool>>("es_levelPassRewardIdx")!;
         p.curBossModeLv = ReadInt("es_curBossModeLv", 0);
         p.curRaidModeLv = ReadInt("es_curRaidModeLv", 0);
         p.curBossModeList = ReadNode<List<string>>("es_curBossModeList") ?? [];
-        p.curBossModeListLv = OrFilled(ReadNode<List<int>>("es_curBossModeListLv"), 30, 0);
-        p.tutorialReward = OrFilled(ReadNode<List<bool>>("es_tutorialReward"), 20, false);
-        records.userDataPlayInfo.buffAd = OrFresh(ReadNode<List<BuffStruct>>("es_buffTime"), UserDataPlayInfo.BuffSlots);
+        p.curBossModeListLv = ReadNode<List<int>>("es_curBossModeListLv")!;
+        p.tutorialReward = ReadNode<List<bool>>("es_tutorialReward")!;
+        records.userDataPlayInfo.buffAd = ReadNode<List<BuffStruct>>("es_buffTime")!;
         p.curMastery2 = ReadInt("es_curMastery2", 0);
         p.curWeaponStone = ReadInt("es_curWeaponStone", 0);
         p.curEpicStone = ReadInt("es_curEpicStone", 0);
 
         records.speedTime = ReadTime("es_speedTime", MinTime);
         p.lastRewardTime = ReadTime("es_saveTime", now);
-        records.equippedInfo.questList = OrFresh(ReadNode<List<QuestInfo>>("es_questList"), QuestInfo.Missions);
+        records.equippedInfo.questList = ReadNode<List<QuestInfo>>("es_questList")!;
+        // Missing, empty, short or long lists all come out at the length the game indexes them by.
+        records.FitFixedLengthLists();
     }
 
     private void LoadQuestProgress(UserDataPlayer p)
@@ -83,11 +85,4 @@ public sealed partial class LocalSaveFile
         p.curguideQuestNumber = ReadInt("es_curguideQuestNumber", 0);
         p.isguideQuestLoop = ReadBool("es_isguideQuestLoop", false);
     }
-
-    private static List<T> OrFilled<T>(List<T>? list, int count, T value) =>
-        list is { Count: > 0 } ? list : [.. Enumerable.Repeat(value, count)];
-
-    private static List<T> OrFresh<T>(List<T>? list, int count)
-        where T : new() =>
-        list is { Count: > 0 } ? list : [.. Enumerable.Range(0, count).Select(_ => new T())];
 }

@@ -23,6 +23,7 @@ public sealed partial class LocalSaveFile
         equipped.masteryCardList = ReadJsonList<CardInfo>("es_masteryCardList") ?? [];
         equipped.masteryCardList2 = ReadJsonList<CardInfo>("es_masteryCardList2") ?? [];
         equipped.playerCardListPlayer = ReadJsonList<CardInfo>("es_playerCardListPlayer") ?? [];
+        records.FitFixedLengthLists();
     }
 
     /// <summary>The saved keys of the equipped items; empty when none are saved.</summary>

@@ -8,8 +8,10 @@ public sealed partial class LocalSaveFile
 {
     /// <summary>Writes the keys that the mask's flag bits select, then stores the file.</summary>
     /// <remarks>Keys this save does not write keep their stored values.</remarks>
-    public void SaveData(uint saveflag, SaveRecords records, SaveOccasion occasion)
+    /// <returns>The keys whose records could not be encoded and so keep their last saved values; empty when all were written.</returns>
+    public IReadOnlyList<string> SaveData(uint saveflag, SaveRecords records, SaveOccasion occasion)
     {
+        _unsavedKeys.Clear();
         var player = records.userDataPlayer;
         player.dateTime = occasion.Now;
         player.isFirstOpen = false;
@@ -18,20 +20,22 @@ public sealed partial class LocalSaveFile
         if (occasion.LoginId is { } loginId)
             player.curLoginID = loginId;
 
-        if (HasFlag(saveflag, SaveFlag.UserData))
+        var selected = RecordsOf(saveflag);
+        if (selected.HasFlag(SavedRecords.Player))
             SavePlayer(player, records.userDataPlayInfo);
-        if (HasFlag(saveflag, SaveFlag.Item) && occasion.ItemsRebuilt)
+        if (selected.HasFlag(SavedRecords.Items) && occasion.ItemsRebuilt)
             SaveItemData(records.itemSaveDB, records.equippedInfo.equipedItemList);
-        if (HasFlag(saveflag, SaveFlag.Hero))
+        if (selected.HasFlag(SavedRecords.Heroes))
             SaveHeroData(records.heroSaveDataDB);
-        if (HasFlag(saveflag, SaveFlag.Upgrade))
+        if (selected.HasFlag(SavedRecords.Upgrades))
             SaveUpgradeValue(records.upgradeValue);
-        if (HasFlag(saveflag, SaveFlag.Equiped))
+        if (selected.HasFlag(SavedRecords.Loadout))
             SaveEquipped(records.equippedInfo);
 
         _file.Save("es_speedTime", records.speedTime);
         _file.Save("es_saveTime", player.lastRewardTime);
         _file.Store();
+        return [.. _unsavedKeys];
     }
 
     // An empty list is written as "[]" too: skipping it would let the stale list of an older save come back.
@@ -44,7 +48,7 @@ public sealed partial class LocalSaveFile
     private void SaveHeroData(List<HeroSaveStruct> heroes) => WriteJsonList("esJsonList_HeroSaveList", heroes);
 
     private void SaveUpgradeValue(UpgradeValue upgradeValue) =>
-        _file.Save("esJsonList_upgradeValue", JsonSerializer.Serialize(upgradeValue, Utility.JsonOptions));
+        WriteEncoded("esJsonList_upgradeValue", () => JsonSerializer.Serialize(upgradeValue, Utility.JsonOptions));
 
     private void SaveEquipped(EquippedInfo equipped)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Orvanel.Engine.Diagnostics;
 
 namespace Orvanel.Game.core;
 
@@ -84,9 +85,28 @@ public sealed partial class LocalSaveFile
         }
     }
 
-    private void WriteNode<T>(string key, T value) => _file.Save(key, JsonSerializer.SerializeToNode(value, Utility.JsonOptions)!);
+    private void WriteNode<T>(string key, T value) => WriteEncoded(key, () => JsonSerializer.SerializeToNode(value, Utility.JsonOptions)!);
 
-    private void WriteJsonList<T>(string key, List<T> list) => _file.Save(key, Utility.ToJson(list));
+    private void WriteJsonList<T>(string key, List<T> list) => WriteEncoded(key, () => Utility.ToJson(list));
+
+    // A record the JSON writer refuses (a NaN in a buff, say) keeps its key's last saved value, and every other key
+    // is saved all the same: one bad number must not stop the whole game from saving.
+    private void WriteEncoded<T>(string key, Func<T> encode)
+        where T : notnull
+    {
+        T value;
+        try
+        {
+            value = encode();
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or JsonException or InvalidOperationException)
+        {
+            Log.Error($"Save: '{key}' could not be written ({ex.Message}); the file keeps its last saved value.");
+            _unsavedKeys.Add(key);
+            return;
+        }
+        _file.Save(key, value);
+    }
 
     /// <summary>True for no text, the empty text and the exact text "null".</summary>
     public static bool IsNullOrEmpty(string? text) => string.IsNullOrEmpty(text) || text == "null";

@@ -16,6 +16,7 @@ public sealed partial class LocalSaveFile
 
     private readonly KeyValueFile _file;
     private readonly List<string> _damagedKeys = [];
+    private readonly List<string> _unsavedKeys = [];
     private bool _copyKept;
     private bool _noticeTaken;
 

@@ -6,6 +6,9 @@ namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
 {
+    /// <summary>How long a quit waits after a failed save, with the notice on screen.</summary>
+    public const float UnsavedQuitSeconds = 3f;
+
     private bool _quitSaved;
 
     protected override void Awake()
@@ -53,13 +56,14 @@ public sealed partial class SaveManager
     }
 
     /// <summary>The quit-request handler: saves the whole set and lets the quit go through once that save has ended.</summary>
+    /// <remarks>A save that failed holds the quit for <see cref="UnsavedQuitSeconds"/>, so the player reads why before the window closes.</remarks>
     public static bool WantsToQuit()
     {
         if (!instance.IsAlive() || instance!._quitSaved)
             return true;
         instance.userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
         instance.QuitSave();
-        if (!instance.SaveRunning)
+        if (!instance.SaveRunning && !instance.lastSaveFailed)
             return instance._quitSaved = true;
         // A backend save still in flight: hold the quit until it and the quit save behind it are done.
         instance.StartTask(instance.QuitWhenSaved());
@@ -69,6 +73,8 @@ public sealed partial class SaveManager
     private IEnumerator<Wait> QuitWhenSaved()
     {
         yield return Wait.Until(() => !SaveRunning);
+        if (lastSaveFailed)
+            yield return Wait.Realtime(UnsavedQuitSeconds);
         _quitSaved = true;
         Application.Quit();
     }

@@ -54,6 +54,7 @@ public sealed partial class SaveManager
         equippedInfo.masteryCardList2 ??= [];
         UpdateTopList();
         StartOfflineCheck();
+        StartAutosave();
         isLoading = false;
         // A damaged or restored save is told once, in the player's words.
         if (_saveFile?.TakeNotice() is { } notice)

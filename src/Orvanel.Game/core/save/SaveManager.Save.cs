@@ -9,9 +9,10 @@ namespace Orvanel.Game.core;
 public sealed partial class SaveManager
 {
     public const string SaveFailedNotice = "Your progress could not be saved; it will be tried again at the next save.";
+    public const string SavePartlyFailedNotice = "Part of your progress could not be saved; the rest is safe, and the next save tries again.";
 
     /// <summary>The backend's save while logged in: sends the records the mask selects and calls <see cref="EndSave"/> when its request ends.</summary>
-    /// <remarks>Unset, every save goes to the local file at once.</remarks>
+    /// <remarks>Unset, every save goes to the local file at once. It picks its records with <see cref="RecordsOf"/>, as the local save does.</remarks>
     public Action<uint>? backendSave;
 
     // Masks asked for while a save ran; one more save writes them all when it ends, so no request is lost.
@@ -19,6 +20,9 @@ public sealed partial class SaveManager
 
     /// <summary>Whether a save is running or one is waiting behind it.</summary>
     public bool SaveRunning => isSaving || _pendingMask != 0;
+
+    /// <summary>Whether the last save ended without writing everything it was asked to.</summary>
+    public bool lastSaveFailed { get; private set; }
 
     /// <summary>The save request of all game code: writes the records the mask selects, one save at a time.</summary>
     public void SaveServer(uint saveFlag)
@@ -37,11 +41,17 @@ public sealed partial class SaveManager
         isSaving = true;
         if (backendSave is { } send)
         {
-            send(saveFlag);
+            // The request ends the save itself; one that fails to start must not leave every later save waiting.
+            try { send(saveFlag); }
+            catch (Exception e)
+            {
+                ReportSaveFailure(e, SaveFailedNotice);
+                EndSave();
+            }
             return;
         }
-        SaveData(saveFlag);
-        EndSave();
+        try { SaveData(saveFlag); }
+        finally { EndSave(); }
     }
 
     /// <summary>Ends the running save; a request remembered meanwhile is saved now.</summary>
@@ -56,6 +66,7 @@ public sealed partial class SaveManager
     }
 
     /// <summary>Writes the records the mask selects to the local save file now.</summary>
+    /// <remarks>A failure is logged and told to the player, and the game goes on: the previous file stays whole.</remarks>
     public void SaveData(uint saveflag)
     {
         if (_saveFile is null)
@@ -63,18 +74,27 @@ public sealed partial class SaveManager
         try
         {
             var itemsRebuilt = !HasFlag(saveflag, SaveFlag.Item) || RebuildItemList();
-            _saveFile.SaveData(saveflag, _records, new SaveOccasion(Application.Clock.UtcNow, Application.version, LoginId(), itemsRebuilt));
+            var unsaved = _saveFile.SaveData(saveflag, _records, new SaveOccasion(Application.Clock.UtcNow, Application.version, LoginId(), itemsRebuilt));
+            lastSaveFailed = unsaved.Count > 0;
+            if (lastSaveFailed)
+                UIMessage.instance?.DisplayMessageStack(SavePartlyFailedNotice, null, true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // The previous file stays whole on a failed write; the player hears of it and the game goes on.
-            Log.Exception(e, "saving the local save");
-            UIMessage.instance?.DisplayMessageStack(SaveFailedNotice, null, true);
+            // Whatever failed, the save must end here: a save that throws would otherwise stop every later one.
+            ReportSaveFailure(e, SaveFailedNotice);
         }
     }
 
     /// <summary>Saves the whole set; no code calls it.</summary>
     public void TestSave() => SaveServer(SAVEALL);
+
+    private void ReportSaveFailure(Exception e, string notice)
+    {
+        lastSaveFailed = true;
+        Log.Exception(e, "saving the game");
+        UIMessage.instance?.DisplayMessageStack(notice, null, true);
+    }
 
     // Without an item manager (a scene that has none) the loaded list is written back as it is.
     private static bool RebuildItemList() => !ItemManager.instance.IsAlive() || ItemManager.instance!.SaveItemDB();

@@ -11,6 +11,10 @@ public sealed partial class SaveManager
     /// </remarks>
     public sealed class UserDataPlayer
     {
+        public const int LevelPassSlots = 300;
+        public const int BossModeBosses = 30;
+        public const int TutorialRewards = 20;
+
         public string curVersion = null!;
         public bool isFirstOpen;
         public BigInteger gold;

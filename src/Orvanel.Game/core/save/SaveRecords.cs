@@ -4,7 +4,7 @@ namespace Orvanel.Game.core;
 
 /// <summary>The records a save writes and a load fills, under the save manager's field names.</summary>
 /// <remarks>Loads replace whole lists, so read them from here after each load rather than keeping the old ones.</remarks>
-public sealed class SaveRecords
+public sealed partial class SaveRecords
 {
     public UpgradeValue upgradeValue;
     public SaveManager.UserDataPlayInfo userDataPlayInfo = new();

@@ -104,16 +104,16 @@ public sealed class LocalSaveRoundTripTests : IDisposable
         p.gold = Huge;
         p.userExp = -Huge;
         p.curCardPoint = new RandomReward { rewardCount = 3, rewardList = [new("Damage", "Stat", 2, id: 5)] };
-        p.levelPassRewardIdx = [true, false, true];
+        p.levelPassRewardIdx = [.. Enumerable.Range(0, UserDataPlayer.LevelPassSlots).Select(i => i % 3 == 1)];
         p.curBossModeList = ["Boss1", "Boss2"];
-        p.curBossModeListLv = [4, 0, 9];
-        p.tutorialReward = [false, true];
+        p.curBossModeListLv = [.. Enumerable.Range(0, UserDataPlayer.BossModeBosses).Select(i => i * 7 % 11)];
+        p.tutorialReward = [.. Enumerable.Range(0, UserDataPlayer.TutorialRewards).Select(i => i % 2 == 1)];
     }
 
     private static void FillLists(SaveRecords records)
     {
         records.speedTime = new DateTime(2026, 2, 2, 8, 30, 0, DateTimeKind.Utc);
-        records.userDataPlayInfo.buffAd = [new BuffStruct { buffTime = records.speedTime, buffName = "Speed", buffLv = 1.5f }];
+        records.userDataPlayInfo.buffAd[0] = new BuffStruct { buffTime = records.speedTime, buffName = "Speed", buffLv = 1.5f };
         records.itemSaveDB = [new ItemSaveStruct
         {
             itemKey = "Ring3", itemSlotType = ItemSlotType.Ring, lv = 2, grade = 3, star = 1, count = 4, awakeLv = 1, isEquiped = true,

@@ -112,4 +112,55 @@ public sealed class SaveFlagTests : IDisposable
 
         Assert.Equal("Sword1", Assert.Single(_folder.Load().Records.itemSaveDB).itemKey);
     }
+
+    // mask name, the records it selects
+    public static TheoryData<string, SavedRecords> RecordsByMask => new()
+    {
+        { nameof(SaveManager.SAVEALL), SavedRecords.Player | SavedRecords.Items | SavedRecords.Heroes | SavedRecords.Upgrades | SavedRecords.Loadout },
+        { nameof(SaveManager.SAVEAFTERSTAGE), SavedRecords.Player | SavedRecords.Items | SavedRecords.Heroes | SavedRecords.Upgrades | SavedRecords.Loadout },
+        { nameof(SaveManager.SAVEAFTERPASS), SavedRecords.Player },
+        { nameof(SaveManager.SAVEAFTERSHOP), SavedRecords.Player },
+        { nameof(SaveManager.SAVEAFTERITEM), SavedRecords.Player | SavedRecords.Items },
+        { nameof(SaveManager.SAVEAFTERHERO), SavedRecords.Player | SavedRecords.Heroes },
+        { nameof(SaveManager.SAVEAFTERUPGRADE), SavedRecords.Player | SavedRecords.Items | SavedRecords.Heroes },
+        { nameof(SaveManager.SAVEPAUSE), SavedRecords.Player | SavedRecords.Items | SavedRecords.Heroes },
+        { nameof(SaveManager.SAVEAFTERSKILL), SavedRecords.Player | SavedRecords.Loadout },
+    };
+
+    [Theory]
+    [MemberData(nameof(RecordsByMask))]
+    public void EachNamedMaskSelectsItsRecords(string mask, SavedRecords records) =>
+        Assert.Equal(records, RecordsOf(NamedMasks()[mask]));
+
+    [Fact]
+    public void TheUnionOfAnyTwoMasksSelectsTheRecordsOfBoth()
+    {
+        var masks = NamedMasks();
+        foreach (var (a, first) in masks)
+        foreach (var (b, second) in masks)
+            Assert.True(RecordsOf(first | second) == (RecordsOf(first) | RecordsOf(second)), $"{a} | {b}");
+        // Item and skill requests queued behind one save: a mask that no name has.
+        Assert.Equal(74u, masks["SAVEAFTERITEM"] | masks["SAVEAFTERSKILL"]);
+        Assert.DoesNotContain(74u, masks.Values);
+    }
+
+    [Fact]
+    public void AJoinedMaskThatMatchesNoNameWritesTheKeysOfEachOfItsRequests()
+    {
+        var (_, records) = _folder.Load();
+
+        _folder.Save(records, 74u);
+
+        Assert.Contains("esJsonList_itemSaveDB", _folder.StoredKeys());
+        Assert.Contains("es_skillCardList", _folder.StoredKeys());
+        Assert.DoesNotContain("esJsonList_HeroSaveList", _folder.StoredKeys());
+    }
+
+    private static Dictionary<string, uint> NamedMasks()
+    {
+        var manager = new SaveManager();
+        return typeof(SaveManager).GetFields()
+            .Where(f => f.FieldType == typeof(uint) && f.Name.StartsWith("SAVE", StringComparison.Ordinal))
+            .ToDictionary(f => f.Name, f => (uint)f.GetValue(manager)!);
+    }
 }
