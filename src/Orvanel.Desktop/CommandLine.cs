@@ -1,12 +1,13 @@
 using System.Globalization;
+using Orvanel.Engine.Raylib;
 
 namespace Orvanel.Desktop;
 
 /// <summary>Reads the desktop program's options.</summary>
 public static class CommandLine
 {
-    public const int MinWindowWidth = 480;
-    public const int MinWindowHeight = 270;
+    public const int MinWindowWidth = WindowFit.MinWidth;
+    public const int MinWindowHeight = WindowFit.MinHeight;
 
     public const string Usage = """
         Usage: Orvanel [options]
@@ -17,7 +18,7 @@ public static class CommandLine
           --seed N              seed of the game's random numbers
           --screenshot FILE     render some frames, save the last one as a PNG (FILE ends in .png) and exit
           --frames N            frames to render before the screenshot (default 60)
-          --windowed W H        open a W×H window (default 1280×720)
+          --windowed W H        open a W×H window (default 1280×720), made smaller to fit the screen
           --scene NAME          start in another scene: gallery shows every interface part
           --help                show this text
         """;

@@ -1,4 +1,5 @@
 using Orvanel.Engine.Audio;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Input;
 using Orvanel.Engine.Rendering;
@@ -23,10 +24,11 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: a minimised window must keep returning from the frame so the host can pause the game.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        (width, height) = FitToScreen(width, height);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
             throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
-        Rl.SetWindowMinSize(480, 270);
+        Rl.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
         // Escape is the game's back key, never a way to close the window.
         Rl.SetExitKey(KeyboardKey.Null);
         var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
@@ -89,6 +91,18 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         _text.Dispose();
         _sprites.Dispose();
         Rl.CloseWindow();
+    }
+
+    // raylib learns the monitor's size only once a window is open, and a window larger than the screen can
+    // fail to open: the X server is asked first.
+    private static (int Width, int Height) FitToScreen(int width, int height)
+    {
+        if (!OperatingSystem.IsLinux() || X11Probe.ScreenSize(null) is not { } screen)
+            return (width, height);
+        var fitted = WindowFit.ToScreen(width, height, screen.Width, screen.Height);
+        if (fitted != (width, height))
+            Log.Info($"The {width}×{height} window asked for is larger than the {screen.Width}×{screen.Height} screen: opened at {fitted.Width}×{fitted.Height}.");
+        return fitted;
     }
 
     private void DrawOne(in DrawCommand command, CanvasFit fit)
