@@ -78,6 +78,7 @@ public static class Program
             Version = version,
         };
         using var platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight);
+        using var signals = new QuitSignals(platform.RequestClose);
         using var host = new GameHost(platform, hostOptions);
         GameStartup.Prepare(host);
         GameScenes.RegisterAll(host.Loop.Scenes);

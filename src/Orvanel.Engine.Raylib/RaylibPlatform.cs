@@ -17,6 +17,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     private readonly TextDrawer _text = new();
     private readonly ScissorState _scissor = new();
     private string? _pendingScreenshot;
+    private string? _closeAskedBecause;
     private bool _disposed;
 
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Orvanel")
@@ -46,8 +47,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public IClipboard Clipboard { get; } = new RaylibClipboard();
 
-    /// <summary>raylib clears its close flag at every poll, so a quit a handler refused does not come back.</summary>
-    public bool CloseRequested => Rl.WindowShouldClose();
+    /// <summary>raylib clears its close flag at every poll, and <see cref="RequestClose"/> is answered once, so a quit a handler refused does not come back.</summary>
+    public bool CloseRequested => Rl.WindowShouldClose() | TakeCloseRequest();
 
     public bool IsMinimized => Rl.IsWindowMinimized();
 
@@ -57,6 +58,10 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public string? LastScreenshot { get; private set; }
 
     public void PollInput(InputState input) => RaylibInput.Poll(input);
+
+    /// <summary>Asks to close as the window's close button does, logging <paramref name="because"/> when the loop acts on it.</summary>
+    /// <remarks>Safe from any thread: it only leaves the request for the main thread's next poll.</remarks>
+    public void RequestClose(string because) => Interlocked.Exchange(ref _closeAskedBecause, because);
 
     /// <summary>Saves the next rendered frame as a PNG at the window's size, before that frame is shown.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
@@ -103,6 +108,14 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         if (fitted != (width, height))
             Log.Info($"The {width}×{height} window asked for is larger than the {screen.Width}×{screen.Height} screen: opened at {fitted.Width}×{fitted.Height}.");
         return fitted;
+    }
+
+    private bool TakeCloseRequest()
+    {
+        if (Interlocked.Exchange(ref _closeAskedBecause, null) is not { } because)
+            return false;
+        Log.Info(because);
+        return true;
     }
 
     private void DrawOne(in DrawCommand command, CanvasFit fit)
