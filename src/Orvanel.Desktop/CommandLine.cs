@@ -1,12 +1,13 @@
 using System.Globalization;
+using Orvanel.Engine.Raylib;
 
 namespace Orvanel.Desktop;
 
 /// <summary>Reads the desktop program's options.</summary>
 public static class CommandLine
 {
-    public const int MinWindowWidth = 480;
-    public const int MinWindowHeight = 270;
+    public const int MinWindowWidth = WindowFit.MinWidth;
+    public const int MinWindowHeight = WindowFit.MinHeight;
 
     public const string Usage = """
         Usage: Orvanel [options]
@@ -15,9 +16,9 @@ public static class CommandLine
                                 (default: $XDG_DATA_HOME/orvanel or ~/.local/share/orvanel on Linux,
                                 the local application data folder elsewhere)
           --seed N              seed of the game's random numbers
-          --screenshot FILE     render some frames, save the last one as a PNG and exit
+          --screenshot FILE     render some frames, save the last one as a PNG (FILE ends in .png) and exit
           --frames N            frames to render before the screenshot (default 60)
-          --windowed W H        open a W×H window (default 1280×720)
+          --windowed W H        open a W×H window (default 1280×720), made smaller to fit the screen
           --scene NAME          start in another scene: gallery shows every interface part
           --help                show this text
         """;
@@ -46,7 +47,7 @@ public static class CommandLine
                         options = options with { Seed = seed };
                     break;
                 case "--screenshot":
-                    if (Value(args, ref i, arg, out var file, ref failure))
+                    if (PngName(args, ref i, arg, out var file, ref failure))
                         options = options with { ScreenshotPath = file };
                     break;
                 case "--frames":
@@ -92,6 +93,17 @@ public static class CommandLine
         }
         value = args[++i];
         return true;
+    }
+
+    // The screenshot is always written as a PNG, so another name would only mislabel it.
+    private static bool PngName(IReadOnlyList<string> args, ref int i, string option, out string value, ref string? failure)
+    {
+        if (!Value(args, ref i, option, out value, ref failure))
+            return false;
+        if (Path.GetExtension(value).Equals(".png", StringComparison.OrdinalIgnoreCase))
+            return true;
+        failure = $"{option} writes a PNG: give a file name ending in .png, got '{value}'.";
+        return false;
     }
 
     private static bool Number(IReadOnlyList<string> args, ref int i, string option, int minimum, out int value, ref string? failure)

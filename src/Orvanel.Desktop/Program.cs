@@ -31,16 +31,29 @@ public static class Program
             Console.Error.WriteLine($"Unknown scene '{options.Scene}'. Scenes: {string.Join(", ", GameScenes.All)}.");
             return 2;
         }
-        if (!DisplayGuard.IsDisplayAvailable())
+        if (!DataFolderLock.TryTake(options.DataDirectory, out var folderLock, out var refusal))
         {
-            Console.Error.WriteLine(DisplayGuard.Message);
-            return DisplayGuard.ExitCode;
+            Console.Error.WriteLine(refusal.Message);
+            return 2;
         }
+        // Held until the process ends: while this game runs, the saves in the folder are its alone.
+        using (folderLock)
+        {
+            if (!DisplayGuard.IsDisplayAvailable())
+            {
+                Console.Error.WriteLine(DisplayGuard.Message);
+                return DisplayGuard.ExitCode;
+            }
+            return RunLogged(options, first);
+        }
+    }
+
+    private static int RunLogged(LaunchOptions options, string first)
+    {
         var console = new ConsoleLogSink();
         Log.AddSink(console);
         try
         {
-            Directory.CreateDirectory(options.DataDirectory);
             using var file = new FileLogSink(Path.Combine(options.DataDirectory, LogFileName));
             Log.AddSink(file);
             try { return Run(options, first); }
@@ -65,6 +78,7 @@ public static class Program
             Version = version,
         };
         using var platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight);
+        using var signals = new QuitSignals(platform.RequestClose);
         using var host = new GameHost(platform, hostOptions);
         GameStartup.Prepare(host);
         GameScenes.RegisterAll(host.Loop.Scenes);

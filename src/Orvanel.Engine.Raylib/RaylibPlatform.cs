@@ -1,4 +1,5 @@
 using Orvanel.Engine.Audio;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Input;
 using Orvanel.Engine.Rendering;
@@ -16,6 +17,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     private readonly TextDrawer _text = new();
     private readonly ScissorState _scissor = new();
     private string? _pendingScreenshot;
+    private string? _closeAskedBecause;
     private bool _disposed;
 
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Orvanel")
@@ -23,10 +25,11 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: a minimised window must keep returning from the frame so the host can pause the game.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        (width, height) = FitToScreen(width, height);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
             throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
-        Rl.SetWindowMinSize(480, 270);
+        Rl.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
         // Escape is the game's back key, never a way to close the window.
         Rl.SetExitKey(KeyboardKey.Null);
         var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
@@ -44,8 +47,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public IClipboard Clipboard { get; } = new RaylibClipboard();
 
-    /// <summary>raylib clears its close flag at every poll, so a quit a handler refused does not come back.</summary>
-    public bool CloseRequested => Rl.WindowShouldClose();
+    /// <summary>raylib clears its close flag at every poll, and <see cref="RequestClose"/> is answered once, so a quit a handler refused does not come back.</summary>
+    public bool CloseRequested => Rl.WindowShouldClose() | TakeCloseRequest();
 
     public bool IsMinimized => Rl.IsWindowMinimized();
 
@@ -55,6 +58,10 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public string? LastScreenshot { get; private set; }
 
     public void PollInput(InputState input) => RaylibInput.Poll(input);
+
+    /// <summary>Asks to close as the window's close button does, logging <paramref name="because"/> when the loop acts on it.</summary>
+    /// <remarks>Safe from any thread: it only leaves the request for the main thread's next poll.</remarks>
+    public void RequestClose(string because) => Interlocked.Exchange(ref _closeAskedBecause, because);
 
     /// <summary>Saves the next rendered frame as a PNG at the window's size, before that frame is shown.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
@@ -89,6 +96,26 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         _text.Dispose();
         _sprites.Dispose();
         Rl.CloseWindow();
+    }
+
+    // raylib learns the monitor's size only once a window is open, and a window larger than the screen can
+    // fail to open: the X server is asked first.
+    private static (int Width, int Height) FitToScreen(int width, int height)
+    {
+        if (!OperatingSystem.IsLinux() || X11Probe.ScreenSize(null) is not { } screen)
+            return (width, height);
+        var fitted = WindowFit.ToScreen(width, height, screen.Width, screen.Height);
+        if (fitted != (width, height))
+            Log.Info($"The {width}×{height} window asked for is larger than the {screen.Width}×{screen.Height} screen: opened at {fitted.Width}×{fitted.Height}.");
+        return fitted;
+    }
+
+    private bool TakeCloseRequest()
+    {
+        if (Interlocked.Exchange(ref _closeAskedBecause, null) is not { } because)
+            return false;
+        Log.Info(because);
+        return true;
     }
 
     private void DrawOne(in DrawCommand command, CanvasFit fit)

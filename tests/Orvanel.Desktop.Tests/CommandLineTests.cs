@@ -15,6 +15,7 @@ public sealed class CommandLineTests
         { "--screenshot shot.png", Defaults with { ScreenshotPath = "shot.png" } },
         { "--screenshot shot.png --frames 5", Defaults with { ScreenshotPath = "shot.png", Frames = 5 } },
         { "--frames 5 --screenshot shot.png", Defaults with { ScreenshotPath = "shot.png", Frames = 5 } },
+        { "--screenshot out/SHOT.PNG", Defaults with { ScreenshotPath = "out/SHOT.PNG" } },
         { "--windowed 1920 1080", Defaults with { WindowWidth = 1920, WindowHeight = 1080 } },
         { "--seed 1 --seed 2", Defaults with { Seed = 2 } },
         { "--help", Defaults with { ShowHelp = true } },
@@ -37,6 +38,10 @@ public sealed class CommandLineTests
         { "--windowed 1280 x", "--windowed height expects a whole number" },
         { "--data-dir", "--data-dir needs a value" },
         { "--scene", "--scene needs a value" },
+        { "--screenshot x.bmp", "--screenshot writes a PNG: give a file name ending in .png, got 'x.bmp'" },
+        { "--screenshot shot", "got 'shot'" },
+        { "--screenshot shot.png.jpg", "got 'shot.png.jpg'" },
+        { "--screenshot", "--screenshot needs a value" },
     };
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orvanel.Engine.Raylib;
 
 namespace Orvanel.Desktop.Tests;
@@ -39,23 +38,15 @@ public sealed class DisplayGuardTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        // A folder of its own: the game locks it, and another test run may be using any shared one.
+        var folder = Directory.CreateTempSubdirectory("orvanel-no-display-").FullName;
+        try
         {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Orvanel.dll"));
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(Path.Combine(Path.GetTempPath(), "orvanel-no-display"));
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
+            var (exitCode, errors) = await GameProcess.RunWithoutDisplay("--data-dir", folder);
 
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        await game.StandardOutput.ReadToEndAsync();
-        await game.WaitForExitAsync();
-
-        Assert.Equal(DisplayGuard.ExitCode, game.ExitCode);
-        Assert.Equal(DisplayGuard.Message, (await errors).Trim());
+            Assert.Equal(DisplayGuard.ExitCode, exitCode);
+            Assert.Equal(DisplayGuard.Message, errors);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
     }
 }

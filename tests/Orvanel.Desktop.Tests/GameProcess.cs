@@ -1,0 +1,27 @@
+using System.Diagnostics;
+
+namespace Orvanel.Desktop.Tests;
+
+/// <summary>Runs the built game as a child process with no display, so it can never open a window.</summary>
+internal static class GameProcess
+{
+    public static async Task<(int ExitCode, string Errors)> RunWithoutDisplay(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Orvanel.dll"));
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        await game.StandardOutput.ReadToEndAsync();
+        await game.WaitForExitAsync();
+        return (game.ExitCode, (await errors).Trim());
+    }
+}
