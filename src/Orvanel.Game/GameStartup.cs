@@ -1,6 +1,8 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.art.sounds;
+using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game;
 
@@ -24,11 +26,14 @@ public static class GameStartup
     }
 
     /// <summary>Loads and checks the tables, the texts and the sounds, so the first scene starts without a pause.</summary>
+    /// <remarks>Damaged settings found as the host opened them wait in the notice queue for the first scene's strip.</remarks>
     public static DataCheckResult Prepare(GameHost host)
     {
         var data = Data;
         GameTexts.Load(host.Localization);
         GameSounds.RegisterAll(host.Resources);
+        if (PreferencesNotice.For(host.Preferences) is { } notice)
+            NoticeQueue.Current.Post(notice);
         return data;
     }
 }

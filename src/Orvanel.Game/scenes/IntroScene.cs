@@ -9,6 +9,7 @@ using Orvanel.Game.art;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
 using Orvanel.Game.online;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.scenes;
 
@@ -44,6 +45,7 @@ public static class IntroScene
         intro.loginPanel = IntroLogin.BuildLoginPanel(canvas, intro.OnGuestLogin, backend, out var buttons);
         intro.buttonPanel = buttons;
         intro.circlePanel = IntroLogin.BuildLoadingEmblem(canvas);
+        NoticeStrip.Build(canvas);
         intro.ver = version;
         intro.backendLogin = backend;
         intro.sound = boot.AddComponent<AudioSource>();

@@ -30,8 +30,9 @@ public static class MainScene
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
         LevelUpNotice.Build(canvas, player);
-        // Last, so its popups lie over every other panel.
         RebirthPopup.Build(canvas, reset);
+        // Last, so a notice lies over every panel and popup.
+        NoticeStrip.Build(canvas);
     }
 
     // The save manager loads as it is created: the toast layer must already be there to tell of a damaged save,

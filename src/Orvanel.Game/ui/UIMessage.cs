@@ -3,7 +3,7 @@ using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.ui;
 
-/// <summary>The message layer's entry for toasts; until the pooled toasts exist it keeps each message and logs it.</summary>
+/// <summary>The message layer's entry for toasts; until the pooled toasts exist it keeps each message and logs it, and an important one shows in the notice strip.</summary>
 public sealed class UIMessage : Component
 {
     public static UIMessage? instance;
@@ -18,6 +18,8 @@ public sealed class UIMessage : Component
     {
         shown.Add(new Toast(text, icon, important));
         Log.Info($"Toast: {text}" + (icon is null ? "" : $" [{icon}]"));
+        if (important)
+            NoticeQueue.Current.Post(text);
     }
 
     /// <summary>One toast as asked for.</summary>

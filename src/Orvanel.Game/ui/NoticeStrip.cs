@@ -1,0 +1,77 @@
+using System.Numerics;
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.UI.Text;
+
+namespace Orvanel.Game.ui;
+
+/// <summary>A strip across the top of the screen that shows the waiting notices one after another, each long enough to read.</summary>
+/// <remarks>It runs on real time, so a paused or sped-up game shows a notice just as long.</remarks>
+public sealed class NoticeStrip : Component
+{
+    public const float FadeSeconds = 0.35f;
+
+    public CanvasGroup group = null!;
+    public Label label = null!;
+
+    private float _shownFor;
+    private float _showSeconds;
+
+    /// <summary>The notice on screen now, or null.</summary>
+    public string? Showing { get; private set; }
+
+    /// <summary>Builds the hidden strip at the top of <paramref name="canvas"/>.</summary>
+    public static NoticeStrip Build(RectTransform canvas)
+    {
+        var card = UiKit.Card(canvas, "NoticeStrip", UiTheme.SurfaceRaised.WithAlpha(0.97f));
+        // Under the top line and clear of the experience bar at its left.
+        card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1040f, 116f), new Vector2(0f, -150f));
+        card.Outline = UiTheme.Accent;
+        card.OutlineWidth = 3f;
+        card.RaycastTarget = false;
+        var badge = UiKit.Panel(card.RectTransform, "Badge", UiTheme.Accent, radius: 30f);
+        badge.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(60f, 60f), new Vector2(28f, 0f));
+        badge.RaycastTarget = false;
+        UiKit.Text(badge.RectTransform, "Mark", "!", UiTheme.Heading, UiTheme.Backdrop, TextAlignment.Center, bold: true).RectTransform.Stretch();
+        var text = UiKit.Text(card.RectTransform, "Text", "", UiTheme.Body, UiTheme.Text);
+        text.RectTransform.Stretch(left: 108f, bottom: 10f, right: 28f, top: 10f);
+        text.Wrap = true;
+        text.AutoSize = true;
+        text.MinFontSize = UiTheme.Small;
+        var strip = card.SceneObject.AddComponent<NoticeStrip>();
+        strip.group = card.SceneObject.AddComponent<CanvasGroup>();
+        strip.group.BlocksRaycasts = false;
+        strip.group.Alpha = 0f;
+        strip.label = text;
+        return strip;
+    }
+
+    /// <summary>How long a notice of this length stays, so a longer one can still be read to its end.</summary>
+    public static float SecondsFor(string text) => Math.Clamp(2.5f + 0.06f * text.Length, 4f, 10f);
+
+    protected override void Update()
+    {
+        if (Showing is null && !ShowNext())
+            return;
+        _shownFor += Time.unscaledDeltaTime;
+        var fadeIn = _shownFor / FadeSeconds;
+        var fadeOut = (_showSeconds - _shownFor) / FadeSeconds;
+        group.Alpha = Math.Clamp(Math.Min(fadeIn, fadeOut), 0f, 1f);
+        if (_shownFor >= _showSeconds)
+            Showing = null;
+    }
+
+    private bool ShowNext()
+    {
+        if (!NoticeQueue.Current.TryTake(out var text))
+            return false;
+        Showing = text;
+        // Notices come from the game, but may quote a player's name or a file path: shown as they are, never as markup.
+        label.SetPlainText(text);
+        _shownFor = 0f;
+        _showSeconds = SecondsFor(text);
+        return true;
+    }
+}

@@ -1,0 +1,91 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
+using Orvanel.Game.core;
+using Orvanel.Game.scenes;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.Tests.ui;
+
+/// <summary>Notices of damaged saves and settings reach the screen, one at a time, each long enough to read.</summary>
+public sealed class NoticeStripTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-notices-").FullName;
+    private HeadlessHost? _host;
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        _host?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private NoticeStrip Strip => _host!.Loop.Scenes.ActiveScene!.FindComponent<NoticeStrip>()!;
+
+    [Fact]
+    public void ARestoredSaveIsToldOnScreenThenTheStripFadesAway()
+    {
+        PlayOnce();
+        PlayOnce();
+        var save = Path.Combine(_folder, LocalSaveFile.FileName);
+        var bytes = File.ReadAllBytes(save);
+        bytes[bytes.Length / 2] ^= 0x10;
+        File.WriteAllBytes(save, bytes);
+
+        Boot(GameScenes.Orvanel);
+        Time.timeScale = 0f;
+        _host!.RunFor(1);
+
+        Assert.Contains("restored", Strip.Showing);
+        Assert.Equal(1f, Strip.group.Alpha);
+        _host.RunFor(NoticeStrip.SecondsFor(Strip.Showing!));
+        Assert.Null(Strip.Showing);
+        Assert.Equal(0f, Strip.group.Alpha);
+    }
+
+    [Fact]
+    public void NoticesShowOneAfterAnotherAndTheSameOneWaitingIsNotRepeated()
+    {
+        Boot(GameScenes.Orvanel);
+        UIMessage.instance!.DisplayMessageStack("First", null, true);
+        UIMessage.instance.DisplayMessageStack("First", null, true);
+        UIMessage.instance.DisplayMessageStack("250", "Gold", false);
+        UIMessage.instance.DisplayMessageStack("Second", null, true);
+
+        _host!.RunFrames(2);
+        Assert.Equal("First", Strip.Showing);
+        _host.RunFor(NoticeStrip.SecondsFor("First"));
+        Assert.Equal("Second", Strip.Showing);
+        _host.RunFor(NoticeStrip.SecondsFor("Second"));
+        Assert.Null(Strip.Showing);
+    }
+
+    [Theory]
+    [InlineData("{\"LoginType\": {\"type\": \"stri", PreferencesNotice.StartFresh)]
+    [InlineData("{\"LoginType\": {\"type\": \"string\", \"value\": 5}}", PreferencesNotice.SomeReset)]
+    public void DamagedSettingsAreToldOnTheBootScreen(string preferences, string notice)
+    {
+        File.WriteAllText(Path.Combine(_folder, GameHost.PreferencesFileName), preferences);
+
+        Boot(GameScenes.Intro);
+
+        Assert.Equal(notice, Strip.Showing);
+    }
+
+    private void Boot(string scene)
+    {
+        _host?.Dispose();
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0", PersistPreferences = true });
+        GameStartup.Prepare(_host);
+        GameScenes.RegisterAll(_host.Loop.Scenes);
+        _host.Loop.Scenes.LoadScene(scene);
+        _host.RunFrames(2);
+    }
+
+    // A session that ends with the window closed, as a player's does.
+    private void PlayOnce()
+    {
+        Boot(GameScenes.Orvanel);
+        _host!.Headless.PressCloseButton();
+        _host.RunFrames(2);
+    }
+}
