@@ -53,7 +53,7 @@ internal static class TableReader
     private static void ReportMalformed(string table, int? position, List<CsvMalformedRecord> malformed, List<DataError> errors)
     {
         foreach (var record in malformed.Where(r => r.Reason != CsvMalformedReason.FieldCountMismatch))
-            errors.Add(new DataError(table, position, null, $"the quotes of the row are broken ({record.Reason}): {record.RawRecord.Trim()}"));
+            errors.Add(new DataError(table, position, null, $"the quotes of the row are broken ({record.Reason}): {ErrorText.Quote(record.RawRecord.Trim())}"));
         malformed.Clear();
     }
 
