@@ -34,14 +34,14 @@ public static class TableLoader
     private static TableLoadResult Read(Func<string, string?> textOf, Func<string, string>? missing)
     {
         var tables = new GameTables();
-        var errors = new List<DataError>();
+        var faults = new TableFaults();
         foreach (var table in TableCatalog.All)
         {
             if (textOf(table.Name) is { } text)
-                table.Read(tables, text, errors);
+                table.Read(tables, text, faults);
             else if (missing is not null)
-                errors.Add(new DataError(table.Name, null, null, missing(table.Name)));
+                faults.AddIncomplete(new DataError(table.Name, null, null, missing(table.Name)));
         }
-        return new TableLoadResult(tables, errors);
+        return new TableLoadResult(tables, faults.Errors, faults.IncompleteTables);
     }
 }

@@ -17,18 +17,18 @@ internal static class TableReader
         TrimWhitespace = false,
     };
 
-    public static TRow[] Read<TRow>(string table, string text, List<DataError> errors) where TRow : class, new()
+    public static TRow[] Read<TRow>(string table, string text, TableFaults faults) where TRow : class, new()
     {
         var malformed = new List<CsvMalformedRecord>();
         using var csv = CsvReader.FromText(text, Options with { OnMalformedRecord = malformed.Add });
         var header = csv.Headers;
         if (header.Count == 0)
         {
-            errors.Add(new DataError(table, null, null, "the file is empty; it needs at least the header row"));
+            faults.AddIncomplete(new DataError(table, null, null, "the file is empty; it needs at least the header row"));
             return [];
         }
-        var map = MapHeader<TRow>(table, header, errors);
-        ReportMalformed(table, null, malformed, errors);
+        var map = MapHeader<TRow>(table, header, faults);
+        ReportMalformed(table, null, malformed, faults);
         var rows = new List<TRow>();
         var cells = new List<string>();
         while (csv.Read())
@@ -42,22 +42,22 @@ internal static class TableReader
                 continue;
             }
             var position = rows.Count;
-            ReportMalformed(table, position, malformed, errors);
+            ReportMalformed(table, position, malformed, faults);
             if (cells.Count != map.Length)
-                errors.Add(new DataError(table, position, null, $"the row has {cells.Count} cells, the header {map.Length}"));
-            rows.Add(ReadRow(table, position, cells, map, errors));
+                faults.Add(new DataError(table, position, null, $"the row has {cells.Count} cells, the header {map.Length}"));
+            rows.Add(ReadRow(table, position, cells, map, faults));
         }
         return [.. rows];
     }
 
-    private static void ReportMalformed(string table, int? position, List<CsvMalformedRecord> malformed, List<DataError> errors)
+    private static void ReportMalformed(string table, int? position, List<CsvMalformedRecord> malformed, TableFaults faults)
     {
         foreach (var record in malformed.Where(r => r.Reason != CsvMalformedReason.FieldCountMismatch))
-            errors.Add(new DataError(table, position, null, $"the quotes of the row are broken ({record.Reason}): {ErrorText.Quote(record.RawRecord.Trim())}"));
+            faults.Add(new DataError(table, position, null, $"the quotes of the row are broken ({record.Reason}): {ErrorText.Quote(record.RawRecord.Trim())}"));
         malformed.Clear();
     }
 
-    private static TRow ReadRow<TRow>(string table, int position, List<string> cells, ColumnBinding<TRow>?[] map, List<DataError> errors)
+    private static TRow ReadRow<TRow>(string table, int position, List<string> cells, ColumnBinding<TRow>?[] map, TableFaults faults)
         where TRow : class, new()
     {
         var row = new TRow();
@@ -66,13 +66,13 @@ internal static class TableReader
             if (map[i] is not { } column)
                 continue;
             if (column.Assign(row, cells[i]) is { } message)
-                errors.Add(new DataError(table, position, column.Name, message));
+                faults.Add(new DataError(table, position, column.Name, message));
         }
         return row;
     }
 
     /// <summary>The column of each header cell, or null for a cell that names no column.</summary>
-    private static ColumnBinding<TRow>?[] MapHeader<TRow>(string table, IReadOnlyList<string> header, List<DataError> errors) where TRow : class
+    private static ColumnBinding<TRow>?[] MapHeader<TRow>(string table, IReadOnlyList<string> header, TableFaults faults) where TRow : class
     {
         var map = new ColumnBinding<TRow>?[header.Count];
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -80,14 +80,14 @@ internal static class TableReader
         {
             var name = header[i].Trim();
             if (!RowBinder<TRow>.Positions.TryGetValue(name, out var position))
-                errors.Add(new DataError(table, null, name, "the header names a column that the table does not have"));
+                faults.Add(new DataError(table, null, name, "the header names a column that the table does not have"));
             else if (!seen.Add(name))
-                errors.Add(new DataError(table, null, name, "the header names the column twice"));
+                faults.Add(new DataError(table, null, name, "the header names the column twice"));
             else
                 map[i] = RowBinder<TRow>.Columns[position];
         }
         foreach (var column in RowBinder<TRow>.Columns.Where(c => !seen.Contains(c.Name)))
-            errors.Add(new DataError(table, null, column.Name, "the column is missing from the header"));
+            faults.AddIncomplete(new DataError(table, null, column.Name, "the column is missing from the header"));
         return map;
     }
 }
