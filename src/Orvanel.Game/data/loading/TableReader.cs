@@ -19,6 +19,11 @@ internal static class TableReader
 
     public static TRow[] Read<TRow>(string table, string text, TableFaults faults) where TRow : class, new()
     {
+        if (TableText.WhyNotText(text) is { } reason)
+        {
+            faults.AddIncomplete(new DataError(table, null, null, "not a text table: " + reason));
+            return [];
+        }
         var malformed = new List<CsvMalformedRecord>();
         using var csv = CsvReader.FromText(text, Options with { OnMalformedRecord = malformed.Add });
         var header = csv.Headers;
