@@ -41,6 +41,18 @@ public sealed class BrokenDataTests
     }
 
     [Fact]
+    public void AMissingFileIsTheOneFaultOfTheWholeCheck()
+    {
+        using var content = new ContentCopy();
+        File.Delete(content.PathOf("Card"));
+
+        var error = Assert.Single(GameData.Check(TableLoader.Load(content.Folder)).Errors);
+
+        Assert.Equal("Card", error.Table);
+        Assert.Contains("Card.csv is missing", error.Message);
+    }
+
+    [Fact]
     public void LoadingAFolderWritesEveryFaultToTheLog()
     {
         using var host = new HeadlessHost();

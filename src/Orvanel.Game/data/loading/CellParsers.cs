@@ -25,7 +25,7 @@ internal static class CellParsers
         var trimmed = text.Trim();
         if (trimmed.Length == 0 || int.TryParse(trimmed, NumberStyles.AllowLeadingSign, Invariant, out value))
             return true;
-        error = $"'{text}' is not a whole number";
+        error = $"{ErrorText.Quote(text)} is not a whole number";
         return false;
     }
 
@@ -36,7 +36,7 @@ internal static class CellParsers
         var trimmed = text.Trim();
         if (trimmed.Length == 0 || float.TryParse(trimmed, NumberStyles.Float, Invariant, out value) && float.IsFinite(value))
             return true;
-        error = $"'{text}' is not a number";
+        error = $"{ErrorText.Quote(text)} is not a number";
         return false;
     }
 
@@ -47,7 +47,7 @@ internal static class CellParsers
         var trimmed = text.Trim();
         if (trimmed.Length == 0 || double.TryParse(trimmed, NumberStyles.Float, Invariant, out value) && double.IsFinite(value))
             return true;
-        error = $"'{text}' is not a number";
+        error = $"{ErrorText.Quote(text)} is not a number";
         return false;
     }
 
@@ -63,7 +63,7 @@ internal static class CellParsers
                 value = true;
                 return true;
             default:
-                error = $"'{text}' is not TRUE or FALSE";
+                error = $"{ErrorText.Quote(text)} is not TRUE or FALSE";
                 return false;
         }
     }
@@ -82,7 +82,7 @@ internal static class CellParsers
             return true;
         }
         var last = System.Enum.GetValues<TEnum>().Length - 1;
-        error = $"'{text}' is not the number of a {typeof(TEnum).Name} value (0 to {last})";
+        error = $"{ErrorText.Quote(text)} is not the number of a {typeof(TEnum).Name} value (0 to {last})";
         return false;
     }
 
@@ -101,12 +101,12 @@ internal static class CellParsers
             var part = parts[i].Trim();
             if (part.Length == 0)
             {
-                error = $"'{text}': entry {i + 1} is empty";
+                error = $"{ErrorText.Quote(text)}: entry {i + 1} is empty";
                 return false;
             }
             if (!element(part, out result[i], out var inner))
             {
-                error = $"'{text}': entry {i + 1}: {inner}";
+                error = $"{ErrorText.Quote(text)}: entry {i + 1}: {inner}";
                 return false;
             }
         }

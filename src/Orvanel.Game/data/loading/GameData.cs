@@ -26,6 +26,10 @@ public static class GameData
     }
 
     /// <summary>Checks tables that were read already; faults met while reading them come first.</summary>
+    /// <remarks>
+    /// The rules wait until every table reads whole: they read across tables (hero keys, card names, General values),
+    /// so a column missing from one table would come back as a fault in every row of any table that reads it.
+    /// </remarks>
     public static DataCheckResult Check(TableLoadResult loaded) =>
-        new(loaded.Tables, [.. loaded.Errors, .. TableValidator.Validate(loaded.Tables)]);
+        new(loaded.Tables, loaded.IncompleteTables.Count > 0 ? loaded.Errors : [.. loaded.Errors, .. TableValidator.Validate(loaded.Tables)]);
 }

@@ -4,7 +4,7 @@ namespace Orvanel.Game.data;
 internal static class TableCatalog
 {
     /// <summary>Reads a table's text into its place in the set; the faults go to the list.</summary>
-    internal delegate void Reader(GameTables tables, string text, List<DataError> errors);
+    internal delegate void Reader(GameTables tables, string text, TableFaults faults);
 
     internal sealed record Entry(string Name, Reader Read);
 
@@ -44,5 +44,5 @@ internal static class TableCatalog
 
     private static Entry Slot<TTable, TRow>(string name, Action<GameTables, TTable> set)
         where TTable : DataTable<TRow>, new() where TRow : class, new() =>
-        new(name, (tables, text, errors) => set(tables, new TTable { dataArray = TableReader.Read<TRow>(name, text, errors) }));
+        new(name, (tables, text, faults) => set(tables, new TTable { dataArray = TableReader.Read<TRow>(name, text, faults) }));
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvanel.Game.data;
 
 /// <summary>Reads the 30 tables, from the content folder or from texts, into one set with every fault found on the way.</summary>
@@ -17,7 +19,8 @@ public static class TableLoader
         return Read(name =>
         {
             var path = Path.Combine(folder, name + ".csv");
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            // UTF-8 whatever the first bytes claim: a file in any other encoding, or none, then fails the text check.
+            return File.Exists(path) ? Encoding.UTF8.GetString(File.ReadAllBytes(path)) : null;
         }, name => $"{Path.Combine(TablesFolder, name)}.csv is missing from {contentFolder}");
     }
 
@@ -34,14 +37,14 @@ public static class TableLoader
     private static TableLoadResult Read(Func<string, string?> textOf, Func<string, string>? missing)
     {
         var tables = new GameTables();
-        var errors = new List<DataError>();
+        var faults = new TableFaults();
         foreach (var table in TableCatalog.All)
         {
             if (textOf(table.Name) is { } text)
-                table.Read(tables, text, errors);
+                table.Read(tables, text, faults);
             else if (missing is not null)
-                errors.Add(new DataError(table.Name, null, null, missing(table.Name)));
+                faults.AddIncomplete(new DataError(table.Name, null, null, missing(table.Name)));
         }
-        return new TableLoadResult(tables, errors);
+        return new TableLoadResult(tables, faults.Errors, faults.IncompleteTables);
     }
 }

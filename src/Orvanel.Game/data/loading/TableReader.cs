@@ -5,7 +5,9 @@ namespace Orvanel.Game.data;
 /// <summary>Reads one table's spreadsheet text into rows, collecting every fault instead of stopping at the first.</summary>
 /// <remarks>
 /// Columns are matched to the header by name, exactly as spelled; a column missing from the header leaves its
-/// default in every row. A row whose cells are all empty is a spreadsheet's trailing filler and is skipped.
+/// default in every row. A row whose cells are all empty is a spreadsheet's trailing filler and is skipped, and
+/// so are the empty cells it pads rows with past the last named column. A row with too few cells is still read
+/// but stays a fault of its own: a trailing cell the sheet dropped and a deleted one that moved the rest look alike.
 /// </remarks>
 internal static class TableReader
 {
@@ -17,77 +19,100 @@ internal static class TableReader
         TrimWhitespace = false,
     };
 
-    public static TRow[] Read<TRow>(string table, string text, List<DataError> errors) where TRow : class, new()
+    /// <summary>A row of the sheet as its cells, with the quoting faults met while reading it.</summary>
+    private sealed record SheetRow(string[] Cells, List<string> QuoteFaults);
+
+    public static TRow[] Read<TRow>(string table, string text, TableFaults faults) where TRow : class, new()
     {
-        var malformed = new List<CsvMalformedRecord>();
-        using var csv = CsvReader.FromText(text, Options with { OnMalformedRecord = malformed.Add });
-        var header = csv.Headers;
-        if (header.Count == 0)
+        if (TableText.WhyNotText(text) is { } reason)
         {
-            errors.Add(new DataError(table, null, null, "the file is empty; it needs at least the header row"));
+            faults.AddIncomplete(new DataError(table, null, null, "not a text table: " + reason));
             return [];
         }
-        var map = MapHeader<TRow>(table, header, errors);
-        ReportMalformed(table, null, malformed, errors);
-        var rows = new List<TRow>();
-        var cells = new List<string>();
+        var malformed = new List<CsvMalformedRecord>();
+        using var csv = CsvReader.FromText(text, Options with { OnMalformedRecord = malformed.Add });
+        if (csv.Headers.Count == 0)
+        {
+            faults.AddIncomplete(new DataError(table, null, null, "the file is empty; it needs at least the header row"));
+            return [];
+        }
+        if (TableHeader<TRow>.Read(table, csv.Headers, faults) is not { } header)
+            return [];
+        foreach (var fault in QuoteFaults(malformed))
+            faults.Add(new DataError(table, null, null, fault));
+        var sheet = ReadSheet(csv, malformed);
+        return ReadRows(table, header, sheet, faults);
+    }
+
+    private static List<SheetRow> ReadSheet(CsvReader csv, List<CsvMalformedRecord> malformed)
+    {
+        var sheet = new List<SheetRow>();
         while (csv.Read())
         {
-            cells.Clear();
-            for (var i = 0; i < csv.FieldCount; i++)
-                cells.Add(csv.GetString(i) ?? "");
-            if (cells.All(string.IsNullOrWhiteSpace))
+            var cells = new string[csv.FieldCount];
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = csv.GetString(i) ?? "";
+            var quoteFaults = QuoteFaults(malformed);
+            if (!cells.All(string.IsNullOrWhiteSpace))
+                sheet.Add(new SheetRow(cells, quoteFaults));
+        }
+        return sheet;
+    }
+
+    private static TRow[] ReadRows<TRow>(string table, TableHeader<TRow> header, List<SheetRow> sheet, TableFaults faults)
+        where TRow : class, new()
+    {
+        var alignment = RowAlignment.Of(header.Width, [.. sheet.Select(r => r.Cells)]);
+        if (alignment.EveryRowWidth is { } width)
+            faults.AddIncomplete(new DataError(table, null, header[width]?.Name,
+                $"every row has {width} cells, the header {header.Width}; no row has a cell in {ErrorText.Column(width)}"));
+        var rows = new TRow[sheet.Count];
+        for (var position = 0; position < sheet.Count; position++)
+        {
+            var cells = sheet[position].Cells;
+            foreach (var fault in sheet[position].QuoteFaults)
+                faults.Add(new DataError(table, position, null, fault));
+            foreach (var stray in alignment.StraysFirstIn(position))
+                faults.AddIncomplete(new DataError(table, position, null, StrayMessage(stray)));
+            if (alignment.IsOutOfLine(position))
             {
-                malformed.Clear();
+                rows[position] = new TRow();
                 continue;
             }
-            var position = rows.Count;
-            ReportMalformed(table, position, malformed, errors);
-            if (cells.Count != map.Length)
-                errors.Add(new DataError(table, position, null, $"the row has {cells.Count} cells, the header {map.Length}"));
-            rows.Add(ReadRow(table, position, cells, map, errors));
+            if (cells.Length < header.Width && alignment.EveryRowWidth is null)
+                faults.Add(new DataError(table, position, header[cells.Length]?.Name, $"the row has {cells.Length} cells, the header {header.Width}"));
+            rows[position] = ReadRow(table, position, cells, header, faults);
         }
-        return [.. rows];
+        return rows;
     }
 
-    private static void ReportMalformed(string table, int? position, List<CsvMalformedRecord> malformed, List<DataError> errors)
-    {
-        foreach (var record in malformed.Where(r => r.Reason != CsvMalformedReason.FieldCountMismatch))
-            errors.Add(new DataError(table, position, null, $"the quotes of the row are broken ({record.Reason}): {record.RawRecord.Trim()}"));
-        malformed.Clear();
-    }
-
-    private static TRow ReadRow<TRow>(string table, int position, List<string> cells, ColumnBinding<TRow>?[] map, List<DataError> errors)
+    private static TRow ReadRow<TRow>(string table, int position, string[] cells, TableHeader<TRow> header, TableFaults faults)
         where TRow : class, new()
     {
         var row = new TRow();
-        for (var i = 0; i < map.Length && i < cells.Count; i++)
+        for (var i = 0; i < header.Width && i < cells.Length; i++)
         {
-            if (map[i] is not { } column)
+            if (header[i] is not { } column)
                 continue;
             if (column.Assign(row, cells[i]) is { } message)
-                errors.Add(new DataError(table, position, column.Name, message));
+                faults.Add(new DataError(table, position, column.Name, message));
         }
         return row;
     }
 
-    /// <summary>The column of each header cell, or null for a cell that names no column.</summary>
-    private static ColumnBinding<TRow>?[] MapHeader<TRow>(string table, IReadOnlyList<string> header, List<DataError> errors) where TRow : class
+    private static string StrayMessage(RowAlignment.Stray stray)
     {
-        var map = new ColumnBinding<TRow>?[header.Count];
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < header.Count; i++)
-        {
-            var name = header[i].Trim();
-            if (!RowBinder<TRow>.Positions.TryGetValue(name, out var position))
-                errors.Add(new DataError(table, null, name, "the header names a column that the table does not have"));
-            else if (!seen.Add(name))
-                errors.Add(new DataError(table, null, name, "the header names the column twice"));
-            else
-                map[i] = RowBinder<TRow>.Columns[position];
-        }
-        foreach (var column in RowBinder<TRow>.Columns.Where(c => !seen.Contains(c.Name)))
-            errors.Add(new DataError(table, null, column.Name, "the column is missing from the header"));
-        return map;
+        var more = stray.Rows switch { 1 => "", 2 => " (and 1 row below)", _ => $" (and {stray.Rows - 1} rows below)" };
+        return $"{ErrorText.Column(stray.Column)} has no name in the header, yet the row holds {ErrorText.Quote(stray.FirstText)} there{more}; "
+            + "name the column or empty its cells";
+    }
+
+    private static List<string> QuoteFaults(List<CsvMalformedRecord> malformed)
+    {
+        var faults = malformed.Where(r => r.Reason != CsvMalformedReason.FieldCountMismatch)
+            .Select(r => $"the quotes of the row are broken ({r.Reason}): {ErrorText.Quote(r.RawRecord.Trim())}")
+            .ToList();
+        malformed.Clear();
+        return faults;
     }
 }
