@@ -1,4 +1,3 @@
-using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -45,13 +44,16 @@ public sealed class SpeedManager : Component
     public void EndStage() => Time.timeScale = 1f;
 
     /// <summary>Starts the advert's speed buff: the fastest speed now, counted down in real seconds.</summary>
-    /// <remarks>An earlier countdown keeps running; both read the one start time, so they end together.</remarks>
+    /// <remarks>
+    /// An earlier countdown keeps running; both read the one start time, so they end together. The start and the
+    /// countdown read the save manager's trusted clock, so setting the device's clock neither ends nor lengthens a buff.
+    /// </remarks>
     public void SetSpeedAfterAd()
     {
         Highlight(2);
         Time.timeScale = TimeScales[2];
         if (SaveManager.instance is { } save)
-            save.speedTime = Application.Clock.UtcNow;
+            save.speedTime = save.trustedClock.UtcNow;
         StartTask(SpeedBuffCheck());
     }
 
@@ -80,11 +82,9 @@ public sealed class SpeedManager : Component
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", r / 60, r % 60);
     }
 
-    private double Remaining()
-    {
-        var start = SaveManager.instance?.speedTime ?? Application.Clock.UtcNow;
-        return buffTime - (Application.Clock.UtcNow - start).TotalSeconds;
-    }
+    // Without a save manager there is no start to count from, so the buff stays whole.
+    private double Remaining() =>
+        SaveManager.instance is { } save ? buffTime - (save.trustedClock.UtcNow - save.speedTime).TotalSeconds : buffTime;
 
     private void Highlight(int chosen)
     {

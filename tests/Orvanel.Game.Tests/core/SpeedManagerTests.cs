@@ -1,5 +1,6 @@
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.UI;
+using Orvanel.Game.Tests.core.save;
 using Xunit;
 
 namespace Orvanel.Game.Tests.core;
@@ -49,6 +50,8 @@ public sealed class SpeedManagerTests : IDisposable
     [Fact]
     public void TheAdvertBuffCountsDownInMinutesAndSecondsThenFallsBackFromTheFastestSpeed()
     {
+        // Quarter-second frames make every real-time second of the countdown exactly four frames.
+        _scene.Game.Host.FrameSeconds = 0.25;
         _scene.Speed.buffTime = 75.4;
         _scene.Speed.SetSpeed(2);
 
@@ -56,23 +59,48 @@ public sealed class SpeedManagerTests : IDisposable
         _scene.Game.Host.RunFrames(1);
 
         Assert.Equal(("01:15", true, 1.8f), (_scene.Countdown, _scene.Speed.speedBuffPanel!.ActiveSelf, Time.timeScale));
-        _scene.Game.Clock.Advance(TimeSpan.FromSeconds(75));
-        _scene.Game.Host.RunFor(1.1f);
+        _scene.Game.Host.RunFor(75);
         Assert.Equal("00:00", _scene.Countdown);
-        _scene.Game.Clock.Advance(TimeSpan.FromSeconds(1));
-        _scene.Game.Host.RunFor(1.1f);
+        Assert.True(_scene.Speed.isSpeedBuff);
+        _scene.Game.Host.RunFor(1);
 
         Assert.False(_scene.Speed.isSpeedBuff);
         Assert.False(_scene.Speed.speedBuffPanel.ActiveSelf);
         Assert.Equal((1, 1.3f), (_scene.Speed.curSpeed, Time.timeScale));
     }
 
-    [Fact]
-    public void TheBuffStartIsKeptForTheSaveOnTheSteadyClock()
+    // case, how far the device clock is set while the buff runs
+    public static TheoryData<string, TimeSpan> DeviceJumps => new()
     {
-        _scene.Speed.SetSpeedAfterAd();
+        { "set back an hour", TimeSpan.FromHours(-1) },
+        { "set forward a year", TimeSpan.FromDays(365) },
+    };
 
-        Assert.Equal(_scene.Game.Clock.UtcNow, _scene.Game.Save.speedTime);
+    [Theory]
+    [MemberData(nameof(DeviceJumps))]
+    public void SettingTheDeviceClockNeitherEndsNorLengthensTheBuff(string _, TimeSpan jump)
+    {
+        _scene.Game.Host.FrameSeconds = 0.25;
+        _scene.Speed.buffTime = 75.4;
+        _scene.Speed.SetSpeedAfterAd();
+        _scene.Game.Host.RunFrames(1);
+
+        _scene.Game.Clock.Advance(jump);
+        _scene.Game.Host.RunFor(2);
+
+        Assert.Equal(("01:13", true, 1.8f), (_scene.Countdown, _scene.Speed.isSpeedBuff, Time.timeScale));
+    }
+
+    [Fact]
+    public void TheBuffStartIsKeptForTheSaveOnTheTrustedClockNotTheDevicesSetting()
+    {
+        _scene.Game.Clock.Advance(TimeSpan.FromHours(-1));
+
+        _scene.Speed.SetSpeedAfterAd();
+        _scene.Game.Save.SaveServer(_scene.Game.Save.SAVEALL);
+
+        Assert.Equal(SaveHost.Start, _scene.Game.Save.speedTime, TimeSpan.FromSeconds(1));
+        Assert.Equal(_scene.Game.Save.speedTime, _scene.Game.StoredRecords().speedTime);
     }
 
     private float[] ButtonAlphas() =>

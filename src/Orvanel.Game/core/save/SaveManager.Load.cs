@@ -33,6 +33,7 @@ public sealed partial class SaveManager
         if (BackendLive())
             Log.Warning("Save: logged in, but cloud saves are not available yet; loading the local save.");
         _saveFile.LoadLocal(_records, now, DefaultUserName);
+        trustedClock.Begin(userDataPlayer.dateTime);
         AfterLoad();
         isLoaded = true;
         isfirst = true;

@@ -31,7 +31,7 @@ public sealed partial class SaveManager
             return;
         var player = userDataPlayer;
         player.curVersion = Application.version;
-        player.dateTime = Application.Clock.UtcNow;
+        player.dateTime = trustedClock.UtcNow;
         player.isFirstOpen = false;
         if (isSaving)
         {
@@ -74,7 +74,7 @@ public sealed partial class SaveManager
         try
         {
             var itemsRebuilt = !HasFlag(saveflag, SaveFlag.Item) || RebuildItemList();
-            var unsaved = _saveFile.SaveData(saveflag, _records, new SaveOccasion(Application.Clock.UtcNow, Application.version, LoginId(), itemsRebuilt));
+            var unsaved = _saveFile.SaveData(saveflag, _records, new SaveOccasion(trustedClock.UtcNow, Application.version, LoginId(), itemsRebuilt));
             lastSaveFailed = unsaved.Count > 0;
             if (lastSaveFailed)
                 UIMessage.instance?.DisplayMessageStack(SavePartlyFailedNotice, null, true);
