@@ -130,10 +130,13 @@ public sealed partial class HeroAbillity
     }
 
     // HP already lost stays lost; the result is kept within 1 and the new maximum, and a fallen unit stays fallen.
+    // A maximum of 0 leaves nothing to keep: the HP is 0 too, never 1 above it.
     private void ApplyNewMaxHP(BigInteger oldMaxHP, BigInteger newMaxHP)
     {
-        if (curHP > BigInteger.Zero)
-            curHP = BigInteger.Clamp(curHP + newMaxHP - oldMaxHP, BigInteger.One, BigInteger.Max(newMaxHP, BigInteger.One));
+        if (newMaxHP.Sign <= 0)
+            curHP = BigInteger.Zero;
+        else if (curHP > BigInteger.Zero)
+            curHP = BigInteger.Clamp(curHP + newMaxHP - oldMaxHP, BigInteger.One, newMaxHP);
         maxHP = newMaxHP;
     }
 }

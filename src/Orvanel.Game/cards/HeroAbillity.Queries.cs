@@ -10,11 +10,17 @@ public sealed partial class HeroAbillity
     /// <summary>A percent stat as a factor: 1 plus a hundredth of its value.</summary>
     public float GetPercentValue(UnitStatsType type) => S(type) * 0.01f + 1f;
 
+    /// <summary>The slowest attack-speed factor, that of AttackSpeed −99.</summary>
+    public const float MinAttackSpeedFactor = 0.01f;
+
     /// <summary>The attack interval in seconds.</summary>
-    /// <remarks>Only the player's hero and the big boss attack faster with AttackSpeed; every other unit swings every 2 s.</remarks>
+    /// <remarks>
+    /// Only the player's hero and the big boss attack faster with AttackSpeed; every other unit swings every 2 s. An
+    /// AttackSpeed at or below −100 counts as −99: at −100 the interval was endless, and below it the fastest there is.
+    /// </remarks>
     public float GetAttackSpeed()
     {
-        var v = (S(UnitStatsType.AttackSpeed) + forceAttackSpeed + 100f) * 0.01f;
+        var v = MathF.Max((S(UnitStatsType.AttackSpeed) + forceAttackSpeed + 100f) * 0.01f, MinAttackSpeedFactor);
         if (IsPlayer)
             return MathF.Max(1f / v, 0.1f);
         if (IsBigBoss)

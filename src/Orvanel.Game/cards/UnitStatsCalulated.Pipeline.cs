@@ -51,6 +51,7 @@ public partial struct UnitStatsCalulated
             maxHP = Utility.MultiWithFloat(maxHP, 1f + up[(int)UnitStatsType.HPMul] * 0.01f);
             maginDmg = Utility.MultiWithFloat(maginDmg, 1f + up[(int)UnitStatsType.MagicDamageMul] * 0.01f);
         }
+        FloorFigures();
         moveSpeed = unitState.moveSpeed;
         detectRange = unitState.detectRange;
         attackRange = unitState.attackRange;
@@ -101,6 +102,15 @@ public partial struct UnitStatsCalulated
             damage += Utility.MultiWithFloat(k, damageShare);
             maginDmg += Utility.MultiWithFloat(k, magicShare);
         }
+        FloorFigures();
+    }
+
+    // A multiplier below −100 % or a negative attribute would make a hit heal and a maximum HP negative.
+    private void FloorFigures()
+    {
+        damage = BigInteger.Max(damage, BigInteger.Zero);
+        maxHP = BigInteger.Max(maxHP, BigInteger.Zero);
+        maginDmg = BigInteger.Max(maginDmg, BigInteger.Zero);
     }
 
     private static T General<T>(string key) => GoogleDataManager.instance!.GetGeneralValue<T>(key);

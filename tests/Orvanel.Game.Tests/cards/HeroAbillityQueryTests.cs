@@ -34,6 +34,30 @@ public sealed class HeroAbillityQueryTests
         Assert.Equal(expected, sheet.GetAttackSpeed());
     }
 
+    // role, AttackSpeed, forceAttackSpeed, interval in seconds: −99 is the slowest, whatever lies below it
+    public static TheoryData<Role, float, float, float> SlowestIntervals => new()
+    {
+        { Role.Player, -99f, 0f, 100f },
+        { Role.Player, -100f, 0f, 100f },
+        { Role.Player, -150f, 0f, 100f },
+        { Role.Player, 0f, -150f, 100f },
+        { Role.BigBoss, -100f, 0f, 200f },
+        { Role.BigBoss, -150f, 0f, 200f },
+        { Role.Enemy, -150f, 0f, 2f },
+    };
+
+    [Theory]
+    [MemberData(nameof(SlowestIntervals))]
+    public void AnAttackSpeedAtOrBelowMinus100IsAsSlowAsMinus99NeverEndlessOrFastest(Role role, float attackSpeed, float force, float expected)
+    {
+        using var scene = new UnitScene();
+        var sheet = scene.Unit(isPlayer: role == Role.Player, isBigBoss: role == Role.BigBoss);
+        Set(sheet, UnitStatsType.AttackSpeed, attackSpeed);
+        sheet.forceAttackSpeed = force;
+
+        Assert.Equal(expected, sheet.GetAttackSpeed(), 0.001f);
+    }
+
     // calculated move speed, slow percent (0: no slow debuff), buff-ability bonus, answer
     public static TheoryData<float, float, float, float> MoveSpeeds => new()
     {

@@ -92,6 +92,24 @@ public sealed class StatPipelineSheetTests
         Assert.Equal((new BigInteger(expected), new BigInteger(120)), (enemy.curHP, enemy.maxHP));
     }
 
+    // current HP, old maximum: whatever they were, a new maximum of 0 leaves 0 HP
+    public static TheoryData<int, int> ZeroMaximumCases => new() { { 50, 100 }, { 1, 1 }, { 0, 100 } };
+
+    [Theory]
+    [MemberData(nameof(ZeroMaximumCases))]
+    public void AMaximumHpOfZeroLeavesNoHpAboveIt(int curHP, int oldMax)
+    {
+        using var scene = new StatScene();
+        var enemy = scene.MakeEnemy(unitLv: 4, heroEnhGrade: -200);
+        enemy.stateBaseCharactor = new UnitStateBase { STR = 1f, CON = 4f };
+        enemy.curHP = curHP;
+        enemy.maxHP = oldMax;
+
+        enemy.UpdateStats();
+
+        Assert.Equal((BigInteger.Zero, BigInteger.Zero), (enemy.curHP, enemy.maxHP));
+    }
+
     [Fact]
     public void RunningAndAdvertBuffsSurviveARecomputation()
     {

@@ -81,6 +81,43 @@ public sealed class StatPipelineTests
         Assert.Equal(0f, block.statsDic["DamageMul"]);
     }
 
+    // case, whose block, upgrade level of DamageMul/HPMul/MagicDamageMul, item DamageMul/HPMul/MagicDamageMul
+    public static TheoryData<string, bool, int, float> NegativeMultipliers => new()
+    {
+        { "an enemy's grade levels", false, -200, 0f },
+        { "the player's item stats", true, 0, -300f },
+        { "just past -100 %", true, 0, -101f },
+    };
+
+    [Theory]
+    [MemberData(nameof(NegativeMultipliers))]
+    public void AMultiplierBelowMinus100FloorsDamageMaximumHpAndMagicDamageAtZero(string _, bool isPlayer, int levelMul, float itemMul)
+    {
+        using var scene = new StatScene();
+        scene.SetGeneral("StartStateFactor", ints: [5]);
+        var block = new UnitStatsCalulated();
+        var levels = StatScene.Levels(("Damage", 3), ("HP", 3), ("MagicDamage", 3), ("DamageMul", levelMul), ("HPMul", levelMul), ("MagicDamageMul", levelMul));
+        var items = StatScene.Stats(("DamageMul", itemMul), ("HPMul", itemMul), ("MagicDamageMul", itemMul));
+
+        block.CalculateStats(levels, StatScene.Attributes(100f), items, null, null, isPlayer);
+
+        Assert.Equal((BigInteger.Zero, BigInteger.Zero, BigInteger.Zero), (block.damage, block.maxHP, block.maginDmg));
+    }
+
+    [Fact]
+    public void AClassBonusUnderANegativeMultiplierTakesDamageNoLowerThanZero()
+    {
+        using var scene = new StatScene();
+        var block = new UnitStatsCalulated();
+        block.statsDic["DamageMul"] = -600f;
+        block.statsDic["MagicDamageMul"] = -600f;
+        var warrior = StatScene.Attributes(100f);
+
+        block.ClassTypeAddStats(StatScene.Levels(("Damage", 3), ("MagicDamage", 3)), warrior, "Warrior");
+
+        Assert.Equal((BigInteger.Zero, BigInteger.Zero), (block.damage, block.maginDmg));
+    }
+
     // ismax, maxvalue, cardupgradevalue, upgrade level, value added to Armor
     public static TheoryData<bool, float, float, int, float> CapCases => new()
     {
