@@ -5,8 +5,15 @@ namespace Orvanel.Game.cards;
 
 public sealed partial class CardManager
 {
+    // The names told once already as owned without a row; the merge drops them on every rebuild.
+    private readonly HashSet<string> _rowlessNames = new(StringComparer.Ordinal);
+
     /// <summary>Rebuilds <see cref="curCardDic"/> from the seven source lists, then has the player hero re-read its cards.</summary>
-    /// <remarks>The skill list comes last so that its school bonus sees the school stat cards of every other source.</remarks>
+    /// <remarks>
+    /// The skill list comes last so that its school bonus sees the school stat cards of every other source. A card
+    /// whose Card row is gone (a content update removed it) counts as not owned, so no look-up meets it; its saved
+    /// copy stays, and comes back if the row does.
+    /// </remarks>
     public void UpdateTotalCardList()
     {
         if (cardListItem is null)
@@ -47,6 +54,8 @@ public sealed partial class CardManager
         foreach (var card in cards)
         {
             var name = card.cardName ?? "";
+            if (!HasRow(name))
+                continue;
             var levels = card.cardLv + SchoolBonus(name);
             if (curCardDic.TryGetValue(name, out var entry))
                 curCardDic[name] = entry with { cardLv = entry.cardLv + levels };
@@ -57,8 +66,9 @@ public sealed partial class CardManager
 
     private void AddLevels(CardInfo card, int levels)
     {
-        // A record read as default has a null name; it counts as the empty name.
         var name = card.cardName ?? "";
+        if (!HasRow(name))
+            return;
         if (curCardDic.TryGetValue(name, out var entry))
             curCardDic[name] = entry with { cardLv = entry.cardLv + levels };
         else
@@ -68,13 +78,7 @@ public sealed partial class CardManager
     // A skill card of a magic school is as many levels stronger as the school's damage card has.
     private int SchoolBonus(string name)
     {
-        var row = GetCardData(name);
-        if (row is null)
-        {
-            Log.Warning("Cards: the skill card '" + name + "' has no Card row; it gets no school bonus.");
-            return 0;
-        }
-        var school = row.Cardgroup2 switch
+        var school = GetCardData(name)?.Cardgroup2 switch
         {
             "PCL" => "HolyMagicDmg",
             "PCD" => "DarkMagicDmg",
@@ -84,5 +88,15 @@ public sealed partial class CardManager
             _ => null,
         };
         return school is not null && curCardDic.TryGetValue(school, out var entry) ? entry.cardLv : 0;
+    }
+
+    // A card without a row is told once. A record read as default has no name: a blank, not a card, so it goes unsaid.
+    private bool HasRow(string name)
+    {
+        if (GetCardData(name) is not null)
+            return true;
+        if (name.Length > 0 && _rowlessNames.Add(name))
+            Log.Warning("Cards: the owned card '" + name + "' has no row in the Card table; it counts as not owned.");
+        return false;
     }
 }

@@ -7,8 +7,9 @@ namespace Orvanel.Game.cards;
 
 public sealed partial class CardManager
 {
-    // What a look-up of a card that is not owned answers. Shared rather than new on each call: battle asks on every hit,
-    // and rows are never written once made.
+    // What a look-up of a card that is not owned answers, as does one of a card whose row is gone (the table may have
+    // been replaced since the last merge). Shared rather than new on each call: battle asks on every hit, and rows are
+    // never written once made.
     private static readonly CardData BlankRow = new();
 
     /// <summary>The first Card row in table order named <paramref name="name"/>, or null.</summary>
@@ -22,18 +23,16 @@ public sealed partial class CardManager
     public float GetCardSkillValue(string name)
     {
         var card = GetCardInfo(name);
-        if (card.cardLv == 0)
+        if (card.cardLv == 0 || GetCardData(name) is not { } row)
             return 0f;
-        var row = OwnedRow(name);
         return row.Perlevel1 + PlayerCardFactor(card) * (row.Perlevel2 * (card.cardLv - 1));
     }
 
     /// <summary>The row and effect value of an owned card; a blank row and 0 when not owned, so a value above 0 means owned.</summary>
     public (CardData row, float value) GetEquipedCardDataByWay(string name)
     {
-        if (name is null || !curCardDic.TryGetValue(name, out var card) || card.cardLv < 1)
+        if (name is null || !curCardDic.TryGetValue(name, out var card) || card.cardLv < 1 || GetCardData(card.cardName) is not { } row)
             return (BlankRow, 0f);
-        var row = OwnedRow(card.cardName);
         if (card.cardType == "PlayerCard")
             return (row, row.Value1 + DungeonFactor() * (row.Perlevel1 * (card.cardLv - 1)));
         return (row, row.Perlevel1 * card.cardLv);
@@ -71,7 +70,4 @@ public sealed partial class CardManager
     public static int DungeonFactor() => ZRGameManager.CurrentMode == Mode.GAME_STATE_DUNGEON ? 10 : 1;
 
     private static int PlayerCardFactor(CardInfo card) => card.cardType == "PlayerCard" ? DungeonFactor() : 1;
-
-    private CardData OwnedRow(string name) =>
-        GetCardData(name) ?? throw new KeyNotFoundException("The owned card '" + name + "' has no row in the Card table.");
 }
