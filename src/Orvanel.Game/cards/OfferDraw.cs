@@ -4,6 +4,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.cards;
 
 /// <summary>Draws the offers of a choice among cards from a pool in which a card stands once per unit of weight.</summary>
+// Every offer and chest draw must go through Draw: a loop of its own hangs on a pool of fewer names than offers.
 public static class OfferDraw
 {
     /// <summary>Up to <paramref name="offers"/> rows of distinct names, each taken at a uniform position of <paramref name="pool"/>.</summary>
