@@ -49,18 +49,11 @@ public static class IntroScene
         intro.ver = version;
         intro.backendLogin = backend;
         intro.sound = boot.AddComponent<AudioSource>();
-        intro.startSound = Sound(StartSound);
-        intro.doorOpenSound = Sound("DoorOpen");
-        intro.doorCloseSound = Sound("DoorClose");
+        intro.startSound = GameSounds.Find(StartSound);
+        intro.doorOpenSound = GameSounds.Find("DoorOpen");
+        intro.doorCloseSound = GameSounds.Find("DoorClose");
         intro.curtainRight = right;
         intro.curtainLeft = left;
-    }
-
-    // The clips are optional: a host that rendered no sounds boots silent.
-    private static AudioClip? Sound(string name)
-    {
-        var path = GameSounds.PathOf(name);
-        return Application.Resources.Contains(path) ? Application.Resources.Load<AudioClip>(path) : null;
     }
 
     private static void BuildTitle(SceneObject title)

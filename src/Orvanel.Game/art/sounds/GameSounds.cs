@@ -1,5 +1,7 @@
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Audio.Synthesis;
 using Orvanel.Engine.Content;
+using Orvanel.Engine.Hosting;
 
 namespace Orvanel.Game.art.sounds;
 
@@ -9,6 +11,13 @@ public static class GameSounds
     public const string PathPrefix = "Sound/";
 
     public static string PathOf(string name) => PathPrefix + name;
+
+    /// <summary>The rendered sound of that name, or null: a host that rendered no sounds plays silent.</summary>
+    public static AudioClip? Find(string name)
+    {
+        var path = PathOf(name);
+        return Application.Resources.Contains(path) ? Application.Resources.Load<AudioClip>(path) : null;
+    }
 
     public static void RegisterAll(ResourceStore resources)
     {

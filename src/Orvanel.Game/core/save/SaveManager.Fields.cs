@@ -33,8 +33,11 @@ public sealed partial class SaveManager
     /// <summary>The popup whose only button returns to the boot scene.</summary>
     public SceneObject? popupInto;
 
+    /// <summary>The volume while none is saved.</summary>
+    public const float DefaultVolume = 0.5f;
+
     /// <summary>The saved volume, read by the sound manager at every play.</summary>
-    public float audioValume = 0.5f;
+    public float audioValume = DefaultVolume;
 
     /// <summary>Raised by <see cref="UpdateTopList"/>, so whatever shows the currencies can refresh.</summary>
     public event Action? topListChanged;

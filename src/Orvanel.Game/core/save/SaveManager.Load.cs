@@ -63,7 +63,7 @@ public sealed partial class SaveManager
     }
 
     /// <summary>Reads the saved volume, 0.5 when none is saved.</summary>
-    public void LoadAudioVolume() => audioValume = _saveFile?.LoadAudioVolume() ?? 0.5f;
+    public void LoadAudioVolume() => audioValume = _saveFile?.LoadAudioVolume() ?? DefaultVolume;
 
     /// <summary>Writes the volume straight to the file, then refreshes the top list.</summary>
     public void SaveAudioVolume()
