@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
@@ -6,6 +7,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.data;
 using Orvanel.Game.modes;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -33,6 +35,7 @@ public sealed partial class PlayerInfoUpdater : Component
 
     public SceneObject? levelUpPanel;
     public Transform? levelUpRewardPanel;
+    public AudioClip? lvUpSound;
 
     /// <summary>Caption of the level-up notice; its child 0 holds the label.</summary>
     public SceneObject? lvText;
@@ -74,9 +77,11 @@ public sealed partial class PlayerInfoUpdater : Component
             var need = PlayerLevels.ExpToPass(data.playerCardType, player.userLv);
             if (player.userExp < need)
                 break;
+            AudioManager.PlaySound(lvUpSound, Vector3.Zero, 0);
             player.userExp -= need;
             player.userLv++;
-            // The level locks, the analytics event and the level-up sound join here as those are built.
+            // The analytics event of the new level joins here with the analytics.
+            save.UpdateLocks();
             PayLevelReward(player.userLv);
             gained = true;
         }

@@ -1,5 +1,8 @@
+using Orvanel.Engine.Audio;
+using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.ui;
 using Xunit;
 
 namespace Orvanel.Game.Tests.core;
@@ -25,6 +28,21 @@ public sealed class PlayerLevelTests : IDisposable
         Assert.Equal(25 + 30 + 35, _scene.Player.gem - gems);
         Assert.Equal(11 + 12 + 13, _scene.Player.diamond - diamonds);
         Assert.Equal("Lv.4", _scene.Info.userLevel!.Text);
+    }
+
+    [Fact]
+    public void EachLevelGainedPlaysTheLevelUpSoundOnTheLowTier()
+    {
+        Start(level: 1, exp: 0);
+        new SceneObject("Audio").AddComponent<AudioManager>();
+        _scene.Info.lvUpSound = new AudioClip("LevelUp", new float[4410]);
+        _scene.Game.Save.audioValume = 0.5f;
+
+        _scene.Info.AddExp(100 + 133 + 172 + 10);
+        _scene.Info.AddExp(10);
+
+        Assert.Equal([("LevelUp", 0.15f), ("LevelUp", 0.15f), ("LevelUp", 0.15f)],
+            _scene.Game.Host.Headless.RecordedAudio.Played.Select(p => (p.Clip, MathF.Round(p.Volume, 4))));
     }
 
     [Fact]
