@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Game.data;
+using Orvanel.Game.modes;
 
 namespace Orvanel.Game.core;
 
@@ -50,6 +51,16 @@ public sealed partial class PlayerInfoUpdater
             label.Text = name;
         if (userNameSetting is { } setting)
             setting.Text = name;
+    }
+
+    /// <summary>Binds the profile button afresh: a press reports "User Info" to the quest chain.</summary>
+    /// <remarks>Once cloud saves exist, the press also opens the player's own profile in the ranking panel.</remarks>
+    public void UpdateInfoBtn()
+    {
+        if (userInfoBtn is not { } button)
+            return;
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(() => QuestManager.Send("User Info"));
     }
 
     /// <summary>The experience bar's whole percent of the current level's need; a need of 0 reads as full.</summary>

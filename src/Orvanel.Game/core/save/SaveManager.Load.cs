@@ -54,6 +54,8 @@ public sealed partial class SaveManager
         // The quest state is restored here too once the quest chain exists.
         equippedInfo.masteryCardList2 ??= [];
         UpdateTopList();
+        if (PlayerInfoUpdater.instance.IsAlive())
+            PlayerInfoUpdater.instance!.UpdateInfoBtn();
         StartOfflineCheck();
         StartAutosave();
         isLoading = false;
