@@ -6,6 +6,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -14,6 +15,8 @@ public sealed partial class ResetManager
     public string goldSprite = "Sprite/Gold";
     public string gemSprite = "Sprite/Diamond";
     public string rubySprite = "Sprite/Ruby";
+    public string expSprite = "Sprite/Exp";
+    public string arenaSprite = "Sprite/ArenaPoint";
     public string scrollSprite = "Sprite/Scroll";
     public string streelSprite = "Sprite/Steel";
     public string arenaScrollSprite = "Sprite/ArenaScroll";
@@ -32,8 +35,8 @@ public sealed partial class ResetManager
         (int Amount, string Sprite, string? Caption)[] parts =
         [
             (gold, goldSprite, null), (reward.Diamond, gemSprite, null), (reward.Gem, rubySprite, null),
-            (reward.ArenaTicket, arenaScrollSprite, "Arena Scroll"), (reward.StatPoint, scrollSprite, ""),
-            (reward.Stone, streelSprite, ""),
+            (exp, expSprite, "Exp"), (arenaPoint, arenaSprite, "Arena Point"),
+            (reward.ArenaTicket, arenaScrollSprite, "Arena Scroll"), (reward.StatPoint, scrollSprite, ""), (reward.Stone, streelSprite, ""),
         ];
         foreach (var (amount, sprite, caption) in parts)
         {
@@ -43,7 +46,7 @@ public sealed partial class ResetManager
         StartTask(EnableIcons(root));
     }
 
-    /// <summary>Reveals the icons under <paramref name="root"/> every half second, each with a sound and a punch.</summary>
+    /// <summary>Reveals the icons under <paramref name="root"/> every half second, each with the popup sound and a punch.</summary>
     public IEnumerator<Wait> EnableIcons(Transform root)
     {
         yield return Wait.Seconds(0.5f);
@@ -53,6 +56,7 @@ public sealed partial class ResetManager
         foreach (var icon in icons)
         {
             yield return Wait.Seconds(0.5f);
+            AudioManager.OnPopupPanel();
             icon.SetActive(true);
             Tween.Kill(icon.Transform);
             icon.Transform.DoPunchScale(Vector3.One, 0.2f, 10, 1f).SetEase(Ease.InOutCubic);

@@ -1,15 +1,18 @@
 using System.Globalization;
+using System.Numerics;
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
 /// <summary>The rebirth popup: back to stage 0 and level 1 for currencies that grow with the highest stage.</summary>
 /// <remarks>
 /// The rebirth grants exactly the amounts the popup showed and saves the whole set at once; it used to grant other
-/// figures than the preview and to leave the reset unsaved until some later save.
+/// figures than the preview, to show an experience icon it never paid and to leave the reset unsaved until some later save.
 /// </remarks>
 public sealed partial class ResetManager : Component
 {
@@ -25,10 +28,18 @@ public sealed partial class ResetManager : Component
     public Label? rebirthDesc1;
     public Label? rebirthDesc2;
     public Label? rebirthDesc3;
+    public AudioClip? goldSound;
     public Transform? slotList;
 
     /// <summary>Gold granted on top of the 500 a rebirth starts with; a scene value.</summary>
     public int gold;
+
+    /// <summary>Player experience granted after the reset to level 1; a scene value.</summary>
+    public int exp;
+
+    /// <summary>Arena points shown with the rewards; a scene value.</summary>
+    /// <remarks>Points live only in an arena run for now, so nothing holds them to grant; the grant joins with the arena.</remarks>
+    public int arenaPoint;
 
     /// <summary>The amounts the popup shows and the rebirth grants, set by <see cref="Open"/>.</summary>
     public RebirthReward reward;
@@ -48,7 +59,7 @@ public sealed partial class ResetManager : Component
         SetText(rewardCount1, Count(reward.Gem));
         SetText(rewardCount2, Count(reward.Stone));
         SetText(rewardCount3, Count(reward.StatPoint));
-        SetText(rewardCount4, Count(0));
+        SetText(rewardCount4, Count(exp));
         SetText(rewardCount5, Count(reward.ArenaTicket));
     }
 
@@ -56,6 +67,7 @@ public sealed partial class ResetManager : Component
     public void Reset()
     {
         var save = SaveManager.instance ?? throw new InvalidOperationException("Rebirth needs the save manager.");
+        AudioManager.PlaySound(goldSound, Vector3.Zero, 0);
         // The button guards the stage; a call without Open first still pays what the stage earns.
         if (reward == default)
             reward = RebirthReward.For(save.userDataPlayer.maxStage);
@@ -89,6 +101,8 @@ public sealed partial class ResetManager : Component
         save.UseScroll(-reward.StatPoint);
         save.UseStone(-reward.Stone);
         save.userDataPlayer.arenaScroll += reward.ArenaTicket;
+        if (exp > 0 && PlayerInfoUpdater.instance.IsAlive())
+            PlayerInfoUpdater.instance!.AddExp(exp);
     }
 
     // Hero placement joins this when the roster is built; the saved levels are reset here already.

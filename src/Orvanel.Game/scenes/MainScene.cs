@@ -4,6 +4,7 @@ using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.art;
+using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.modes;
@@ -42,10 +43,13 @@ public static class MainScene
     private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers()
     {
         new SceneObject("UIMessage").AddComponent<UIMessage>();
+        new SceneObject("AudioManager").AddComponent<AudioManager>().popupPanel = GameSounds.Find("PanelOpen");
         new SceneObject("RewardManager").AddComponent<RewardManager>();
         var speed = new SceneObject("SpeedManager").AddComponent<SpeedManager>();
         var player = new SceneObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
+        player.lvUpSound = GameSounds.Find("LevelUp");
         var reset = new SceneObject("ResetManager").AddComponent<ResetManager>();
+        reset.goldSound = GameSounds.Find("Reward");
         new SceneObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
         _ = StatManagers.Build(GameStartup.Data.Tables);
         new SceneObject("SaveManager").AddComponent<SaveManager>();

@@ -14,7 +14,7 @@ public static class RebirthPopup
     public static readonly (string Caption, Color Tint)[] Rows =
     [
         ("Diamond", Palette.Rare), ("Gem", Palette.Myth), ("Stone", Palette.Normal),
-        ("Stat Points", Palette.Orc), ("Hero Exp", Palette.Epic), ("Arena Scroll", Palette.Elf),
+        ("Stat Points", Palette.Orc), ("Experience", Palette.Epic), ("Arena Scroll", Palette.Elf),
     ];
 
     private const float RowHeight = 46f;

@@ -1,6 +1,8 @@
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.ui;
 using Xunit;
 
 namespace Orvanel.Game.Tests.core;
@@ -65,12 +67,7 @@ public sealed class RebirthTests : IDisposable
     {
         _scene.Player.maxStage = 441;
         _scene.Rebirth.gold = 1000;
-        var template = new SceneObject("Slot");
-        _ = new SceneObject("Picture", template).AddComponent<Image>();
-        _ = new SceneObject("Amount", template).AddComponent<Label>();
-        _ = new SceneObject("Caption", template).AddComponent<Label>();
-        _scene.Rebirth.rewardSlot = template;
-        _scene.Rebirth.slotList = new SceneObject("Slots").Transform;
+        UseIconSlots();
 
         _scene.Rebirth.Open();
         _scene.Rebirth.Reset();
@@ -82,5 +79,39 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(1, shownEarly);
         Assert.All(icons, i => Assert.True(i.ActiveSelf));
         Assert.Equal(["1000", "12", "480", "5", "26", "36"], icons.Select(i => i.Children[1].GetComponent<Label>()!.Text));
+    }
+
+    [Fact]
+    public void TheScenesExperienceIsPreviewedShownAndGrantedAndEveryStepSounds()
+    {
+        var audio = new SceneObject("Audio").AddComponent<AudioManager>();
+        audio.popupPanel = new AudioClip("Popup", new float[441]);
+        _scene.Rebirth.goldSound = new AudioClip("Rebirth", new float[441]);
+        _scene.Rebirth.rewardCount4 = new SceneObject("ExpCount").AddComponent<Label>();
+        (_scene.Rebirth.exp, _scene.Rebirth.arenaPoint) = (100, 7);
+        _scene.Player.maxStage = 441;
+        UseIconSlots();
+
+        _scene.Rebirth.Open();
+        _scene.Rebirth.Reset();
+        _scene.Game.Host.RunFor(5f);
+
+        var icons = _scene.Rebirth.slotList!.SceneObject.Children;
+        Assert.Equal("x100", _scene.Rebirth.rewardCount4.Text);
+        Assert.Equal(["12", "480", "100", "7", "5", "26", "36"], icons.Select(i => i.Children[1].GetComponent<Label>()!.Text));
+        Assert.Equal(["Exp", "Arena Point"], icons.Skip(2).Take(2).Select(i => i.Children[2].GetComponent<Label>()!.Text));
+        // 100 experience passes level 1 exactly.
+        Assert.Equal((2, 0), (_scene.Player.userLv, (int)_scene.Player.userExp));
+        Assert.Equal(["Rebirth", .. Enumerable.Repeat("Popup", 7)], _scene.Game.Host.Headless.RecordedAudio.Played.Select(p => p.Clip));
+    }
+
+    private void UseIconSlots()
+    {
+        var template = new SceneObject("Slot");
+        _ = new SceneObject("Picture", template).AddComponent<Image>();
+        _ = new SceneObject("Amount", template).AddComponent<Label>();
+        _ = new SceneObject("Caption", template).AddComponent<Label>();
+        _scene.Rebirth.rewardSlot = template;
+        _scene.Rebirth.slotList = new SceneObject("Slots").Transform;
     }
 }
