@@ -19,8 +19,11 @@ public sealed partial class SaveManager
         Application.wantsToQuit += WantsToQuit;
         instance = this;
         _saveFile = LocalSaveFile.OpenDefault();
-        GoogleDataManager.instance?.ReadGoogleData();
-        LoadData();
+        if (CheckRequiredManagers())
+        {
+            GoogleDataManager.instance!.ReadGoogleData();
+            LoadData();
+        }
         LoadAudioVolume();
     }
 
