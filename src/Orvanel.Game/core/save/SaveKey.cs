@@ -60,5 +60,7 @@ internal sealed class SaveKey<T>(string key, SaveFlag? flag, SaveKeyReader reade
     }
 
     /// <summary>The stored value alone, or the default when it is missing or damaged.</summary>
-    public T ReadValue(LocalSaveFile file, LoadContext context) => kind.Read(file, Key, fallback!(context));
+    /// <exception cref="InvalidOperationException">The key has no default of its own: it only lays the stored value over a field.</exception>
+    public T ReadValue(LocalSaveFile file, LoadContext context) =>
+        kind.Read(file, Key, fallback is { } of ? of(context) : throw new InvalidOperationException($"'{Key}' has no default to read on its own."));
 }
