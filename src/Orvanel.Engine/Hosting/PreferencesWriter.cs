@@ -35,7 +35,8 @@ internal sealed class PreferencesWriter(Preferences preferences)
         catch (Exception e)
         {
             if (_failures++ == 0)
-                Log.Exception(e, $"saving preferences (tried again after {FirstPauseSeconds:0} s, then after pauses that double up to {LongestPauseSeconds:0} s)");
+                Log.Exception(e, $"saving preferences (tried again after {FirstPauseSeconds:0} s, "
+                                 + $"then after pauses that double up to {LongestPauseSeconds:0} s)");
             _pause = _pause == 0 ? FirstPauseSeconds : Math.Min(_pause * 2, LongestPauseSeconds);
             _nextTry = realNow + _pause;
             return;
