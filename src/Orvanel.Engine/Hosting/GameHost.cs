@@ -13,6 +13,7 @@ public class GameHost : IDisposable
     public const string PreferencesFileName = "preferences.json";
 
     private readonly List<Func<bool>> _quitHandlers = [];
+    private readonly PreferencesWriter _preferencesWriter;
 
     public GameHost(IPlatform platform, HostOptions options)
     {
@@ -20,6 +21,7 @@ public class GameHost : IDisposable
         Options = options;
         Directory.CreateDirectory(options.DataDirectory);
         Preferences = new Preferences(options.PersistPreferences ? Path.Combine(options.DataDirectory, PreferencesFileName) : null);
+        _preferencesWriter = new PreferencesWriter(Preferences);
         Random = new SeededRandom(options.Seed);
         Clock = options.Clock ?? new SystemClock();
         Current = this;
@@ -67,8 +69,7 @@ public class GameHost : IDisposable
         if (HasQuit)
             return;
         Loop.RunFrame(realDeltaSeconds);
-        if (Preferences.IsDirty)
-            SavePreferences();
+        _preferencesWriter.WriteWhenDue(Loop.Clock.realtimeSinceStartup);
         Loop.BuildFrame(DrawList);
         Platform.Render(DrawList);
     }
@@ -106,12 +107,8 @@ public class GameHost : IDisposable
             SavePreferences();
     }
 
-    // A failed write keeps the preferences dirty, so the next frame tries again.
-    private void SavePreferences()
-    {
-        try { Preferences.Save(); }
-        catch (Exception e) { Log.Exception(e, "saving preferences"); }
-    }
+    // A failed write keeps the preferences dirty, so a later frame tries again.
+    private void SavePreferences() => _preferencesWriter.Write(Loop.Clock.realtimeSinceStartup);
 
     public void MakeCurrent()
     {

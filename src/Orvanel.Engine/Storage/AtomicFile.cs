@@ -96,12 +96,29 @@ public static class AtomicFile
     /// <returns>The name the file now has.</returns>
     public static string KeepAside(string file)
     {
-        // An earlier incident's copy is evidence too, so a second one gets a number instead of replacing it.
+        var target = FreeDamagedName(file);
+        File.Move(file, target);
+        Log.Warning($"Storage: kept the damaged {file} as {target}.");
+        return target;
+    }
+
+    /// <summary>Copies a file that holds damage to a free ".damaged" name beside it, leaving the file itself in place.</summary>
+    /// <remarks>For a file that is still in use, such as one whose entries read but whose content is partly spoilt.</remarks>
+    /// <returns>The name of the copy.</returns>
+    public static string KeepCopyAside(string file)
+    {
+        var target = FreeDamagedName(file);
+        File.Copy(file, target);
+        Log.Warning($"Storage: kept a copy of the damaged {file} as {target}.");
+        return target;
+    }
+
+    // An earlier incident's copy is evidence too, so a second one gets a number instead of replacing it.
+    private static string FreeDamagedName(string file)
+    {
         var target = file + ".damaged";
         for (var n = 2; File.Exists(target); n++)
             target = $"{file}.damaged.{n}";
-        File.Move(file, target);
-        Log.Warning($"Storage: kept the damaged {file} as {target}.");
         return target;
     }
 

@@ -3,9 +3,7 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using Orvanel.Game.skills;
-using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.battle;
 
@@ -59,14 +57,8 @@ public sealed partial class HeroStateControl : Component
     {
         if (!CardManager.instance.IsAlive())
             return;
-        switch (ZRGameManager.CurrentMode)
-        {
-            case Mode.GAME_STATE_SINGLE or Mode.GAME_STATE_BOSS or Mode.GAME_STATE_RAID when SaveManager.instance.IsAlive():
-                CardManager.instance!.cardListPlayer = SaveManager.instance!.equippedInfo.playerCardListPlayer;
-                break;
-            case Mode.GAME_STATE_DUNGEON when DungeonModeManager.instance.IsAlive():
-                CardManager.instance!.cardListPlayer = DungeonModeManager.instance!.cardListPlayer;
-                break;
-        }
+        var lists = CurrentCardLists.Now;
+        if (lists.IsAvailable)
+            CardManager.instance!.cardListPlayer = lists.playerCardListPlayer;
     }
 }

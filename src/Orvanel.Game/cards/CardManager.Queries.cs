@@ -2,7 +2,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
-using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.cards;
 
@@ -55,22 +54,22 @@ public sealed partial class CardManager
     /// <summary>The owned cards of one kind for a card list view; in the dungeon some kinds are the run's own list object.</summary>
     public void FindCardList(string cardType, out List<CardInfo> list)
     {
-        var mode = ZRGameManager.CurrentMode;
-        if (ZRGameManager.IsSavedProgress(mode))
-            list = OfType(Saved.playerCardListPlayer, cardType);
-        else if (mode == Mode.GAME_STATE_DUNGEON)
-            list = FindRunList(Run, cardType);
-        else
-            list = [];
+        var lists = CurrentCardLists.Now;
+        list = lists.Owner switch
+        {
+            CardListOwner.SavedProgress => OfType(lists.playerCardListPlayer, cardType),
+            CardListOwner.DungeonRun => FindRunList(lists, cardType),
+            _ => [],
+        };
     }
 
-    private static List<CardInfo> FindRunList(DungeonModeManager run, string cardType) => cardType switch
+    private static List<CardInfo> FindRunList(CurrentCardLists run, string cardType) => cardType switch
     {
-        "Stats" => run.cardListPlayer,
-        "PlayerCard" => run.cardListSkill,
-        "Mastery2" => OfType(run.cardListMastery2, cardType),
+        "Stats" => run.playerCardListPlayer,
+        "PlayerCard" => run.skillCardList,
+        "Mastery2" => OfType(run.masteryCardList2, cardType),
         "JobCard" or "ClassCard" or "WeaponMastery" or "WeaponCard" or "WeaponStart" or "WeaponBasicSelect" or "WeaponBasic"
-            => OfType(run.cardListMastery, cardType),
+            => OfType(run.masteryCardList, cardType),
         _ => [],
     };
 

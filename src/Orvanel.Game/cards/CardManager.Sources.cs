@@ -1,8 +1,5 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
-using Orvanel.Game.core;
-using Orvanel.Game.modes;
-using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.cards;
 
@@ -11,46 +8,36 @@ public sealed partial class CardManager
     /// <summary>Loads the two mastery lists of the current mode, rebuilding after each; other modes keep theirs.</summary>
     public void UpdateMasteryListToPlayer()
     {
-        var mode = ZRGameManager.CurrentMode;
-        if (ZRGameManager.IsSavedProgress(mode))
-        {
-            // The weapon's stats go first so the rebuilds below recompute the hero with them.
-            if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayer.IsAlive())
-                PlayerManager.instance.curPlayer!.GetComponent<HeroItem>()?.CalculateWeaponStat();
-            var saved = Saved;
-            cardListMastery = saved.masteryCardList;
-            UpdateTotalCardList();
-            cardListMastery2 = saved.masteryCardList2;
-            UpdateTotalCardList();
-        }
-        else if (mode == Mode.GAME_STATE_DUNGEON)
-        {
-            var run = Run;
-            cardListMastery = run.cardListMastery;
-            UpdateTotalCardList();
-            cardListMastery2 = run.cardListMastery2;
-            UpdateTotalCardList();
-        }
+        var lists = CurrentCardLists.Now;
+        if (!lists.HasLists)
+            return;
+        // The weapon's stats go first so the rebuilds below recompute the hero with them.
+        if (lists.IsSavedProgress && PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayer.IsAlive())
+            PlayerManager.instance.curPlayer!.GetComponent<HeroItem>()?.CalculateWeaponStat();
+        cardListMastery = lists.masteryCardList;
+        UpdateTotalCardList();
+        cardListMastery2 = lists.masteryCardList2;
+        UpdateTotalCardList();
     }
 
     public void UpdateSkillListToPlayer() => SetCurCardDataSkill();
 
     /// <summary>Rebuilds the equipped skill cards of the current mode, then the merged cards; other modes only rebuild.</summary>
+    /// <remarks>The dungeon run's skill list is taken as it is: the run equips what it owns.</remarks>
     public void SetCurCardDataSkill()
     {
-        var mode = ZRGameManager.CurrentMode;
-        if (ZRGameManager.IsSavedProgress(mode))
+        var lists = CurrentCardLists.Now;
+        if (lists.IsSavedProgress)
         {
-            var saved = Saved;
             cardListSkill.Clear();
             // A name equipped in two lists stands twice and so merges to the sum of both.
-            AppendOwned(saved.equipedActiveList, saved.skillCardList, cardListSkill);
-            AppendOwned(saved.equipedPassiveList, saved.skillCardList, cardListSkill);
-            AppendOwned(saved.equipedUltimateList, saved.skillCardList, cardListSkill);
+            AppendOwned(lists.equipedActiveList, lists.skillCardList, cardListSkill);
+            AppendOwned(lists.equipedPassiveList, lists.skillCardList, cardListSkill);
+            AppendOwned(lists.equipedUltimateList, lists.skillCardList, cardListSkill);
         }
-        else if (mode == Mode.GAME_STATE_DUNGEON)
+        else if (lists.IsDungeonRun)
         {
-            cardListSkill = Run.cardListSkill;
+            cardListSkill = lists.skillCardList;
         }
         UpdateTotalCardList();
     }
@@ -59,11 +46,9 @@ public sealed partial class CardManager
     public List<CardInfo> SetCurCardDataSkillActive()
     {
         var active = new List<CardInfo>();
-        var mode = ZRGameManager.CurrentMode;
-        if (ZRGameManager.IsSavedProgress(mode))
-            AppendOwned(Saved.equipedActiveList, Saved.skillCardList, active);
-        else if (mode == Mode.GAME_STATE_DUNGEON)
-            AppendOwned(Run.equipedActiveList, Run.cardListSkill, active);
+        var lists = CurrentCardLists.Now;
+        if (lists.HasLists)
+            AppendOwned(lists.equipedActiveList, lists.skillCardList, active);
         return active;
     }
 
@@ -71,21 +56,9 @@ public sealed partial class CardManager
     public bool SetCurCardDataSkillUltimate(out CardInfo card)
     {
         card = new CardInfo();
-        var mode = ZRGameManager.CurrentMode;
-        if (ZRGameManager.IsSavedProgress(mode))
-            return FirstOwned(Saved.equipedUltimateList, Saved.skillCardList, out card);
-        if (mode == Mode.GAME_STATE_DUNGEON)
-            return FirstOwned(Run.equipedUltimateList, Run.cardListSkill, out card);
-        return false;
+        var lists = CurrentCardLists.Now;
+        return lists.HasLists && FirstOwned(lists.equipedUltimateList, lists.skillCardList, out card);
     }
-
-    private static SaveManager.EquippedInfo Saved =>
-        SaveManager.instance.IsAlive() ? SaveManager.instance!.equippedInfo
-            : throw new InvalidOperationException("The card lists of a saved-progress mode need a SaveManager in the scene.");
-
-    private static DungeonModeManager Run =>
-        DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance!
-            : throw new InvalidOperationException("The dungeon mode's card lists need a DungeonModeManager in the scene.");
 
     private static void AppendOwned(List<string> names, List<CardInfo> owned, List<CardInfo> into)
     {

@@ -4,7 +4,6 @@ using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
-using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.cards;
 
@@ -96,8 +95,7 @@ public sealed partial class HeroAbillity
 
     private void FoldPlayer()
     {
-        var mode = ZRGameManager.CurrentMode;
-        if (!ZRGameManager.IsSavedProgress(mode) && mode != Mode.GAME_STATE_DUNGEON)
+        if (!CurrentCardLists.Now.HasLists)
             return;
         var card = heroCard.IsAlive() ? heroCard : null;
         if (card is not null)

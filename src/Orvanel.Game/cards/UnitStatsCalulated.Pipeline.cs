@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.cards;
 
@@ -22,15 +21,15 @@ public partial struct UnitStatsCalulated
         var up = upgradeValue.upgradeList;
         if (isPlayer)
         {
-            var mode = ZRGameManager.CurrentMode;
-            if (ZRGameManager.IsSavedProgress(mode))
+            var lists = CurrentCardLists.Now;
+            if (lists.IsSavedProgress)
             {
                 var start = General<List<int>>("StartStateFactor")[0];
                 SetBase(unitState, Factor(start + up[(int)UnitStatsType.Damage]), Factor(start + up[(int)UnitStatsType.HP]),
                     Factor(start + up[(int)UnitStatsType.MagicDamage]));
                 AddDictionaries(valueList, haveList, cHaveList);
             }
-            else if (mode == Mode.GAME_STATE_DUNGEON)
+            else if (lists.IsDungeonRun)
             {
                 var h = (double)(float)(General<List<int>>("DungeonModeStartValue")[0] + 1) * Growth;
                 SetBase(unitState, h, h, h);
@@ -86,17 +85,17 @@ public partial struct UnitStatsCalulated
             "Mage" => ClassShare * unitState.INT,
             _ => 0d,
         };
-        var mode = ZRGameManager.CurrentMode;
+        var lists = CurrentCardLists.Now;
         var damageShare = (statsDic[nameof(UnitStatsType.DamageMul)] * 0.01f + 1f) * 0.2f;
         var magicShare = (statsDic[nameof(UnitStatsType.MagicDamageMul)] * 0.01f + 1f) * 0.2f;
-        if (ZRGameManager.IsSavedProgress(mode))
+        if (lists.IsSavedProgress)
         {
             var bonus = new BigInteger(x);
             var up = upgradeValue.upgradeList;
             damage += Utility.MultiWithFloat(Utility.MultiWithFloat(bonus, up[(int)UnitStatsType.Damage]), damageShare);
             maginDmg += Utility.MultiWithFloat(Utility.MultiWithFloat(bonus, up[(int)UnitStatsType.MagicDamage]), magicShare);
         }
-        else if (mode == Mode.GAME_STATE_DUNGEON)
+        else if (lists.IsDungeonRun)
         {
             var k = (int)x;
             damage += Utility.MultiWithFloat(k, damageShare);

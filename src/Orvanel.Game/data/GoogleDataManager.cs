@@ -1,4 +1,5 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.data;
 
@@ -30,6 +31,8 @@ public sealed class GoogleDataManager : Component
     /// <summary>The shop panel reads its own reference.</summary>
     public Shop shopData = new();
     public CharactorHero charactorHero = new();
+
+    private ItemManager? _madeItemManager;
 
     /// <summary>A holder on no scene object, over a loaded data set; it never becomes <see cref="instance"/>.</summary>
     public static GoogleDataManager FromTables(GameTables tables)
@@ -65,16 +68,28 @@ public sealed class GoogleDataManager : Component
             instance = this;
     }
 
+    // The item manager made for this scene has no object to be destroyed with, so it goes with the holder that made it.
+    protected override void OnDestroy()
+    {
+        if (_madeItemManager is not null && ReferenceEquals(ItemManager.instance, _madeItemManager))
+            ItemManager.instance = null;
+    }
+
     /// <summary>The preparation step that the save manager runs once, before it loads any save.</summary>
     /// <remarks>
-    /// Its steps belong to the roster and item managers and are added with them, in this order: the legion
-    /// manager's one-time set-up (<c>LegionManager.Init</c>), its reading of <see cref="charactorHero"/>
-    /// (<c>ReadCharactorHeroData</c>), the seeding of one fresh hero record per playable hero
-    /// (<c>LoadCharactorHeroData</c>), and a bare item manager made as the instance when none exists. Until those
-    /// managers exist there is nothing to prepare.
+    /// The legion manager registers <see cref="charactorHero"/> and seeds the save manager's hero list with one fresh
+    /// record per playable hero; then, when the scene has no item manager, one on no scene object is made over
+    /// <see cref="itemData"/>. An item manager that already exists stays the instance.
     /// </remarks>
+    /// <exception cref="InvalidOperationException">The scene has no legion manager, or no save manager to hold the roster.</exception>
     public void ReadGoogleData()
     {
+        var roster = LegionManager.instance.IsAlive() ? LegionManager.instance!
+            : throw new InvalidOperationException("ReadGoogleData sets up the roster through the LegionManager, and the scene has none.");
+        roster.ReadCharactorHeroData(charactorHero);
+        roster.LoadCharactorHeroData();
+        if (!ItemManager.instance.IsAlive())
+            ItemManager.instance = _madeItemManager = ItemManager.Unattached(itemData);
     }
 
     /// <summary>The General value named <paramref name="key"/> as an int, float, string, <c>List&lt;int&gt;</c> or <c>List&lt;float&gt;</c>.</summary>

@@ -1,8 +1,6 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
-using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.heroes;
 
@@ -12,12 +10,11 @@ public sealed partial class ItemManager
     /// <remarks>In the arena and the other modes nothing is handed over and the card manager keeps its list.</remarks>
     public void UpdateCurItemCard()
     {
-        var mode = ZRGameManager.CurrentMode;
-        if (ZRGameManager.IsSavedProgress(mode))
+        var lists = CurrentCardLists.Now;
+        if (lists.IsSavedProgress)
             Cards().SetCurCardDataItem(EquippedCards());
-        else if (mode == Mode.GAME_STATE_DUNGEON)
-            Cards().SetCurCardDataItem(DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance!.cardListItem
-                : throw new InvalidOperationException("The dungeon's item cards belong to its DungeonModeManager, and the scene has none."));
+        else if (lists.IsDungeonRun)
+            Cards().SetCurCardDataItem(lists.cardListItem);
     }
 
     /// <summary>The cards the equipped items grant: each item's open card options, then its unique card when it has one.</summary>

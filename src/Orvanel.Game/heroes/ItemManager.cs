@@ -41,6 +41,9 @@ public sealed partial class ItemManager : Component
 
     private IRandomSource Random => random ?? Application.Random;
 
+    /// <summary>An item manager on no scene object, over the item table, for a scene built without one.</summary>
+    public static ItemManager Unattached(Item table) => new() { itemDB = table };
+
     protected override void Awake()
     {
         if (!instance.IsAlive())

@@ -21,8 +21,9 @@ public sealed partial class LegionManager
         var cards = CardManager.instance!;
         cards.SetCurCardDataCharacter(SkinCards(row, record.enhanceGrade));
         cards.SetCurCardDataCharacterUpgrade(UpgradeCards(row, record.statsLvList));
-        if (ZRGameManager.IsSavedProgress(ZRGameManager.CurrentMode))
-            cards.SetCurCardDataPlayer(save.equippedInfo.playerCardListPlayer);
+        var lists = CurrentCardLists.Now;
+        if (lists.IsSavedProgress)
+            cards.SetCurCardDataPlayer(lists.playerCardListPlayer);
     }
 
     /// <summary>Fills a unit template's stat sheet from its hero-table row.</summary>

@@ -36,10 +36,9 @@ public static class MainScene
         NoticeStrip.Build(canvas);
     }
 
-    // The save manager loads as it is created: the toast layer must already be there to tell of a damaged save,
-    // the reward manager for the currency icons and the offline check, and the table holder for the roster. The
-    // speed, player and rebirth managers need nothing as they wake; the panels built later reach them. The item and
-    // roster managers are restored by the load, so they come before the save manager too.
+    // The save manager loads as it is created, so what its load reaches comes first; it names any of
+    // SaveManager.RequiredManagers that is missing. The item manager is restored by the load too. The speed, player
+    // and rebirth managers need nothing as they wake; the panels built later reach them.
     private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers()
     {
         new SceneObject("UIMessage").AddComponent<UIMessage>();

@@ -161,6 +161,22 @@ public sealed class AtomicFileTests : StorageTest
         Assert.False(File.Exists(path));
     }
 
+    [Fact]
+    public void ACopyKeptAsideLeavesTheFileInPlaceAndTakesTheNextFreeName()
+    {
+        var path = PathOf("save.json");
+        File.WriteAllText(path, "broken once");
+        AtomicFile.KeepAside(path);
+        File.WriteAllText(path, "spoilt inside");
+
+        var copy = AtomicFile.KeepCopyAside(path);
+
+        Assert.Equal(path + ".damaged.2", copy);
+        Assert.Equal("broken once", File.ReadAllText(path + ".damaged"));
+        Assert.Equal("spoilt inside", File.ReadAllText(copy));
+        Assert.Equal("spoilt inside", File.ReadAllText(path));
+    }
+
     private static void Write(string path, string text) => AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     private static AtomicRead<string> ReadText(string path) => AtomicFile.Read(path, Encoding.UTF8.GetString);

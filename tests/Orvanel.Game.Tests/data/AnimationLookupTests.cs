@@ -19,22 +19,26 @@ public sealed class AnimationLookupTests
 
         var registry = AnimationRows.Build(table);
 
-        Assert.Equal(["A1", "A2"], registry.Attacks["Sword"]);
-        Assert.Equal(["F1"], registry.Finishes["Sword"]);
-        Assert.Equal(["B1"], registry.Attacks["Bow"]);
+        Assert.Equal(["A1", "A2"], Names(registry.Attacks["Sword"]));
+        Assert.Equal(["F1"], Names(registry.Finishes["Sword"]));
+        Assert.Equal(["B1"], Names(registry.Attacks["Bow"]));
         Assert.False(registry.Attacks.ContainsKey(""));
         Assert.Equal(5, registry.ByName.Count);
     }
 
     [Fact]
-    public void OfTwoAnimationsWithOneNameTheLaterIsKeptAndBothJoinTheirChains()
+    public void OfTwoAnimationsWithOneNameTheLaterIsKeptByNameAndEachChainKeepsItsOwnRow()
     {
-        var later = Anim("Hit", "Finish", "Axe");
-        var registry = AnimationRows.Build(new AnimStruct { dataArray = [Anim("Hit", "Normal", "Sword"), later] });
+        var sword = Anim("Hit", "Normal", "Sword");
+        var axe = Anim("Hit", "Finish", "Axe", clip: "Attack2");
+        var sword2 = Anim("Hit", "Normal", "Sword", clip: "Attack3");
+        var registry = AnimationRows.Build(new AnimStruct { dataArray = [sword, axe, sword2] });
 
-        Assert.Same(later, registry.ByName["Hit"]);
-        Assert.Equal(["Hit"], registry.Attacks["Sword"]);
-        Assert.Equal(["Hit"], registry.Finishes["Axe"]);
+        Assert.Same(sword2, registry.ByName["Hit"]);
+        // The sword's first step is still the first row's clip, not the clip of the row that took its name.
+        Assert.Equal([sword, sword2], registry.Attacks["Sword"]);
+        Assert.Equal("Attack1", registry.Attacks["Sword"][0].Animclip);
+        Assert.Same(axe, Assert.Single(registry.Finishes["Axe"]));
     }
 
     [Fact]
@@ -60,5 +64,8 @@ public sealed class AnimationLookupTests
         Assert.Equal(new Vector3(4, 0, 0), EffectRows.Offset(EffectRows.Find(effects, "Short")));
     }
 
-    private static AnimStructData Anim(string name, string kind, string cls) => new() { Name = name, Animtype = kind, Classattacktype = cls, Animclip = "Attack1" };
+    private static IEnumerable<string> Names(List<AnimStructData> chain) => chain.Select(row => row.Name);
+
+    private static AnimStructData Anim(string name, string kind, string cls, string clip = "Attack1") =>
+        new() { Name = name, Animtype = kind, Classattacktype = cls, Animclip = clip };
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Orvanel.Game.cards;
 using static Orvanel.Game.core.SaveManager;
 
 namespace Orvanel.Game.core;
@@ -20,46 +18,13 @@ public sealed partial class LocalSaveFile
         if (occasion.LoginId is { } loginId)
             player.curLoginID = loginId;
 
-        var selected = RecordsOf(saveflag);
-        if (selected.HasFlag(SavedRecords.Player))
-            SavePlayer(player, records.userDataPlayInfo);
-        if (selected.HasFlag(SavedRecords.Items) && occasion.ItemsRebuilt)
-            SaveItemData(records.itemSaveDB, records.equippedInfo.equipedItemList);
-        if (selected.HasFlag(SavedRecords.Heroes))
-            SaveHeroData(records.heroSaveDataDB);
-        if (selected.HasFlag(SavedRecords.Upgrades))
-            SaveUpgradeValue(records.upgradeValue);
-        if (selected.HasFlag(SavedRecords.Loadout))
-            SaveEquipped(records.equippedInfo);
-
-        _file.Save("es_speedTime", records.speedTime);
-        _file.Save("es_saveTime", player.lastRewardTime);
+        foreach (var key in LocalSaveKeys.All)
+        {
+            // An item list the item manager could not rebuild is not written, so the stored one stays.
+            if (key.WrittenBy(saveflag) && (key.Flag != SaveFlag.Item || occasion.ItemsRebuilt))
+                key.Write(this, records);
+        }
         _file.Store();
         return [.. _unsavedKeys];
-    }
-
-    // An empty list is written as "[]" too: skipping it would let the stale list of an older save come back.
-    private void SaveItemData(List<ItemSaveStruct> items, List<string> equipedItemList)
-    {
-        WriteJsonList("esJsonList_itemSaveDB", items);
-        WriteJsonList("es_equipedItemList", equipedItemList);
-    }
-
-    private void SaveHeroData(List<HeroSaveStruct> heroes) => WriteJsonList("esJsonList_HeroSaveList", heroes);
-
-    private void SaveUpgradeValue(UpgradeValue upgradeValue) =>
-        WriteEncoded("esJsonList_upgradeValue", () => JsonSerializer.Serialize(upgradeValue, Utility.JsonOptions));
-
-    private void SaveEquipped(EquippedInfo equipped)
-    {
-        WriteJsonList("es_playerCardListPlayer", equipped.playerCardListPlayer);
-        WriteJsonList("es_skillCardList", equipped.skillCardList);
-        WriteJsonList("es_masteryCardList", equipped.masteryCardList);
-        WriteJsonList("es_masteryCardList2", equipped.masteryCardList2);
-        WriteJsonList("es_equipedPassiveList", equipped.equipedPassiveList);
-        WriteJsonList("es_equipedActiveList", equipped.equipedActiveList);
-        WriteJsonList("es_equipedUltimateList", equipped.equipedUltimateList);
-        WriteJsonList("es_chestReward", equipped.chestReward);
-        WriteNode("es_questList", equipped.questList);
     }
 }

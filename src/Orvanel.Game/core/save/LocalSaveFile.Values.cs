@@ -8,7 +8,8 @@ namespace Orvanel.Game.core;
 
 public sealed partial class LocalSaveFile
 {
-    private static readonly DateTime MinTime = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
+    /// <summary>The earliest UTC instant, the default of the times that have not happened yet.</summary>
+    internal static readonly DateTime MinTime = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
 
     private int ReadInt(string key, int fallback) => ReadValue(key, fallback, fallback == 0 ? 1 : 0);
 

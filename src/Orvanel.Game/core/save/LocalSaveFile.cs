@@ -84,13 +84,7 @@ public sealed partial class LocalSaveFile
         if (_copyKept || _file.DamagedKeys.Count > 0)
             return;
         _copyKept = true;
-        var source = _file.LoadedFrom;
-        if (source is null || !File.Exists(source))
-            return;
-        var target = Path + ".damaged";
-        for (var n = 2; File.Exists(target); n++)
-            target = $"{Path}.damaged.{n}";
-        File.Copy(source, target);
-        Log.Warning($"Save: kept a copy of {source} as {target}.");
+        if (_file.LoadedFrom is { } source && File.Exists(source))
+            AtomicFile.KeepCopyAside(source);
     }
 }

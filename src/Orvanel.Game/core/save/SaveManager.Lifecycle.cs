@@ -1,6 +1,7 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.data;
 
 namespace Orvanel.Game.core;
 
@@ -18,8 +19,11 @@ public sealed partial class SaveManager
         Application.wantsToQuit += WantsToQuit;
         instance = this;
         _saveFile = LocalSaveFile.OpenDefault();
-        ReadGoogleData();
-        LoadData();
+        if (CheckRequiredManagers())
+        {
+            GoogleDataManager.instance!.ReadGoogleData();
+            LoadData();
+        }
         LoadAudioVolume();
     }
 

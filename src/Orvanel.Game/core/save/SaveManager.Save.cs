@@ -12,7 +12,7 @@ public sealed partial class SaveManager
     public const string SavePartlyFailedNotice = "Part of your progress could not be saved; the rest is safe, and the next save tries again.";
 
     /// <summary>The backend's save while logged in: sends the records the mask selects and calls <see cref="EndSave"/> when its request ends.</summary>
-    /// <remarks>Unset, every save goes to the local file at once. It picks its records with <see cref="RecordsOf"/>, as the local save does.</remarks>
+    /// <remarks>Unset, every save goes to the local file at once. It picks its records with <see cref="RecordsOf"/>, which reads the same flag bits that write the local keys.</remarks>
     public Action<uint>? backendSave;
 
     // Masks asked for while a save ran; one more save writes them all when it ends, so no request is lost.

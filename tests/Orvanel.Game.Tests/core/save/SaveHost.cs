@@ -1,12 +1,15 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.core.save;
 
 /// <summary>A headless game on a data folder whose main scene holds the message layer, the reward manager and the save manager.</summary>
+/// <remarks>The table holder and the legion manager, which the save manager's load requires, are added unless the test's scene brings its own.</remarks>
 internal sealed class SaveHost : IDisposable
 {
     public const string Scene = "SaveTest";
@@ -16,11 +19,15 @@ internal sealed class SaveHost : IDisposable
     {
         Clock = new ManualClock(now ?? Start);
         Host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 1, Version = "0.1.0", Clock = Clock, PersistPreferences = true });
-        Host.Loop.Scenes.Register(Scene, _ =>
+        Host.Loop.Scenes.Register(Scene, scene =>
         {
             new SceneObject("Messages").AddComponent<UIMessage>();
             new SceneObject("Rewards").AddComponent<RewardManager>();
             addToScene?.Invoke();
+            if (scene.FindComponent<GoogleDataManager>(includeInactive: true) is null)
+                new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+            if (scene.FindComponent<LegionManager>(includeInactive: true) is null)
+                new SceneObject("Legion").AddComponent<LegionManager>();
             new SceneObject("Save").AddComponent<SaveManager>();
         });
         Host.Loop.Scenes.Register(SaveManager.IntroScene, _ => new SceneObject("Boot"));
@@ -47,7 +54,7 @@ internal sealed class SaveHost : IDisposable
         var records = new SaveRecords();
         records.equippedInfo.Init();
         records.upgradeValue.Init();
-        records.heroSaveDataDB = SaveManager.SeedRoster(GameStartup.Data.Tables.CharactorHero);
+        records.heroSaveDataDB = LegionManager.SeedRoster(GameStartup.Data.Tables.CharactorHero);
         new LocalSaveFile(Path.Combine(Host.Options.DataDirectory, LocalSaveFile.FileName)).LoadLocal(records, Clock.UtcNow, "Guest");
         return records;
     }

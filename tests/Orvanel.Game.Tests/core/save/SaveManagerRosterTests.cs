@@ -1,4 +1,5 @@
 using Orvanel.Game.core;
+using Orvanel.Game.heroes;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.core.save;
@@ -20,7 +21,7 @@ public sealed class SaveManagerRosterTests
             ],
         };
 
-        var roster = SaveManager.SeedRoster(table);
+        var roster = LegionManager.SeedRoster(table);
 
         Assert.Equal(["NormalHuman1", "RareElf1"], roster.Select(h => h.unitStringKey));
         Assert.Equal([1, 0], roster.Select(h => h.enhanceGrade));
