@@ -32,6 +32,7 @@ public sealed partial class SaveManager
         // The game manager's after-load step joins here once it exists.
         if (isfirst)
             UpdateTopList();
+        UpdateLocks();
     }
 
     protected override void OnDestroy()
