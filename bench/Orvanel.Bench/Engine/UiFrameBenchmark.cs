@@ -46,6 +46,10 @@ public class UiFrameBenchmark
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
-    [Benchmark]
+    [Benchmark(Baseline = true)]
     public void Frame() => _host.RunFrame(_host.FrameSeconds);
+
+    /// <summary>One layout pass alone; a frame runs two, one before the pointer and one before drawing.</summary>
+    [Benchmark]
+    public void LayoutPass() => _host.Loop.Ui.Layout();
 }
