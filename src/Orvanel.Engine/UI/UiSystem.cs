@@ -81,8 +81,8 @@ public sealed partial class UiSystem
     {
         // A press, release or wheel meets the interface as it stands now, changed since the last frame or not. A pointer
         // that only moves meets what was drawn, which spares a second layout on most frames.
-        if (input.WasPressed(PointerButton.Left) || input.WasReleased(PointerButton.Left) || input.WheelDelta != 0f)
+        if (input.ButtonEvents.Count > 0 || input.WheelDelta != 0f)
             Layout();
-        _events.Process(input, Canvas.WindowToCanvas(input.PointerPosition, _loop.ScreenWidth, _loop.ScreenHeight));
+        _events.Process(input, _loop.ScreenWidth, _loop.ScreenHeight);
     }
 }
