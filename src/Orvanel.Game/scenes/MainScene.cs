@@ -20,12 +20,12 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
-        IntroBackdrop.Build(new SceneObject("Backdrop"));
-        if (DataErrorScreen.ShowWhenBroken())
+        IntroBackdrop.Build(scene.CreateObject("Backdrop"));
+        if (DataErrorScreen.ShowWhenBroken(scene))
             return;
-        var (speed, player, reset) = BuildManagers();
-        BuildCaption(new SceneObject("Caption"));
-        var canvas = Canvas.Create("MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
+        var (speed, player, reset) = BuildManagers(scene);
+        BuildCaption(scene.CreateObject("Caption"));
+        var canvas = Canvas.Create(scene, "MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
         var line = TopLine.Build(canvas);
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
@@ -39,16 +39,16 @@ public static class MainScene
     // the reward manager for the currency icons and the offline check, and the table holder for the roster. The
     // speed, player and rebirth managers need nothing as they wake; the panels built later reach them. The item and
     // roster managers are restored by the load, so they come before the save manager too.
-    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers()
+    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene)
     {
-        new SceneObject("UIMessage").AddComponent<UIMessage>();
-        new SceneObject("RewardManager").AddComponent<RewardManager>();
-        var speed = new SceneObject("SpeedManager").AddComponent<SpeedManager>();
-        var player = new SceneObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
-        var reset = new SceneObject("ResetManager").AddComponent<ResetManager>();
-        new SceneObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
-        _ = StatManagers.Build(GameStartup.Data.Tables);
-        new SceneObject("SaveManager").AddComponent<SaveManager>();
+        scene.CreateObject("UIMessage").AddComponent<UIMessage>();
+        scene.CreateObject("RewardManager").AddComponent<RewardManager>();
+        var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
+        var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
+        var reset = scene.CreateObject("ResetManager").AddComponent<ResetManager>();
+        scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+        _ = StatManagers.Build(scene, GameStartup.Data.Tables);
+        scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         return (speed, player, reset);
     }
 

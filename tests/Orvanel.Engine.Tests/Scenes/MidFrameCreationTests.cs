@@ -29,7 +29,7 @@ public sealed class MidFrameCreationTests : SceneTest
     [MemberData(nameof(Arrivals))]
     public void ANewcomerStartsOnceBeforeItsFirstUpdateOfAnyKind(string during, bool onMakersObject)
     {
-        var holder = new SceneObject("Holder");
+        var holder = Scene.CreateObject("Holder");
         holder.SetActive(false);
         var maker = Spawn("Maker", holder);
         var arrived = false;

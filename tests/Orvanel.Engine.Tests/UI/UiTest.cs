@@ -12,7 +12,7 @@ public abstract class UiTest : SceneTest
 {
     protected UiTest()
     {
-        Canvas = Canvas.Create("Canvas");
+        Canvas = Canvas.Create(Scene, "Canvas");
         Host.RunFrames(1);
     }
 

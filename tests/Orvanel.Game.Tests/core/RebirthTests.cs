@@ -65,12 +65,12 @@ public sealed class RebirthTests : IDisposable
     {
         _scene.Player.maxStage = 441;
         _scene.Rebirth.gold = 1000;
-        var template = new SceneObject("Slot");
-        _ = new SceneObject("Picture", template).AddComponent<Image>();
-        _ = new SceneObject("Amount", template).AddComponent<Label>();
-        _ = new SceneObject("Caption", template).AddComponent<Label>();
+        var template = _scene.Game.Loaded.CreateObject("Slot");
+        _ = template.CreateChild("Picture").AddComponent<Image>();
+        _ = template.CreateChild("Amount").AddComponent<Label>();
+        _ = template.CreateChild("Caption").AddComponent<Label>();
         _scene.Rebirth.rewardSlot = template;
-        _scene.Rebirth.slotList = new SceneObject("Slots").Transform;
+        _scene.Rebirth.slotList = _scene.Game.Loaded.CreateObject("Slots").Transform;
 
         _scene.Rebirth.Open();
         _scene.Rebirth.Reset();
