@@ -14,17 +14,19 @@ internal static class RaylibInput
         (PointerButton.Middle, MouseButton.Middle),
     ];
 
+    private static readonly HashSet<KeyboardKey> KeysWentDown = [];
+
     public static void Poll(InputState input)
     {
+        // Button changes in the order they came, then the state raylib holds now: the same unless the queue is missing.
+        MouseButtonQueue.Drain(input);
         input.SetPointer(Rl.GetMousePosition());
         foreach (var (button, raylib) in Buttons)
-        {
-            var down = Rl.IsMouseButtonDown(raylib);
-            // A click shorter than a frame is down and up again by now; it still counts as a press and a release.
-            if (Rl.IsMouseButtonPressed(raylib) && !down)
-                input.SetButton(button, true);
-            input.SetButton(button, down);
-        }
+            input.SetButton(button, Rl.IsMouseButtonDown(raylib));
+        // raylib queues every key that went down, even one that is up again by now.
+        KeysWentDown.Clear();
+        for (var key = Rl.GetKeyPressed(); key != 0; key = Rl.GetKeyPressed())
+            KeysWentDown.Add((KeyboardKey)key);
         foreach (var (key, raylib) in KeyMap.All)
             PollKey(input, key, raylib);
         input.AddWheel(Rl.GetMouseWheelMove());
@@ -40,7 +42,8 @@ internal static class RaylibInput
     private static void PollKey(InputState input, Key key, KeyboardKey raylib)
     {
         var down = Rl.IsKeyDown(raylib);
-        if (Rl.IsKeyPressed(raylib) && !down)
+        // A tap shorter than a frame is down and up again by now; it still counts as pressed.
+        if (!down && KeysWentDown.Contains(raylib))
             input.SetKey(key, true);
         else if (down && KeyMap.Repeats(key) && Rl.IsKeyPressedRepeat(raylib))
             input.SetKey(key, false); // lets the held key count as pressed again this frame

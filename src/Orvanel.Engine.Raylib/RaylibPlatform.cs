@@ -34,6 +34,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
+        MouseButtonQueue.Install();
         _audio = new RaylibAudioDevice();
     }
 

@@ -23,7 +23,7 @@ public class AnimatorBenchmark
     {
         _host = new HeadlessHost();
         _host.Loop.Scenes.Register("Battle", _ => { });
-        _host.Loop.Scenes.LoadScene("Battle");
+        var scene = _host.Loop.Scenes.LoadScene("Battle");
         // Events every 12.5 ms against 16.7 ms frames: each unit fires one or two a frame.
         var swing = new AnimationClip("Swing", 0.05f, true,
             [new(0f, "Left"), new(0.0125f, "Hit", 3), new(0.025f, "Right"), new(0.0375f, "Hit", 1)],
@@ -31,7 +31,7 @@ public class AnimatorBenchmark
         var idle = new AnimationClip("Idle", 1f, true);
         for (var i = 0; i < Units; i++)
         {
-            var unit = new SceneObject($"Unit{i}");
+            var unit = scene.CreateObject($"Unit{i}");
             unit.AddComponent<Fighter>();
             var animator = unit.AddComponent<Animator>();
             animator.AddClip(swing);

@@ -23,10 +23,10 @@ public class HeadlessFrameBenchmark
     {
         _host = new HeadlessHost();
         _host.Loop.Scenes.Register("Field", _ => { });
-        _host.Loop.Scenes.LoadScene("Field");
+        var scene = _host.Loop.Scenes.LoadScene("Field");
         for (var i = 0; i < Objects; i++)
         {
-            var unit = new SceneObject($"Unit{i}").AddComponent<Walker>();
+            var unit = scene.CreateObject($"Unit{i}").AddComponent<Walker>();
             if (i < Tasks)
                 unit.StartTask(i % 2 == 0 ? Pulse() : Tick(0.5f));
         }

@@ -21,9 +21,9 @@ public class TweenBenchmark
     {
         _host = new HeadlessHost();
         _host.Loop.Scenes.Register("Panels", _ => { });
-        _host.Loop.Scenes.LoadScene("Panels");
+        var scene = _host.Loop.Scenes.LoadScene("Panels");
         for (var i = 0; i < Tweens; i++)
-            Start(i, new SceneObject($"Widget{i}"));
+            Start(i, scene.CreateObject($"Widget{i}"));
         // Past every start, so the measured frames only move tweens along.
         _host.RunFrames(30);
     }

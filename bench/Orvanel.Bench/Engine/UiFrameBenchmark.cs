@@ -22,8 +22,8 @@ public class UiFrameBenchmark
     {
         _host = new HeadlessHost();
         _host.Loop.Scenes.Register("Screen", _ => { });
-        _host.Loop.Scenes.LoadScene("Screen");
-        var root = Canvas.Create("Canvas").SceneObject.GetComponent<RectTransform>()!;
+        var scene = _host.Loop.Scenes.LoadScene("Screen");
+        var root = Canvas.Create(scene, "Canvas").SceneObject.GetComponent<RectTransform>()!;
         // Rows of cards, each a panel holding a rich-text caption and a button, as the shop and hero lists look.
         for (var i = 0; i < Widgets / 3; i++)
         {
@@ -46,6 +46,10 @@ public class UiFrameBenchmark
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
-    [Benchmark]
+    [Benchmark(Baseline = true)]
     public void Frame() => _host.RunFrame(_host.FrameSeconds);
+
+    /// <summary>One layout pass alone; a frame runs two, one before the pointer and one before drawing.</summary>
+    [Benchmark]
+    public void LayoutPass() => _host.Loop.Ui.Layout();
 }

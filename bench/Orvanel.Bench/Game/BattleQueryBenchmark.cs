@@ -16,13 +16,14 @@ public class BattleQueryBenchmark
     private HeroAbillity _player = null!;
     private HeroAbillity _boss = null!;
     private HeroAbillity _enemy = null!;
+    private Scene _scene = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
         _host.Loop.Scenes.Register("Bench", _ => { });
-        _host.Loop.Scenes.LoadScene("Bench");
+        _scene = _host.Loop.Scenes.LoadScene("Bench");
         _player = Unit(isPlayer: true, isBigBoss: false);
         _boss = Unit(isPlayer: false, isBigBoss: true);
         _enemy = Unit(isPlayer: false, isBigBoss: false);
@@ -55,7 +56,7 @@ public class BattleQueryBenchmark
 
     private HeroAbillity Unit(bool isPlayer, bool isBigBoss)
     {
-        var unit = new SceneObject("Unit");
+        var unit = _scene.CreateObject("Unit");
         var state = unit.AddComponent<HeroStateControl>();
         (state.isPlayer, state.isBigBoss) = (isPlayer, isBigBoss);
         unit.AddComponent<HeroInfo>();

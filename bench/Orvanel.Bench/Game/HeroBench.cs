@@ -22,19 +22,19 @@ internal sealed class HeroBench : IDisposable
     public HeroBench()
     {
         _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
-        _host.Loop.Scenes.Register("Bench", _ =>
+        _host.Loop.Scenes.Register("Bench", scene =>
         {
             var tables = GameStartup.Data.Tables;
-            new SceneObject("Messages").AddComponent<UIMessage>();
-            new SceneObject("Rewards").AddComponent<RewardManager>();
-            new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(tables);
-            var players = StatManagers.Build(tables);
-            Player = MakePlayer(HeroRows.ByKey(tables.CharactorHero, SaveManager.DefaultSkin)!);
+            scene.CreateObject("Messages").AddComponent<UIMessage>();
+            scene.CreateObject("Rewards").AddComponent<RewardManager>();
+            scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(tables);
+            var players = StatManagers.Build(scene, tables);
+            Player = MakePlayer(scene, HeroRows.ByKey(tables.CharactorHero, SaveManager.DefaultSkin)!);
             (players.curPlayer, players.curPlayerHeroAbillity, players.curPlayerSC) =
                 (Player, Player.GetComponent<HeroAbillity>(), Player.GetComponent<HeroStateControl>());
-            new SceneObject("Save").AddComponent<SaveManager>();
+            scene.CreateObject("Save").AddComponent<SaveManager>();
         });
-        _host.Loop.Scenes.Register(SaveManager.IntroScene, _ => new SceneObject("Boot"));
+        _host.Loop.Scenes.Register(SaveManager.IntroScene, scene => scene.CreateObject("Boot"));
         _host.Loop.Scenes.LoadScene("Bench");
         _host.RunFrames(1);
     }
@@ -61,9 +61,9 @@ internal sealed class HeroBench : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private static SceneObject MakePlayer(CharactorHeroData row)
+    private static SceneObject MakePlayer(Scene scene, CharactorHeroData row)
     {
-        var hero = new SceneObject("Player");
+        var hero = scene.CreateObject("Player");
         hero.AddComponent<HeroStateControl>().isPlayer = true;
         hero.AddComponent<HeroInfo>().unitStringKey = row.KEY;
         var sheet = hero.AddComponent<HeroAbillity>();

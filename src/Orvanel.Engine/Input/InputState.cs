@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly bool[] _buttonsHeld = new bool[3];
     private readonly bool[] _buttonsPressed = new bool[3];
     private readonly bool[] _buttonsReleased = new bool[3];
+    private readonly List<PointerButtonEvent> _buttonEvents = [];
     private readonly StringBuilder _typed = new();
 
     /// <summary>Pointer position in window pixels, origin top left.</summary>
@@ -36,12 +37,16 @@ public sealed class InputState
 
     public bool WasReleased(PointerButton button) => _buttonsReleased[(int)button];
 
+    /// <summary>This frame's button changes in the order they happened; a tap shorter than a frame is a down and then an up.</summary>
+    public IReadOnlyList<PointerButtonEvent> ButtonEvents => _buttonEvents;
+
     /// <summary>Clears this frame's presses, releases, wheel and text; held keys stay held.</summary>
     public void BeginFrame()
     {
         Array.Clear(_keysPressed);
         Array.Clear(_buttonsPressed);
         Array.Clear(_buttonsReleased);
+        _buttonEvents.Clear();
         WheelDelta = 0f;
         _typed.Clear();
     }
@@ -56,14 +61,18 @@ public sealed class InputState
         _keysHeld[index] = down;
     }
 
+    /// <summary>Sets a button's state; a change is an event at the pointer's present position.</summary>
     public void SetButton(PointerButton button, bool down)
     {
         var index = (int)button;
-        if (down && !_buttonsHeld[index])
+        if (down == _buttonsHeld[index])
+            return;
+        if (down)
             _buttonsPressed[index] = true;
-        if (!down && _buttonsHeld[index])
+        else
             _buttonsReleased[index] = true;
         _buttonsHeld[index] = down;
+        _buttonEvents.Add(new PointerButtonEvent(button, down, PointerPosition));
     }
 
     public void AddWheel(float delta) => WheelDelta += delta;

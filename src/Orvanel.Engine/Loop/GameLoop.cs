@@ -9,8 +9,8 @@ using Orvanel.Engine.UI;
 
 namespace Orvanel.Engine.Loop;
 
-/// <summary>One frame: input, scene loads, fixed steps, Update, tasks, LateUpdate, end-of-frame destroys.</summary>
-/// <remarks>The frame's draw list is built on request after the frame, by the host that renders it.</remarks>
+/// <summary>One frame: input, scene loads, pointer, fixed steps, Update, tasks, LateUpdate, end-of-frame destroys, interface layout.</summary>
+/// <remarks>The frame's draw list is built on request after the frame, by the host that renders it; building only reads.</remarks>
 public sealed class GameLoop
 {
     public GameLoop()
@@ -85,6 +85,7 @@ public sealed class GameLoop
         Tweens.Update();
         World.RunLateUpdate();
         World.FlushDestroys();
+        Ui.Layout();
     }
 
     /// <summary>Fills the draw list with the world's renderers, then every canvas on top.</summary>

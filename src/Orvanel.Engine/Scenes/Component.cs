@@ -37,8 +37,8 @@ public abstract class Component
             if (_enabled == value)
                 return;
             _enabled = value;
-            if (owner?.Scene is { IsLoaded: true } && awoken)
-                World.Of(owner).EnabledChanged(this);
+            if (owner?.Scene is { IsLoaded: true } scene && awoken)
+                scene.World.EnabledChanged(this);
         }
     }
 

@@ -6,7 +6,11 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = [];
     private readonly List<Component> _components = [];
 
-    internal Scene(string name) => Name = name;
+    internal Scene(string name, World world)
+    {
+        Name = name;
+        World = world;
+    }
 
     public string Name { get; }
 
@@ -14,6 +18,9 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
 
     public IReadOnlyList<SceneObject> RootObjects => _roots;
+
+    /// <summary>Makes a root object of this scene; in a loaded scene its components wake as they are added.</summary>
+    public SceneObject CreateObject(string name = "New Object") => SceneObject.CreateRoot(this, name);
 
     /// <summary>The first active object with the tag, in creation order.</summary>
     public SceneObject? FindWithTag(string tag)
@@ -52,6 +59,9 @@ public sealed class Scene
     }
 
     internal IReadOnlyList<Component> AllComponents => _components;
+
+    /// <summary>The running set of components the scene's objects join once it is loaded.</summary>
+    internal World World { get; }
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 

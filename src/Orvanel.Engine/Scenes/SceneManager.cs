@@ -8,20 +8,19 @@ public sealed class SceneManager
 {
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
     private readonly List<SceneLoadOperation> _loads = [];
-    private readonly Scene _persistent = new("DontDestroyOnLoad") { IsLoaded = true };
+    private readonly Scene _persistent;
     private readonly List<Scene> _loaded = [];
     private readonly World _world;
-    private Scene? _building;
 
     internal SceneManager(World world)
     {
         _world = world;
+        _persistent = new Scene("DontDestroyOnLoad", world) { IsLoaded = true };
         _loaded.Add(_persistent);
     }
 
-    /// <summary>The scene that new root objects join: the one being built, else the active one.</summary>
-    public Scene SceneForNewObjects => _building ?? ActiveScene
-        ?? throw new InvalidOperationException("No scene is loaded: load one with LoadScene before creating objects.");
+    /// <summary>The scene of objects kept alive across scene changes; objects made in it are kept from the start.</summary>
+    public Scene PersistentScene => _persistent;
 
     /// <summary>The running loop's scene manager.</summary>
     public static SceneManager Instance => GameLoop.Require().Scenes;
@@ -106,11 +105,8 @@ public sealed class SceneManager
     {
         if (!_builders.TryGetValue(name, out var build))
             throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
-        var scene = new Scene(name);
-        var outer = _building;
-        _building = scene;
-        try { build(scene); }
-        finally { _building = outer; }
+        var scene = new Scene(name, _world);
+        build(scene);
         return scene;
     }
 

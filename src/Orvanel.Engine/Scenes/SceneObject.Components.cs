@@ -1,5 +1,3 @@
-using Orvanel.Engine.Loop;
-
 namespace Orvanel.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -20,7 +18,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"Cannot add {component.GetType().Name} to '{Name}': the object is destroyed.");
         Join(component);
         if (scene is { IsLoaded: true } && _activeInHierarchy)
-            GameLoop.Require().World.Activate(component);
+            scene.World.Activate(component);
         return component;
     }
 
@@ -108,7 +106,7 @@ public sealed partial class SceneObject
         if (active == _activeInHierarchy)
             return;
         _activeInHierarchy = active;
-        var live = scene is { IsLoaded: true } ? GameLoop.Require().World : null;
+        var live = scene is { IsLoaded: true } ? scene.World : null;
         if (live is not null)
         {
             // Components can add or remove siblings while they wake, so walk a snapshot.

@@ -1,12 +1,11 @@
-using Orvanel.Engine.Loop;
-
 namespace Orvanel.Engine.Scenes;
 
 /// <summary>A named node of a scene: a transform, ordered children and components.</summary>
 /// <remarks>
-/// Created under a parent, or at the root of the scene being built (else the active scene). A template,
-/// made with <see cref="CreateTemplate"/>, belongs to no scene, gets no calls and is cloned with
-/// <see cref="SceneObjects.Instantiate"/>.
+/// Made at the root of a scene with <see cref="Scenes.Scene.CreateObject"/>, or under a parent with
+/// <see cref="CreateChild"/>, so the scene is always the one named. A template, made with
+/// <see cref="CreateTemplate"/>, belongs to no scene, gets no calls and is cloned with
+/// <see cref="SceneObjects.Instantiate(SceneObject, SceneObject)"/>.
 /// </remarks>
 public sealed partial class SceneObject
 {
@@ -19,11 +18,6 @@ public sealed partial class SceneObject
     internal Scene? scene;
     internal bool destroyed;
     internal bool destroyQueued;
-
-    public SceneObject(string name = "New Object", SceneObject? parent = null)
-        : this(name, parent, parent is null ? GameLoop.Require().Scenes.SceneForNewObjects : parent.scene)
-    {
-    }
 
     private SceneObject(string name, SceneObject? parent, Scene? scene)
     {
@@ -38,6 +32,11 @@ public sealed partial class SceneObject
 
     /// <summary>Makes an object outside every scene, to be cloned: it never runs.</summary>
     public static SceneObject CreateTemplate(string name) => new(name, null, null);
+
+    /// <summary>Makes a child at the end of this object's children, in its scene (none for a template's child).</summary>
+    public SceneObject CreateChild(string name = "New Object") => new(name, this, scene);
+
+    internal static SceneObject CreateRoot(Scene scene, string name) => new(name, null, scene);
 
     public string Name { get; set; }
 

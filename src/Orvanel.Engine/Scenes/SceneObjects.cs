@@ -11,21 +11,29 @@ public static class SceneObjects
     /// dictionaries and hash sets are copied, ICloneable values cloned, other references shared. The clone
     /// wakes at once in a loaded scene.
     /// </remarks>
-    public static SceneObject Instantiate(SceneObject original, SceneObject? parent = null) =>
-        (SceneObject)Clone(original, parent, original);
+    public static SceneObject Instantiate(SceneObject original, SceneObject parent) =>
+        (SceneObject)Clone(original, parent.CreateChild(original.Name), original);
 
-    /// <summary>Clones the component's object and answers the clone's matching component.</summary>
-    public static T Instantiate<T>(T original, SceneObject? parent = null) where T : Component =>
-        (T)Clone(original.SceneObject, parent, original);
+    /// <summary>Clones a template or a live object, with its children and components, at the root of a scene.</summary>
+    public static SceneObject Instantiate(SceneObject original, Scene scene) =>
+        (SceneObject)Clone(original, scene.CreateObject(original.Name), original);
 
-    private static object Clone(SceneObject original, SceneObject? parent, object wanted)
+    /// <summary>Clones the component's object under a parent and answers the clone's matching component.</summary>
+    public static T Instantiate<T>(T original, SceneObject parent) where T : Component =>
+        (T)Clone(original.SceneObject, parent.CreateChild(original.SceneObject.Name), original);
+
+    /// <summary>Clones the component's object at the root of a scene and answers the clone's matching component.</summary>
+    public static T Instantiate<T>(T original, Scene scene) where T : Component =>
+        (T)Clone(original.SceneObject, scene.CreateObject(original.SceneObject.Name), original);
+
+    private static object Clone(SceneObject original, SceneObject clone, object wanted)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var clone = CloneTree(original, parent, map);
+        CopyTree(original, clone, map);
         foreach (var component in map.Values.OfType<Component>())
             ComponentCloner.Remap(component, map);
-        if (clone.Scene is { IsLoaded: true })
-            clone.ActivateTree(GameLoop.Require().World);
+        if (clone.Scene is { IsLoaded: true } scene)
+            clone.ActivateTree(scene.World);
         return map[wanted];
     }
 
@@ -51,9 +59,9 @@ public static class SceneObjects
 
     public static void DontDestroyOnLoad(SceneObject target) => GameLoop.Require().Scenes.DontDestroyOnLoad(target);
 
-    private static SceneObject CloneTree(SceneObject original, SceneObject? parent, Dictionary<object, object> map)
+    /// <summary>Gives <paramref name="clone"/>, freshly made where it belongs, the original's state, components and children.</summary>
+    private static void CopyTree(SceneObject original, SceneObject clone, Dictionary<object, object> map)
     {
-        var clone = parent is null ? new SceneObject(original.Name) : new SceneObject(original.Name, parent);
         clone.Tag = original.Tag;
         clone.Layer = original.Layer;
         clone.Transform.CopyFrom(original.Transform);
@@ -75,8 +83,7 @@ public static class SceneObjects
         foreach (var child in original.ChildList)
         {
             if (!child.destroyed)
-                CloneTree(child, clone, map);
+                CopyTree(child, clone.CreateChild(child.Name), map);
         }
-        return clone;
     }
 }

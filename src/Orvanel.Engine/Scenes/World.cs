@@ -18,8 +18,6 @@ internal sealed partial class World
 
     public World(GameLoop loop) => _loop = loop;
 
-    public static World Of(SceneObject _) => GameLoop.Require().World;
-
     /// <summary>Awake once, then OnEnable and a queued Start when the component is enabled.</summary>
     public void Activate(Component component)
     {

@@ -28,10 +28,10 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels to canvas units, the factor the game uses to place elements at a screen point.</summary>
     public static float PixelsToCanvas(int screenWidth) => ReferenceWidth / Math.Max(1, screenWidth);
 
-    /// <summary>Makes a root object holding a canvas and a full-size rect.</summary>
-    public static Canvas Create(string name, int sortingOrder = 0, SceneObject? parent = null)
+    /// <summary>Makes a root object of <paramref name="scene"/> holding a canvas and a full-size rect.</summary>
+    public static Canvas Create(Scene scene, string name, int sortingOrder = 0)
     {
-        var root = new SceneObject(name, parent);
+        var root = scene.CreateObject(name);
         root.AddComponent<RectTransform>().Stretch();
         var canvas = root.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;

@@ -20,4 +20,21 @@ public sealed class CanvasGroup : Component, IFadeable
 
     /// <summary>False lets the pointer pass through everything below to what lies behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>False when an active group on the object or on any object above it is not interactable.</summary>
+    /// <remarks>Read when asked, so a group locked or unlocked this frame counts at once.</remarks>
+    public static bool AllowInteraction(SceneObject node)
+    {
+        // Indexed on purpose: controls ask every frame for their tint, and a foreach would box the enumerator.
+        for (var current = node; current is not null; current = current.Parent)
+        {
+            var components = current.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is CanvasGroup { Interactable: false } group && group.IsActiveAndEnabled)
+                    return false;
+            }
+        }
+        return true;
+    }
 }

@@ -23,7 +23,32 @@ internal sealed partial class EventSystem(UiSystem ui)
 
     public ISelectHandler? Selected { get; private set; }
 
-    public void Process(InputState input, Vector2 position)
+    /// <summary>Sends the frame's presses and releases in the order they happened, each where the pointer was, then follows the pointer to where it rests.</summary>
+    /// <remarks>A press and release within one frame are a whole click.</remarks>
+    public void Process(InputState input, int screenWidth, int screenHeight)
+    {
+        var events = input.ButtonEvents;
+        for (var i = 0; i < events.Count; i++)
+        {
+            var change = events[i];
+            if (change.Button != PointerButton.Left)
+                continue;
+            var hovered = PointAt(Canvas.WindowToCanvas(change.Position, screenWidth, screenHeight));
+            if (change.Down)
+                Press(hovered);
+            else
+                Release(hovered);
+        }
+        var resting = PointAt(Canvas.WindowToCanvas(input.PointerPosition, screenWidth, screenHeight));
+        if (input.WheelDelta != 0f && FindHandler<IScrollHandler>(resting) is { } scroll)
+        {
+            _pointer.ScrollDelta = input.WheelDelta;
+            Send(scroll);
+        }
+    }
+
+    /// <summary>Moves the pointer to a canvas point: enter and exit, then drag while pressed; answers what lies under it.</summary>
+    private SceneObject? PointAt(Vector2 position)
     {
         _pointer.Delta = position - _lastPosition;
         _lastPosition = position;
@@ -31,17 +56,9 @@ internal sealed partial class EventSystem(UiSystem ui)
         var hovered = ui.HitTest(position)?.SceneObject;
         _pointer.Hovered = hovered;
         UpdateHover(hovered);
-        if (input.WasPressed(PointerButton.Left))
-            Press(hovered);
         if (_pressed is not null || _drag is not null)
             Move();
-        if (input.WasReleased(PointerButton.Left))
-            Release(hovered);
-        if (input.WheelDelta != 0f && FindHandler<IScrollHandler>(hovered) is { } scroll)
-        {
-            _pointer.ScrollDelta = input.WheelDelta;
-            Send(scroll);
-        }
+        return hovered;
     }
 
     private void UpdateHover(SceneObject? hovered)

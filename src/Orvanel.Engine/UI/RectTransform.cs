@@ -69,7 +69,8 @@ public sealed class RectTransform : Component
     /// <summary>Makes a child interface element under <paramref name="parent"/>.</summary>
     public static RectTransform Create(string name, SceneObject parent)
     {
-        var child = new SceneObject(name, parent) { Layer = parent.Layer };
+        var child = parent.CreateChild(name);
+        child.Layer = parent.Layer;
         return child.AddComponent<RectTransform>();
     }
 }

@@ -10,7 +10,6 @@ internal struct UiPlacement
     public Vector2 Scale;
     public float AngleDegrees;
     public float Alpha;
-    public bool Interactable;
     public bool BlocksRaycasts;
     public bool Clipped;
     public UiRect Clip;

@@ -13,7 +13,7 @@ public static class FlatShape
     public static SceneObject Create(SceneObject parent, string name, ShapeKind kind, Vector2 position, Vector2 size, Color fill,
         float cornerRadius = 0f, float angle = 0f)
     {
-        var root = new SceneObject(name, parent);
+        var root = parent.CreateChild(name);
         root.Transform.LocalPosition = new Vector3(position, 0f);
         Part(root, "Shadow", kind, size, Palette.Shadow.WithAlpha(Palette.Shadow.a * fill.a), cornerRadius, angle).Transform.LocalPosition = ShadowOffset;
         var body = Part(root, "Body", kind, size, fill, cornerRadius, angle).GetComponent<ShapeRenderer>()!;
@@ -28,7 +28,7 @@ public static class FlatShape
 
     private static SceneObject Part(SceneObject root, string name, ShapeKind kind, Vector2 size, Color fill, float cornerRadius, float angle)
     {
-        var part = new SceneObject(name, root);
+        var part = root.CreateChild(name);
         var shape = part.AddComponent<ShapeRenderer>();
         shape.Shape = kind;
         shape.Size = size;

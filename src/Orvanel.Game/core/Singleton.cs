@@ -53,10 +53,9 @@ public abstract class Singleton<T> : Component where T : Component, new()
 
     private static T Create()
     {
-        var holder = new SceneObject();
+        var holder = GameLoop.Require().Scenes.PersistentScene.CreateObject();
         var created = holder.AddComponent<T>();
         holder.Name = "(Singleton) " + typeof(T).Name;
-        SceneObjects.DontDestroyOnLoad(holder);
         return created;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.data;
 using Orvanel.Game.ui;
@@ -13,17 +14,17 @@ public static class DataErrorScreen
     public const int ShownErrors = 14;
 
     /// <summary>Shows the screen when the loaded data set is broken; a scene that gets true builds nothing else.</summary>
-    public static bool ShowWhenBroken()
+    public static bool ShowWhenBroken(Scene scene)
     {
         if (GameStartup.Data is not { IsValid: false } broken)
             return false;
-        Build(broken.Errors);
+        Build(scene, broken.Errors);
         return true;
     }
 
-    public static void Build(IReadOnlyList<DataError> errors)
+    public static void Build(Scene scene, IReadOnlyList<DataError> errors)
     {
-        var root = Canvas.Create("DataErrors", sortingOrder: 1000).SceneObject.GetComponent<RectTransform>()!;
+        var root = Canvas.Create(scene, "DataErrors", sortingOrder: 1000).SceneObject.GetComponent<RectTransform>()!;
         var card = UiKit.Card(root, "Card");
         card.RectTransform.Stretch(120f, 90f, 120f, 90f);
         var title = UiKit.Text(card.RectTransform, "Title", Title, UiTheme.Title, UiTheme.Negative, bold: true);

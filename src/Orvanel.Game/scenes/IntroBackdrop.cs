@@ -19,16 +19,16 @@ public static class IntroBackdrop
         glow.Transform.LocalPosition = new Vector3(960f, 470f, 0f);
         glow.Size = new Vector2(1500f, 1000f);
         glow.Tint = Color.white.WithAlpha(0.16f);
-        Stars(new SceneObject("Stars", root));
-        Hills(new SceneObject("Hills", root));
-        Emblems(new SceneObject("Emblems", root));
+        Stars(root.CreateChild("Stars"));
+        Hills(root.CreateChild("Hills"));
+        Emblems(root.CreateChild("Emblems"));
         Picture(root, "Vignette", GeneratedSprites.GetOrCreate("intro/vignette", p => GeneratedSprites.Vignette(p, 0.6f)),
             IntroScene.VignetteLayer);
     }
 
     private static SpriteRenderer Picture(SceneObject root, string name, Sprite sprite, int layer)
     {
-        var holder = new SceneObject(name, root);
+        var holder = root.CreateChild(name);
         holder.Transform.LocalPosition = new Vector3(960f, 540f, 0f);
         var renderer = holder.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
@@ -95,7 +95,7 @@ public static class IntroBackdrop
 
     private static ShapeRenderer Shape(SceneObject parent, string name, ShapeKind kind, Vector2 position, Vector2 size, Color fill)
     {
-        var shape = new SceneObject(name, parent);
+        var shape = parent.CreateChild(name);
         shape.Transform.LocalPosition = new Vector3(position, 0f);
         var renderer = shape.AddComponent<ShapeRenderer>();
         renderer.Shape = kind;

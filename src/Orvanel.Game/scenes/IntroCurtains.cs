@@ -24,16 +24,16 @@ public static class IntroCurtains
     {
         var left = Curtain(root, "CurtainLeft", -1f);
         var right = Curtain(root, "CurtainRight", 1f);
-        Pelmet(new SceneObject("Pelmet", root));
+        Pelmet(root.CreateChild("Pelmet"));
         return (left, right);
     }
 
     private static SceneObject Curtain(SceneObject root, string name, float side)
     {
-        var curtain = new SceneObject(name, root);
+        var curtain = root.CreateChild(name);
         var closedX = 960f + side * (Width / 2f - Overlap / 2f);
         curtain.Transform.LocalPosition = new Vector3(closedX, 540f, 0f);
-        var cloth = new SceneObject("Cloth", curtain).AddComponent<SpriteRenderer>();
+        var cloth = curtain.CreateChild("Cloth").AddComponent<SpriteRenderer>();
         cloth.Sprite = GeneratedSprites.GetOrCreate("intro/curtain", Folds);
         cloth.Size = new Vector2(Width, 1080f);
         cloth.SortingOrder = IntroScene.CurtainLayer;
@@ -55,7 +55,7 @@ public static class IntroCurtains
         Strip(pelmet, "Board", new Vector2(960f, 40f), new Vector2(1920f, 80f), Palette.OutlineOf(Velvet), IntroScene.CurtainLayer + 3);
         for (var x = 60f; x < 1920f; x += 120f)
         {
-            var scallop = new SceneObject("Scallop", pelmet).AddComponent<ShapeRenderer>();
+            var scallop = pelmet.CreateChild("Scallop").AddComponent<ShapeRenderer>();
             scallop.Transform.LocalPosition = new Vector3(x, 80f, 0f);
             scallop.Shape = ShapeKind.Ellipse;
             scallop.Size = new Vector2(124f, 56f);
@@ -69,7 +69,7 @@ public static class IntroCurtains
 
     private static void Strip(SceneObject parent, string name, Vector2 position, Vector2 size, Color fill, int layer)
     {
-        var strip = new SceneObject(name, parent).AddComponent<ShapeRenderer>();
+        var strip = parent.CreateChild(name).AddComponent<ShapeRenderer>();
         strip.Transform.LocalPosition = new Vector3(position, 0f);
         strip.Shape = ShapeKind.Rectangle;
         strip.Size = size;

@@ -28,20 +28,20 @@ public static class IntroScene
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
-        IntroBackdrop.Build(new SceneObject("Backdrop"));
-        if (DataErrorScreen.ShowWhenBroken())
+        IntroBackdrop.Build(scene.CreateObject("Backdrop"));
+        if (DataErrorScreen.ShowWhenBroken(scene))
             return;
-        BuildTitle(new SceneObject("Title"));
-        var version = VersionLabel.Create();
-        var (left, right) = IntroCurtains.Build(new SceneObject("Curtains"));
+        BuildTitle(scene.CreateObject("Title"));
+        var version = VersionLabel.Create(scene);
+        var (left, right) = IntroCurtains.Build(scene.CreateObject("Curtains"));
 
-        var backend = new SceneObject("BackendLogin").AddComponent<BackendLogin>();
+        var backend = scene.CreateObject("BackendLogin").AddComponent<BackendLogin>();
         backend.customId = Application.Preferences.GetString(BackendLogin.AdminIdKey);
-        var boot = new SceneObject("Intro");
+        var boot = scene.CreateObject("Intro");
         var intro = boot.AddComponent<Intro>();
         backend.intro = intro;
 
-        var canvas = Canvas.Create("BootUi", sortingOrder: 10).SceneObject.GetComponent<RectTransform>()!;
+        var canvas = Canvas.Create(scene, "BootUi", sortingOrder: 10).SceneObject.GetComponent<RectTransform>()!;
         intro.loginPanel = IntroLogin.BuildLoginPanel(canvas, intro.OnGuestLogin, backend, out var buttons);
         intro.buttonPanel = buttons;
         intro.circlePanel = IntroLogin.BuildLoadingEmblem(canvas);
@@ -66,7 +66,7 @@ public static class IntroScene
 
     private static void Text(SceneObject title, string name, Vector2 offset, Color colour)
     {
-        var line = new SceneObject(name, title);
+        var line = title.CreateChild(name);
         line.Transform.LocalPosition = new Vector3(offset, 0f);
         var text = line.AddComponent<TextRenderer>();
         text.Text = Title;

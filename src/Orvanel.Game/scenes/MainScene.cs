@@ -21,12 +21,12 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
-        IntroBackdrop.Build(new SceneObject("Backdrop"));
-        if (DataErrorScreen.ShowWhenBroken())
+        IntroBackdrop.Build(scene.CreateObject("Backdrop"));
+        if (DataErrorScreen.ShowWhenBroken(scene))
             return;
-        var (speed, player, reset) = BuildManagers();
-        BuildCaption(new SceneObject("Caption"));
-        var canvas = Canvas.Create("MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
+        var (speed, player, reset) = BuildManagers(scene);
+        BuildCaption(scene.CreateObject("Caption"));
+        var canvas = Canvas.Create(scene, "MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
         var line = TopLine.Build(canvas);
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
@@ -39,19 +39,19 @@ public static class MainScene
     // The save manager loads as it is created, so what its load reaches comes first; it names any of
     // SaveManager.RequiredManagers that is missing. The item manager is restored by the load too. The speed, player
     // and rebirth managers need nothing as they wake; the panels built later reach them.
-    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers()
+    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene)
     {
-        new SceneObject("UIMessage").AddComponent<UIMessage>();
-        new SceneObject("AudioManager").AddComponent<AudioManager>().popupPanel = GameSounds.Find("PanelOpen");
-        new SceneObject("RewardManager").AddComponent<RewardManager>();
-        var speed = new SceneObject("SpeedManager").AddComponent<SpeedManager>();
-        var player = new SceneObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
+        scene.CreateObject("UIMessage").AddComponent<UIMessage>();
+        scene.CreateObject("AudioManager").AddComponent<AudioManager>().popupPanel = GameSounds.Find("PanelOpen");
+        scene.CreateObject("RewardManager").AddComponent<RewardManager>();
+        var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
+        var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
         player.lvUpSound = GameSounds.Find("LevelUp");
-        var reset = new SceneObject("ResetManager").AddComponent<ResetManager>();
+        var reset = scene.CreateObject("ResetManager").AddComponent<ResetManager>();
         reset.goldSound = GameSounds.Find("Reward");
-        new SceneObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
-        _ = StatManagers.Build(GameStartup.Data.Tables);
-        new SceneObject("SaveManager").AddComponent<SaveManager>();
+        scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+        _ = StatManagers.Build(scene, GameStartup.Data.Tables);
+        scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         return (speed, player, reset);
     }
 

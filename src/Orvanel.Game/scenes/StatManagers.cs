@@ -14,20 +14,20 @@ public static class StatManagers
 {
     /// <summary>Creates them, and answers the player manager, which the hero is registered with.</summary>
     /// <remarks>They must exist before the save manager, whose load builds the items and the roster bonus.</remarks>
-    public static PlayerManager Build(GameTables tables)
+    public static PlayerManager Build(Scene scene, GameTables tables)
     {
-        new SceneObject("ZRGameManager").AddComponent<ZRGameManager>();
-        var cards = new SceneObject("CardManager").AddComponent<CardManager>();
+        scene.CreateObject("ZRGameManager").AddComponent<ZRGameManager>();
+        var cards = scene.CreateObject("CardManager").AddComponent<CardManager>();
         cards.cardDB = tables.Card;
         cards.playerCardType = tables.PlayerCardType;
-        new SceneObject("LegionManager").AddComponent<LegionManager>();
-        new SceneObject("ItemManager").AddComponent<ItemManager>().itemDB = tables.Item;
-        new SceneObject("UpgradeManager").AddComponent<UpgradeManager>();
-        new SceneObject("StatsMassegeManager").AddComponent<StatsMassegeManager>();
-        var players = new SceneObject("PlayerManager").AddComponent<PlayerManager>();
-        new SceneObject("ActiveManager").AddComponent<ActiveManager>();
-        new SceneObject("QuestManager").AddComponent<QuestManager>();
-        new SceneObject("DungeonModeManager").AddComponent<DungeonModeManager>();
+        scene.CreateObject("LegionManager").AddComponent<LegionManager>();
+        scene.CreateObject("ItemManager").AddComponent<ItemManager>().itemDB = tables.Item;
+        scene.CreateObject("UpgradeManager").AddComponent<UpgradeManager>();
+        scene.CreateObject("StatsMassegeManager").AddComponent<StatsMassegeManager>();
+        var players = scene.CreateObject("PlayerManager").AddComponent<PlayerManager>();
+        scene.CreateObject("ActiveManager").AddComponent<ActiveManager>();
+        scene.CreateObject("QuestManager").AddComponent<QuestManager>();
+        scene.CreateObject("DungeonModeManager").AddComponent<DungeonModeManager>();
         return players;
     }
 }

@@ -13,9 +13,9 @@ public static class VersionLabel
 
     public static string TextFor(string version) => Prefix + version;
 
-    public static TextRenderer Create(SceneObject? parent = null)
+    public static TextRenderer Create(Scene scene)
     {
-        var label = new SceneObject("VersionLabel", parent);
+        var label = scene.CreateObject("VersionLabel");
         label.Transform.LocalPosition = new Vector3(960f, 1036f, 0f);
         var text = label.AddComponent<TextRenderer>();
         text.Text = TextFor(Application.version);

@@ -127,8 +127,8 @@ public sealed class AnimatorPlaybackTests : AnimatorTest
         prototype.AddClip(Held("Run", 1f, "body.y", 5f));
         prototype.AddTransition(new AnimatorTransition { From = "Idle", To = "Run", Conditions = [AnimatorCondition.Bool("Moving", true)] });
 
-        var first = SceneObjects.Instantiate(template).GetComponent<Animator>()!;
-        var second = SceneObjects.Instantiate(template).GetComponent<Animator>()!;
+        var first = SceneObjects.Instantiate(template, Scene).GetComponent<Animator>()!;
+        var second = SceneObjects.Instantiate(template, Scene).GetComponent<Animator>()!;
         first.Play("Idle");
         second.Play("Idle");
         first.SetBool("Moving", true);

@@ -10,9 +10,9 @@ public abstract class AnimatorTest : SceneTest
     protected AnimatorTest() : base(frameSeconds: 0.05) { }
 
     /// <summary>A unit with an event log, then an animator holding <paramref name="clips"/> as states.</summary>
-    protected static (Animator Animator, EventLog Log) SpawnUnit(params AnimationClip[] clips)
+    protected (Animator Animator, EventLog Log) SpawnUnit(params AnimationClip[] clips)
     {
-        var unit = new SceneObject("Unit");
+        var unit = Scene.CreateObject("Unit");
         var log = unit.AddComponent<EventLog>();
         var animator = unit.AddComponent<Animator>();
         foreach (var clip in clips)

@@ -64,7 +64,7 @@ public sealed class AudioSourceStopTests : AudioSourceTest
     {
         var source = SourceWith(Long);
         source.Play();
-        var clone = SceneObjects.Instantiate(source);
+        var clone = SceneObjects.Instantiate(source, Scene);
         clone.Stop();
 
         Assert.False(clone.IsPlaying);

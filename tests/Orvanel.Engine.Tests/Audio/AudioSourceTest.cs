@@ -18,9 +18,9 @@ public abstract class AudioSourceTest : SceneTest
 
     protected static AudioClip Silence(string name, float seconds) => new(name, new float[(int)(seconds * 44100)]);
 
-    protected static AudioSource SourceWith(AudioClip? clip)
+    protected AudioSource SourceWith(AudioClip? clip)
     {
-        var source = new SceneObject("Speaker").AddComponent<AudioSource>();
+        var source = Scene.CreateObject("Speaker").AddComponent<AudioSource>();
         source.Clip = clip;
         return source;
     }

@@ -58,16 +58,18 @@ public sealed class OverlapSphereTests : SceneTest
         Assert.Equal(0, World.OverlapSphere(new Vector3(0, 1.8f, 0), 0.1f, results));
     }
 
-    private static SphereCollider Sphere(string name, Vector3 at, int layer)
+    private SphereCollider Sphere(string name, Vector3 at, int layer)
     {
-        var sceneObject = new SceneObject(name) { Layer = layer };
+        var sceneObject = Scene.CreateObject(name);
+        sceneObject.Layer = layer;
         sceneObject.Transform.LocalPosition = at;
         return sceneObject.AddComponent<SphereCollider>();
     }
 
-    private static BoxCollider Box(string name, Vector3 at, int layer)
+    private BoxCollider Box(string name, Vector3 at, int layer)
     {
-        var sceneObject = new SceneObject(name) { Layer = layer };
+        var sceneObject = Scene.CreateObject(name);
+        sceneObject.Layer = layer;
         sceneObject.Transform.LocalPosition = at;
         return sceneObject.AddComponent<BoxCollider>();
     }

@@ -44,7 +44,7 @@ public sealed class CameraMappingTests : SceneTest
         shape.Size = new Vector2(1f, 2f);
         shape.Transform.LocalAngle = 30f;
         shape.Transform.LocalScale = new Vector3(2f, 1f, 1f);
-        var text = new SceneObject("Label").AddComponent<TextRenderer>();
+        var text = Scene.CreateObject("Label").AddComponent<TextRenderer>();
         text.Text = "Hit";
         text.FontSize = 0.5f;
         Host.RunFrames(1);
@@ -90,17 +90,17 @@ public sealed class CameraMappingTests : SceneTest
         Assert.True(float.IsFinite(camera.WorldToCanvas(Vector3.One).X));
     }
 
-    private static Camera2D Camera(Vector3 position, float size)
+    private Camera2D Camera(Vector3 position, float size)
     {
-        var camera = new SceneObject("Camera").AddComponent<Camera2D>();
+        var camera = Scene.CreateObject("Camera").AddComponent<Camera2D>();
         camera.Transform.LocalPosition = position;
         camera.OrthographicSize = size;
         return camera;
     }
 
-    private static ShapeRenderer Shape(string name, Vector3 position)
+    private ShapeRenderer Shape(string name, Vector3 position)
     {
-        var shape = new SceneObject(name).AddComponent<ShapeRenderer>();
+        var shape = Scene.CreateObject(name).AddComponent<ShapeRenderer>();
         shape.Transform.LocalPosition = position;
         return shape;
     }

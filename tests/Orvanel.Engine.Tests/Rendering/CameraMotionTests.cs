@@ -12,7 +12,7 @@ public sealed class CameraMotionTests : SceneTest
 
     public CameraMotionTests()
     {
-        _camera = new SceneObject("Camera").AddComponent<Camera2D>();
+        _camera = Scene.CreateObject("Camera").AddComponent<Camera2D>();
         _camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
     }
 
@@ -39,7 +39,7 @@ public sealed class CameraMotionTests : SceneTest
     public void ASmoothedCameraClosesTheGapByTheSameShareAtAnyFrameRate(double frameSeconds)
     {
         Host.FrameSeconds = frameSeconds;
-        var target = new SceneObject("Hero");
+        var target = Scene.CreateObject("Hero");
         target.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
         _camera.Follow = target.Transform;
         _camera.FollowSmoothing = 0.5f;

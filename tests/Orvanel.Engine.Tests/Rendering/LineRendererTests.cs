@@ -72,7 +72,7 @@ public sealed class LineRendererTests : SceneTest
     [Fact]
     public void SeenThroughACameraALineIsMeasuredInWorldUnits()
     {
-        new SceneObject("Camera").AddComponent<Camera2D>().OrthographicSize = 5f;
+        Scene.CreateObject("Camera").AddComponent<Camera2D>().OrthographicSize = 5f;
         var line = Line(new(0f, 0f, 0f), new(1f, 1f, 0f));
         line.Width = 0.25f;
         Host.RunFrames(1);
@@ -83,9 +83,9 @@ public sealed class LineRendererTests : SceneTest
         Assert.Equal(27f, segment.LineWidth, 3);
     }
 
-    private static LineRenderer Line(params Vector3[] points)
+    private LineRenderer Line(params Vector3[] points)
     {
-        var line = new SceneObject("Line").AddComponent<LineRenderer>();
+        var line = Scene.CreateObject("Line").AddComponent<LineRenderer>();
         line.Points.AddRange(points);
         return line;
     }

@@ -10,9 +10,9 @@ public sealed class WarmFrameTests : SceneTest
     [Fact]
     public void OnceWarmDrawingLinesAndTrailsThroughACameraAllocatesNothing()
     {
-        var camera = new SceneObject("Camera").AddComponent<Camera2D>();
+        var camera = Scene.CreateObject("Camera").AddComponent<Camera2D>();
         camera.Shake(0.2f, 10f);
-        var line = new SceneObject("Line").AddComponent<LineRenderer>();
+        var line = Scene.CreateObject("Line").AddComponent<LineRenderer>();
         line.Points.AddRange([Vector3.Zero, Vector3.UnitX, Vector3.One]);
         line.EndColor = Color.clear;
         var runner = Spawn("Runner");

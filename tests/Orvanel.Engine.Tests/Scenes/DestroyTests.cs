@@ -62,7 +62,7 @@ public sealed class DestroyTests : SceneTest
     public void NullAndDestroyedBothReadAsGone()
     {
         SceneObject? none = null;
-        var gone = new SceneObject("Gone");
+        var gone = Scene.CreateObject("Gone");
         SceneObjects.DestroyImmediate(gone);
 
         Assert.False(none.IsAlive());

@@ -8,11 +8,11 @@ public sealed class HierarchyTests : SceneTest
     [Fact]
     public void ChildrenAreFoundByNameOrIndexIncludingInactiveOnes()
     {
-        var panel = new SceneObject("Panel");
-        var hidden = new SceneObject("Hidden", panel);
+        var panel = Scene.CreateObject("Panel");
+        var hidden = panel.CreateChild("Hidden");
         hidden.SetActive(false);
-        var deep = new SceneObject("Deep", hidden);
-        var shown = new SceneObject("Shown", panel);
+        var deep = hidden.CreateChild("Deep");
+        var shown = panel.CreateChild("Shown");
 
         Assert.Same(hidden, panel.FindChild("Hidden"));
         Assert.Same(deep, panel.FindChild("Hidden/Deep"));
@@ -27,8 +27,10 @@ public sealed class HierarchyTests : SceneTest
     [Fact]
     public void FindByTagAndTypeSkipsInactiveUnlessAsked()
     {
-        var hero = new SceneObject("Hero") { Tag = "Player" };
-        var hiddenHero = new SceneObject("HiddenHero") { Tag = "Player" };
+        var hero = Scene.CreateObject("Hero");
+        hero.Tag = "Player";
+        var hiddenHero = Scene.CreateObject("HiddenHero");
+        hiddenHero.Tag = "Player";
         hiddenHero.SetActive(false);
         hiddenHero.AddComponent<Recorder>();
         hero.AddComponent<Recorder>();
@@ -45,10 +47,10 @@ public sealed class HierarchyTests : SceneTest
     [Fact]
     public void ReparentingKeepsTheWorldPositionWhenAsked()
     {
-        var parent = new SceneObject("Parent");
+        var parent = Scene.CreateObject("Parent");
         parent.Transform.LocalPosition = new(100, 50, 0);
         parent.Transform.LocalScale = new(2, 2, 1);
-        var item = new SceneObject("Item");
+        var item = Scene.CreateObject("Item");
         item.Transform.LocalPosition = new(300, 250, 0);
 
         item.SetParent(parent, worldPositionStays: true);
@@ -61,15 +63,15 @@ public sealed class HierarchyTests : SceneTest
     public void CloneRemapsItsOwnReferencesAndWakesWhileTheTemplateNeverRuns()
     {
         var template = SceneObject.CreateTemplate("Enemy");
-        var body = new SceneObject("Body", template);
+        var body = template.CreateChild("Body");
         var link = template.AddComponent<Linker>();
         link.Target = body;
-        link.Outside = Scene.RootObjects.FirstOrDefault() ?? new SceneObject("Outside");
+        link.Outside = Scene.RootObjects.FirstOrDefault() ?? Scene.CreateObject("Outside");
         link.Parts.Add(body);
         Host.RunFrames(1);
         Assert.Equal(0, link.Awakes);
 
-        var clone = SceneObjects.Instantiate(template);
+        var clone = SceneObjects.Instantiate(template, Scene);
         var cloned = clone.GetComponent<Linker>()!;
 
         Assert.Equal(1, cloned.Awakes);
@@ -88,7 +90,7 @@ public sealed class HierarchyTests : SceneTest
         stats.Values["Damage"] = 10;
         stats.Seen.Add("Hit");
 
-        var clone = SceneObjects.Instantiate(template).GetComponent<StatHolder>()!;
+        var clone = SceneObjects.Instantiate(template, Scene).GetComponent<StatHolder>()!;
         clone.Values["damage"] = 99;
         clone.Seen.Add("Shoot");
         clone.Sheet.Level = 5;

@@ -11,14 +11,14 @@ public sealed class LifecycleTests : SceneTest
     [Fact]
     public void SceneWakesInCreationOrderThenStartsBeforeTheFirstUpdate()
     {
-        Host.Loop.Scenes.Register("Built", _ =>
+        Host.Loop.Scenes.Register("Built", scene =>
         {
-            var first = new SceneObject("A").AddComponent<Recorder>();
+            var first = scene.CreateObject("A").AddComponent<Recorder>();
             first.Calls = Calls;
-            var second = new SceneObject("B").AddComponent<Recorder>();
+            var second = scene.CreateObject("B").AddComponent<Recorder>();
             second.Calls = Calls;
             // Added to A after B exists: creation order, not hierarchy order, decides.
-            var child = new SceneObject("A1", first.SceneObject).AddComponent<Recorder>();
+            var child = first.SceneObject.CreateChild("A1").AddComponent<Recorder>();
             child.Calls = Calls;
             Assert.Empty(Calls);
         });
@@ -40,9 +40,9 @@ public sealed class LifecycleTests : SceneTest
     public void SceneDataSetAfterAddComponentIsThereInAwake()
     {
         string? seen = null;
-        Host.Loop.Scenes.Register("Data", _ =>
+        Host.Loop.Scenes.Register("Data", scene =>
         {
-            var probe = new SceneObject("Probe").AddComponent<AwakeProbe>();
+            var probe = scene.CreateObject("Probe").AddComponent<AwakeProbe>();
             probe.Data = "set by the builder";
             probe.Seen = value => seen = value;
         });
@@ -53,7 +53,7 @@ public sealed class LifecycleTests : SceneTest
     [Fact]
     public void InactiveObjectGetsNoCallsUntilActivated()
     {
-        var parent = new SceneObject("Parent");
+        var parent = Scene.CreateObject("Parent");
         parent.SetActive(false);
         Spawn("Child", parent);
         Host.RunFrames(3);
@@ -118,7 +118,7 @@ public sealed class LifecycleTests : SceneTest
     public void PauseAndQuitReachActiveComponents()
     {
         Spawn("Unit");
-        var sleeping = new SceneObject("Sleeping");
+        var sleeping = Scene.CreateObject("Sleeping");
         sleeping.SetActive(false);
         Spawn("Hidden", sleeping);
         Host.RunFrames(1);

@@ -8,7 +8,7 @@ public sealed class SceneLoadTests : SceneTest
     [Fact]
     public void BackgroundLoadWaitsAtNinetyPercentUntilActivationIsAllowed()
     {
-        Host.Loop.Scenes.Register("Main", _ => new SceneObject("MainRoot"));
+        Host.Loop.Scenes.Register("Main", scene => scene.CreateObject("MainRoot"));
         var old = Spawn("OldRoot");
 
         var load = Host.Loop.Scenes.LoadSceneAsync("Main");

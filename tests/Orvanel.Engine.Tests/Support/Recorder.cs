@@ -9,7 +9,14 @@ public sealed class Recorder : Component
 
     public Action? OnUpdate;
 
-    private void Note(string call) => Calls.Add($"{Name}.{call}");
+    /// <summary>Runs after each call is written, with the call's name, so a test can act inside any callback.</summary>
+    public Action<string>? AfterCall;
+
+    private void Note(string call)
+    {
+        Calls.Add($"{Name}.{call}");
+        AfterCall?.Invoke(call);
+    }
 
     protected internal override void Awake() => Note("Awake");
 

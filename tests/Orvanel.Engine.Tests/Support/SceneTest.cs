@@ -23,7 +23,7 @@ public abstract class SceneTest : IDisposable
     protected Recorder Spawn(string name, SceneObject? parent = null)
     {
         // Held inactive while the recorder is wired, so that its Awake is recorded too.
-        var sceneObject = new SceneObject(name, parent);
+        var sceneObject = parent?.CreateChild(name) ?? Scene.CreateObject(name);
         sceneObject.SetActive(false);
         var recorder = sceneObject.AddComponent<Recorder>();
         recorder.Calls = Calls;

@@ -29,7 +29,7 @@ public sealed class TweenKillTests : TweenTest
     [Fact]
     public void KillingASceneObjectStopsTweensOnItsTransformAndItsComponents()
     {
-        var panel = new SceneObject("Panel");
+        var panel = Scene.CreateObject("Panel");
         var fader = panel.AddComponent<Fader>();
         panel.Transform.DoScale(2f, 1f);
         fader.DoFade(0f, 1f);
@@ -53,7 +53,7 @@ public sealed class TweenKillTests : TweenTest
     public void TweenOnADestroyedObjectOrComponentEndsQuietly()
     {
         var box = Box("Box");
-        var fader = new SceneObject("Label").AddComponent<Fader>();
+        var fader = Scene.CreateObject("Label").AddComponent<Fader>();
         var move = box.DoLocalMove(Right, 1f).OnComplete(Note("move.complete")).OnKill(Note("move.kill"));
         var fade = fader.DoFade(0f, 1f).OnComplete(Note("fade.complete")).OnKill(Note("fade.kill"));
         RunSeconds(0.25);

@@ -13,7 +13,7 @@ public abstract class TweenTest : SceneTest
     /// <summary>Callbacks in the order they fired.</summary>
     protected List<string> Events { get; } = [];
 
-    protected static Transform Box(string name) => new SceneObject(name).Transform;
+    protected Transform Box(string name) => Scene.CreateObject(name).Transform;
 
     protected Action Note(string name) => () => Events.Add(name);
 

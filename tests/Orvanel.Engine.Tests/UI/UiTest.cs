@@ -12,7 +12,7 @@ public abstract class UiTest : SceneTest
 {
     protected UiTest()
     {
-        Canvas = Canvas.Create("Canvas");
+        Canvas = Canvas.Create(Scene, "Canvas");
         Host.RunFrames(1);
     }
 
@@ -48,10 +48,26 @@ public abstract class UiTest : SceneTest
     protected void MoveTo(Vector2 canvas)
     {
         Host.RunFrames(1);
-        var window = new Vector2(canvas.X / 1.5f, (Canvas.ReferenceHeight - canvas.Y) / 1.5f);
+        var window = ToWindow(canvas);
         Host.Headless.Enqueue(input => input.SetPointer(window));
         Host.RunFrames(1);
     }
+
+    /// <summary>Moves the pointer to a canvas point and presses and releases it, all between this frame and the next.</summary>
+    protected void Tap(Vector2 canvas)
+    {
+        var window = ToWindow(canvas);
+        Host.Headless.Enqueue(input =>
+        {
+            input.SetPointer(window);
+            input.SetButton(PointerButton.Left, true);
+            input.SetButton(PointerButton.Left, false);
+        });
+        Host.RunFrames(1);
+    }
+
+    // The headless window is 1280×720: 1.5 canvas units a pixel, y down.
+    protected static Vector2 ToWindow(Vector2 canvas) => new(canvas.X / 1.5f, (Canvas.ReferenceHeight - canvas.Y) / 1.5f);
 
     protected IEnumerable<DrawCommand> Drawn => Host.DrawList.Commands.ToArray();
 }

@@ -33,7 +33,7 @@ public sealed class ClassAttackTests
     {
         using var scene = new UnitScene();
         var sheet = scene.Unit(isPlayer: isPlayer);
-        var model = new SceneObject("Model", sheet.SceneObject);
+        var model = sheet.SceneObject.CreateChild("Model");
         model.SetActive(false);
         model.AddComponent<ClassAttack>().type = ClassAttackType.Bow;
 

@@ -33,7 +33,7 @@ public sealed class HeroStateControlStartTests
         stats.SetOwnedCards(StatScene.Card("Saved", "Stats"));
         DungeonModeManager.instance!.cardListPlayer = [StatScene.Card("Dungeon", "Stats")];
 
-        Unit(isPlayer: true);
+        Unit(stats, isPlayer: true);
         stats.Game.Host.RunFrames(1);
 
         var expected = source switch
@@ -51,7 +51,7 @@ public sealed class HeroStateControlStartTests
     public void TheFirstStartRunsOnce()
     {
         using var stats = new StatScene();
-        var control = Unit(isPlayer: true);
+        var control = Unit(stats, isPlayer: true);
         stats.Game.Host.RunFrames(1);
         var other = new List<CardInfo>();
         stats.Cards.cardListPlayer = other;
@@ -75,9 +75,9 @@ public sealed class HeroStateControlStartTests
         Assert.Equal(4f, enemy.stateCalulated.attackRange);
     }
 
-    private static HeroStateControl Unit(bool isPlayer)
+    private static HeroStateControl Unit(StatScene stats, bool isPlayer)
     {
-        var unit = new SceneObject(isPlayer ? "Hero" : "Unit");
+        var unit = stats.Game.Loaded.CreateObject(isPlayer ? "Hero" : "Unit");
         var control = unit.AddComponent<HeroStateControl>();
         control.isPlayer = isPlayer;
         unit.AddComponent<HeroInfo>();

@@ -20,7 +20,7 @@ public sealed class PlayerManagerTests
     public void TheManaMaximumFollowsTheWeaponClassAndTheManaStat(ClassAttackType type, float mana, float expected)
     {
         using var scene = new UnitScene();
-        var players = new SceneObject("Players").AddComponent<PlayerManager>();
+        var players = scene.Loaded.CreateObject("Players").AddComponent<PlayerManager>();
         var sheet = scene.Unit(isPlayer: true);
         Set(sheet, UnitStatsType.Mana, mana);
         players.curPlayerHeroAbillity = sheet;

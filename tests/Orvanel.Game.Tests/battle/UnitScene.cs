@@ -15,15 +15,18 @@ internal sealed class UnitScene : IDisposable
     {
         Host = new HeadlessHost();
         Host.Loop.Scenes.Register("Units", _ => { });
-        Host.Loop.Scenes.LoadScene("Units");
+        Loaded = Host.Loop.Scenes.LoadScene("Units");
     }
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The empty scene the units are made in.</summary>
+    public Scene Loaded { get; }
+
     /// <summary>A unit with a state controller, template info and stat sheet, rolling on <paramref name="random"/>.</summary>
     public HeroAbillity Unit(bool isPlayer = false, bool isBigBoss = false, IRandomSource? random = null)
     {
-        var unit = new SceneObject(isPlayer ? "Player" : "Enemy");
+        var unit = Loaded.CreateObject(isPlayer ? "Player" : "Enemy");
         var state = unit.AddComponent<HeroStateControl>();
         state.isPlayer = isPlayer;
         state.isBigBoss = isBigBoss;

@@ -16,13 +16,13 @@ internal sealed class CardModeScene : IDisposable
 
     public CardModeScene(Card? cards = null)
     {
-        Game = new SaveHost(_folder, addToScene: () =>
+        Game = new SaveHost(_folder, addToScene: scene =>
         {
-            new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
-            new SceneObject("Game").AddComponent<ZRGameManager>();
-            new SceneObject("Cards").AddComponent<CardManager>().cardDB = cards ?? CardTestTable.Table();
-            new SceneObject("Quests").AddComponent<QuestManager>().questEvent += Quests.Add;
-            new SceneObject("Dungeon").AddComponent<DungeonModeManager>();
+            scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+            scene.CreateObject("Game").AddComponent<ZRGameManager>();
+            scene.CreateObject("Cards").AddComponent<CardManager>().cardDB = cards ?? CardTestTable.Table();
+            scene.CreateObject("Quests").AddComponent<QuestManager>().questEvent += Quests.Add;
+            scene.CreateObject("Dungeon").AddComponent<DungeonModeManager>();
         });
     }
 

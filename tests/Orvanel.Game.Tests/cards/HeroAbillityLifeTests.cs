@@ -32,7 +32,7 @@ public sealed class HeroAbillityLifeTests
     public void ASheetKeepsTheCompanionsItsUnitAlreadyHas()
     {
         using var scene = new UnitScene();
-        var unit = new SceneObject("Unit");
+        var unit = scene.Loaded.CreateObject("Unit");
         unit.SetActive(false);
         var card = unit.AddComponent<HeroCard>();
         var buffs = unit.AddComponent<HeroBuffAbillity>();
@@ -91,7 +91,7 @@ public sealed class HeroAbillityLifeTests
     public void InitHealthFillsHpAndFortyPercentManaAndMarksUnitsMadeInBattle(ZRGameManager.GAME_STATE state, bool isSpawn)
     {
         using var scene = new UnitScene();
-        new SceneObject("Game").AddComponent<ZRGameManager>().gameState = state;
+        scene.Loaded.CreateObject("Game").AddComponent<ZRGameManager>().gameState = state;
         var sheet = scene.Unit();
         sheet.heroInfo!.unitLv = 7;
         sheet.heroInfo.heroEnhGrade = 3;

@@ -26,12 +26,12 @@ internal sealed partial class StatScene : IDisposable
     /// <summary>The scene after its first frame: the player hero, made from the "NormalHuman1" row, has had its first start.</summary>
     public StatScene()
     {
-        Game = new SaveHost(_folder, addToScene: () =>
+        Game = new SaveHost(_folder, addToScene: scene =>
         {
             var tables = GameStartup.Data.Tables;
-            new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(tables);
-            var players = StatManagers.Build(tables);
-            var hero = MakePlayer(HeroRows.ByKey(tables.CharactorHero, PlayerSkin)!);
+            scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(tables);
+            var players = StatManagers.Build(scene, tables);
+            var hero = MakePlayer(scene, HeroRows.ByKey(tables.CharactorHero, PlayerSkin)!);
             (players.curPlayer, players.curPlayerHeroAbillity, players.curPlayerSC) =
                 (hero, hero.GetComponent<HeroAbillity>(), hero.GetComponent<HeroStateControl>());
         });
@@ -62,7 +62,7 @@ internal sealed partial class StatScene : IDisposable
     /// <summary>An enemy unit with its template info and stat sheet; the caller sets its base attributes.</summary>
     public HeroAbillity MakeEnemy(int unitLv, int heroEnhGrade, float enemyScaleFactor = 1f, bool isBigBoss = false)
     {
-        var unit = new SceneObject("Enemy");
+        var unit = Game.Loaded.CreateObject("Enemy");
         unit.AddComponent<HeroStateControl>().isBigBoss = isBigBoss;
         var info = unit.AddComponent<HeroInfo>();
         info.unitLv = unitLv;
@@ -77,9 +77,9 @@ internal sealed partial class StatScene : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private static SceneObject MakePlayer(CharactorHeroData row)
+    private static SceneObject MakePlayer(Scene scene, CharactorHeroData row)
     {
-        var hero = new SceneObject("Player");
+        var hero = scene.CreateObject("Player");
         hero.AddComponent<HeroStateControl>().isPlayer = true;
         hero.AddComponent<HeroInfo>().unitStringKey = row.KEY;
         var sheet = hero.AddComponent<HeroAbillity>();

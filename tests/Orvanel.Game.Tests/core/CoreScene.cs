@@ -14,25 +14,25 @@ internal sealed class CoreScene : IDisposable
 
     public CoreScene()
     {
-        Game = new SaveHost(_folder, addToScene: () =>
+        Game = new SaveHost(_folder, addToScene: scene =>
         {
-            new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
-            var info = new SceneObject("PlayerInfo").AddComponent<PlayerInfoUpdater>();
-            info.userLevel = new SceneObject("Level").AddComponent<Label>();
-            info.levelUpPanel = new SceneObject("LevelUp");
+            scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+            var info = scene.CreateObject("PlayerInfo").AddComponent<PlayerInfoUpdater>();
+            info.userLevel = scene.CreateObject("Level").AddComponent<Label>();
+            info.levelUpPanel = scene.CreateObject("LevelUp");
             info.levelUpPanel.SetActive(false);
-            info.lvText = new SceneObject("Caption", info.levelUpPanel);
-            new SceneObject("Text", info.lvText).AddComponent<Label>();
-            var speed = new SceneObject("Speed").AddComponent<SpeedManager>();
-            speed.speedBuffPanel = new SceneObject("SpeedBuff");
-            _ = new SceneObject("Icon", speed.speedBuffPanel);
-            new SceneObject("Countdown", speed.speedBuffPanel).AddComponent<Label>();
+            info.lvText = info.levelUpPanel.CreateChild("Caption");
+            info.lvText.CreateChild("Text").AddComponent<Label>();
+            var speed = scene.CreateObject("Speed").AddComponent<SpeedManager>();
+            speed.speedBuffPanel = scene.CreateObject("SpeedBuff");
+            _ = speed.speedBuffPanel.CreateChild("Icon");
+            speed.speedBuffPanel.CreateChild("Countdown").AddComponent<Label>();
             speed.speedBuffPanel.SetActive(false);
-            speed.speedBtn1 = SpeedButton("Speed1");
-            speed.speedBtn2 = SpeedButton("Speed2");
-            speed.speedBtn3 = SpeedButton("Speed3");
-            Rebirth = new SceneObject("Rebirth").AddComponent<ResetManager>();
-            Rebirth.btn = new SceneObject("RebirthBtn").AddComponent<Button>();
+            speed.speedBtn1 = SpeedButton(scene, "Speed1");
+            speed.speedBtn2 = SpeedButton(scene, "Speed2");
+            speed.speedBtn3 = SpeedButton(scene, "Speed3");
+            Rebirth = scene.CreateObject("Rebirth").AddComponent<ResetManager>();
+            Rebirth.btn = scene.CreateObject("RebirthBtn").AddComponent<Button>();
         });
     }
 
@@ -54,9 +54,9 @@ internal sealed class CoreScene : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private static Button SpeedButton(string name)
+    private static Button SpeedButton(Scene scene, string name)
     {
-        var button = new SceneObject(name).AddComponent<Button>();
+        var button = scene.CreateObject(name).AddComponent<Button>();
         button.SceneObject.AddComponent<Image>();
         return button;
     }

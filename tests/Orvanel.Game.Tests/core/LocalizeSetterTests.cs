@@ -10,6 +10,9 @@ public sealed class LocalizeSetterTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
+    /// <summary>The scene loaded last, where the test's objects go.</summary>
+    private Scene Main => _host.Loop.Scenes.ActiveScene!;
+
     public LocalizeSetterTests()
     {
         _host.Loop.Scenes.Register("Main", _ => { });
@@ -21,7 +24,7 @@ public sealed class LocalizeSetterTests : IDisposable
     [Fact]
     public void ATermBoundLabelFollowsTheLanguageAndKeepsOneBinding()
     {
-        var label = new SceneObject("Caption").AddComponent<Label>();
+        var label = Main.CreateObject("Caption").AddComponent<Label>();
         Utility.SetLocalizeTerm("Boss Mode", label);
         Utility.SetLocalizeTerm("Boss Mode", label);
         Assert.Equal("Boss Mode", label.Text);
@@ -36,12 +39,12 @@ public sealed class LocalizeSetterTests : IDisposable
     [Fact]
     public void TheFontStyleAloneLeavesTheTextAndAPlainTextKeepsItsStyle()
     {
-        var label = new SceneObject("Notice").AddComponent<Label>();
+        var label = Main.CreateObject("Notice").AddComponent<Label>();
         label.Text = "Lv. 12";
         Utility.SetLocalizeAddLocalize(label);
         Assert.Equal("Lv. 12", label.Text);
 
-        var plain = new SceneObject("World").AddComponent<TextRenderer>();
+        var plain = Main.CreateObject("World").AddComponent<TextRenderer>();
         var binding = Utility.SetLocalizeTerm("Boss Mode", plain);
         Assert.Equal("Boss Mode", plain.Text);
         Assert.Null(binding.SecondaryTerm);

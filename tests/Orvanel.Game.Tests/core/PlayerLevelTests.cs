@@ -34,7 +34,7 @@ public sealed class PlayerLevelTests : IDisposable
     public void EachLevelGainedPlaysTheLevelUpSoundOnTheLowTier()
     {
         Start(level: 1, exp: 0);
-        new SceneObject("Audio").AddComponent<AudioManager>();
+        _scene.Game.Loaded.CreateObject("Audio").AddComponent<AudioManager>();
         _scene.Info.lvUpSound = new AudioClip("LevelUp", new float[4410]);
         _scene.Game.Save.audioValume = 0.5f;
 

@@ -17,10 +17,10 @@ public sealed class PlayerPanelTests : IDisposable
 
     public PlayerPanelTests()
     {
-        var bar = new SceneObject("Mana").AddComponent<Slider>();
-        _fill = new SceneObject("Fill", bar.SceneObject).AddComponent<Image>();
-        _icon = new SceneObject("Icon", bar.SceneObject).AddComponent<Image>();
-        _manaText = new SceneObject("ManaText").AddComponent<Label>();
+        var bar = _scene.Game.Loaded.CreateObject("Mana").AddComponent<Slider>();
+        _fill = bar.SceneObject.CreateChild("Fill").AddComponent<Image>();
+        _icon = bar.SceneObject.CreateChild("Icon").AddComponent<Image>();
+        _manaText = _scene.Game.Loaded.CreateObject("ManaText").AddComponent<Label>();
         (_scene.Info.playerMPSlider, _scene.Info.playerManaText) = (bar, _manaText);
     }
 
@@ -73,10 +73,10 @@ public sealed class PlayerPanelTests : IDisposable
     [Fact]
     public void EveryLoadBindsTheProfileButtonAfreshToReportUserInfoOnce()
     {
-        var quests = new SceneObject("Quests").AddComponent<QuestManager>();
+        var quests = _scene.Game.Loaded.CreateObject("Quests").AddComponent<QuestManager>();
         var sent = new List<string>();
         quests.questEvent += sent.Add;
-        var button = new SceneObject("Profile").AddComponent<Button>();
+        var button = _scene.Game.Loaded.CreateObject("Profile").AddComponent<Button>();
         button.onClick.AddListener(() => sent.Add("stale"));
         _scene.Info.userInfoBtn = button;
 

@@ -84,10 +84,10 @@ public sealed class RebirthTests : IDisposable
     [Fact]
     public void TheScenesExperienceIsPreviewedShownAndGrantedAndEveryStepSounds()
     {
-        var audio = new SceneObject("Audio").AddComponent<AudioManager>();
+        var audio = _scene.Game.Loaded.CreateObject("Audio").AddComponent<AudioManager>();
         audio.popupPanel = new AudioClip("Popup", new float[441]);
         _scene.Rebirth.goldSound = new AudioClip("Rebirth", new float[441]);
-        _scene.Rebirth.rewardCount4 = new SceneObject("ExpCount").AddComponent<Label>();
+        _scene.Rebirth.rewardCount4 = _scene.Game.Loaded.CreateObject("ExpCount").AddComponent<Label>();
         (_scene.Rebirth.exp, _scene.Rebirth.arenaPoint) = (100, 7);
         _scene.Player.maxStage = 441;
         UseIconSlots();
@@ -107,11 +107,11 @@ public sealed class RebirthTests : IDisposable
 
     private void UseIconSlots()
     {
-        var template = new SceneObject("Slot");
-        _ = new SceneObject("Picture", template).AddComponent<Image>();
-        _ = new SceneObject("Amount", template).AddComponent<Label>();
-        _ = new SceneObject("Caption", template).AddComponent<Label>();
+        var template = _scene.Game.Loaded.CreateObject("Slot");
+        _ = template.CreateChild("Picture").AddComponent<Image>();
+        _ = template.CreateChild("Amount").AddComponent<Label>();
+        _ = template.CreateChild("Caption").AddComponent<Label>();
         _scene.Rebirth.rewardSlot = template;
-        _scene.Rebirth.slotList = new SceneObject("Slots").Transform;
+        _scene.Rebirth.slotList = _scene.Game.Loaded.CreateObject("Slots").Transform;
     }
 }

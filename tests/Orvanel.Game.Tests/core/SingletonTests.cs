@@ -11,6 +11,9 @@ public sealed class SingletonTests : IDisposable
 
     private readonly HeadlessHost _host = new();
 
+    /// <summary>The scene loaded last, where the test's objects go.</summary>
+    private Scene Main => _host.Loop.Scenes.ActiveScene!;
+
     public SingletonTests()
     {
         _host.Loop.Scenes.Register("Main", _ => { });
@@ -26,7 +29,7 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal("(Singleton) Controller", created.SceneObject.Name);
         Assert.Equal("DontDestroyOnLoad", created.SceneObject.Scene!.Name);
         // A second one appearing later is not searched for, so nothing is logged.
-        new SceneObject("Stray").AddComponent<Controller>();
+        Main.CreateObject("Stray").AddComponent<Controller>();
         Assert.Same(created, Controller.Instance);
         _host.Loop.Scenes.LoadScene("Other");
         Assert.Same(created, Controller.Instance);
@@ -36,8 +39,8 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void TwoInTheSceneLogTheErrorOnceAndTheFirstFoundIsKept()
     {
-        var first = new SceneObject("First").AddComponent<Controller>();
-        new SceneObject("Second").AddComponent<Controller>();
+        var first = Main.CreateObject("First").AddComponent<Controller>();
+        Main.CreateObject("Second").AddComponent<Controller>();
 
         Assert.Same(first, Controller.Instance);
         Assert.Same(first, Controller.Instance);
@@ -48,7 +51,7 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void AFoundOneDestroyedWithItsSceneIsLookedForAgain()
     {
-        var inMain = new SceneObject("Controller").AddComponent<Controller>();
+        var inMain = Main.CreateObject("Controller").AddComponent<Controller>();
         Assert.Same(inMain, Controller.Instance);
 
         _host.Loop.Scenes.LoadScene("Other");

@@ -8,6 +8,9 @@ public sealed class GoogleDataManagerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
+    /// <summary>The scene loaded last, where the test's objects go.</summary>
+    private Scene Main => _host.Loop.Scenes.ActiveScene!;
+
     public GoogleDataManagerTests()
     {
         _host.Loop.Scenes.Register("Main", _ => { });
@@ -17,8 +20,8 @@ public sealed class GoogleDataManagerTests : IDisposable
     [Fact]
     public void TheFirstHolderInASceneStaysTheInstanceWhenASecondOneAwakes()
     {
-        var first = new SceneObject("Data").AddComponent<GoogleDataManager>();
-        new SceneObject("Stray").AddComponent<GoogleDataManager>();
+        var first = Main.CreateObject("Data").AddComponent<GoogleDataManager>();
+        Main.CreateObject("Stray").AddComponent<GoogleDataManager>();
 
         Assert.Same(first, GoogleDataManager.instance);
     }
@@ -26,10 +29,10 @@ public sealed class GoogleDataManagerTests : IDisposable
     [Fact]
     public void AFreshSceneSetsItsOwnHolderOnceTheOldOneIsGone()
     {
-        var old = new SceneObject("Data").AddComponent<GoogleDataManager>();
+        var old = Main.CreateObject("Data").AddComponent<GoogleDataManager>();
         _host.Loop.Scenes.LoadScene("Main");
 
-        var fresh = new SceneObject("Data").AddComponent<GoogleDataManager>();
+        var fresh = Main.CreateObject("Data").AddComponent<GoogleDataManager>();
 
         Assert.NotSame(old, fresh);
         Assert.Same(fresh, GoogleDataManager.instance);
@@ -39,7 +42,7 @@ public sealed class GoogleDataManagerTests : IDisposable
     public void AHolderForTestsSharesTheLoadedTablesAndIsNeverTheInstance()
     {
         var tables = TableLoader.Load(ContentFolder.Find()!).Tables;
-        var inScene = new SceneObject("Data").AddComponent<GoogleDataManager>();
+        var inScene = Main.CreateObject("Data").AddComponent<GoogleDataManager>();
 
         var holder = GoogleDataManager.FromTables(tables);
 

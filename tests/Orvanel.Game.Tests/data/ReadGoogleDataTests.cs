@@ -25,13 +25,13 @@ public sealed class ReadGoogleDataTests : IDisposable
                 new() { KEY = "RareElf1", TRIBE = TRIBE.Elf, UNITGRADETYPE = (UnitGradeType)1 },
             ],
         };
-        using (var first = new SaveHost(_folder, addToScene: () => Holder().charactorHero = heroes))
+        using (var first = new SaveHost(_folder, addToScene: scene => Holder(scene).charactorHero = heroes))
         {
             first.Save.heroSaveDataDB[1] = first.Save.heroSaveDataDB[1] with { lv = 7 };
             first.Save.SaveServer(first.Save.SAVEALL);
         }
 
-        using var second = new SaveHost(_folder, addToScene: () => Holder().charactorHero = heroes);
+        using var second = new SaveHost(_folder, addToScene: scene => Holder(scene).charactorHero = heroes);
 
         Assert.Equal(["NormalHuman1", "RareElf1"], second.Save.heroSaveDataDB.Select(h => h.unitStringKey));
         Assert.Equal([1, 7], second.Save.heroSaveDataDB.Select(h => h.lv));
@@ -59,16 +59,16 @@ public sealed class ReadGoogleDataTests : IDisposable
     public void AnItemManagerTheSceneAlreadyHasStaysTheInstance()
     {
         ItemManager? own = null;
-        using var game = new SaveHost(_folder, addToScene: () => own = new SceneObject("Items").AddComponent<ItemManager>());
+        using var game = new SaveHost(_folder, addToScene: scene => own = scene.CreateObject("Items").AddComponent<ItemManager>());
 
         Assert.Same(own, ItemManager.instance);
         game.Host.Loop.Scenes.LoadScene(SaveManager.IntroScene);
         Assert.False(ItemManager.instance.IsAlive());
     }
 
-    private static GoogleDataManager Holder()
+    private static GoogleDataManager Holder(Scene scene)
     {
-        var holder = new SceneObject("Data").AddComponent<GoogleDataManager>();
+        var holder = scene.CreateObject("Data").AddComponent<GoogleDataManager>();
         holder.UseTables(GameStartup.Data.Tables);
         return holder;
     }

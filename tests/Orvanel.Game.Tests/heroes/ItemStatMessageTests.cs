@@ -23,7 +23,7 @@ public sealed class ItemStatMessageTests
     public void EveryValueThatMovedShowsOneLineInItsOwnSlot(int[] before, int[] after, (int, int, int, bool)[] expected)
     {
         using var scene = new StatScene();
-        var (messages, lines) = Messages();
+        var (messages, lines) = Messages(scene.Game.Loaded);
         Set(scene.Player, before);
         messages.CasheOriginStats();
         Set(scene.Player, after);
@@ -38,7 +38,7 @@ public sealed class ItemStatMessageTests
     public void AFallingHpLineCarriesTheHpTermAndANegativeDifferenceAndRepeatsAgainstTheSameSnapshot()
     {
         using var scene = new StatScene();
-        var (messages, lines) = Messages();
+        var (messages, lines) = Messages(scene.Game.Loaded);
         messages.hpIcon = "icons/hp";
         Set(scene.Player, [10, 20, 300]);
         messages.CasheOriginStats();
@@ -54,9 +54,9 @@ public sealed class ItemStatMessageTests
         Assert.Equal(UnitStatsType.HP, lines[0].Stat);
     }
 
-    private static (StatsMassegeManager, List<StatChange>) Messages()
+    private static (StatsMassegeManager, List<StatChange>) Messages(Scene scene)
     {
-        var messages = new SceneObject("StatMessages").AddComponent<StatsMassegeManager>();
+        var messages = scene.CreateObject("StatMessages").AddComponent<StatsMassegeManager>();
         var lines = new List<StatChange>();
         messages.statChanged += lines.Add;
         return (messages, lines);

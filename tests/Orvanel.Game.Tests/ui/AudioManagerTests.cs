@@ -9,9 +9,13 @@ namespace Orvanel.Game.Tests.ui;
 public sealed class AudioManagerTests : IDisposable
 {
     private readonly CoreScene _scene = new();
-    private readonly AudioManager _audio = new SceneObject("Audio").AddComponent<AudioManager>();
+    private readonly AudioManager _audio;
 
-    public AudioManagerTests() => _scene.Game.Save.audioValume = 0.5f;
+    public AudioManagerTests()
+    {
+        _audio = _scene.Game.Loaded.CreateObject("Audio").AddComponent<AudioManager>();
+        _scene.Game.Save.audioValume = 0.5f;
+    }
 
     public void Dispose() => _scene.Dispose();
 

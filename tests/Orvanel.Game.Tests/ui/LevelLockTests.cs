@@ -53,15 +53,15 @@ public sealed class LevelLockTests : IDisposable
         Assert.Empty(_scene.Game.Save.lockList);
     }
 
-    private static LevelLock MakeLock(int lockLv, bool hide)
+    private LevelLock MakeLock(int lockLv, bool hide)
     {
-        var levelLock = new SceneObject("Lock").AddComponent<LevelLock>();
+        var levelLock = _scene.Game.Loaded.CreateObject("Lock").AddComponent<LevelLock>();
         levelLock.lockLv = lockLv;
         levelLock.isLockHide = hide;
-        levelLock.lockPanel = new SceneObject("Cover", levelLock.SceneObject);
-        levelLock.btnPanel = new SceneObject("Button", levelLock.SceneObject);
+        levelLock.lockPanel = levelLock.SceneObject.CreateChild("Cover");
+        levelLock.btnPanel = levelLock.SceneObject.CreateChild("Button");
         levelLock.btnPanel.AddComponent<Button>();
-        levelLock.lvText = new SceneObject("Level", levelLock.SceneObject).AddComponent<Label>();
+        levelLock.lvText = levelLock.SceneObject.CreateChild("Level").AddComponent<Label>();
         return levelLock;
     }
 }

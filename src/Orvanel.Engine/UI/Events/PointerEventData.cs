@@ -9,7 +9,7 @@ public sealed class PointerEventData
 {
     public Vector2 Position { get; internal set; }
 
-    /// <summary>Movement since the last frame.</summary>
+    /// <summary>Movement since the pointer was last followed: the last frame, or a press or release earlier in this one.</summary>
     public Vector2 Delta { get; internal set; }
 
     public Vector2 PressPosition { get; internal set; }

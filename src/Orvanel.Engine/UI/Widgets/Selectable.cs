@@ -7,8 +7,6 @@ namespace Orvanel.Engine.UI.Widgets;
 /// <summary>The base of controls: interactable or not, tinting its target graphic for hover, press and disabled.</summary>
 public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
-    internal bool groupAllowsInteraction = true;
-
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic tinted by the control's state; by default the graphic on the same object.</summary>
@@ -30,7 +28,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     public bool IsPressed { get; private set; }
 
     /// <summary>Interactable itself and not locked by a canvas group above it.</summary>
-    public bool IsInteractable => Interactable && groupAllowsInteraction && IsActiveAndEnabled;
+    public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowInteraction(SceneObject);
 
     /// <summary>The tint for the current state: disabled, pressed, hovered or normal.</summary>
     public Color CurrentTint => !IsInteractable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HighlightedTint : NormalTint;

@@ -17,7 +17,7 @@ public static class GalleryScene
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = UiTheme.Backdrop;
-        var root = Canvas.Create("Gallery").SceneObject.GetComponent<RectTransform>()!;
+        var root = Canvas.Create(scene, "Gallery").SceneObject.GetComponent<RectTransform>()!;
         Backdrop(root);
         Header(root);
         var columns = ColumnLefts.Select((left, i) => Column(root, $"Column{i + 1}", left)).ToArray();

@@ -15,23 +15,23 @@ internal sealed class SaveHost : IDisposable
     public const string Scene = "SaveTest";
     public static readonly DateTime Start = new(2026, 3, 14, 12, 0, 0, DateTimeKind.Utc);
 
-    public SaveHost(string dataDirectory, DateTime? now = null, Action? addToScene = null)
+    public SaveHost(string dataDirectory, DateTime? now = null, Action<Engine.Scenes.Scene>? addToScene = null)
     {
         Clock = new ManualClock(now ?? Start);
         Host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 1, Version = "0.1.0", Clock = Clock, PersistPreferences = true });
         Host.Loop.Scenes.Register(Scene, scene =>
         {
-            new SceneObject("Messages").AddComponent<UIMessage>();
-            new SceneObject("Rewards").AddComponent<RewardManager>();
-            addToScene?.Invoke();
+            scene.CreateObject("Messages").AddComponent<UIMessage>();
+            scene.CreateObject("Rewards").AddComponent<RewardManager>();
+            addToScene?.Invoke(scene);
             if (scene.FindComponent<GoogleDataManager>(includeInactive: true) is null)
-                new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+                scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
             if (scene.FindComponent<LegionManager>(includeInactive: true) is null)
-                new SceneObject("Legion").AddComponent<LegionManager>();
-            new SceneObject("Save").AddComponent<SaveManager>();
+                scene.CreateObject("Legion").AddComponent<LegionManager>();
+            scene.CreateObject("Save").AddComponent<SaveManager>();
         });
-        Host.Loop.Scenes.Register(SaveManager.IntroScene, _ => new SceneObject("Boot"));
-        Host.Loop.Scenes.LoadScene(Scene);
+        Host.Loop.Scenes.Register(SaveManager.IntroScene, scene => scene.CreateObject("Boot"));
+        Loaded = Host.Loop.Scenes.LoadScene(Scene);
         Save = SaveManager.instance!;
         Host.RunFrames(1);
     }
@@ -41,6 +41,9 @@ internal sealed class SaveHost : IDisposable
     public HeadlessHost Host { get; }
 
     public SaveManager Save { get; }
+
+    /// <summary>The scene the host loaded, where a test puts what it makes later.</summary>
+    public Engine.Scenes.Scene Loaded { get; }
 
     public RewardManager Rewards => RewardManager.instance!;
 

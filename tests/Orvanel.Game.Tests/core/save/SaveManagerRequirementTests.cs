@@ -81,17 +81,17 @@ public sealed class SaveManagerRequirementTests : IDisposable
     private HeadlessHost Boot(string[] missing)
     {
         var host = new HeadlessHost(new HostOptions { DataDirectory = Path.GetDirectoryName(_folder.SavePath)!, Seed = 1, Version = "0.1.0" });
-        host.Loop.Scenes.Register("Main", _ =>
+        host.Loop.Scenes.Register("Main", scene =>
         {
             if (!missing.Contains("UIMessage"))
-                new SceneObject("Messages").AddComponent<UIMessage>();
+                scene.CreateObject("Messages").AddComponent<UIMessage>();
             if (!missing.Contains("RewardManager"))
-                new SceneObject("Rewards").AddComponent<RewardManager>();
+                scene.CreateObject("Rewards").AddComponent<RewardManager>();
             if (!missing.Contains("GoogleDataManager"))
-                new SceneObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+                scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
             if (!missing.Contains("LegionManager"))
-                new SceneObject("Legion").AddComponent<LegionManager>();
-            new SceneObject("Save").AddComponent<SaveManager>();
+                scene.CreateObject("Legion").AddComponent<LegionManager>();
+            scene.CreateObject("Save").AddComponent<SaveManager>();
         });
         host.Loop.Scenes.LoadScene("Main");
         host.RunFrames(1);
