@@ -117,7 +117,7 @@ public sealed partial class SceneObject
                 if (active)
                     live.Activate(component);
                 else
-                    live.Deactivate(component);
+                    World.Deactivate(component);
             }
         }
         foreach (var child in _children.ToArray())

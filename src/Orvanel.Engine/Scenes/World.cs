@@ -34,7 +34,7 @@ internal sealed partial class World
     }
 
     /// <summary>Sends OnDisable to an enabled component and ends its tasks, as its object goes inactive.</summary>
-    public void Deactivate(Component component)
+    public static void Deactivate(Component component)
     {
         if (component.enableCalled)
         {

@@ -94,12 +94,12 @@ internal static class ValueCodec
         _ => null,
     };
 
-    private static object? ReadTime(JsonElement value) =>
+    private static DateTime? ReadTime(JsonElement value) =>
         value.ValueKind == JsonValueKind.String && DateTime.TryParse(value.GetString(), Invariant, AsUtc, out var time)
             ? time
             : null;
 
-    private static object? ReadBig(JsonElement value) =>
+    private static BigInteger? ReadBig(JsonElement value) =>
         value.ValueKind == JsonValueKind.String
         && BigInteger.TryParse(value.GetString(), NumberStyles.AllowLeadingSign, Invariant, out var big)
             ? big

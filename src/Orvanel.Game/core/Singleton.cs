@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
@@ -21,6 +22,7 @@ public abstract class Singleton<T> : Component where T : Component, new()
     /// <summary>Set once any instance is destroyed; kept for the record, nothing reads it.</summary>
     public static bool applicationIsQuitting;
 
+    [SuppressMessage("Design", "CA1000:Do not declare static members on generic types", Justification = "The one look-up every singleton shares, as Singleton<T>.Instance.")]
     public static T Instance
     {
         get

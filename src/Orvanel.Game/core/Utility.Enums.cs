@@ -33,6 +33,8 @@ public static partial class Utility
     private static bool IsWholeNumber(string text)
     {
         var digits = text[0] == '-' ? text.AsSpan(1) : text.AsSpan();
-        return digits.Length > 0 && !digits.ContainsAnyExcept("0123456789");
+        return digits.Length > 0 && !digits.ContainsAnyExcept(Digits);
     }
+
+    private static readonly System.Buffers.SearchValues<char> Digits = System.Buffers.SearchValues.Create("0123456789");
 }

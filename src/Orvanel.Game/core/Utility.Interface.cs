@@ -39,9 +39,9 @@ public static partial class Utility
     }
 
     /// <summary>Moves the elements into a new list in random order; <paramref name="input"/> is left empty.</summary>
-    public static List<E> ShuffleList<E>(List<E> input, IRandomSource random)
+    public static List<T> ShuffleList<T>(List<T> input, IRandomSource random)
     {
-        var output = new List<E>(input.Count);
+        var output = new List<T>(input.Count);
         while (input.Count > 0)
         {
             var index = random.Range(0, input.Count);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orvanel.Engine.Animation;
 
 namespace Orvanel.Engine.Tests.Animation;
@@ -25,6 +26,7 @@ public class EventLog : EventLogBase
 
     private void Detail(AnimationEvent e) => Note($"Detail({e.IntArgument} at {e.Time})");
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Clip events reach instance methods only.")]
     private void Boom() => throw new InvalidOperationException("boom");
 
     private void PlayOther() => SceneObject.GetComponent<Animator>()!.Play(Other);

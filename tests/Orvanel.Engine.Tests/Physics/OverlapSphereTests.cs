@@ -11,7 +11,7 @@ public sealed class OverlapSphereTests : SceneTest
     private const int Enemies = 8;
     private const int Heroes = 9;
 
-    private PhysicsWorld World => GameLoop.Require().Physics;
+    private static PhysicsWorld World => GameLoop.Require().Physics;
 
     [Fact]
     public void FindsTouchingCollidersOfTheMaskInCreationOrder()

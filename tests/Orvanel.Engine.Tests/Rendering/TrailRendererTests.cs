@@ -67,7 +67,7 @@ public sealed class TrailRendererTests : SceneTest
         Assert.All(Segments(), s => Assert.True(s.Position.X > 5000f));
     }
 
-    private IEnumerable<float> Xs() => Enumerable.Range(0, _trail.PointCount).Select(i => _trail.GetPoint(i).X).ToArray();
+    private float[] Xs() => Enumerable.Range(0, _trail.PointCount).Select(i => _trail.GetPoint(i).X).ToArray();
 
     private DrawCommand[] Segments() => Host.DrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Line).ToArray();
 }

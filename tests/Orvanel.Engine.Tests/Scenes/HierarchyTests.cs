@@ -66,7 +66,7 @@ public sealed class HierarchyTests : SceneTest
         var body = template.CreateChild("Body");
         var link = template.AddComponent<Linker>();
         link.Target = body;
-        link.Outside = Scene.RootObjects.FirstOrDefault() ?? Scene.CreateObject("Outside");
+        link.Outside = (Scene.RootObjects.Count > 0 ? Scene.RootObjects[0] : Scene.CreateObject("Outside"));
         link.Parts.Add(body);
         Host.RunFrames(1);
         Assert.Equal(0, link.Awakes);

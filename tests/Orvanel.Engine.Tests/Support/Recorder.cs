@@ -5,12 +5,12 @@ namespace Orvanel.Engine.Tests.Support;
 /// <summary>Writes every lifecycle call it gets as "object.Call" into a shared list.</summary>
 public sealed class Recorder : Component
 {
-    public List<string> Calls = [];
+    public List<string> Calls { get; set; } = [];
 
-    public Action? OnUpdate;
+    public Action? OnUpdate { get; set; }
 
     /// <summary>Runs after each call is written, with the call's name, so a test can act inside any callback.</summary>
-    public Action<string>? AfterCall;
+    public Action<string>? AfterCall { get; set; }
 
     private void Note(string call)
     {

@@ -71,7 +71,7 @@ public sealed class RebirthTests : IDisposable
 
         _scene.Rebirth.Open();
         _scene.Rebirth.Reset();
-        var icons = _scene.Rebirth.slotList.SceneObject.Children;
+        var icons = _scene.Rebirth.slotList!.SceneObject.Children;
         _scene.Game.Host.RunFor(1.2f);
         var shownEarly = icons.Count(i => i.ActiveSelf);
         _scene.Game.Host.RunFor(3f);

@@ -21,6 +21,8 @@ public sealed class ContentDataTests
     }
 
     // Columns: what the stat folding reads, and whether the shipped cards hold it.
+    private static readonly string[] ItemOptionPools = ["ItemCardType1", "ItemCardType2", "ItemCardType3"];
+
     public static TheoryData<string, Func<CardData[], bool>> Kinds => new()
     {
         { "every attribute card", c => Vocabulary.AttributeCards.All(n => c.Any(r => r.Cardname == n && r.Cardgroup == "Stats")) },
@@ -37,7 +39,7 @@ public sealed class ContentDataTests
         { "player and race cards on a stat", c => c.Any(r => r.Cardgroup == "PlayerCard" && r.Valueway == "GeneralStats") && c.Any(r => r.Cardgroup == "Race" && r.Valueway == "GeneralStats") },
         { "the six weapon start cards and their item cards", c => Vocabulary.WeaponTypes.All(w => c.Any(r => r.Cardname == w + "Skill" && r.Cardgroup == "WeaponStart")
             && c.Any(r => r.Cardgroup == "WeaponStartBase" && r.Cardgroup2 == "WeaponSkill" + w)) },
-        { "the three item option pools", c => new[] { "ItemCardType1", "ItemCardType2", "ItemCardType3" }.All(p => c.Count(r => r.Cardgroup2 == p) >= 3) },
+        { "the three item option pools", c => ItemOptionPools.All(p => c.Count(r => r.Cardgroup2 == p) >= 3) },
         { "an armour option pool of general stat cards", c => c.Count(r => r.Cardgroup2 == "ItemCardTypeArmor" && r.Cardgroup == "GeneralStats") >= 3 },
     };
 

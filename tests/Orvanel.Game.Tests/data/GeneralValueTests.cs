@@ -19,14 +19,17 @@ public sealed class GeneralValueTests
     private readonly GoogleDataManager _holder = GoogleDataManager.FromTables(TableLoader.Load(new Dictionary<string, string> { ["General"] = General }).Tables);
 
     // Columns: what is read, how, and what comes back (lists as arrays).
+    private static readonly int[] ChestCounts = [10, 40, 90, 160, 260];
+    private static readonly float[] OfflineRewardSteps = [1f, 0.5f, 0.25f];
+
     public static TheoryData<string, Func<GoogleDataManager, object>, object> Reads => new()
     {
         { "an integer", m => m.GetGeneralValue<int>("MaxLevel"), 150 },
         { "a float", m => m.GetGeneralValue<float>("CleardReward"), 0.3f },
         { "a text", m => m.GetGeneralValue<string>("RandomHeroCost"), "Diamond" },
         { "the integer of a row that also has a text", m => m.GetGeneralValue<int>("RandomHeroCost"), 300 },
-        { "an integer list", m => m.GetGeneralValue<List<int>>("ChestCount").ToArray(), new[] { 10, 40, 90, 160, 260 } },
-        { "a float list", m => m.GetGeneralValue<List<float>>("OfflineRewardLog").ToArray(), new[] { 1f, 0.5f, 0.25f } },
+        { "an integer list", m => m.GetGeneralValue<List<int>>("ChestCount").ToArray(), ChestCounts },
+        { "a float list", m => m.GetGeneralValue<List<float>>("OfflineRewardLog").ToArray(), OfflineRewardSteps },
         { "a type no column fits", m => m.GetGeneralValue<double>("CleardReward"), 0d },
         { "the first of two rows with one name", m => m.GetGeneralValue<string>("Twice"), "first" },
         { "a blank integer", m => m.GetGeneralValue<int>("Blank"), 0 },

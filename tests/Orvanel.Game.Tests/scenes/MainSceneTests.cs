@@ -29,7 +29,7 @@ public sealed partial class MainSceneTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private SaveManager Save => SaveManager.instance!;
+    private static SaveManager Save => SaveManager.instance!;
 
     private TopLine Line => _host.Loop.Scenes.ActiveScene!.FindComponent<TopLine>()!;
 

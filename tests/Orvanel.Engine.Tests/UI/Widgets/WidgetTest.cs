@@ -74,6 +74,4 @@ public abstract class WidgetTest : UiTest
             return new Vector2(window.X * 1.5f, Orvanel.Engine.UI.Canvas.ReferenceHeight - window.Y * 1.5f);
         }
     }
-
-    private static Vector2 ToWindow(Vector2 canvas) => new(canvas.X / 1.5f, (Orvanel.Engine.UI.Canvas.ReferenceHeight - canvas.Y) / 1.5f);
 }
