@@ -57,6 +57,9 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Where the screenshot asked for last was written, or null when none was or writing it failed.</summary>
     public string? LastScreenshot { get; private set; }
 
+    /// <summary>Triangles the last rendered frame drew for its shapes, lines and sprites (text not counted).</summary>
+    public int LastFrameTriangles { get; private set; }
+
     public void PollInput(InputState input) => RaylibInput.Poll(input);
 
     /// <summary>Asks to close as the window's close button does, logging <paramref name="because"/> when the loop acts on it.</summary>
@@ -85,6 +88,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         }
         Rl.EndDrawing();
         _text.EndFrame();
+        LastFrameTriangles = Triangles.TakeCount();
     }
 
     public void Dispose()

@@ -8,6 +8,16 @@ internal static class Triangles
 {
     private static FillCut _cut = FillCut.Whole;
 
+    /// <summary>Triangles handed to raylib since the last <see cref="TakeCount"/>.</summary>
+    public static int Count { get; private set; }
+
+    public static int TakeCount()
+    {
+        var count = Count;
+        Count = 0;
+        return count;
+    }
+
     /// <summary>Starts a run of triangles placed at <paramref name="centre"/> (window pixels), turned clockwise by <paramref name="degrees"/>.</summary>
     /// <param name="texture">0 for flat colour: raylib's white texture, so nothing left bound tints the shape.</param>
     public static void Begin(Vector2 centre, float degrees, in FillCut cut, uint texture = 0)
@@ -55,6 +65,7 @@ internal static class Triangles
 
     private static void Emit(in PaintVertex a, in PaintVertex b, in PaintVertex c)
     {
+        Count++;
         Vertex(a);
         Vertex(b);
         Vertex(c);
