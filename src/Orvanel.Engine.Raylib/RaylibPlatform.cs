@@ -13,9 +13,13 @@ namespace Orvanel.Engine.Raylib;
 public sealed class RaylibPlatform : IPlatform, IDisposable
 {
     private readonly RaylibAudioDevice _audio;
-    private readonly SpriteTextures _sprites = new();
+    private readonly VertexBufferTarget _vertices;
+    private readonly PaintBatch _batch;
+    private readonly ShapeDrawer _shapes;
+    private readonly LineDrawer _lines;
+    private readonly SpriteTextures _sprites;
     private readonly TextDrawer _text = new();
-    private readonly ScissorState _scissor = new();
+    private readonly ScissorState _scissor;
     private string? _pendingScreenshot;
     private string? _closeAskedBecause;
     private bool _disposed;
@@ -23,8 +27,9 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Orvanel")
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Always-run: a minimised window must keep returning from the frame so the host can pause the game.
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // Always-run: a minimised window must keep returning from the frame so the host can pause the game. No
+        // multisampling: every edge is feathered already, and under a software renderer it costs twice the frame.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         (width, height) = FitToScreen(width, height);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
@@ -34,6 +39,14 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
+        var atlas = new ShapeAtlas();
+        _vertices = new VertexBufferTarget(atlas);
+        _batch = new PaintBatch(_vertices);
+        var triangles = new Triangles(_batch);
+        _shapes = new ShapeDrawer(triangles, new SoftShapes(triangles, _batch, atlas));
+        _lines = new LineDrawer(triangles);
+        _sprites = new SpriteTextures(triangles);
+        _scissor = new ScissorState(_batch);
         _audio = new RaylibAudioDevice();
     }
 
@@ -60,6 +73,9 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Triangles the last rendered frame drew for its shapes, lines and sprites (text not counted).</summary>
     public int LastFrameTriangles { get; private set; }
 
+    /// <summary>Draw calls the last rendered frame made for its shapes, lines and sprites.</summary>
+    public int LastFrameBatches { get; private set; }
+
     public void PollInput(InputState input) => RaylibInput.Poll(input);
 
     /// <summary>Asks to close as the window's close button does, logging <paramref name="because"/> when the loop acts on it.</summary>
@@ -73,6 +89,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     {
         var fit = CanvasFit.ForWindow(ScreenWidth, ScreenHeight);
         Rl.BeginDrawing();
+        _vertices.BeginFrame();
+        _batch.BeginFrame();
         Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
         var letterbox = PixelRect.Letterbox(fit);
         Rl.DrawRectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height, list.Background.ToRay());
@@ -88,7 +106,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         }
         Rl.EndDrawing();
         _text.EndFrame();
-        LastFrameTriangles = Triangles.TakeCount();
+        (LastFrameTriangles, LastFrameBatches) = (_batch.Triangles, _batch.Draws);
     }
 
     public void Dispose()
@@ -99,6 +117,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         _audio.Dispose();
         _text.Dispose();
         _sprites.Dispose();
+        _vertices.Dispose();
         Rl.CloseWindow();
     }
 
@@ -130,16 +149,18 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         {
             case DrawKind.Rectangle:
             case DrawKind.Ellipse:
-                ShapeDrawer.Draw(command, fit);
+                _shapes.Draw(command, fit);
                 break;
             case DrawKind.Sprite:
                 _sprites.Draw(command, fit);
                 break;
             case DrawKind.Text:
+                // Text goes through raylib's own batch: what waits in ours is drawn under it first.
+                _batch.Flush();
                 _text.Draw(command, fit);
                 break;
             case DrawKind.Line:
-                LineDrawer.Draw(command, fit);
+                _lines.Draw(command, fit);
                 break;
         }
     }

@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>Each generated sprite uploaded once as a texture, then drawn stretched, rotated and tinted.</summary>
-internal sealed class SpriteTextures : IDisposable
+internal sealed class SpriteTextures(Triangles triangles) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
 
@@ -32,10 +32,10 @@ internal sealed class SpriteTextures : IDisposable
         var b = new PaintVertex(new Vector2(-half.X, half.Y), tint, new Vector2(left, bottom));
         var c = new PaintVertex(new Vector2(-half.X, -half.Y), tint, new Vector2(left, top));
         var d = new PaintVertex(new Vector2(half.X, -half.Y), tint, new Vector2(right, top));
-        Triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut, TextureOf(sprite).Id);
-        Triangles.Add(a, c, b);
-        Triangles.Add(a, d, c);
-        Triangles.End();
+        triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut, TextureOf(sprite).Id);
+        triangles.Add(a, c, b);
+        triangles.Add(a, d, c);
+        triangles.End();
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ public class GalleryDrawBenchmark
         _window = new GalleryWindow();
         _plain = new PlainRaylibPainter(_window.Frame, _window.Fit);
         _window.Platform.Render(_window.Frame);
-        Console.WriteLine($"// Gallery frame: {_window.Frame.Count} draw commands, {_window.Platform.LastFrameTriangles} triangles.");
+        Console.WriteLine($"// Gallery frame: {_window.Frame.Count} draw commands, {_window.Platform.LastFrameTriangles} triangles in {_window.Platform.LastFrameBatches} draws.");
     }
 
     [GlobalCleanup]
