@@ -83,8 +83,7 @@ public static class Program
         GameStartup.Prepare(host);
         GameScenes.RegisterAll(host.Loop.Scenes);
         host.Loop.Scenes.LoadScene(first);
-        var screenshot = options.ScreenshotPath is { } path ? new ScreenshotRequest(path, options.Frames) : null;
-        return new RaylibRunner(host, platform).Run(screenshot);
+        return new RaylibRunner(host, platform).Run(options.FrameLimit);
     }
 
     private static string Version() =>
