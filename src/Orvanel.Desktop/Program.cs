@@ -71,6 +71,8 @@ public static class Program
     {
         var version = Version();
         Log.Info($"Orvanel {version}, data in {options.DataDirectory}.");
+        // Read while the window opens; the boot scene shows before the tables are in.
+        GameStartup.BeginLoading();
         var hostOptions = new HostOptions
         {
             DataDirectory = options.DataDirectory,

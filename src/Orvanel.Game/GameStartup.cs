@@ -1,3 +1,4 @@
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
@@ -6,12 +7,26 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game;
 
-/// <summary>What the game prepares once before its first scene: the checked data set and the sounds.</summary>
+/// <summary>What the game prepares before its first scene: the checked data set, the texts and the sounds.</summary>
+/// <remarks>
+/// <see cref="BeginLoading"/> starts all three on worker threads while the window opens. The texts and sounds are
+/// there before the first scene is built; the tables may still be on their way as the boot scene shows, which
+/// waits for them before it leaves (<see cref="IsDataPending"/>).
+/// </remarks>
 public static class GameStartup
 {
     public const string DataPath = "Data/Check";
 
-    /// <summary>The data set as loaded and checked at start-up, loaded on first use.</summary>
+    private static Task<DataCheckResult>? _data;
+    private static Task<IReadOnlyList<GameTexts.Term>>? _texts;
+    private static Task<AudioClip[]>? _sounds;
+
+    /// <summary>True while the tables begun by <see cref="BeginLoading"/> are still being read or checked.</summary>
+    public static bool IsDataPending =>
+        _data is { IsCompleted: false } && !Application.Resources.Contains(DataPath);
+
+    /// <summary>The data set as loaded and checked at start-up; waits for a load still running, or loads it on first use.</summary>
+    /// <remarks>The load begun at start-up serves the first host that asks; a later host reads the tables afresh.</remarks>
     public static DataCheckResult Data
     {
         get
@@ -19,21 +34,34 @@ public static class GameStartup
             var resources = Application.Resources;
             if (resources.Contains(DataPath) && resources.Load<DataCheckResult>(DataPath) is { } known)
                 return known;
-            var result = GameData.Load();
+            var result = Interlocked.Exchange(ref _data, null)?.GetAwaiter().GetResult() ?? GameData.Load();
             resources.Register(DataPath, result);
             return result;
         }
     }
 
-    /// <summary>Loads and checks the tables, the texts and the sounds, so the first scene starts without a pause.</summary>
-    /// <remarks>Damaged settings found as the host opened them wait in the notice queue for the first scene's strip.</remarks>
-    public static DataCheckResult Prepare(GameHost host)
+    /// <summary>Starts reading and checking the tables, reading the texts and rendering the sounds on worker threads.</summary>
+    /// <remarks>Call it once the log is set up, so what they report is kept.</remarks>
+    public static void BeginLoading()
     {
-        var data = Data;
-        GameTexts.Load(host.Localization);
-        GameSounds.RegisterAll(host.Resources);
+        LoadDataFrom(Task.Run(GameData.Load));
+        _texts = Task.Run(GameTexts.Read);
+        _sounds = Task.Run(GameSounds.RenderAll);
+    }
+
+    /// <summary>Makes <paramref name="data"/> the tables on their way, as <see cref="BeginLoading"/> does; null for none.</summary>
+    internal static void LoadDataFrom(Task<DataCheckResult>? data) => _data = data;
+
+    /// <summary>Adds the texts and the sounds to the host, as loaded by <see cref="BeginLoading"/> or here and now.</summary>
+    /// <remarks>Damaged settings found as the host opened them wait in the notice queue for the first scene's strip.</remarks>
+    public static void Prepare(GameHost host)
+    {
+        GameTexts.Add(host.Localization, Take(ref _texts) ?? GameTexts.Read());
+        GameSounds.Register(host.Resources, Take(ref _sounds) ?? GameSounds.RenderAll());
         if (PreferencesNotice.For(host.Preferences) is { } notice)
             NoticeQueue.Current.Post(notice);
-        return data;
     }
+
+    private static T? Take<T>(ref Task<T>? loading) where T : class =>
+        Interlocked.Exchange(ref loading, null)?.GetAwaiter().GetResult();
 }

@@ -29,11 +29,15 @@ public static class IntroScene
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         IntroBackdrop.Build(new SceneObject("Backdrop"));
-        if (DataErrorScreen.ShowWhenBroken())
+        // Tables still loading do not hold up the first frame: they are checked as they arrive.
+        var pending = GameStartup.IsDataPending;
+        if (!pending && DataErrorScreen.ShowWhenBroken())
             return;
-        BuildTitle(new SceneObject("Title"));
+        var title = new SceneObject("Title");
+        BuildTitle(title);
         var version = VersionLabel.Create();
-        var (left, right) = IntroCurtains.Build(new SceneObject("Curtains"));
+        var curtains = new SceneObject("Curtains");
+        var (left, right) = IntroCurtains.Build(curtains);
 
         var backend = new SceneObject("BackendLogin").AddComponent<BackendLogin>();
         backend.customId = Application.Preferences.GetString(BackendLogin.AdminIdKey);
@@ -54,6 +58,8 @@ public static class IntroScene
         intro.doorCloseSound = Sound("DoorClose");
         intro.curtainRight = right;
         intro.curtainLeft = left;
+        if (pending)
+            new SceneObject("DataCheck").AddComponent<BootDataCheck>().boot = [title, version.SceneObject, curtains, backend.SceneObject, boot, canvas.SceneObject];
     }
 
     // The clips are optional: a host that rendered no sounds boots silent.
