@@ -32,6 +32,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         (width, height) = FitToScreen(width, height);
         Rl.InitWindow(width, height, title);
+        // The window keeps the X server company now, so the probe's connection can go.
+        X11Probe.Release();
         if (!Rl.IsWindowReady())
             throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
         Rl.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
