@@ -5,10 +5,16 @@ using Rl = Raylib_cs.Raylib;
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>The embedded fonts rasterised at each pixel size drawn, rebuilt when new code points appear.</summary>
-/// <remarks>Fonts replaced during a frame are unloaded only in <see cref="EndFrame"/>: the frame's batch may still use them.</remarks>
+/// <remarks>
+/// Up to <see cref="FullSetSize"/> pixels a font holds every code point of the glyph set; a larger one only those
+/// of the texts drawn at its size and the digits, since rasterising the whole set that large takes tens of
+/// milliseconds. Fonts replaced during a frame are unloaded only in <see cref="EndFrame"/>: the frame's batch may
+/// still use them.
+/// </remarks>
 internal sealed class FontCache : IDisposable
 {
     private const int MaxFonts = 16;
+    internal const int FullSetSize = 40;
     internal const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
     internal const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
 
@@ -21,21 +27,23 @@ internal sealed class FontCache : IDisposable
 
     public FontCache(GlyphSet glyphs) => _glyphs = glyphs;
 
-    public Font Get(int pixelSize, bool bold)
+    /// <summary>The font at the size, holding every code point of <paramref name="text"/>.</summary>
+    public Font Get(int pixelSize, bool bold, string text)
     {
         var key = (pixelSize, bold);
-        if (_fonts.TryGetValue(key, out var entry) && entry.Version != _glyphs.Version)
+        if (_fonts.TryGetValue(key, out var entry) && !Covers(entry, pixelSize, text))
         {
             Retire(entry);
             _fonts.Remove(key);
-            entry = null;
         }
-        if (entry is null)
+        else if (entry is not null)
         {
-            entry = new Entry(Load(pixelSize, bold), _glyphs.Version);
-            _fonts[key] = entry;
+            entry.LastUsed = _frame;
+            return entry.Font;
         }
-        entry.LastUsed = _frame;
+        var codepoints = pixelSize <= FullSetSize ? _glyphs.ToArray() : LargeSet(entry?.Codepoints, text);
+        entry = new Entry(Load(pixelSize, bold, codepoints), _glyphs.Version, codepoints) { LastUsed = _frame };
+        _fonts[key] = entry;
         return entry.Font;
     }
 
@@ -68,9 +76,34 @@ internal sealed class FontCache : IDisposable
             _retired.Add(entry.Font);
     }
 
-    private Font Load(int pixelSize, bool bold)
+    private bool Covers(Entry entry, int pixelSize, string text)
     {
-        var codepoints = _glyphs.ToArray();
+        if (pixelSize <= FullSetSize)
+            return entry.Version == _glyphs.Version;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (_glyphs.Contains(rune.Value) && Array.BinarySearch(entry.Codepoints, rune.Value) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    // What the font held before, the text's printable code points and the digits, which counters bring in one by one.
+    private int[] LargeSet(int[]? before, string text)
+    {
+        var set = new SortedSet<int>(before ?? []) { '?' };
+        for (var digit = '0'; digit <= '9'; digit++)
+            set.Add(digit);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (_glyphs.Contains(rune.Value))
+                set.Add(rune.Value);
+        }
+        return [.. set];
+    }
+
+    private Font Load(int pixelSize, bool bold, int[] codepoints)
+    {
         var font = Rl.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pixelSize, codepoints, codepoints.Length);
         if (!Rl.IsFontValid(font))
         {
@@ -90,11 +123,14 @@ internal sealed class FontCache : IDisposable
         return copy.ToArray();
     }
 
-    private sealed class Entry(Font font, int version)
+    private sealed class Entry(Font font, int version, int[] codepoints)
     {
         public Font Font { get; } = font;
 
         public int Version { get; } = version;
+
+        /// <summary>What the font holds, in order.</summary>
+        public int[] Codepoints { get; } = codepoints;
 
         public long LastUsed { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Orvanel.Engine.Raylib;
 
@@ -24,8 +25,8 @@ internal sealed class ShapeAtlas
 
     public ShapeAtlas()
     {
-        for (var i = 0; i < Size * Size; i++)
-            Pixels.AsSpan(i * 4, 3).Fill(255);
+        // Clear white: bytes FF FF FF 00 in every texel.
+        MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
         for (var y = 0; y < White; y++)
             for (var x = 0; x < White; x++)
                 Pixels[(y * Size + x) * 4 + 3] = 255;
