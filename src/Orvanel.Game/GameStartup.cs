@@ -1,5 +1,7 @@
+using Orvanel.Engine.Animation;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Hosting;
+using Orvanel.Game.art.figures;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -7,9 +9,9 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game;
 
-/// <summary>What the game prepares before its first scene: the checked data set, the texts and the sounds.</summary>
+/// <summary>What the game prepares before its first scene: the checked data set, the texts, the sounds and the clips.</summary>
 /// <remarks>
-/// <see cref="BeginLoading"/> starts all three on worker threads while the window opens. The texts and sounds are
+/// <see cref="BeginLoading"/> starts them all on worker threads while the window opens. The texts, sounds and clips are
 /// there before the first scene is built; the tables may still be on their way as the boot scene shows, which
 /// waits for them before it leaves (<see cref="IsDataPending"/>).
 /// </remarks>
@@ -20,6 +22,7 @@ public static class GameStartup
     private static Task<DataCheckResult>? _data;
     private static Task<IReadOnlyList<GameTexts.Term>>? _texts;
     private static Task<AudioClip[]>? _sounds;
+    private static Task<ClipLibrary?>? _clips;
 
     /// <summary>True while the tables begun by <see cref="BeginLoading"/> are still being read or checked.</summary>
     public static bool IsDataPending =>
@@ -47,19 +50,29 @@ public static class GameStartup
         LoadDataFrom(Task.Run(GameData.Load));
         _texts = Task.Run(GameTexts.Read);
         _sounds = Task.Run(GameSounds.RenderAll);
+        _clips = Task.Run(ReadClips);
     }
 
     /// <summary>Makes <paramref name="data"/> the tables on their way, as <see cref="BeginLoading"/> does; null for none.</summary>
     internal static void LoadDataFrom(Task<DataCheckResult>? data) => _data = data;
 
-    /// <summary>Adds the texts and the sounds to the host, as loaded by <see cref="BeginLoading"/> or here and now.</summary>
+    /// <summary>Adds the texts, the sounds and the clips to the host, as loaded by <see cref="BeginLoading"/>; without it texts and sounds load here and clips on first use.</summary>
     /// <remarks>Damaged settings found as the host opened them wait in the notice queue for the first scene's strip.</remarks>
     public static void Prepare(GameHost host)
     {
         GameTexts.Add(host.Localization, Take(ref _texts) ?? GameTexts.Read());
         GameSounds.Register(host.Resources, Take(ref _sounds) ?? GameSounds.RenderAll());
+        if (Interlocked.Exchange(ref _clips, null)?.GetAwaiter().GetResult() is { } clips)
+            host.Resources.Register(GameClips.ResourcePath, clips);
         if (PreferencesNotice.For(host.Preferences) is { } notice)
             NoticeQueue.Current.Post(notice);
+    }
+
+    // Broken clip files are left for the first figure to read again, which reports them where it always has.
+    private static ClipLibrary? ReadClips()
+    {
+        try { return GameClips.Read(); }
+        catch (Exception) { return null; }
     }
 
     private static T? Take<T>(ref Task<T>? loading) where T : class =>
