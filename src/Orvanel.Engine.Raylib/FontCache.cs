@@ -21,8 +21,9 @@ internal sealed class FontCache : IDisposable
     private readonly GlyphSet _glyphs;
     private readonly byte[] _regular = ReadResource(RegularResource);
     private readonly byte[] _bold = ReadResource(BoldResource);
-    private readonly Dictionary<(int Size, bool Bold), Entry> _fonts = [];
-    private readonly List<Font> _retired = [];
+    // Keyed by pixel size and boldness in one number: a tuple key would be compiled on the first frame's path.
+    private readonly Dictionary<int, Entry> _fonts = [];
+    private readonly List<Entry> _retired = [];
     private long _frame;
 
     public FontCache(GlyphSet glyphs) => _glyphs = glyphs;
@@ -30,12 +31,9 @@ internal sealed class FontCache : IDisposable
     /// <summary>The font at the size, holding every code point of <paramref name="text"/>.</summary>
     public Font Get(int pixelSize, bool bold, string text)
     {
-        var key = (pixelSize, bold);
+        var key = pixelSize * 2 + (bold ? 1 : 0);
         if (_fonts.TryGetValue(key, out var entry) && !Covers(entry, pixelSize, text))
-        {
-            Retire(entry);
-            _fonts.Remove(key);
-        }
+            Retire(key);
         else if (entry is not null)
         {
             entry.LastUsed = _frame;
@@ -52,28 +50,34 @@ internal sealed class FontCache : IDisposable
     {
         _frame++;
         while (_fonts.Count > MaxFonts)
-        {
-            var oldest = _fonts.MinBy(p => p.Value.LastUsed);
-            Retire(oldest.Value);
-            _fonts.Remove(oldest.Key);
-        }
-        foreach (var font in _retired)
-            Rl.UnloadFont(font);
+            Retire(LeastUsed());
+        foreach (var entry in _retired)
+            Rl.UnloadFont(entry.Font);
         _retired.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var entry in _fonts.Values)
-            Retire(entry);
-        _fonts.Clear();
+        foreach (var key in _fonts.Keys.ToArray())
+            Retire(key);
         EndFrame();
     }
 
-    private void Retire(Entry entry)
+    private void Retire(int key)
     {
-        if (!entry.IsFallback)
-            _retired.Add(entry.Font);
+        if (_fonts.Remove(key, out var entry) && !entry.IsFallback)
+            _retired.Add(entry);
+    }
+
+    private int LeastUsed()
+    {
+        var (least, lastUsed) = (0, long.MaxValue);
+        foreach (var (key, entry) in _fonts)
+        {
+            if (entry.LastUsed < lastUsed)
+                (least, lastUsed) = (key, entry.LastUsed);
+        }
+        return least;
     }
 
     private bool Covers(Entry entry, int pixelSize, string text)
@@ -91,7 +95,7 @@ internal sealed class FontCache : IDisposable
     // What the font held before, the text's printable code points and the digits, which counters bring in one by one.
     private int[] LargeSet(int[]? before, string text)
     {
-        var set = new SortedSet<int>(before ?? []) { '?' };
+        var set = new List<int>(before ?? []) { '?' };
         for (var digit = '0'; digit <= '9'; digit++)
             set.Add(digit);
         foreach (var rune in text.EnumerateRunes())
@@ -99,7 +103,14 @@ internal sealed class FontCache : IDisposable
             if (_glyphs.Contains(rune.Value))
                 set.Add(rune.Value);
         }
-        return [.. set];
+        set.Sort();
+        var distinct = new List<int>(set.Count);
+        foreach (var codepoint in set)
+        {
+            if (distinct.Count == 0 || distinct[^1] != codepoint)
+                distinct.Add(codepoint);
+        }
+        return [.. distinct];
     }
 
     private Font Load(int pixelSize, bool bold, int[] codepoints)

@@ -8,7 +8,8 @@ namespace Orvanel.Engine.Raylib;
 /// <summary>Each generated sprite uploaded once as a texture, then drawn stretched, rotated and tinted.</summary>
 internal sealed class SpriteTextures(Triangles triangles) : IDisposable
 {
-    private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+    // Textures held in a class: a dictionary of raylib's texture struct would be compiled on the first frame's path.
+    private readonly Dictionary<Sprite, Uploaded> _textures = new(ReferenceEqualityComparer.Instance);
 
     public int Count => _textures.Count;
 
@@ -40,15 +41,16 @@ internal sealed class SpriteTextures(Triangles triangles) : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
-            Rl.UnloadTexture(texture);
+        foreach (var uploaded in _textures.Values)
+            Rl.UnloadTexture(uploaded.Texture);
         _textures.Clear();
     }
 
     private unsafe Texture2D TextureOf(Sprite sprite)
     {
-        if (_textures.TryGetValue(sprite, out var texture))
-            return texture;
+        if (_textures.TryGetValue(sprite, out var uploaded))
+            return uploaded.Texture;
+        Texture2D texture;
         fixed (byte* pixels = sprite.Rgba)
         {
             var image = new Image
@@ -64,7 +66,9 @@ internal sealed class SpriteTextures(Triangles triangles) : IDisposable
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
         // Clamped, or a stretched sprite's edge would blend with the opposite edge.
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[sprite] = texture;
+        _textures[sprite] = new Uploaded(texture);
         return texture;
     }
+
+    private sealed record Uploaded(Texture2D Texture);
 }
