@@ -19,8 +19,9 @@ internal sealed class FontCache : IDisposable
     internal const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
 
     private readonly GlyphSet _glyphs;
-    private readonly byte[] _regular = ReadResource(RegularResource);
-    private readonly byte[] _bold = ReadResource(BoldResource);
+    // Read on a worker while the window opens.
+    private readonly Task<byte[]> _regular = Task.Run(() => ReadResource(RegularResource));
+    private readonly Task<byte[]> _bold = Task.Run(() => ReadResource(BoldResource));
     // Keyed by pixel size and boldness in one number: a tuple key would be compiled on the first frame's path.
     private readonly Dictionary<int, Entry> _fonts = [];
     private readonly List<Entry> _retired = [];
@@ -115,7 +116,7 @@ internal sealed class FontCache : IDisposable
 
     private Font Load(int pixelSize, bool bold, int[] codepoints)
     {
-        var font = Rl.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pixelSize, codepoints, codepoints.Length);
+        var font = Rl.LoadFontFromMemory(".ttf", (bold ? _bold : _regular).Result, pixelSize, codepoints, codepoints.Length);
         if (!Rl.IsFontValid(font))
         {
             Log.Warning($"Could not rasterise the {(bold ? "bold" : "regular")} font at {pixelSize} px; using raylib's own.");

@@ -31,11 +31,20 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         // multisampling: every edge is feathered already, and under a software renderer it costs twice the frame.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         (width, height) = FitToScreen(width, height);
+        _audio = new RaylibAudioDevice();
+        // The key table, walked at every input poll, is built and compiled on a worker while the window opens.
+        _ = Task.Run(static () =>
+        {
+            foreach (var _ in KeyMap.All) { }
+        });
         Rl.InitWindow(width, height, title);
         // The window keeps the X server company now, so the probe's connection can go.
         X11Probe.Release();
         if (!Rl.IsWindowReady())
+        {
+            _audio.Dispose();
             throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
+        }
         Rl.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
         // Escape is the game's back key, never a way to close the window.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -49,7 +58,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         _lines = new LineDrawer(triangles);
         _sprites = new SpriteTextures(triangles);
         _scissor = new ScissorState(_batch);
-        _audio = new RaylibAudioDevice();
     }
 
     public int ScreenWidth => Rl.GetScreenWidth();
