@@ -10,7 +10,7 @@ namespace Orvanel.Engine.Raylib;
 
 /// <summary>The desktop window: draws the frame's list letterboxed into the window, reads input, plays sound.</summary>
 /// <remarks>Check <see cref="DisplayGuard"/> first: opening a window without a display ends the process.</remarks>
-public sealed class RaylibPlatform : IPlatform, IDisposable
+public sealed partial class RaylibPlatform : IPlatform, IDisposable
 {
     private readonly RaylibAudioDevice _audio;
     private readonly VertexBufferTarget _vertices;
@@ -32,11 +32,12 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         (width, height) = FitToScreen(width, height);
         _audio = new RaylibAudioDevice();
-        // The key table, walked at every input poll, is built and compiled on a worker while the window opens.
+        // The key table, walked at every input poll, and the shape atlas are made on workers while the window opens.
         _ = Task.Run(static () =>
         {
             foreach (var _ in KeyMap.All) { }
         });
+        var atlas = Task.Run(static () => new ShapeAtlas());
         Rl.InitWindow(width, height, title);
         // The window keeps the X server company now, so the probe's connection can go.
         X11Probe.Release();
@@ -50,11 +51,10 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
-        var atlas = new ShapeAtlas();
-        _vertices = new VertexBufferTarget(atlas);
+        _vertices = new VertexBufferTarget(atlas.Result);
         _batch = new PaintBatch(_vertices);
         var triangles = new Triangles(_batch);
-        _shapes = new ShapeDrawer(triangles, new SoftShapes(triangles, _batch, atlas));
+        _shapes = new ShapeDrawer(triangles, new SoftShapes(triangles, _batch, atlas.Result));
         _lines = new LineDrawer(triangles);
         _sprites = new SpriteTextures(triangles);
         _scissor = new ScissorState(_batch);
@@ -80,12 +80,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Where the screenshot asked for last was written, or null when none was or writing it failed.</summary>
     public string? LastScreenshot { get; private set; }
 
-    /// <summary>Triangles the last rendered frame drew for its shapes, lines and sprites (text not counted).</summary>
-    public int LastFrameTriangles { get; private set; }
-
-    /// <summary>Draw calls the last rendered frame made for its shapes, lines and sprites.</summary>
-    public int LastFrameBatches { get; private set; }
-
     public void PollInput(InputState input) => RaylibInput.Poll(input);
 
     /// <summary>Asks to close as the window's close button does, logging <paramref name="because"/> when the loop acts on it.</summary>
@@ -94,30 +88,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     /// <summary>Saves the next rendered frame as a PNG at the window's size, before that frame is shown.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
-
-    public void Render(DrawList list)
-    {
-        var fit = CanvasFit.ForWindow(ScreenWidth, ScreenHeight);
-        Rl.BeginDrawing();
-        _vertices.BeginFrame();
-        _batch.BeginFrame();
-        Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
-        var letterbox = PixelRect.Letterbox(fit);
-        Rl.DrawRectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height, list.Background.ToRay());
-        // Anything placed off the canvas stays out of the bars.
-        _scissor.Begin(letterbox);
-        foreach (ref readonly var command in list.Commands)
-            DrawOne(command, fit);
-        _scissor.End();
-        if (_pendingScreenshot is { } path)
-        {
-            _pendingScreenshot = null;
-            LastScreenshot = Screenshot.Save(path) ? Path.GetFullPath(path) : null;
-        }
-        Rl.EndDrawing();
-        _text.EndFrame();
-        (LastFrameTriangles, LastFrameBatches) = (_batch.Triangles, _batch.Draws);
-    }
 
     public void Dispose()
     {
@@ -149,29 +119,5 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
             return false;
         Log.Info(because);
         return true;
-    }
-
-    private void DrawOne(in DrawCommand command, CanvasFit fit)
-    {
-        if (!_scissor.Apply(command, fit))
-            return;
-        switch (command.Kind)
-        {
-            case DrawKind.Rectangle:
-            case DrawKind.Ellipse:
-                _shapes.Draw(command, fit);
-                break;
-            case DrawKind.Sprite:
-                _sprites.Draw(command, fit);
-                break;
-            case DrawKind.Text:
-                // Text goes through raylib's own batch: what waits in ours is drawn under it first.
-                _batch.Flush();
-                _text.Draw(command, fit);
-                break;
-            case DrawKind.Line:
-                _lines.Draw(command, fit);
-                break;
-        }
     }
 }
