@@ -18,9 +18,17 @@ public sealed partial class RaylibPlatform
         Rl.BeginDrawing();
         _vertices.BeginFrame();
         _batch.BeginFrame();
-        Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
         var letterbox = PixelRect.Letterbox(fit);
-        Rl.DrawRectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height, list.Background.ToRay());
+        // A window of the canvas's shape has no bars: clearing to the background is the whole fill.
+        if (letterbox == new PixelRect(0, 0, ScreenWidth, ScreenHeight))
+        {
+            Rl.ClearBackground(list.Background.ToRay());
+        }
+        else
+        {
+            Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
+            Rl.DrawRectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height, list.Background.ToRay());
+        }
         // Anything placed off the canvas stays out of the bars.
         _scissor.Begin(letterbox);
         foreach (ref readonly var command in list.Commands)
