@@ -25,6 +25,13 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
     private bool _disposed;
 
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Orvanel")
+        : this(width, height, title, null)
+    {
+    }
+
+    /// <summary>Opens the window, running <paramref name="whileOpening"/> with this platform on a worker thread meanwhile.</summary>
+    /// <param name="whileOpening">Work that needs the platform but not its window (making the host, building the first scene); it must not draw. What it throws comes back from here.</param>
+    public RaylibPlatform(int width, int height, string title, Action<RaylibPlatform>? whileOpening)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: a minimised window must keep returning from the frame so the host can pause the game. No
@@ -38,11 +45,14 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
             foreach (var _ in KeyMap.All) { }
         });
         var atlas = Task.Run(static () => new ShapeAtlas());
+        var meanwhile = whileOpening is null ? Task.CompletedTask : Task.Run(() => whileOpening(this));
         Rl.InitWindow(width, height, title);
         // The window keeps the X server company now, so the probe's connection can go.
         X11Probe.Release();
         if (!Rl.IsWindowReady())
         {
+            // The work that ran meanwhile is done with before the platform goes.
+            meanwhile.ContinueWith(static _ => { }).Wait();
             _audio.Dispose();
             throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
         }
@@ -58,6 +68,12 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
         _lines = new LineDrawer(triangles);
         _sprites = new SpriteTextures(triangles);
         _scissor = new ScissorState(_batch);
+        try { meanwhile.GetAwaiter().GetResult(); }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public int ScreenWidth => Rl.GetScreenWidth();
