@@ -43,7 +43,7 @@ public static class GameStartup
         }
     }
 
-    /// <summary>Starts reading and checking the tables, reading the texts and rendering the sounds on worker threads.</summary>
+    /// <summary>Starts reading and checking the tables, reading the texts and clips and rendering the sounds on worker threads.</summary>
     /// <remarks>Call it once the log is set up, so what they report is kept.</remarks>
     public static void BeginLoading()
     {
