@@ -17,7 +17,7 @@ public static class CommandLine
                                 the local application data folder elsewhere)
           --seed N              seed of the game's random numbers
           --screenshot FILE     render some frames, save the last one as a PNG (FILE ends in .png) and exit
-          --frames N            frames to render before the screenshot (default 60)
+          --frames N            frames to render before the screenshot (default 60); alone, render N frames and exit
           --windowed W H        open a W×H window (default 1280×720), made smaller to fit the screen
           --scene NAME          start in another scene: gallery shows every interface part
           --help                show this text
@@ -28,7 +28,6 @@ public static class CommandLine
     {
         options = new LaunchOptions { DataDirectory = defaultDataDirectory };
         error = "";
-        var framesGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -53,7 +52,6 @@ public static class CommandLine
                 case "--frames":
                     if (Number(args, ref i, arg, 1, out var frames, ref failure))
                         options = options with { Frames = frames };
-                    framesGiven = true;
                     break;
                 case "--windowed":
                     if (Number(args, ref i, "--windowed width", MinWindowWidth, out var width, ref failure)
@@ -73,11 +71,6 @@ public static class CommandLine
                 error = failure;
                 return false;
             }
-        }
-        if (framesGiven && options.ScreenshotPath is null && !options.ShowHelp)
-        {
-            error = "--frames only applies together with --screenshot FILE.";
-            return false;
         }
         options = options with { DataDirectory = Path.GetFullPath(options.DataDirectory) };
         return true;

@@ -1,3 +1,5 @@
+using Orvanel.Engine.Raylib;
+
 namespace Orvanel.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -10,10 +12,12 @@ public sealed record LaunchOptions
     /// <summary>Null lets the host pick a seed from the clock.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>When set, render <see cref="Frames"/> frames, save the last as this PNG and exit.</summary>
+    /// <summary>When set, render the frames, save the last as this PNG and exit.</summary>
     public string? ScreenshotPath { get; init; }
 
-    public int Frames { get; init; } = DefaultFrames;
+    /// <summary>Frames to render before the screenshot, or before exiting without one; null runs until the player quits.</summary>
+    /// <remarks>A screenshot without a count waits <see cref="DefaultFrames"/> frames.</remarks>
+    public int? Frames { get; init; }
 
     public int WindowWidth { get; init; } = 1280;
 
@@ -23,4 +27,9 @@ public sealed record LaunchOptions
 
     /// <summary>The scene to start in, by name in any case; null starts the game as a player does.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>Where the run stops by itself, or null when only the player ends it.</summary>
+    public FrameLimit? FrameLimit => ScreenshotPath is { } path
+        ? new FrameLimit(Frames ?? DefaultFrames, path)
+        : Frames is { } frames ? new FrameLimit(frames) : null;
 }

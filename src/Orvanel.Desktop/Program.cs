@@ -71,20 +71,37 @@ public static class Program
     {
         var version = Version();
         Log.Info($"Orvanel {version}, data in {options.DataDirectory}.");
+        // Read while the window opens; the boot scene shows before the tables are in.
+        GameStartup.BeginLoading();
         var hostOptions = new HostOptions
         {
             DataDirectory = options.DataDirectory,
             Seed = options.Seed ?? Environment.TickCount,
             Version = version,
         };
-        using var platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight);
-        using var signals = new QuitSignals(platform.RequestClose);
-        using var host = new GameHost(platform, hostOptions);
-        GameStartup.Prepare(host);
-        GameScenes.RegisterAll(host.Loop.Scenes);
-        host.Loop.Scenes.LoadScene(first);
-        var screenshot = options.ScreenshotPath is { } path ? new ScreenshotRequest(path, options.Frames) : null;
-        return new RaylibRunner(host, platform).Run(screenshot);
+        GameHost? host = null;
+        RaylibPlatform platform;
+        try
+        {
+            // The host and the first scene are made while the window opens: building draws nothing, and the
+            // window is needed only from the first frame on.
+            platform = new RaylibPlatform(options.WindowWidth, options.WindowHeight, "Orvanel", opening =>
+            {
+                host = new GameHost(opening, hostOptions);
+                GameStartup.Prepare(host);
+                GameScenes.RegisterAll(host.Loop.Scenes);
+                host.Loop.Scenes.LoadScene(first);
+            });
+        }
+        catch
+        {
+            host?.Dispose();
+            throw;
+        }
+        using (platform)
+        using (new QuitSignals(platform.RequestClose))
+        using (host)
+            return new RaylibRunner(host!, platform).Run(options.FrameLimit);
     }
 
     private static string Version() =>

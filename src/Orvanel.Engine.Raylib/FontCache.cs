@@ -5,37 +5,44 @@ using Rl = Raylib_cs.Raylib;
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>The embedded fonts rasterised at each pixel size drawn, rebuilt when new code points appear.</summary>
-/// <remarks>Fonts replaced during a frame are unloaded only in <see cref="EndFrame"/>: the frame's batch may still use them.</remarks>
+/// <remarks>
+/// Up to <see cref="FullSetSize"/> pixels a font holds every code point of the glyph set; a larger one only those
+/// of the texts drawn at its size and the digits, since rasterising the whole set that large takes tens of
+/// milliseconds. Fonts replaced during a frame are unloaded only in <see cref="EndFrame"/>: the frame's batch may
+/// still use them.
+/// </remarks>
 internal sealed class FontCache : IDisposable
 {
     private const int MaxFonts = 16;
+    internal const int FullSetSize = 40;
     internal const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
     internal const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
 
     private readonly GlyphSet _glyphs;
-    private readonly byte[] _regular = ReadResource(RegularResource);
-    private readonly byte[] _bold = ReadResource(BoldResource);
-    private readonly Dictionary<(int Size, bool Bold), Entry> _fonts = [];
-    private readonly List<Font> _retired = [];
+    // Read on a worker while the window opens.
+    private readonly Task<byte[]> _regular = Task.Run(() => ReadResource(RegularResource));
+    private readonly Task<byte[]> _bold = Task.Run(() => ReadResource(BoldResource));
+    // Keyed by pixel size and boldness in one number: a tuple key would be compiled on the first frame's path.
+    private readonly Dictionary<int, Entry> _fonts = [];
+    private readonly List<Entry> _retired = [];
     private long _frame;
 
     public FontCache(GlyphSet glyphs) => _glyphs = glyphs;
 
-    public Font Get(int pixelSize, bool bold)
+    /// <summary>The font at the size, holding every code point of <paramref name="text"/>.</summary>
+    public Font Get(int pixelSize, bool bold, string text)
     {
-        var key = (pixelSize, bold);
-        if (_fonts.TryGetValue(key, out var entry) && entry.Version != _glyphs.Version)
+        var key = pixelSize * 2 + (bold ? 1 : 0);
+        if (_fonts.TryGetValue(key, out var entry) && !Covers(entry, pixelSize, text))
+            Retire(key);
+        else if (entry is not null)
         {
-            Retire(entry);
-            _fonts.Remove(key);
-            entry = null;
+            entry.LastUsed = _frame;
+            return entry.Font;
         }
-        if (entry is null)
-        {
-            entry = new Entry(Load(pixelSize, bold), _glyphs.Version);
-            _fonts[key] = entry;
-        }
-        entry.LastUsed = _frame;
+        var codepoints = pixelSize <= FullSetSize ? _glyphs.ToArray() : LargeSet(entry?.Codepoints, text);
+        entry = new Entry(Load(pixelSize, bold, codepoints), _glyphs.Version, codepoints) { LastUsed = _frame };
+        _fonts[key] = entry;
         return entry.Font;
     }
 
@@ -44,34 +51,72 @@ internal sealed class FontCache : IDisposable
     {
         _frame++;
         while (_fonts.Count > MaxFonts)
-        {
-            var oldest = _fonts.MinBy(p => p.Value.LastUsed);
-            Retire(oldest.Value);
-            _fonts.Remove(oldest.Key);
-        }
-        foreach (var font in _retired)
-            Rl.UnloadFont(font);
+            Retire(LeastUsed());
+        foreach (var entry in _retired)
+            Rl.UnloadFont(entry.Font);
         _retired.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var entry in _fonts.Values)
-            Retire(entry);
-        _fonts.Clear();
+        foreach (var key in _fonts.Keys.ToArray())
+            Retire(key);
         EndFrame();
     }
 
-    private void Retire(Entry entry)
+    private void Retire(int key)
     {
-        if (!entry.IsFallback)
-            _retired.Add(entry.Font);
+        if (_fonts.Remove(key, out var entry) && !entry.IsFallback)
+            _retired.Add(entry);
     }
 
-    private Font Load(int pixelSize, bool bold)
+    private int LeastUsed()
     {
-        var codepoints = _glyphs.ToArray();
-        var font = Rl.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pixelSize, codepoints, codepoints.Length);
+        var (least, lastUsed) = (0, long.MaxValue);
+        foreach (var (key, entry) in _fonts)
+        {
+            if (entry.LastUsed < lastUsed)
+                (least, lastUsed) = (key, entry.LastUsed);
+        }
+        return least;
+    }
+
+    private bool Covers(Entry entry, int pixelSize, string text)
+    {
+        if (pixelSize <= FullSetSize)
+            return entry.Version == _glyphs.Version;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (_glyphs.Contains(rune.Value) && Array.BinarySearch(entry.Codepoints, rune.Value) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    // What the font held before, the text's printable code points and the digits, which counters bring in one by one.
+    private int[] LargeSet(int[]? before, string text)
+    {
+        var set = new List<int>(before ?? []) { '?' };
+        for (var digit = '0'; digit <= '9'; digit++)
+            set.Add(digit);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (_glyphs.Contains(rune.Value))
+                set.Add(rune.Value);
+        }
+        set.Sort();
+        var distinct = new List<int>(set.Count);
+        foreach (var codepoint in set)
+        {
+            if (distinct.Count == 0 || distinct[^1] != codepoint)
+                distinct.Add(codepoint);
+        }
+        return [.. distinct];
+    }
+
+    private Font Load(int pixelSize, bool bold, int[] codepoints)
+    {
+        var font = Rl.LoadFontFromMemory(".ttf", (bold ? _bold : _regular).Result, pixelSize, codepoints, codepoints.Length);
         if (!Rl.IsFontValid(font))
         {
             Log.Warning($"Could not rasterise the {(bold ? "bold" : "regular")} font at {pixelSize} px; using raylib's own.");
@@ -90,11 +135,14 @@ internal sealed class FontCache : IDisposable
         return copy.ToArray();
     }
 
-    private sealed class Entry(Font font, int version)
+    private sealed class Entry(Font font, int version, int[] codepoints)
     {
         public Font Font { get; } = font;
 
         public int Version { get; } = version;
+
+        /// <summary>What the font holds, in order.</summary>
+        public int[] Codepoints { get; } = codepoints;
 
         public long LastUsed { get; set; }
 

@@ -7,18 +7,19 @@ public sealed class GlyphSet
 {
     private const string Punctuation = "…—–•×÷★“”‘’€";
 
-    private readonly SortedSet<int> _codepoints = [];
+    // Kept in order in a plain list: a sorted-set type would be compiled at start-up, on the first frame's path.
+    private readonly List<int> _codepoints = [];
     private readonly HashSet<string> _checkedTexts = new(StringComparer.Ordinal);
     private int[]? _array;
 
     public GlyphSet()
     {
         for (var c = 32; c <= 126; c++)
-            _codepoints.Add(c);
+            Add(c);
         for (var c = 160; c <= 255; c++)
-            _codepoints.Add(c);
+            Add(c);
         foreach (var rune in Punctuation.EnumerateRunes())
-            _codepoints.Add(rune.Value);
+            Add(rune.Value);
     }
 
     /// <summary>Goes up each time code points are added, so fonts built before know to rebuild.</summary>
@@ -26,7 +27,7 @@ public sealed class GlyphSet
 
     public int Count => _codepoints.Count;
 
-    public bool Contains(int codepoint) => _codepoints.Contains(codepoint);
+    public bool Contains(int codepoint) => _codepoints.BinarySearch(codepoint) >= 0;
 
     /// <summary>Adds the text's printable code points; true when any was new.</summary>
     public bool AddFrom(string text)
@@ -42,7 +43,7 @@ public sealed class GlyphSet
         {
             if (Rune.IsControl(rune) || rune == Rune.ReplacementChar)
                 continue;
-            added |= _codepoints.Add(rune.Value);
+            added |= Add(rune.Value);
         }
         if (added)
         {
@@ -52,5 +53,15 @@ public sealed class GlyphSet
         return added;
     }
 
+    /// <summary>Every code point, in order.</summary>
     public int[] ToArray() => _array ??= [.. _codepoints];
+
+    private bool Add(int codepoint)
+    {
+        var at = _codepoints.BinarySearch(codepoint);
+        if (at >= 0)
+            return false;
+        _codepoints.Insert(~at, codepoint);
+        return true;
+    }
 }

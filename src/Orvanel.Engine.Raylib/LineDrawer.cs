@@ -9,14 +9,14 @@ namespace Orvanel.Engine.Raylib;
 /// The outline is a loop of points, each a direction out from one end; its edge fades over a pixel along those
 /// directions. An uncapped end is a straight cut with no fade, so the next segment of a strip joins it seamlessly.
 /// </remarks>
-internal static class LineDrawer
+internal sealed class LineDrawer(Triangles triangles)
 {
     private const float Feather = 0.5f;
     private const int MaxCapSegments = 32;
 
-    private static readonly LineCorner[] Corners = new LineCorner[2 * (MaxCapSegments + 1)];
+    private readonly LineCorner[] _corners = new LineCorner[2 * (MaxCapSegments + 1)];
 
-    public static void Draw(in DrawCommand command, CanvasFit fit)
+    public void Draw(in DrawCommand command, CanvasFit fit)
     {
         var start = fit.ToWindow(command.Position);
         var end = fit.ToWindow(command.End);
@@ -32,24 +32,24 @@ internal static class LineDrawer
         var count = End(0, 1, axis, endRadius, endColour, (command.Caps & LineCaps.End) != 0, command.EndMiter);
         count = End(count, -1, axis + MathF.PI, startRadius, startColour, (command.Caps & LineCaps.Start) != 0, command.StartMiter);
         var middle = (start + end) / 2f;
-        Triangles.Begin(middle, 0f, FillCut.Whole);
+        triangles.Begin(middle, 0f, FillCut.Whole);
         var centre = new PaintVertex(Vector2.Zero, Color.Lerp(startColour, endColour, 0.5f));
         var halfAxis = (end - start) / 2f;
         for (var i = 0; i < count; i++)
         {
-            var here = Corners[i];
-            var next = Corners[(i + 1) % count];
+            var here = _corners[i];
+            var next = _corners[(i + 1) % count];
             var hereAt = here.Side * halfAxis;
             var nextAt = next.Side * halfAxis;
             var hereInner = new PaintVertex(hereAt + here.Direction * (here.Radius - Feather), here.Colour);
             var nextInner = new PaintVertex(nextAt + next.Direction * (next.Radius - Feather), next.Colour);
             var hereOuter = new PaintVertex(hereAt + here.Direction * (here.Radius + Feather), here.Colour.WithAlpha(0f));
             var nextOuter = new PaintVertex(nextAt + next.Direction * (next.Radius + Feather), next.Colour.WithAlpha(0f));
-            Triangles.Add(centre, nextInner, hereInner);
-            Triangles.Add(hereInner, nextOuter, hereOuter);
-            Triangles.Add(hereInner, nextInner, nextOuter);
+            triangles.Add(centre, nextInner, hereInner);
+            triangles.Add(hereInner, nextOuter, hereOuter);
+            triangles.Add(hereInner, nextInner, nextOuter);
         }
-        Triangles.End();
+        triangles.End();
     }
 
     // Below a pixel wide a line keeps a pixel's width and pales instead, so it thins out without breaking up.
@@ -58,7 +58,7 @@ internal static class LineDrawer
 
     // Adds the points of one end, a half turn from a quarter before facing to a quarter after. A flat end is just
     // those two, slid along the mitre when it has one so that they stay at the line's width from its axis.
-    private static int End(int index, float side, float facing, float radius, Color colour, bool round, Vector2 miter)
+    private int End(int index, float side, float facing, float radius, Color colour, bool round, Vector2 miter)
     {
         var segments = round ? Math.Clamp((int)(radius * 0.75f) + 3, 3, MaxCapSegments) : 1;
         for (var s = 0; s <= segments; s++)
@@ -68,7 +68,7 @@ internal static class LineDrawer
             var square = Vector2.Dot(miter, direction);
             if (!round && MathF.Abs(square) > 0.1f)
                 direction = miter / square;
-            Corners[index++] = new LineCorner(side, direction, radius, colour);
+            _corners[index++] = new LineCorner(side, direction, radius, colour);
         }
         return index;
     }

@@ -5,23 +5,19 @@ using Rl = Raylib_cs.Raylib;
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>Plays clips through raylib; without a sound device the game runs silent.</summary>
+/// <remarks>raylib's audio keeps apart from its window, so the device may open while the window does.</remarks>
 public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly Dictionary<AudioClip, ClipVoices> _clips = new(ReferenceEqualityComparer.Instance);
     // Only playbacks whose voice has not been taken by a later one, so the map stays as small as the voices.
     private readonly Dictionary<int, (ClipVoices Voices, int Voice)> _playbacks = [];
+    // Opened on a worker, which can take as long as the window does; the first use waits for what is left.
+    private readonly Task<bool> _opening = Task.Run(Open);
+    private bool? _available;
     private int _lastPlayback;
     private bool _disposed;
 
-    public RaylibAudioDevice()
-    {
-        Rl.InitAudioDevice();
-        IsAvailable = Rl.IsAudioDeviceReady();
-        if (!IsAvailable)
-            Log.Info("No audio device could be opened: the game runs silent.");
-    }
-
-    public bool IsAvailable { get; private set; }
+    public bool IsAvailable => _available ??= _opening.GetAwaiter().GetResult();
 
     public int Play(AudioClip clip, float volume)
     {
@@ -57,6 +53,15 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         _playbacks.Clear();
         if (IsAvailable)
             Rl.CloseAudioDevice();
-        IsAvailable = false;
+        _available = false;
+    }
+
+    private static bool Open()
+    {
+        Rl.InitAudioDevice();
+        var ready = Rl.IsAudioDeviceReady();
+        if (!ready)
+            Log.Info("No audio device could be opened: the game runs silent.");
+        return ready;
     }
 }

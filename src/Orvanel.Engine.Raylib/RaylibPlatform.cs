@@ -10,32 +10,71 @@ namespace Orvanel.Engine.Raylib;
 
 /// <summary>The desktop window: draws the frame's list letterboxed into the window, reads input, plays sound.</summary>
 /// <remarks>Check <see cref="DisplayGuard"/> first: opening a window without a display ends the process.</remarks>
-public sealed class RaylibPlatform : IPlatform, IDisposable
+public sealed partial class RaylibPlatform : IPlatform, IDisposable
 {
     private readonly RaylibAudioDevice _audio;
-    private readonly SpriteTextures _sprites = new();
+    private readonly VertexBufferTarget _vertices;
+    private readonly PaintBatch _batch;
+    private readonly ShapeDrawer _shapes;
+    private readonly LineDrawer _lines;
+    private readonly SpriteTextures _sprites;
     private readonly TextDrawer _text = new();
-    private readonly ScissorState _scissor = new();
+    private readonly ScissorState _scissor;
     private string? _pendingScreenshot;
     private string? _closeAskedBecause;
     private bool _disposed;
 
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Orvanel")
+        : this(width, height, title, null)
+    {
+    }
+
+    /// <summary>Opens the window, running <paramref name="whileOpening"/> with this platform on a worker thread meanwhile.</summary>
+    /// <param name="whileOpening">Work that needs the platform but not its window (making the host, building the first scene); it must not draw. What it throws comes back from here.</param>
+    public RaylibPlatform(int width, int height, string title, Action<RaylibPlatform>? whileOpening)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Always-run: a minimised window must keep returning from the frame so the host can pause the game.
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // Always-run: a minimised window must keep returning from the frame so the host can pause the game. No
+        // multisampling: every edge is feathered already, and under a software renderer it costs twice the frame.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         (width, height) = FitToScreen(width, height);
+        _audio = new RaylibAudioDevice();
+        // The key table, walked at every input poll, and the shape atlas are made on workers while the window opens.
+        _ = Task.Run(static () =>
+        {
+            foreach (var _ in KeyMap.All) { }
+        });
+        var atlas = Task.Run(static () => new ShapeAtlas());
+        var meanwhile = whileOpening is null ? Task.CompletedTask : Task.Run(() => whileOpening(this));
         Rl.InitWindow(width, height, title);
+        // The window keeps the X server company now, so the probe's connection can go.
+        X11Probe.Release();
         if (!Rl.IsWindowReady())
+        {
+            // The work that ran meanwhile is done with before the platform goes.
+            meanwhile.ContinueWith(static _ => { }).Wait();
+            _audio.Dispose();
             throw new InvalidOperationException($"The {width}×{height} window could not be opened (see raylib's messages above).");
+        }
         Rl.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
         // Escape is the game's back key, never a way to close the window.
         Rl.SetExitKey(KeyboardKey.Null);
         var refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
         MouseButtonQueue.Install();
-        _audio = new RaylibAudioDevice();
+        _vertices = new VertexBufferTarget(atlas.Result);
+        _batch = new PaintBatch(_vertices);
+        var triangles = new Triangles(_batch);
+        _shapes = new ShapeDrawer(triangles, new SoftShapes(triangles, _batch, atlas.Result));
+        _lines = new LineDrawer(triangles);
+        _sprites = new SpriteTextures(triangles);
+        _scissor = new ScissorState(_batch);
+        try { meanwhile.GetAwaiter().GetResult(); }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public int ScreenWidth => Rl.GetScreenWidth();
@@ -67,27 +106,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Saves the next rendered frame as a PNG at the window's size, before that frame is shown.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
 
-    public void Render(DrawList list)
-    {
-        var fit = CanvasFit.ForWindow(ScreenWidth, ScreenHeight);
-        Rl.BeginDrawing();
-        Rl.ClearBackground(list.Background.Darker(0.55f).ToRay());
-        var letterbox = PixelRect.Letterbox(fit);
-        Rl.DrawRectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height, list.Background.ToRay());
-        // Anything placed off the canvas stays out of the bars.
-        _scissor.Begin(letterbox);
-        foreach (ref readonly var command in list.Commands)
-            DrawOne(command, fit);
-        _scissor.End();
-        if (_pendingScreenshot is { } path)
-        {
-            _pendingScreenshot = null;
-            LastScreenshot = Screenshot.Save(path) ? Path.GetFullPath(path) : null;
-        }
-        Rl.EndDrawing();
-        _text.EndFrame();
-    }
-
     public void Dispose()
     {
         if (_disposed)
@@ -96,6 +114,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         _audio.Dispose();
         _text.Dispose();
         _sprites.Dispose();
+        _vertices.Dispose();
         Rl.CloseWindow();
     }
 
@@ -117,27 +136,5 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
             return false;
         Log.Info(because);
         return true;
-    }
-
-    private void DrawOne(in DrawCommand command, CanvasFit fit)
-    {
-        if (!_scissor.Apply(command, fit))
-            return;
-        switch (command.Kind)
-        {
-            case DrawKind.Rectangle:
-            case DrawKind.Ellipse:
-                ShapeDrawer.Draw(command, fit);
-                break;
-            case DrawKind.Sprite:
-                _sprites.Draw(command, fit);
-                break;
-            case DrawKind.Text:
-                _text.Draw(command, fit);
-                break;
-            case DrawKind.Line:
-                LineDrawer.Draw(command, fit);
-                break;
-        }
     }
 }

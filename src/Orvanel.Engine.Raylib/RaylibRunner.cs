@@ -10,24 +10,25 @@ public sealed class RaylibRunner(GameHost host, RaylibPlatform platform)
     private bool _paused;
     private bool _everFocused;
 
-    /// <summary>Runs until the game quits, or until the screenshot is taken; returns the process exit code.</summary>
-    public int Run(ScreenshotRequest? screenshot = null)
+    /// <summary>Runs until the game quits, or until the frames of <paramref name="limit"/> are drawn; returns the process exit code.</summary>
+    /// <remarks>A screenshot that could not be written ends the run with 1.</remarks>
+    public int Run(FrameLimit? limit = null)
     {
         var frames = 0;
         while (!host.HasQuit)
         {
             UpdatePause();
-            if (platform.IsMinimized && screenshot is null)
+            if (platform.IsMinimized && limit is null)
             {
                 WaitWhileMinimized();
                 continue;
             }
-            if (screenshot is not null && frames == screenshot.Frames - 1)
-                platform.RequestScreenshot(screenshot.Path);
+            if (limit?.ScreenshotPath is { } path && frames == limit.Frames - 1)
+                platform.RequestScreenshot(path);
             host.RunFrame(Rl.GetFrameTime());
             frames++;
-            if (screenshot is not null && frames >= screenshot.Frames)
-                return platform.LastScreenshot is not null ? 0 : 1;
+            if (limit is not null && frames >= limit.Frames)
+                return limit.ScreenshotPath is null || platform.LastScreenshot is not null ? 0 : 1;
         }
         return 0;
     }

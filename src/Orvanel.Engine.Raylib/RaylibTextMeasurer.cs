@@ -13,12 +13,13 @@ public sealed class RaylibTextMeasurer : ITextMeasurer
     /// <summary>Pixel size the advances are read at: large enough that rounding them costs well under a percent.</summary>
     public const int ReferenceSize = 128;
 
-    private readonly GlyphAdvances _regular = new(FontCache.RegularResource, ReferenceSize);
-    private readonly GlyphAdvances _bold = new(FontCache.BoldResource, ReferenceSize);
+    // Read on worker threads as the window opens, which takes longer; the first measure waits for what is left.
+    private readonly Task<GlyphAdvances> _regular = Task.Run(() => new GlyphAdvances(FontCache.RegularResource, ReferenceSize));
+    private readonly Task<GlyphAdvances> _bold = Task.Run(() => new GlyphAdvances(FontCache.BoldResource, ReferenceSize));
 
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
     {
-        var advances = bold ? _bold : _regular;
+        var advances = (bold ? _bold : _regular).Result;
         var width = 0f;
         foreach (var rune in text.EnumerateRunes())
             width += advances.Get(rune);

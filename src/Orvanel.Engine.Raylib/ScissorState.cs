@@ -4,8 +4,8 @@ using Rl = Raylib_cs.Raylib;
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>Keeps drawing inside the letterbox, and inside a command's clip area when it has one.</summary>
-/// <remarks>Changing the scissor flushes raylib's batch, so it changes only when the wanted area does.</remarks>
-internal sealed class ScissorState
+/// <remarks>Changing the scissor draws both batches first, so it changes only when the wanted area does.</remarks>
+internal sealed class ScissorState(PaintBatch batch)
 {
     private PixelRect _letterbox;
     private PixelRect _current;
@@ -27,10 +27,15 @@ internal sealed class ScissorState
         return true;
     }
 
-    public void End() => Rl.EndScissorMode();
+    public void End()
+    {
+        batch.Flush();
+        Rl.EndScissorMode();
+    }
 
     private void Set(PixelRect area)
     {
+        batch.Flush();
         Rl.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
         _current = area;
     }

@@ -10,9 +10,13 @@ namespace Orvanel.Engine.Raylib;
 /// </remarks>
 internal static class ShapeContour
 {
+    // No chord strays more than this many pixels from the curve it stands for, at the outermost ring drawn.
+    private const float Tolerance = 0.15f;
+    private const float OuterRing = 0.5f;
+
     public static int PointCount(ShapeKind kind, Vector2 halfSize, float radius) =>
         kind == ShapeKind.Ellipse
-            ? Math.Clamp((int)(MathF.Max(halfSize.X, halfSize.Y) * 0.9f), 24, 180)
+            ? Math.Clamp(Segments(MathF.Max(halfSize.X, halfSize.Y) + OuterRing, MathF.Tau), 16, 180)
             : 4 * (CornerSegments(radius) + 1);
 
     public static void Fill(Span<Vector2> points, ShapeKind kind, Vector2 halfSize, float radius, float offset)
@@ -23,7 +27,11 @@ internal static class ShapeContour
             RoundedRectangle(points, halfSize, radius, offset);
     }
 
-    private static int CornerSegments(float radius) => radius < 0.5f ? 2 : Math.Clamp((int)(radius / 2f), 3, 24);
+    // A sharp corner needs one: grown outwards it is cut off, a fraction of a pixel from where an arc would run.
+    private static int CornerSegments(float radius) => Math.Clamp(Segments(radius + OuterRing, MathF.PI / 2f), 1, 24);
+
+    private static int Segments(float radius, float turn) =>
+        radius <= Tolerance ? 1 : (int)MathF.Ceiling(turn / (2f * MathF.Acos(1f - Tolerance / radius)));
 
     private static void Ellipse(Span<Vector2> points, Vector2 radii)
     {

@@ -6,21 +6,18 @@ namespace Orvanel.Engine.Raylib;
 
 /// <summary>Draws rectangles, rounded rectangles and ellipses in window pixels, outlines inside the shape.</summary>
 /// <remarks>
-/// Every edge fades out over one pixel, so shapes are smooth even where the driver gives no multisampling. A soft
-/// shape fades over its whole softness instead, half inside the edge and half outside, and has no outline.
+/// Every edge fades out over one pixel, so shapes are smooth without multisampling. A soft shape fades over its
+/// whole softness instead, half inside the edge and half outside, and has no outline.
 /// </remarks>
-internal static class ShapeDrawer
+internal sealed class ShapeDrawer(Triangles triangles, SoftShapes soft)
 {
     private const float Feather = 0.5f;
 
-    // Rings of a soft edge: enough that the eased fall-off shows no bands at shadow sizes.
-    private const int SoftRings = 8;
+    private Vector2[] _inner = new Vector2[64];
+    private Vector2[] _middle = new Vector2[64];
+    private Vector2[] _outer = new Vector2[64];
 
-    private static Vector2[] _inner = new Vector2[64];
-    private static Vector2[] _middle = new Vector2[64];
-    private static Vector2[] _outer = new Vector2[64];
-
-    public static void Draw(in DrawCommand command, CanvasFit fit)
+    public void Draw(in DrawCommand command, CanvasFit fit)
     {
         // A mirrored shape is the same shape.
         var size = Vector2.Abs(command.Size * fit.Scale);
@@ -33,15 +30,15 @@ internal static class ShapeDrawer
         var kind = command.Kind == DrawKind.Ellipse ? ShapeKind.Ellipse : ShapeKind.Rectangle;
         var radius = kind == ShapeKind.Ellipse ? 0f : Math.Clamp(command.CornerRadius * fit.Scale, 0f, MathF.Min(half.X, half.Y));
         var softness = command.Softness * fit.Scale;
-        Triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut);
-        if (softness > 2f * Feather)
-            DrawSoft(kind, half, radius, softness, command.Fill);
-        else
+        triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut);
+        if (softness <= 2f * Feather)
             DrawCrisp(command, kind, half, radius, fit.Scale);
-        Triangles.End();
+        else if (command.Fill.a > 0f)
+            soft.Draw(kind, half, radius, softness, command.Fill);
+        triangles.End();
     }
 
-    private static void DrawCrisp(in DrawCommand command, ShapeKind kind, Vector2 half, float radius, float scale)
+    private void DrawCrisp(in DrawCommand command, ShapeKind kind, Vector2 half, float radius, float scale)
     {
         var outline = command.Outline.a > 0f ? Math.Clamp(command.OutlineWidth * scale, 0f, MathF.Min(half.X, half.Y)) : 0f;
         var edge = outline > 0f ? command.Outline : command.Fill;
@@ -63,52 +60,26 @@ internal static class ShapeDrawer
             Ring(middle, outer, edge, edge.WithAlpha(0f));
     }
 
-    // Rings from half the softness inside the edge to half outside, opacity falling along a smoothstep, which reads
-    // as a blur. Corners round off at least as much as the fall-off is wide, as blurred corners do.
-    private static void DrawSoft(ShapeKind kind, Vector2 half, float radius, float softness, Color fill)
-    {
-        if (fill.a <= 0f)
-            return;
-        var reach = softness / 2f;
-        var round = kind == ShapeKind.Ellipse ? 0f : MathF.Max(radius, reach);
-        var count = ShapeContour.PointCount(kind, half + new Vector2(reach), round + reach);
-        EnsureCapacity(count);
-        var inside = _inner.AsSpan(0, count);
-        var outside = _outer.AsSpan(0, count);
-        ShapeContour.Fill(inside, kind, half, round, -reach);
-        Fan(inside, fill);
-        var insideColour = fill;
-        for (var ring = 1; ring <= SoftRings; ring++)
-        {
-            var t = ring / (float)SoftRings;
-            ShapeContour.Fill(outside, kind, half, round, -reach + softness * t);
-            var outsideColour = fill.WithAlpha(fill.a * (1f - t * t * (3f - 2f * t)));
-            Ring(inside, outside, insideColour, outsideColour);
-            outside.CopyTo(inside);
-            insideColour = outsideColour;
-        }
-    }
-
-    private static void Fan(ReadOnlySpan<Vector2> contour, Color colour)
+    private void Fan(ReadOnlySpan<Vector2> contour, Color colour)
     {
         var centre = new PaintVertex(Vector2.Zero, colour);
         for (var i = 0; i < contour.Length; i++)
-            Triangles.Add(centre, new PaintVertex(contour[(i + 1) % contour.Length], colour), new PaintVertex(contour[i], colour));
+            triangles.Add(centre, new PaintVertex(contour[(i + 1) % contour.Length], colour), new PaintVertex(contour[i], colour));
     }
 
-    private static void Ring(ReadOnlySpan<Vector2> inside, ReadOnlySpan<Vector2> outside, Color insideColour, Color outsideColour)
+    private void Ring(ReadOnlySpan<Vector2> inside, ReadOnlySpan<Vector2> outside, Color insideColour, Color outsideColour)
     {
         for (var i = 0; i < inside.Length; i++)
         {
             var next = (i + 1) % inside.Length;
             var innerHere = new PaintVertex(inside[i], insideColour);
             var outerNext = new PaintVertex(outside[next], outsideColour);
-            Triangles.Add(innerHere, outerNext, new PaintVertex(outside[i], outsideColour));
-            Triangles.Add(innerHere, new PaintVertex(inside[next], insideColour), outerNext);
+            triangles.Add(innerHere, outerNext, new PaintVertex(outside[i], outsideColour));
+            triangles.Add(innerHere, new PaintVertex(inside[next], insideColour), outerNext);
         }
     }
 
-    private static void EnsureCapacity(int count)
+    private void EnsureCapacity(int count)
     {
         if (_inner.Length >= count)
             return;

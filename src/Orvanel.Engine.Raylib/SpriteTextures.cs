@@ -6,9 +6,10 @@ using Rl = Raylib_cs.Raylib;
 namespace Orvanel.Engine.Raylib;
 
 /// <summary>Each generated sprite uploaded once as a texture, then drawn stretched, rotated and tinted.</summary>
-internal sealed class SpriteTextures : IDisposable
+internal sealed class SpriteTextures(Triangles triangles) : IDisposable
 {
-    private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+    // Textures held in a class: a dictionary of raylib's texture struct would be compiled on the first frame's path.
+    private readonly Dictionary<Sprite, Uploaded> _textures = new(ReferenceEqualityComparer.Instance);
 
     public int Count => _textures.Count;
 
@@ -32,23 +33,24 @@ internal sealed class SpriteTextures : IDisposable
         var b = new PaintVertex(new Vector2(-half.X, half.Y), tint, new Vector2(left, bottom));
         var c = new PaintVertex(new Vector2(-half.X, -half.Y), tint, new Vector2(left, top));
         var d = new PaintVertex(new Vector2(half.X, -half.Y), tint, new Vector2(right, top));
-        Triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut, TextureOf(sprite).Id);
-        Triangles.Add(a, c, b);
-        Triangles.Add(a, d, c);
-        Triangles.End();
+        triangles.Begin(fit.ToWindow(command.Position), command.RotationDegrees, cut, TextureOf(sprite).Id);
+        triangles.Add(a, c, b);
+        triangles.Add(a, d, c);
+        triangles.End();
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
-            Rl.UnloadTexture(texture);
+        foreach (var uploaded in _textures.Values)
+            Rl.UnloadTexture(uploaded.Texture);
         _textures.Clear();
     }
 
     private unsafe Texture2D TextureOf(Sprite sprite)
     {
-        if (_textures.TryGetValue(sprite, out var texture))
-            return texture;
+        if (_textures.TryGetValue(sprite, out var uploaded))
+            return uploaded.Texture;
+        Texture2D texture;
         fixed (byte* pixels = sprite.Rgba)
         {
             var image = new Image
@@ -64,7 +66,9 @@ internal sealed class SpriteTextures : IDisposable
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
         // Clamped, or a stretched sprite's edge would blend with the opposite edge.
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[sprite] = texture;
+        _textures[sprite] = new Uploaded(texture);
         return texture;
     }
+
+    private sealed record Uploaded(Texture2D Texture);
 }

@@ -26,7 +26,7 @@ internal sealed class TextDrawer : IDisposable
         if (size < 1f)
             return;
         _glyphs.AddFrom(command.Text);
-        var font = _fonts.Get(Math.Min((int)size, MaxRasterSize), command.Bold);
+        var font = _fonts.Get(Math.Min((int)size, MaxRasterSize), command.Bold, command.Text);
         var lines = command.Text.Contains('\n') ? _lines.Of(command.Text) : null;
         var count = lines?.Length ?? 1;
         if (_widths.Length < count)

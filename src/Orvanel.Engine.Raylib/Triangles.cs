@@ -1,39 +1,28 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Orvanel.Engine.Raylib;
 
-/// <summary>Feeds raylib's batch with triangles about a centre, turned and cut to the current fill.</summary>
-internal static class Triangles
+/// <summary>Places a shape's triangles, given about its centre, in the window: turned, cut to the current fill, batched.</summary>
+internal sealed class Triangles(PaintBatch batch)
 {
-    private static FillCut _cut = FillCut.Whole;
+    private FillCut _cut = FillCut.Whole;
+    private Vector2 _centre;
+    private float _cos = 1f;
+    private float _sin;
 
     /// <summary>Starts a run of triangles placed at <paramref name="centre"/> (window pixels), turned clockwise by <paramref name="degrees"/>.</summary>
-    /// <param name="texture">0 for flat colour: raylib's white texture, so nothing left bound tints the shape.</param>
-    public static void Begin(Vector2 centre, float degrees, in FillCut cut, uint texture = 0)
+    public void Begin(Vector2 centre, float degrees, in FillCut cut, uint texture = PaintBatch.ShapeAtlas)
     {
         _cut = cut;
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(centre.X, centre.Y, 0f);
-        if (degrees != 0f)
-            Rlgl.Rotatef(degrees, 0f, 0f, 1f);
-        // Set on both sides of Begin: a new batch entry takes the texture, and Begin resets it when the mode changes.
-        var id = texture == 0 ? Rlgl.GetTextureIdDefault() : texture;
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(id);
+        _centre = centre;
+        (_sin, _cos) = degrees == 0f ? (0f, 1f) : MathF.SinCos(degrees * (MathF.PI / 180f));
+        batch.Use(texture);
     }
 
-    public static void End()
-    {
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.PopMatrix();
-        _cut = FillCut.Whole;
-    }
+    public void End() => _cut = FillCut.Whole;
 
     /// <summary>Adds a triangle, wound as raylib's own shapes are so that face culling keeps it.</summary>
-    public static void Add(in PaintVertex a, in PaintVertex b, in PaintVertex c)
+    public void Add(in PaintVertex a, in PaintVertex b, in PaintVertex c)
     {
         if (_cut.IsWhole)
         {
@@ -53,18 +42,13 @@ internal static class Triangles
         }
     }
 
-    private static void Emit(in PaintVertex a, in PaintVertex b, in PaintVertex c)
-    {
-        Vertex(a);
-        Vertex(b);
-        Vertex(c);
-    }
+    private void Emit(in PaintVertex a, in PaintVertex b, in PaintVertex c) => batch.Add(Place(a), Place(b), Place(c));
 
-    private static void Vertex(in PaintVertex vertex)
+    // y grows downwards, so the usual turn reads clockwise on screen.
+    private BatchVertex Place(in PaintVertex vertex)
     {
+        var (x, y) = (vertex.Position.X, vertex.Position.Y);
         var (r, g, b, a) = vertex.Color.ToBytes();
-        Rlgl.Color4ub(r, g, b, a);
-        Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
-        Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
+        return new BatchVertex(_centre.X + x * _cos - y * _sin, _centre.Y + x * _sin + y * _cos, vertex.Uv.X, vertex.Uv.Y, r, g, b, a);
     }
 }

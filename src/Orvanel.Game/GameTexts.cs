@@ -10,26 +10,40 @@ public static class GameTexts
 {
     public const string Folder = "localization";
 
+    /// <summary>One text of one language.</summary>
+    public sealed record Term(string Language, string Name, string Text);
+
     /// <summary>Adds every language file's terms; a broken file is reported and skipped, never half-read.</summary>
-    public static void Load(LocalizationStore store)
+    public static void Load(LocalizationStore store) => Add(store, Read());
+
+    /// <summary>Every language file's terms, files in name order; touches no store, so it may run on any thread.</summary>
+    public static IReadOnlyList<Term> Read()
     {
+        var terms = new List<Term>();
         if (ContentFolder.Find() is not { } content || !Directory.Exists(Path.Combine(content, Folder)))
         {
             Log.Warning($"No {Folder} folder in the content: terms show as their names.");
-            return;
+            return terms;
         }
         foreach (var path in Directory.GetFiles(Path.Combine(content, Folder), "*.json").Order(StringComparer.Ordinal))
         {
-            Dictionary<string, string>? terms;
-            try { terms = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)); }
+            Dictionary<string, string>? file;
+            try { file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)); }
             catch (JsonException e)
             {
                 Log.Error($"[Texts] {Path.GetFileName(path)}: {e.Message}");
                 continue;
             }
             var language = Path.GetFileNameWithoutExtension(path);
-            foreach (var (term, text) in terms ?? [])
-                store.AddTerm(language, term, text);
+            foreach (var (term, text) in file ?? [])
+                terms.Add(new Term(language, term, text));
         }
+        return terms;
+    }
+
+    public static void Add(LocalizationStore store, IEnumerable<Term> terms)
+    {
+        foreach (var term in terms)
+            store.AddTerm(term.Language, term.Name, term.Text);
     }
 }

@@ -21,6 +21,7 @@ public sealed class CommandLineTests
         { "--help", Defaults with { ShowHelp = true } },
         { "--scene gallery", Defaults with { Scene = "gallery" } },
         { "-h --frames 3", Defaults with { ShowHelp = true, Frames = 3 } },
+        { "--frames 10", Defaults with { Frames = 10 } },
     };
 
     // command line, words the error must contain
@@ -32,7 +33,6 @@ public sealed class CommandLineTests
         { "--seed --help", "--seed needs a value" },
         { "--seed twelve", "--seed expects a whole number, got 'twelve'" },
         { "--frames 0 --screenshot a.png", "--frames must be at least 1" },
-        { "--frames 10", "--frames only applies together with --screenshot" },
         { "--windowed 1280", "--windowed height needs a value" },
         { "--windowed 100 720", "--windowed width must be at least 480" },
         { "--windowed 1280 x", "--windowed height expects a whole number" },
@@ -43,6 +43,25 @@ public sealed class CommandLineTests
         { "--screenshot shot.png.jpg", "got 'shot.png.jpg'" },
         { "--screenshot", "--screenshot needs a value" },
     };
+
+    // command line, frames after which the run stops by itself (0: only the player ends it), screenshot it saves
+    public static TheoryData<string, int, string?> Limits => new()
+    {
+        { "", 0, null },
+        { "--screenshot shot.png", LaunchOptions.DefaultFrames, "shot.png" },
+        { "--screenshot shot.png --frames 5", 5, "shot.png" },
+        { "--frames 1", 1, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void ARunStopsByItselfOnlyForAScreenshotOrACountOfFrames(string commandLine, int frames, string? screenshot)
+    {
+        Assert.True(CommandLine.TryParse(Split(commandLine), DefaultDir, out var options, out var error), error);
+
+        Assert.Equal(frames, options.FrameLimit?.Frames ?? 0);
+        Assert.Equal(screenshot, options.FrameLimit?.ScreenshotPath);
+    }
 
     [Theory]
     [MemberData(nameof(Accepted))]

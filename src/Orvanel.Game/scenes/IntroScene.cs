@@ -29,11 +29,15 @@ public static class IntroScene
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         IntroBackdrop.Build(scene.CreateObject("Backdrop"));
-        if (DataErrorScreen.ShowWhenBroken(scene))
+        // Tables still loading do not hold up the first frame: they are checked as they arrive.
+        var pending = GameStartup.IsDataPending;
+        if (!pending && DataErrorScreen.ShowWhenBroken(scene))
             return;
-        BuildTitle(scene.CreateObject("Title"));
+        var title = scene.CreateObject("Title");
+        BuildTitle(title);
         var version = VersionLabel.Create(scene);
-        var (left, right) = IntroCurtains.Build(scene.CreateObject("Curtains"));
+        var curtains = scene.CreateObject("Curtains");
+        var (left, right) = IntroCurtains.Build(curtains);
 
         var backend = scene.CreateObject("BackendLogin").AddComponent<BackendLogin>();
         backend.customId = Application.Preferences.GetString(BackendLogin.AdminIdKey);
@@ -54,6 +58,8 @@ public static class IntroScene
         intro.doorCloseSound = GameSounds.Find("DoorClose");
         intro.curtainRight = right;
         intro.curtainLeft = left;
+        if (pending)
+            scene.CreateObject("DataCheck").AddComponent<BootDataCheck>().boot = [title, version.SceneObject, curtains, backend.SceneObject, boot, canvas.SceneObject];
     }
 
     private static void BuildTitle(SceneObject title)

@@ -17,10 +17,16 @@ public static class GameClips
             var resources = Application.Resources;
             if (resources.Contains(ResourcePath) && resources.Load<ClipLibrary>(ResourcePath) is { } loaded)
                 return loaded;
-            var content = ContentFolder.Find() ?? throw new DirectoryNotFoundException("The content folder was not found beside the game.");
-            var library = ClipLibrary.LoadFolder(Path.Combine(content, Folder));
+            var library = Read();
             resources.Register(ResourcePath, library);
             return library;
         }
+    }
+
+    /// <summary>The clip files of the content folder, read and checked; touches no resources, so it may run on any thread.</summary>
+    public static ClipLibrary Read()
+    {
+        var content = ContentFolder.Find() ?? throw new DirectoryNotFoundException("The content folder was not found beside the game.");
+        return ClipLibrary.LoadFolder(Path.Combine(content, Folder));
     }
 }

@@ -19,10 +19,15 @@ public static class GameSounds
         return Application.Resources.Contains(path) ? Application.Resources.Load<AudioClip>(path) : null;
     }
 
-    public static void RegisterAll(ResourceStore resources)
+    public static void RegisterAll(ResourceStore resources) => Register(resources, RenderAll());
+
+    /// <summary>Every recipe rendered, in its listed order; touches no store, so it may run on any thread.</summary>
+    public static AudioClip[] RenderAll() =>
+        // Each recipe renders on its own, so they share the cores.
+        SoundRecipes.All.AsParallel().AsOrdered().Select(SoundSynth.Render).ToArray();
+
+    public static void Register(ResourceStore resources, IEnumerable<AudioClip> clips)
     {
-        // Each recipe renders on its own, so they share the cores; they are registered in their listed order.
-        var clips = SoundRecipes.All.AsParallel().AsOrdered().Select(SoundSynth.Render).ToArray();
         foreach (var clip in clips)
             resources.Register(PathOf(clip.Name), clip);
     }
