@@ -49,7 +49,7 @@ internal static class LibrarySymbols
                 return null;
             }
             why = "";
-            return (IntPtr)(long)(loadedAt + hiddenValue);
+            return checked((IntPtr)(long)(loadedAt + hiddenValue));
         }
     }
 

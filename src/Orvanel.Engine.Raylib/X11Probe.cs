@@ -33,7 +33,7 @@ internal static partial class X11Probe
         lock (Held)
         {
             if (_display != IntPtr.Zero)
-                XCloseDisplay(_display);
+                _ = XCloseDisplay(_display);
             (_display, _displayName) = (IntPtr.Zero, null);
         }
     }
@@ -52,7 +52,7 @@ internal static partial class X11Probe
                 if (_display != IntPtr.Zero)
                 {
                     try { return read(display); }
-                    finally { XCloseDisplay(display); }
+                    finally { _ = XCloseDisplay(display); }
                 }
                 (_display, _displayName) = (display, displayName);
                 return read(display);

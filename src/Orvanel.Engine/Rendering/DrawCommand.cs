@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Orvanel.Engine.Rendering;
@@ -7,6 +8,7 @@ namespace Orvanel.Engine.Rendering;
 /// <see cref="Position"/> is the centre of the shape, sprite or text box, or where a line starts. Build lines with
 /// <see cref="Line"/>: a line's own fields are all drawn as given, so a zero end width would taper it to a point.
 /// </remarks>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Thousands are filled and read per frame in place in the draw list; plain fields keep that free of copies.")]
 public struct DrawCommand
 {
     public DrawKind Kind;

@@ -127,10 +127,21 @@ public sealed partial class ItemManager
         }
         var merged = record with
         {
-            itemKey = entry.itemKey, lv = entry.lv, grade = entry.grade, awakeGrade = entry.awakeLv, isEquiped = entry.isEquiped,
-            count = entry.count, itemSlotType = entry.itemSlotType, cardOpt = entry.cardList ?? [], optList = options,
-            optRandomList = rolls, upgradeCost = row.Upgradecoststart, upgradeCostMax = row.Upgradecostmax,
-            cardCount = row.Cardcount, maxCardMax = row.Maxcardcount, itemPrefab = row.Model,
+            itemKey = entry.itemKey,
+            lv = entry.lv,
+            grade = entry.grade,
+            awakeGrade = entry.awakeLv,
+            isEquiped = entry.isEquiped,
+            count = entry.count,
+            itemSlotType = entry.itemSlotType,
+            cardOpt = entry.cardList ?? [],
+            optList = options,
+            optRandomList = rolls,
+            upgradeCost = row.Upgradecoststart,
+            upgradeCostMax = row.Upgradecostmax,
+            cardCount = row.Cardcount,
+            maxCardMax = row.Maxcardcount,
+            itemPrefab = row.Model,
         };
         if (merged.cardOpt.Count == 0 && CardManager.instance.IsAlive())
             CardManager.instance!.AddRandomCardItem(merged);

@@ -45,14 +45,18 @@ public sealed class MidFrameCreationTests : SceneTest
         }
         maker.AfterCall = during switch
         {
-            "task after a frame" => call => { if (call == "Start") maker.StartTask(After(Wait.NextFrame, Arrive)); },
-            "task after a fixed step" => call => { if (call == "Start") maker.StartTask(After(Wait.FixedStep, Arrive)); },
+            "task after a frame" => call => { if (call == "Start") maker.StartTask(After(Wait.NextFrame, Arrive)); }
+            ,
+            "task after a fixed step" => call => { if (call == "Start") maker.StartTask(After(Wait.FixedStep, Arrive)); }
+            ,
             "OnDestroy" => call =>
             {
                 if (call == "Update") SceneObjects.Destroy(maker.SceneObject);
                 if (call == "OnDestroy") Arrive();
-            },
-            _ => call => { if (call == during) Arrive(); },
+            }
+            ,
+            _ => call => { if (call == during) Arrive(); }
+            ,
         };
 
         holder.SetActive(true);

@@ -15,16 +15,16 @@ public sealed class CardManagerItemOptionTests : IDisposable
 
     private static ZRItem Item(int cardCount, int awakeGrade, int maxCardMax, ItemGrade itemGrade = ItemGrade.Normal1, int grade = 1,
         params string[] slots) => new()
-    {
-        itemKey = "ITEM0",
-        itemData = new ItemData { Cardtypelist = slots.Length > 0 ? slots : ["ItemCardType1", "ItemUnique", "ItemCardType1", "ItemUnique", "ItemCardType1"] },
-        cardCount = cardCount,
-        awakeGrade = awakeGrade,
-        maxCardMax = maxCardMax,
-        itemGrade = itemGrade,
-        grade = grade,
-        cardOpt = [],
-    };
+        {
+            itemKey = "ITEM0",
+            itemData = new ItemData { Cardtypelist = slots.Length > 0 ? slots : ["ItemCardType1", "ItemUnique", "ItemCardType1", "ItemUnique", "ItemCardType1"] },
+            cardCount = cardCount,
+            awakeGrade = awakeGrade,
+            maxCardMax = maxCardMax,
+            itemGrade = itemGrade,
+            grade = grade,
+            cardOpt = [],
+        };
 
     public static TheoryData<int, int, int, int> Targets => new()
     {

@@ -50,11 +50,11 @@ internal sealed class CardTestTable : IDisposable
 
     public static CardData Row(string key, string name, string group, string group2 = "", string group3 = "",
         float v1 = 0f, float p1 = 0f, float p2 = 0f, float p3 = 0f, float p4 = 0f, float ad = 0f, float ap = 0f) => new()
-    {
-        Key = key, Cardname = name, Cardgroup = group, Cardgroup2 = group2, Cardgroup3 = group3, Weight = 1,
-        Value1 = v1, Value2 = v1 + 1, Value3 = v1 + 2, Value4 = v1 + 3,
-        Perlevel1 = p1, Perlevel2 = p2, Perlevel3 = p3, Perlevel4 = p4, Adfactor = ad, Apfactor = ap,
-    };
+        {
+            Key = key, Cardname = name, Cardgroup = group, Cardgroup2 = group2, Cardgroup3 = group3, Weight = 1,
+            Value1 = v1, Value2 = v1 + 1, Value3 = v1 + 2, Value4 = v1 + 3,
+            Perlevel1 = p1, Perlevel2 = p2, Perlevel3 = p3, Perlevel4 = p4, Adfactor = ad, Apfactor = ap,
+        };
 
     public static CardInfo Card(string name, string type, int lv, int id = 0, int count = 0) => new(name, type, lv, id, count);
 

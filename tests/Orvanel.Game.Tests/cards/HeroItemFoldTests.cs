@@ -9,8 +9,10 @@ namespace Orvanel.Game.Tests.cards;
 public sealed class HeroItemFoldTests
 {
     private static readonly Stats Rows = Table(
-        (UnitStatsType.CriticalPer, r => { r.Iteminitvalue = 4f; r.Itemupgradevalue = 1f; }),
-        (UnitStatsType.HpPer, r => { r.Haveinitvalue = 0.1f; r.Haveupgradevalue = 0.02f; }));
+        (UnitStatsType.CriticalPer, r => { r.Iteminitvalue = 4f; r.Itemupgradevalue = 1f; }
+    ),
+        (UnitStatsType.HpPer, r => { r.Haveinitvalue = 0.1f; r.Haveupgradevalue = 0.02f; }
+    ));
 
     [Fact]
     public void AWeaponOptionAddsItsRolledValueAndTheWeaponItsMultiplier()

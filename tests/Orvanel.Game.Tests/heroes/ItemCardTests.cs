@@ -31,7 +31,12 @@ public sealed class ItemCardTests
         var options = Enumerable.Range(0, held).Select(i => new CardInfo("C" + i, "ItemCard", 3)).ToList();
         manager.SetItem(manager.GetItem("ITEM0") with
         {
-            grade = grade, cardCount = cardCount, maxCardMax = cap, cardOpt = options, uniqueType = unique, uniqueValue = uniqueValue,
+            grade = grade,
+            cardCount = cardCount,
+            maxCardMax = cap,
+            cardOpt = options,
+            uniqueType = unique,
+            uniqueValue = uniqueValue,
         });
         scene.Save.equippedInfo.equipedItemList = ["ITEM0"];
 

@@ -137,8 +137,8 @@ public sealed class SaveFlagTests : IDisposable
     {
         var masks = NamedMasks();
         foreach (var (a, first) in masks)
-        foreach (var (b, second) in masks)
-            Assert.True(RecordsOf(first | second) == (RecordsOf(first) | RecordsOf(second)), $"{a} | {b}");
+            foreach (var (b, second) in masks)
+                Assert.True(RecordsOf(first | second) == (RecordsOf(first) | RecordsOf(second)), $"{a} | {b}");
         // Item and skill requests queued behind one save: a mask that no name has.
         Assert.Equal(74u, masks["SAVEAFTERITEM"] | masks["SAVEAFTERSKILL"]);
         Assert.DoesNotContain(74u, masks.Values);
