@@ -16,6 +16,8 @@ public sealed class NoticeStrip : Component
     public CanvasGroup group = null!;
     public Label label = null!;
 
+    // The host's queue, found once rather than looked up by path every frame.
+    private NoticeQueue _queue = null!;
     private float _shownFor;
     private float _showSeconds;
 
@@ -51,6 +53,8 @@ public sealed class NoticeStrip : Component
     /// <summary>How long a notice of this length stays, so a longer one can still be read to its end.</summary>
     public static float SecondsFor(string text) => Math.Clamp(2.5f + 0.06f * text.Length, 4f, 10f);
 
+    protected override void Awake() => _queue = NoticeQueue.Current;
+
     protected override void Update()
     {
         if (Showing is null && !ShowNext())
@@ -65,7 +69,7 @@ public sealed class NoticeStrip : Component
 
     private bool ShowNext()
     {
-        if (!NoticeQueue.Current.TryTake(out var text))
+        if (!_queue.TryTake(out var text))
             return false;
         Showing = text;
         // Notices come from the game, but may quote a player's name or a file path: shown as they are, never as markup.
