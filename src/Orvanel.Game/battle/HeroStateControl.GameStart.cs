@@ -1,4 +1,6 @@
+using System.Numerics;
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.cards;
@@ -8,8 +10,11 @@ namespace Orvanel.Game.battle;
 
 public sealed partial class HeroStateControl
 {
-    /// <summary>Prepares the unit for a battle: item fold, health and mana, range jitter, a fresh buff manager, boss cards.</summary>
-    /// <remarks>The HP overlay, the unit skill's hooks, the buff ability's reset and the animation start join here as they are built.</remarks>
+    public float hpGenLastTime;
+    public float potionStartTime;
+
+    /// <summary>Prepares the unit for a battle: item fold, health and mana, range jitter, a fresh buff manager, its controller and boss cards.</summary>
+    /// <remarks>The health bar and the unit skill's hooks join here with the fight.</remarks>
     public void GameStart()
     {
         if (!heroAbillity.IsAlive())
@@ -24,10 +29,19 @@ public sealed partial class HeroStateControl
         if (!isPlayer && !isBig && !isBigBoss)
             sheet.stateCalulated.attackRange *= (sheet.random ?? Application.Random).Range(0.7f, 1.3f);
         MakeFreshBuffManager();
+        isDying = false;
+        // A flyer leaves the ground of its slot to the walkers; it keeps the air.
+        if (heroMoveControl is { IsFlying: true, curGridSlot: { } slot } && ReferenceEquals(slot.curUnit, SceneObject))
+            slot.curUnit = null;
+        heroOffsetLast = Vector3.Zero;
+        hpGenLastTime = Time.time;
+        animationContol?.StartGame();
         if (!bossControll.IsAlive())
             bossControll = GetComponent<BossControll>();
         bossControll?.StartGame();
         GenMana();
+        potionStartTime = Time.time;
+        curMaxPosPlayer = 0f;
     }
 
     /// <summary>Starts the player hero's mana task: a point a second for staves and magic swords, the first at once.</summary>

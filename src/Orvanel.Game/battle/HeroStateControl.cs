@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.cards;
@@ -7,26 +8,62 @@ using Orvanel.Game.skills;
 
 namespace Orvanel.Game.battle;
 
-/// <summary>A fighting unit's state controller: its side, whether it is the big boss, and its buff manager.</summary>
-/// <remarks>For now its first start and battle start; the state machine arrives with the battle.</remarks>
+/// <summary>A fighting unit's state machine: set-up, battle start, and the per-frame walk to the front line.</summary>
+/// <remarks>States are flags (dying, stunned, frozen, transported, walking); there is no central battle tick.</remarks>
 public sealed partial class HeroStateControl : Component
 {
+    public SceneObject? target;
     public HeroAbillity? heroAbillity;
     public HeroBuffAbillity? heroBuffAbillity;
-    public HeroItem? heroItem;
+    public AnimationContol? animationContol;
     public BossControll? bossControll;
+    public HeroItem? heroItem;
+    public FINDFIRST findFirst = FINDFIRST.GROUND;
     public BuffManager? buffManager;
 
     /// <summary>The set-up has run.</summary>
     public bool isInit;
 
-    /// <summary>A big unit: its attack range stays as the template has it.</summary>
+    public EnemyType enemyType;
+
+    /// <summary>A big unit: never transported, and its attack range stays as the template has it.</summary>
     public bool isBig;
 
+    /// <summary>The mode's big boss: shrugs off most crowd control.</summary>
     public bool isBigBoss;
+
+    /// <summary>A flyer's height above the ground, and where its death fall starts.</summary>
+    public Vector3 heroOffset;
+
+    public Vector3 heroOffsetLast;
+
+    /// <summary>The farthest x the player's hero has reached this battle.</summary>
+    public float curMaxPosPlayer;
+
+    /// <summary>The front line this unit walks towards.</summary>
+    public float curMinPos;
+
+    public bool isDetectFar;
     public bool isPlayer;
+    public HeroMoveControl? heroMoveControl;
+    public bool isMoving;
+
+    /// <summary>A panel's preview unit: never placed on the grid.</summary>
+    public bool isPrev;
+
+    public bool isTransporting;
+    public float transportSpeed;
+    public Vector3 startPos;
+    public bool isDying;
+    public ShakeObject? _shakeObject;
+    public float stunLastTime;
+    public bool isStun;
+    public float frozenLastTime;
+    public bool isFrozen;
+    public float dieStartTime;
 
     private TaskHandle? _manaTask;
+    private SceneObject? _model;
 
     protected override void Start() => StartInit();
 
@@ -38,8 +75,12 @@ public sealed partial class HeroStateControl : Component
         isInit = true;
         heroAbillity = GetComponent<HeroAbillity>();
         heroBuffAbillity = GetComponent<HeroBuffAbillity>() ?? SceneObject.AddComponent<HeroBuffAbillity>();
+        heroMoveControl = GetComponent<HeroMoveControl>();
         heroItem = GetComponent<HeroItem>();
+        animationContol = SceneObject.GetComponentInChildren<AnimationContol>(includeInactive: true);
+        _shakeObject = SceneObject.GetComponentInChildren<ShakeObject>(includeInactive: true);
         bossControll = GetComponent<BossControll>();
+        _model = SceneObject.FindChild("Model");
         if (!isPlayer)
         {
             heroAbillity?.UpdateStats();

@@ -42,4 +42,10 @@ public sealed class ZRGameManager : Component
         mode is GAME_MODE.GAME_STATE_SINGLE or GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID;
 
     protected override void Awake() => instance = this;
+
+    /// <summary>The battle's debug line: what the last unit to move was walking at.</summary>
+    public string debugMsg = "";
+
+    /// <summary>Writes the debug line; nothing else.</summary>
+    public void SetDebugMsg(string debug) => debugMsg = debug;
 }

@@ -86,6 +86,7 @@ public sealed class GoogleDataManager : Component
     {
         var roster = LegionManager.instance.IsAlive() ? LegionManager.instance!
             : throw new InvalidOperationException("ReadGoogleData sets up the roster through the LegionManager, and the scene has none.");
+        roster.Init();
         roster.ReadCharactorHeroData(charactorHero);
         roster.LoadCharactorHeroData();
         if (!ItemManager.instance.IsAlive())

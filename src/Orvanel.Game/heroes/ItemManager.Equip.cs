@@ -67,32 +67,15 @@ public sealed partial class ItemManager
         return true;
     }
 
-    /// <summary>Switches the player hero's attack type to the equipped weapon's and tells the weapon model and skill bar.</summary>
+    /// <summary>Switches the player hero's weapon class to the equipped weapon's and refreshes its weapon model and skill bar.</summary>
     public void OnChangeWeapon()
     {
         var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance! : null;
-        var player = players?.curPlayer;
-        if (!player.IsAlive())
+        if (players is null || !players.curPlayer.IsAlive())
             return;
-        var classAttack = player!.GetComponent<ClassAttack>() ?? player.AddComponent<ClassAttack>();
-        var key = GetCurItemSlot(ItemSlotType.Weapon);
-        if (key != "")
-        {
-            if (ParseAttackType(ItemRows.ByKey(itemDB, key)?.Weapontype) is { } parsed)
-            {
-                // A new weapon class starts with an empty mana bar.
-                if (parsed != players!.curAttackType)
-                    players.curPlayerHeroAbillity?.InitMP();
-                players.curAttackType = parsed;
-                classAttack.SetType(parsed);
-            }
-            else
-            {
-                players!.curAttackType = ClassAttackType.Sword;
-                classAttack.SetType(ClassAttackType.Sword);
-            }
-        }
-        weaponChanged?.Invoke(key);
+        players.UpdateCurAttackType();
+        players.ChangeWeaponModel();
+        weaponChanged?.Invoke(GetCurItemSlot(ItemSlotType.Weapon));
     }
 
     // An empty type takes any weapon; a class or weapon type takes what suits it.
@@ -100,9 +83,6 @@ public sealed partial class ItemManager
         type == "" ? row.ITEMSLOTTYPE == ItemSlotType.Weapon : HeroItem.Fits(row.Weapontype, type);
 
     // Only a class name parses; a number in the cell would otherwise pass as one.
-    private static ClassAttackType? ParseAttackType(string? text) =>
-        Utility.TryParseEnumName(text, out ClassAttackType type) ? type : null;
-
     private static List<string> Equipped
     {
         get => Saved().equippedInfo.equipedItemList;

@@ -9,10 +9,6 @@ public sealed partial class LegionManager
     // The hero rows the roster was set up from; the seeding below walks them.
     private CharactorHero? _heroRows;
 
-    /// <summary>Registers every hero row of the table as the roster's heroes.</summary>
-    /// <remarks>The unit templates and the hero draw lists are filled here too once the unit database holds template objects.</remarks>
-    public void ReadCharactorHeroData(CharactorHero table) => _heroRows = table;
-
     /// <summary>Appends one fresh record per registered playable hero to the save manager's hero list: the roster a load then overwrites.</summary>
     /// <exception cref="InvalidOperationException">The scene has no save manager to hold the records.</exception>
     public void LoadCharactorHeroData()

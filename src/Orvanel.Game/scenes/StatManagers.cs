@@ -20,7 +20,10 @@ public static class StatManagers
         var cards = scene.CreateObject("CardManager").AddComponent<CardManager>();
         cards.cardDB = tables.Card;
         cards.playerCardType = tables.PlayerCardType;
-        scene.CreateObject("LegionManager").AddComponent<LegionManager>();
+        var legion = scene.CreateObject("LegionManager").AddComponent<LegionManager>();
+        legion.heroInfos = UnitTemplateFactory.BuildAll(tables);
+        legion.playerHeros = scene.CreateObject("PlayerHeros");
+        legion.enemyHeros = scene.CreateObject("EnemyHeros");
         scene.CreateObject("ItemManager").AddComponent<ItemManager>().itemDB = tables.Item;
         scene.CreateObject("UpgradeManager").AddComponent<UpgradeManager>();
         scene.CreateObject("StatsMassegeManager").AddComponent<StatsMassegeManager>();

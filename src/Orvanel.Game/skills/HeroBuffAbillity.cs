@@ -37,4 +37,22 @@ public sealed class HeroBuffAbillity : Component
         unit.buffManager!.AddTimeBuff(cardName + "_Time", cardName, row.Value1, isCharge ? row.Value2 : value, 0f, false);
         return 0;
     }
+
+    /// <summary>The stun mark over the unit is shown.</summary>
+    public bool isStunEffect;
+
+    /// <summary>The frost on the unit is shown; it thaws by itself after <see cref="frozenEffectTime"/> seconds.</summary>
+    public bool isFrozenEffect;
+
+    public float frozenEffectTime;
+
+    /// <summary>Shows or hides the stun mark.</summary>
+    public void ActiveStunEffect(bool active) => isStunEffect = active;
+
+    /// <summary>Shows or hides the frost, for <paramref name="time"/> seconds when shown.</summary>
+    public void ActiveFrozenEffect(bool active, float time)
+    {
+        isFrozenEffect = active;
+        frozenEffectTime = active ? time : 0f;
+    }
 }

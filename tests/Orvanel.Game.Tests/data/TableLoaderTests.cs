@@ -95,7 +95,7 @@ public sealed class TableLoaderTests
 
             var result = TableLoader.Load(folder.FullName);
 
-            Assert.Equal(29, result.Errors.Count);
+            Assert.Equal(TableLoader.TableNames.Count - 1, result.Errors.Count);
             Assert.DoesNotContain(result.Errors, e => e.Table == "Daily");
             Assert.Contains(result.Errors, e => e.Table == "Card" && e.Message.Contains("Card.csv is missing"));
             Assert.Single(result.Tables.Daily.dataArray);

@@ -30,7 +30,13 @@ public sealed class TableValidatorTests
         { "an upgrade card names no stat card", t => Hero(t, "NormalHuman1").Upgradelist[3] = "Strength", "CharactorHero", HeroAt("NormalHuman1"), "Upgradelist" },
         { "a hero's race card is missing", t => Hero(t, "RareOrc1").Cardlist[2] = "RAO9", "CharactorHero", HeroAt("RareOrc1"), "Cardlist" },
         { "a foe has a grade a merge could draw", t => Hero(t, "EnemyGoblin1").UNITGRADETYPE = UnitGradeType.Rare, "CharactorHero", HeroAt("EnemyGoblin1"), "UNITGRADETYPE" },
-        { "a boss key has no number", t => Hero(t, "BossMode3").KEY = "BossModeThree", "CharactorHero", HeroAt("BossMode3"), "KEY" },
+        { "a boss key has no number", t => Rename(t, "BossMode3", "BossModeThree"), "CharactorHero", HeroAt("BossMode3"), "KEY" },
+        { "a hero has no unit template", t => Drop(t.UnitTemplate, u => u.Key == "EpicOrc1"), "UnitTemplate", null, "Key" },
+        { "a template names no formation", t => Template(t, "EnemyZombie1").Formation = "Column", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
+        { "a formation has too few places for its group", t => Template(t, "EnemyZombie1").Formation = "Pair3", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
+        { "a flyer has no height", t => Template(t, "EnemyCraw1").Flyheight = 0, "UnitTemplate", TemplateAt("EnemyCraw1"), "Flyheight" },
+        { "a template names no weapon class", t => Template(t, "BossWolf1").Classattacktype = "Wolf", "UnitTemplate", TemplateAt("BossWolf1"), "Classattacktype" },
+        { "formation places skip a number", t => t.Formation.dataArray[3].Index = 7, "Formation", 3, "Index" },
         { "an item key leaves its position", t => t.Item.dataArray[5].Key = "ITEM50", "Item", 5, "Key" },
         { "a grade of rings can no longer be drawn", t => t.Item.dataArray.Last(i => i.ITEMSLOTTYPE == ItemSlotType.Ring).Weight = 0, "Item", null, "Weight" },
         { "a grade of armour that a merge lands on can no longer be drawn", t => t.Item.dataArray.Last(i => i.ITEMSLOTTYPE == ItemSlotType.Back).Weight = 0, "Item", null, "Weight" },
@@ -85,6 +91,10 @@ public sealed class TableValidatorTests
 
     private static int HeroAt(string key) => Array.FindIndex(Shipped.CharactorHero.dataArray, r => r.KEY == key);
 
+    private static int TemplateAt(string key) => Array.FindIndex(Shipped.UnitTemplate.dataArray, r => r.Key == key);
+
+    private static UnitTemplateData Template(GameTables t, string key) => t.UnitTemplate.dataArray.Single(r => r.Key == key);
+
     private static int CardAt(string name) => Array.FindIndex(Shipped.Card.dataArray, r => r.Cardname == name);
 
     private static int QuestOf(string polled) => Array.FindIndex(Shipped.Quest.dataArray, r => r.Questdesc == polled);
@@ -93,6 +103,8 @@ public sealed class TableValidatorTests
     private static void Rename(GameTables t, string key, string to)
     {
         Hero(t, key).KEY = to;
+        // A hero and its unit template go together: renaming one alone is a second fault.
+        t.UnitTemplate.dataArray.Single(u => u.Key == key).Key = to;
         foreach (var c in t.Collection.dataArray)
         {
             c.Unit1 = c.Unit1 == key ? to : c.Unit1;

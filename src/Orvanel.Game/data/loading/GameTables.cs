@@ -1,6 +1,6 @@
 namespace Orvanel.Game.data;
 
-/// <summary>The whole data set: every one of the 30 tables, each empty until it is loaded.</summary>
+/// <summary>The whole data set: every one of the 32 tables, each empty until it is loaded.</summary>
 public sealed class GameTables
 {
     public General General { get; set; } = new();
@@ -33,4 +33,6 @@ public sealed class GameTables
     public Test Test { get; set; } = new();
     public BossStageReward BossStageReward { get; set; } = new();
     public Synergy Synergy { get; set; } = new();
+    public UnitTemplate UnitTemplate { get; set; } = new();
+    public Formation Formation { get; set; } = new();
 }

@@ -40,6 +40,8 @@ internal static class TableCatalog
         Slot<Test, TestData>("Test", (t, v) => t.Test = v),
         Slot<BossStageReward, BossStageRewardData>("BossStageReward", (t, v) => t.BossStageReward = v),
         Slot<Synergy, SynergyData>("Synergy", (t, v) => t.Synergy = v),
+        Slot<UnitTemplate, UnitTemplateData>("UnitTemplate", (t, v) => t.UnitTemplate = v),
+        Slot<Formation, FormationData>("Formation", (t, v) => t.Formation = v),
     ];
 
     private static Entry Slot<TTable, TRow>(string name, Action<GameTables, TTable> set)

@@ -21,6 +21,7 @@ public static class TableValidator
         QuestRules.Check(checks);
         OtherRules.Check(checks);
         AnimationRules.Check(checks);
+        UnitTemplateRules.Check(checks);
         return checks.Errors;
     }
 }

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Orvanel.Engine.Physics;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
+using Orvanel.Game.data;
+using Orvanel.Game.skills;
+
+namespace Orvanel.Game.heroes;
+
+/// <summary>Builds the inactive template object of every unit from its template row: the roster's unit database.</summary>
+/// <remarks>
+/// A soldier is a root carrying its stat sheet, state machine and collider, with a "Model" child that carries the
+/// animator, attack controller, weapon class and figure. Groups and formations are templates of their own, shared.
+/// </remarks>
+public static class UnitTemplateFactory
+{
+    /// <summary>Soldier collider: a sphere about the chest, sized with the unit.</summary>
+    public const float ColliderRadius = 0.5f;
+
+    public const float ChestHeight = 0.9f;
+
+    /// <summary>One template per row of the unit template table, in table order.</summary>
+    public static List<HeroInfo> BuildAll(GameTables tables)
+    {
+        var formations = BuildFormations(tables.Formation);
+        var group = BuildGroupTemplate();
+        var templates = new List<HeroInfo>(tables.UnitTemplate.dataArray.Length);
+        foreach (var row in tables.UnitTemplate.dataArray)
+        {
+            var hero = HeroRows.ByKey(tables.CharactorHero, row.Key);
+            templates.Add(Build(row, hero, formations[row.Formation], group));
+        }
+        return templates;
+    }
+
+    /// <summary>The template of one unit; <paramref name="hero"/> is its hero-table row, when it has one.</summary>
+    public static HeroInfo Build(UnitTemplateData row, CharactorHeroData? hero, SceneObject formation, SceneObject group)
+    {
+        var root = SceneObject.CreateTemplate(row.Key);
+        var state = root.AddComponent<HeroStateControl>();
+        state.isBig = row.Isbig;
+        state.isBigBoss = row.Isbigboss;
+        state.isDetectFar = row.Detectfar;
+        state.heroOffset = new Vector3(0f, row.Flyheight, 0f);
+        var info = root.AddComponent<HeroInfo>();
+        info.unitStringKey = row.Key;
+        info.type = GroupTypeOf(row.Grouptype);
+        info.forceCount = row.Forcecount;
+        info.unitPosTemplate = formation;
+        info.unitGroup = group;
+        var sheet = root.AddComponent<HeroAbillity>();
+        sheet.slotType = row.Slottype;
+        if (hero is not null)
+            LegionManager.InitUnitData(sheet, hero);
+        root.AddComponent<HeroCard>();
+        root.AddComponent<HeroItem>();
+        root.AddComponent<HeroBuffAbillity>();
+        var move = root.AddComponent<HeroMoveControl>();
+        if (row.Flyheight > 0f)
+            move.heroMoveType = HeroMoveControl.HeroMoveType.HERO_MOVE_TYPE_FLY;
+        if (row.Isbigboss)
+            root.AddComponent<BossControll>();
+        var collider = root.AddComponent<SphereCollider>();
+        collider.Center = new Vector3(0f, ChestHeight * row.Scale, 0f);
+        collider.Radius = ColliderRadius * row.Scale;
+        BuildModel(root, row);
+        return info;
+    }
+
+    private static void BuildModel(SceneObject root, UnitTemplateData row)
+    {
+        var model = root.CreateChild("Model");
+        model.Transform.LocalPosition = new Vector3(0f, row.Flyheight, 0f);
+        model.AddComponent<ClassAttack>().type = Enum.Parse<ClassAttackType>(row.Classattacktype);
+        model.AddComponent<ShakeObject>();
+    }
+
+    public static HeroInfo.GroupType GroupTypeOf(string name) => name switch
+    {
+        "Normal" => HeroInfo.GroupType.GroupTypeNormal,
+        "Third" => HeroInfo.GroupType.GroupTypeThird,
+        _ => HeroInfo.GroupType.GroupTypeAlone,
+    };
+
+    private static Dictionary<string, SceneObject> BuildFormations(Formation table)
+    {
+        var formations = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        foreach (var place in table.dataArray)
+        {
+            if (!formations.TryGetValue(place.Name, out var formation))
+                formations[place.Name] = formation = SceneObject.CreateTemplate("Formation " + place.Name);
+            formation.CreateChild(place.Index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Transform.LocalPosition = new Vector3(place.X, 0f, place.Z);
+        }
+        return formations;
+    }
+
+    private static SceneObject BuildGroupTemplate()
+    {
+        var group = SceneObject.CreateTemplate("UnitGroup");
+        group.AddComponent<UnitSet>();
+        group.AddComponent<BoxCollider>();
+        return group;
+    }
+}
