@@ -85,7 +85,7 @@ public sealed partial class HeroStateControl
         Transform.DoMove(targetGrid.pos + new Vector3(0f, posY, 0f), time).SetEase(ease).SetUpdate(realTime: true);
     }
 
-    private bool Resists(bool force) => !force && isBigBoss && Application.Random.Range(0, 100) < BigBossResistance;
+    private bool Resists(bool force) => !force && isBigBoss && (heroAbillity?.random ?? Application.Random).Range(0, 100) < BigBossResistance;
 
     private float CrowdControlTime(float time) => (1f - (heroAbillity?.GetReduceCC() ?? 0f) / 100f) * time;
 
