@@ -28,10 +28,7 @@ public sealed partial class AnimationControlArrowShooter
             lastAttackTime = Time.time;
             Fire();
             ranAttackSpeed = Draw(interval) - RecoilSeconds;
-            if (isOrcCart && shootArm.IsAlive())
-                Thrust(shootArm!.Transform);
-            if (isCata && shootArm.IsAlive())
-                Swing(shootArm!.Transform);
+            MoveArm();
             if (shootBody.IsAlive())
                 MoveLocalZ(shootBody!.Transform, -0.2f, RecoilSeconds, Ease.OutElastic);
             yield return Wait.Seconds(RecoilSeconds);
@@ -48,6 +45,19 @@ public sealed partial class AnimationControlArrowShooter
             ShotsFired++;
     }
 
+    // A machine that is both cart and catapult thrusts and swings at once: the arm's old tweens go once, before both.
+    private void MoveArm()
+    {
+        if (!shootArm.IsAlive() || !(isOrcCart || isCata))
+            return;
+        var arm = shootArm!.Transform;
+        Tween.Kill(arm);
+        if (isOrcCart)
+            Thrust(arm);
+        if (isCata)
+            Swing(arm);
+    }
+
     private float Draw(float interval)
     {
         var random = heroAbillity?.random ?? Application.Random;
@@ -56,14 +66,12 @@ public sealed partial class AnimationControlArrowShooter
 
     private static void Thrust(Transform arm)
     {
-        Tween.Kill(arm);
         arm.LocalPosition = new Vector3(0f, 1.58f, 0f);
         MoveLocalZ(arm, -1f, 1f, Ease.OutElastic);
     }
 
     private static void Swing(Transform arm)
     {
-        Tween.Kill(arm);
         arm.LocalRotation = Quaternion.Identity;
         var pitch = 0f;
         Tween.To(() => pitch, p =>
