@@ -64,8 +64,9 @@ public static class EffectShapes
                 Ring(root, s * 0.9f, s * 0.05f, c.WithAlpha(0.8f)).Transform.LocalPosition = new Vector3(0f, s * 0.5f, 0f);
                 break;
             case EffectShape.Column:
-                Part(root, new Vector2(0f, s * 0.5f), new Vector2(s * 0.3f, s), ShapeKind.Rectangle, Palette.HighlightOf(c).WithAlpha(0.75f));
                 Part(root, Vector2.Zero, new Vector2(s * 0.7f, s * 0.18f), ShapeKind.Ellipse, c.WithAlpha(0.6f));
+                Part(root, new Vector2(0f, s * 0.5f), new Vector2(s * 0.34f, s), ShapeKind.Ellipse, c.WithAlpha(0.35f));
+                Part(root, new Vector2(0f, s * 0.5f), new Vector2(s * 0.12f, s * 0.9f), ShapeKind.Ellipse, Palette.HighlightOf(c).WithAlpha(0.85f));
                 break;
             case EffectShape.Dust:
                 for (var i = 0; i < 3; i++)
@@ -121,7 +122,6 @@ public static class EffectShapes
         shape.Shape = kind;
         shape.Size = size;
         shape.Fill = fill;
-        shape.CornerRadius = kind == ShapeKind.Rectangle ? MathF.Min(size.X, size.Y) * 0.5f : 0f;
         if (fill.a > 0f)
         {
             shape.Outline = Palette.OutlineOf(fill).WithAlpha(fill.a * 0.6f);
