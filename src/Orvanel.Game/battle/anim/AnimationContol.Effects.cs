@@ -48,9 +48,9 @@ public partial class AnimationContol
         switch (kind)
         {
             case GenShootEffectType.HandRight:
-                return handPosr is null ? Vector3.Zero : handPosr.Position + shift;
+                return handPosr is null ? Vector3.Zero : FigurePoint(handPosr) + shift;
             case GenShootEffectType.HandLeft:
-                return handPosl is null ? Vector3.Zero : handPosl.Position + shift;
+                return handPosl is null ? Vector3.Zero : FigurePoint(handPosl) + shift;
             case GenShootEffectType.Center:
                 return unit + new Vector3(0f, centerPos.Y, 0f) + shift;
             case GenShootEffectType.Origin:
@@ -62,6 +62,31 @@ public partial class AnimationContol
             default:
                 return Vector3.Zero;
         }
+    }
+
+    // Figures are drawn unturned and mirrored by the way they face, so a hand is found the same way: its offsets up to
+    // the unit, without the yaw, with x flipped for a unit that faces -x.
+    private Vector3 FigurePoint(Transform anchor)
+    {
+        var unit = Unit.Transform;
+        if (!IsUnder(anchor, unit))
+            return anchor.Position;
+        var point = anchor.LocalPosition;
+        for (var part = anchor.Parent; part is not null && !ReferenceEquals(part, unit); part = part.Parent)
+            point = part.LocalPosition + part.LocalScale * point;
+        var facing = MathF.Sign(Vector3.Transform(Vector3.UnitZ, unit.Rotation).X) is < 0 ? -1f : 1f;
+        point *= unit.LossyScale;
+        return unit.Position + point with { X = point.X * facing };
+    }
+
+    private static bool IsUnder(Transform part, Transform root)
+    {
+        for (var t = part.Parent; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, root))
+                return true;
+        }
+        return false;
     }
 
     // Without a hit target the nearest foe in reach becomes the unit's target, and so the one the effect lands on.

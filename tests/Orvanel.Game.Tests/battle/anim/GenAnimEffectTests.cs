@@ -44,6 +44,20 @@ public sealed class GenAnimEffectTests : IDisposable
         AssertNear(point + Offset, spawned!.Transform.Position);
     }
 
+    // which way the unit turns (degrees of yaw; +90 looks down +x), where its right hand's effect lands before the offset
+    [Theory]
+    [InlineData(90f, 3.3f)]
+    [InlineData(-90f, 2.7f)]
+    public void AHandEffectFollowsTheWayTheFigureFacesNotTheYawOfItsOffsets(float yaw, float x)
+    {
+        var unit = _scene.Unit(UnitAt);
+        unit.Unit.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
+
+        var spawned = unit.GenAnimEffect(Record(GenShootEffectType.HandRight), false, false, 0f);
+
+        AssertNear(new Vector3(x, 1f, 2f) + Offset, spawned!.Transform.Position);
+    }
+
     [Fact]
     public void AHandEffectOfAUnitWithoutThatHandLandsAtItsOffsetFromTheSceneOrigin()
     {
