@@ -1,31 +1,128 @@
+using Orvanel.Engine.Animation;
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
+using Orvanel.Game.skills;
 
 namespace Orvanel.Game.battle;
 
-/// <summary>A unit's weapon class: which attack clips it plays, and the extra reach staves and bows give.</summary>
-/// <remarks>The clip binding arrives with the attack controller; for now the class and its reach.</remarks>
-public sealed class ClassAttack : Component
+/// <summary>A unit's weapon class: which attack and finishing clips it plays, bound to the states Attack0.. and Finish0.., and the reach staves and bows give.</summary>
+/// <remarks>
+/// The attack controller plays "Attack" + step without knowing the class. Rebinding to a class with fewer clips
+/// leaves the states past its lists on their old clips; the chain never reaches them.
+/// </remarks>
+public class ClassAttack : Component
 {
+    public const string AttackState = "Attack";
+    public const string FinishState = "Finish";
+
     public ClassAttackType type;
 
-    private HeroAbillity? _heroAbillity;
+    /// <summary>The hit effect of the clip playing; the attack controller writes it at each step and reads it at the hit.</summary>
+    public EffectObject hitEffect = EffectObject.Empty;
+
+    /// <summary>The slash effect of the clip playing, like <see cref="hitEffect"/>.</summary>
+    public EffectObject slashEffect = EffectObject.Empty;
+
+    /// <summary>Played at melee hits.</summary>
+    public AudioClip? attackHitSound;
+    public AnimationContol? animControl;
+
+    protected HeroAbillity? heroAbillity;
+
+    private Animator? _animator;
 
     protected override void Awake()
     {
-        _heroAbillity = SceneObject.GetComponentInParent<HeroAbillity>();
+        animControl = GetComponent<AnimationContol>();
+        heroAbillity = SceneObject.GetComponentInParent<HeroAbillity>();
         // The player's class follows the equipped weapon through the player manager; everyone else keeps the template's.
         if (SceneObject.GetComponentInParent<HeroStateControl>() is not { isPlayer: true })
             SetType(type);
     }
 
-    /// <summary>Sets the class and the stat sheet's extra range: 25 for staff and bow, 0 otherwise.</summary>
+    /// <summary>Sets the class, the stat sheet's extra range (25 for staff and bow, 0 otherwise) and binds the class's clips to the attack states.</summary>
     public void SetType(ClassAttackType newType)
     {
         type = newType;
-        if (!_heroAbillity.IsAlive())
-            _heroAbillity = SceneObject.GetComponentInParent<HeroAbillity>();
-        if (_heroAbillity.IsAlive())
-            _heroAbillity!.addRange = newType is ClassAttackType.Staff or ClassAttackType.Bow ? 25f : 0f;
+        if (!heroAbillity.IsAlive())
+            heroAbillity = SceneObject.GetComponentInParent<HeroAbillity>();
+        if (heroAbillity.IsAlive())
+            heroAbillity!.addRange = newType is ClassAttackType.Staff or ClassAttackType.Bow ? 25f : 0f;
+        if (SceneObject.GetComponentInParent<HeroStateControl>() is { isPlayer: true })
+            RefreshSkillBar();
+        if (AnimManager.instance.IsAlive())
+        {
+            Bind(AttackState, AnimManager.instance!._ClipAttackList);
+            Bind(FinishState, AnimManager.instance._ClipFinishAttack);
+        }
+    }
+
+    /// <summary>The registry's attack chain of this class, by animation name; a class no row names gets an empty list, kept from then on.</summary>
+    public List<string> GetCurAttackList() => ListOf(AnimManager.instance.IsAlive() ? AnimManager.instance!._ClipAttackList : null);
+
+    /// <summary>The registry's finishing chain of this class, like <see cref="GetCurAttackList"/>.</summary>
+    public List<string> GetCurFinishList() => ListOf(AnimManager.instance.IsAlive() ? AnimManager.instance!._ClipFinishAttack : null);
+
+    /// <summary>The registry's record named <paramref name="temp"/>, or an empty record.</summary>
+    public AttackAnimStruct GetAttackAnim(string temp) =>
+        AnimManager.instance.IsAlive() && AnimManager.instance!.animDic.TryGetValue(temp, out var found) ? found : AttackAnimStruct.Empty;
+
+    /// <summary>Plays the animation an active card names in its row's value string, cutting whatever played; false when the card or its animation is missing.</summary>
+    public bool PlayCardAnim(CardInfo cardInfo)
+    {
+        if (CardManager.instance?.GetCardData(cardInfo.cardName) is not { } row)
+            return false;
+        var record = GetAttackAnim(row.Valuestring);
+        if (record.animClip is null)
+            return false;
+        var animator = Animator();
+        animator.Stop();
+        animator.SetStateClip(row.Valuestring, record.animClip);
+        animator.CrossFade(row.Valuestring, 0.15f);
+        return true;
+    }
+
+    /// <summary>Ranged classes shoot through the attack controller, not here.</summary>
+    public virtual bool IsShoot() => false;
+
+    /// <summary>Kept for weapon sets that change their class on their own; a plain one does not.</summary>
+    public virtual void ChangeType(ClassAttackType _type) { }
+
+    private void Bind(string prefix, Dictionary<string, List<string>> lists)
+    {
+        if (!lists.TryGetValue(type.ToString(), out var names))
+            return;
+        var animator = Animator();
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (GetAttackAnim(names[i]).animClip is { } clip)
+                animator.SetStateClip(prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), clip);
+        }
+    }
+
+    private List<string> ListOf(Dictionary<string, List<string>>? lists)
+    {
+        if (lists is null)
+            return [];
+        var key = type.ToString();
+        if (!lists.TryGetValue(key, out var list))
+            lists[key] = list = [];
+        return list;
+    }
+
+    // The skill bar shows the active skill of the class and the card in use; the bar rebuilds its buttons from them.
+    private static void RefreshSkillBar()
+    {
+        if (ActiveManager.instance.IsAlive() && CardManager.instance.IsAlive())
+            ActiveManager.instance!.CheckActive(CardManager.instance!.GetCurrentActive().cardName);
+    }
+
+    private Animator Animator()
+    {
+        if (!_animator.IsAlive())
+            _animator = animControl?.anim ?? GetComponent<Animator>() ?? SceneObject.AddComponent<Animator>();
+        return _animator!;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;

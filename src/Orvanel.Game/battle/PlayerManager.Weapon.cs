@@ -1,5 +1,6 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Orvanel.Engine.Animation;
 using Orvanel.Engine.Physics;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.art.figures;
+using Orvanel.Game.art.sounds;
 using Orvanel.Game.battle;
+using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
@@ -72,9 +76,22 @@ public static class UnitTemplateFactory
     {
         var model = root.CreateChild("Model");
         model.Transform.LocalPosition = new Vector3(0f, row.Flyheight, 0f);
-        model.AddComponent<ClassAttack>().type = Enum.Parse<ClassAttackType>(row.Classattacktype);
+        model.AddComponent<Animator>();
+        var controller = row.Controller == "Shooter" ? model.AddComponent<AnimationControlArrowShooter>() : model.AddComponent<AnimationContol>();
+        controller._ClipIdle = Clip(row, "Idleclip", row.Idleclip);
+        controller._ClipMove = Clip(row, "Moveclip", row.Moveclip);
+        controller._ClipBack = Clip(row, "Backclip", row.Backclip);
+        controller._ClipBackMove = controller._ClipBack;
+        var weapon = model.AddComponent<ClassAttack>();
+        weapon.type = Enum.Parse<ClassAttackType>(row.Classattacktype);
+        weapon.attackHitSound = GameSounds.Find(row.Hitsound);
         model.AddComponent<ShakeObject>();
     }
+
+    // A template's clips must exist: a unit that cannot walk or stand would freeze mid-battle.
+    private static AnimationClip Clip(UnitTemplateData row, string column, string name) =>
+        GameClips.Library.Clips.TryGetValue(name, out var clip) ? clip
+            : throw new InvalidDataException($"UnitTemplate, unit '{row.Key}', column {column}: there is no clip '{name}' in the clip files.");
 
     public static HeroInfo.GroupType GroupTypeOf(string name) => name switch
     {

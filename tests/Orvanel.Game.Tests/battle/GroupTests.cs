@@ -94,6 +94,7 @@ public sealed class GroupTests
         var row = new UnitTemplateData
         {
             Key = "Test", Grouptype = "Normal", Formation = formation, Forcecount = forceCount, Classattacktype = "Zombie", Scale = 1f,
+            Controller = "Unit", Idleclip = "Idle", Moveclip = "Walk", Backclip = "BackMove",
         };
         var tables = new GameTables { Formation = places, UnitTemplate = new UnitTemplate { dataArray = [row] } };
         var info = UnitTemplateFactory.BuildAll(tables)[0];

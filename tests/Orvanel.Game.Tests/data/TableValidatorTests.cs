@@ -72,6 +72,7 @@ public sealed class TableValidatorTests
         { "a good grants an unknown item", t => t.Shop.dataArray[8].Itemlist = ["ITEM7", "ITEM999"], "Shop", 8, "Itemlist" },
         { "an animation names an unknown effect", t => t.AnimStruct.dataArray[0].Hiteffect = "HitSlahs", "AnimStruct", 0, "Hiteffect" },
         { "an effect's offset is short", t => t.Effect.dataArray[0].Offeset = [0, 1], "Effect", 0, "Offeset" },
+        { "an attack names no weapon class", t => t.AnimStruct.dataArray[0].Classattacktype = "Swrod", "AnimStruct", 0, "Classattacktype" },
     };
 
     [Theory]

@@ -1,57 +1,92 @@
+using System.Numerics;
+using Orvanel.Engine.Animation;
+using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.cards;
+using Orvanel.Game.skills;
 
-namespace Orvanel.Game.battle;
+namespace Orvanel.Game.battle.anim;
 
-// Placeholder until the attack controller lands: the surface the state machine drives.
-public class AnimationContol : Component
+/// <summary>A unit's attack controller on its model: the animation states it plays, its poses, its attack flags and the effects it spawns.</summary>
+/// <remarks>
+/// The state controller, stat sheet and buff dispatcher sit on the unit's root; the animator, this controller and the
+/// weapon class on the model below it. Clips a template leaves unset are taken from the clip library by their usual names.
+/// </remarks>
+public partial class AnimationContol : Component
 {
+    public HeroStateControl? stateControl;
+    public HeroAbillity? heroAbillity;
+    public HeroBuffAbillity? heroBuffAbillity;
+    public ClassAttack? classAttack;
+    public Animator? anim;
+
+    public AnimationClip? _ClipIdle;
+    public AnimationClip? _ClipMove;
+    public AnimationClip? _ClipBack;
+    public AnimationClip? _ClipDash;
+    public AnimationClip? _ClipDashEnd;
+    public AnimationClip? _ClipBackMove;
+    public AnimationClip? stun;
+    public AnimationClip? frozen;
+    public AnimationClip? die;
+    public AnimationClip? Win;
+
+    public Transform? handPosr;
+    public Transform? handPosl;
+
+    /// <summary>The centre of the unit's sphere collider, taken at initialisation; its y is the centre height effects rise to.</summary>
+    public Vector3 centerPos;
+
+    public SceneObject? genEffect;
+    public SceneObject? dieEffect;
+    public SceneObject? stoneEffect;
+    public SceneObject? footEffect;
+    public SceneObject? dashEffect;
+
     public bool isAttacking;
+    public int attackCount;
+    public bool isFirstAttack = true;
+    public float firstAttackDelay = 2f;
+    public float attackDelay;
+    public SceneObject? hitTarget;
+    public bool isGlobalCoolDown;
+    public bool isAnimAction;
+    public float lastAttackTime;
+    public float ranAttackSpeed;
+
+    public Vector3 targetPos;
     public bool isDash;
     public bool isBackDash;
-    public bool isGlobalCoolDown;
-    public SceneObject? hitTarget;
+    public float dashStartTime;
+    public float backdashStartTime;
+    public float curDashTime;
+    public float dashDelay = 1f;
+    public float backDashDelay = 1f;
+    public float dashDistance = 100f;
+    public float backdashDistance = 20f;
 
-    public virtual void StartGame()
+    public float backDashStemina = 80f;
+    public float curBackDashStemina = 80f;
+    public float useStemina = 30f;
+    public float addStemina = 5f;
+
+    /// <summary>The unit this model belongs to: the object of its state controller, else the model's parent.</summary>
+    public SceneObject Unit => stateControl.IsAlive() ? stateControl!.SceneObject : SceneObject.Parent ?? SceneObject;
+
+    protected bool IsPlayer => stateControl is { isPlayer: true };
+
+    protected override void FixedUpdate()
     {
+        var now = Time.time;
+        if (isDash)
+        {
+            if (now - dashStartTime > curDashTime)
+                isDash = isBackDash = false;
+        }
+        else if (isBackDash && now - backdashStartTime > curDashTime)
+        {
+            isDash = isBackDash = false;
+        }
+        curBackDashStemina = MathF.Min(curBackDashStemina + addStemina * 0.02f, backDashStemina);
     }
-
-    public virtual void Idle()
-    {
-    }
-
-    public virtual void WalkToTarget(float speed)
-    {
-    }
-
-    public virtual void WalkToBack(float speed)
-    {
-    }
-
-    public virtual void AttackStart()
-    {
-    }
-
-    public virtual void StopAttack()
-    {
-    }
-
-    public bool IsAttacking() => isAttacking;
-
-    public void Stun(bool flag)
-    {
-    }
-
-    public void Frozen(bool flag)
-    {
-    }
-
-    public void Knockback(float time, float distance, bool force)
-    {
-    }
-
-    public virtual void Die()
-    {
-    }
-
-    public bool ChangeWeaponModel(SceneObject model, ClassAttackType type) => true;
 }

@@ -1,8 +1,10 @@
 namespace Orvanel.Game.data;
 
-/// <summary>The animation and effect tables: every named effect exists, every effect has its offset.</summary>
+/// <summary>The animation and effect tables: every named effect and weapon class exists, every effect has its offset.</summary>
 internal static class AnimationRules
 {
+    private static readonly HashSet<string> WeaponClasses = [.. Enum.GetNames<battle.ClassAttackType>()];
+
     public static void Check(Checks checks)
     {
         var animations = checks.Tables.AnimStruct.dataArray;
@@ -11,8 +13,14 @@ internal static class AnimationRules
             var row = animations[i];
             if (row.Animclip.Length == 0)
                 checks.Error("AnimStruct", i, "Animclip", "an animation needs its clip");
-            if (row.Animtype is AnimationRows.NormalKind or AnimationRows.FinishKind && row.Classattacktype.Length == 0)
-                checks.Error("AnimStruct", i, "Classattacktype", "an attack or finishing animation needs the class whose chain it joins");
+            if (row.Animtype is AnimationRows.NormalKind or AnimationRows.FinishKind)
+            {
+                // A misspelt class would build a chain that no weapon class ever binds.
+                if (row.Classattacktype.Length == 0)
+                    checks.Error("AnimStruct", i, "Classattacktype", "an attack or finishing animation needs the class whose chain it joins");
+                else
+                    checks.Known("AnimStruct", i, "Classattacktype", row.Classattacktype, WeaponClasses, "a weapon class");
+            }
             // A name without an Effect row shows nothing: allowed by the game, but in the sheet it is a slip.
             foreach (var (column, name) in EffectColumns(row))
             {

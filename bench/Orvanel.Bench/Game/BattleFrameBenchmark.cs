@@ -1,0 +1,93 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Bench.Game;
+
+/// <summary>One headless battle frame with 200 units walking, searching targets and stepping their state machines.</summary>
+/// <remarks>The enemies are put back on their start lines every ten seconds of game time, so that every frame measured walks.</remarks>
+[MemoryDiagnoser]
+[MedianColumn]
+public class BattleFrameBenchmark
+{
+    public const int Units = 200;
+    private const int FramesPerLap = 600;
+
+    private readonly List<(Transform Soldier, Vector3 Start)> _starts = [];
+    private string _folder = "";
+    private HeadlessHost _host = null!;
+    private int _frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Directory.CreateTempSubdirectory("orvanel-bench-").FullName;
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, PersistPreferences = false });
+        _host.Loop.Scenes.Register("Battle", BuildScene);
+        _host.Loop.Scenes.LoadScene("Battle");
+        _host.RunFrames(1);
+        PlaceBattle();
+        // Warm: every unit has started and found its first target before anything is measured.
+        _host.RunFrames(5);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Benchmark]
+    public void Frame()
+    {
+        if (++_frame % FramesPerLap == 0)
+        {
+            foreach (var (soldier, start) in _starts)
+                soldier.Position = start;
+        }
+        _host.RunFrames(1);
+    }
+
+    private static void BuildScene(Scene scene)
+    {
+        scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+        _ = StatManagers.Build(scene, GameStartup.Data.Tables);
+        scene.CreateObject("SaveManager").AddComponent<SaveManager>();
+    }
+
+    // The hero at the origin and 199 enemy soldiers in groups of five, spread over the field to the right.
+    private void PlaceBattle()
+    {
+        ZRGameManager.instance!.gameState = ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
+        PlayerManager.instance!.GenPlayerAtStart();
+        var legion = LegionManager.instance!;
+        var template = legion.unitDB["EnemyZombie1"];
+        var info = template.GetComponent<HeroInfo>()!;
+        var placed = 1;
+        for (var group = 0; placed < Units; group++)
+        {
+            var record = new Unit { unitKey = "EnemyZombie1", lv = 1, grade = 5, scaleFactor = 1f };
+            var made = info.GenerateUnits(record, template, false, new Vector3(15f + group * 6f, 0f, group % 3 - 1f), null, null);
+            legion.curRocateHeroEnemy[group] = made;
+            foreach (var soldier in made.Children.ToList())
+            {
+                if (placed++ >= Units)
+                {
+                    SceneObjects.Destroy(soldier);
+                    continue;
+                }
+                soldier.GetComponent<HeroStateControl>()!.StartInit();
+                soldier.GetComponent<HeroStateControl>()!.GameStart();
+                _starts.Add((soldier.Transform, soldier.Transform.Position));
+            }
+        }
+    }
+}

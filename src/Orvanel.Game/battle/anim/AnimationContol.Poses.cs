@@ -1,0 +1,58 @@
+using System.Numerics;
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tweening;
+
+namespace Orvanel.Game.battle.anim;
+
+public partial class AnimationContol
+{
+    /// <summary>Plays the stun pose; the flag is the caller's, the pose shows either way.</summary>
+    public void Stun(bool flag) => FadeSecondsTo("Stun", 0.15f);
+
+    /// <summary>Plays the frozen pose; the flag is the caller's, the pose shows either way.</summary>
+    public void Frozen(bool flag) => FadeSecondsTo("Frozen", 0.3f);
+
+    /// <summary>Stops attacking and falls; a death effect, when the template has one, bursts at the unit for 3 s.</summary>
+    public virtual void Die()
+    {
+        StopAttack();
+        Idle(true);
+        if (die is not null)
+            FadeSecondsTo("Die", 0.25f);
+        if (dieEffect.IsAlive() && SceneObject.Scene is { } scene)
+        {
+            var burst = SceneObjects.Instantiate(dieEffect!, scene);
+            burst.Transform.Position = Unit.Transform.Position;
+            burst.Transform.LocalScale = Vector3.One;
+            SceneObjects.Destroy(burst, 3f);
+        }
+    }
+
+    /// <summary>Pushes the unit <paramref name="distance"/> along x over <paramref name="time"/> seconds of real time; a big boss only when forced.</summary>
+    /// <remarks>The blows that push are the fight's; this is the move they ask for.</remarks>
+    public void Knockback(float time, float distance, bool force)
+    {
+        if (!force && stateControl is { isBigBoss: true })
+            return;
+        curDashTime = backDashDelay;
+        var unit = Unit.Transform;
+        unit.DoMove(unit.Position + new Vector3(distance, 0f, 0f), time).SetEase(Ease.OutSine).SetUpdate(realTime: true);
+        backdashStartTime = Time.time;
+    }
+
+    /// <summary>Footstep events of the walk clips: a puff of dust at the feet.</summary>
+    public void Left() => Footstep();
+
+    public void Right() => Footstep();
+
+    public void FootR() { }
+
+    public void FootL() { }
+
+    private void Footstep()
+    {
+        if (footEffect.IsAlive())
+            SceneObjects.Instantiate(footEffect!, Unit).Transform.LocalPosition = Vector3.Zero;
+    }
+}

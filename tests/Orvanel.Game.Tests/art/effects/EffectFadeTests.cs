@@ -1,0 +1,62 @@
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.art.effects;
+
+namespace Orvanel.Game.Tests.art.effects;
+
+public sealed class EffectFadeTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Scene _scene;
+
+    public EffectFadeTests()
+    {
+        _host.Loop.Scenes.Register("Effects", _ => { });
+        _scene = _host.Loop.Scenes.LoadScene("Effects");
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string> Paths => [.. EffectCatalogue.Looks.Keys];
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void EveryEffectDrawsSomethingAndHasFadedOrHeldItsLookWhenItsTimeIsUp(string path)
+    {
+        var look = EffectCatalogue.Looks[path];
+        var effect = SceneObjects.Instantiate(EffectCatalogue.Build(path)!, _scene);
+        _host.RunFrames(1);
+        var opaqueAtStart = Alphas(effect).Max();
+
+        _host.RunFor(look.Seconds + 0.05);
+
+        Assert.True(opaqueAtStart > 0f, "nothing is drawn");
+        var shot = look.Shape is EffectShape.Arrow or EffectShape.Bolt;
+        Assert.Equal(shot ? opaqueAtStart : 0f, Alphas(effect).Max(), 3);
+    }
+
+    [Fact]
+    public void AnEffectGrowsOnGameTimeSoAFasterBattlePlaysItFaster()
+    {
+        Orvanel.Engine.Loop.Time.timeScale = 2f;
+        var look = EffectCatalogue.Looks["Effect/HitHeavy"];
+        var effect = SceneObjects.Instantiate(EffectCatalogue.Build("Effect/HitHeavy")!, _scene);
+        var fade = effect.GetComponent<EffectFade>()!;
+
+        _host.RunFor(look.Seconds / 2 + 0.05);
+
+        Assert.Equal(1f, fade.Progress, 3);
+        Assert.Equal(new Vector3(fade.endScale), effect.Transform.LocalScale);
+    }
+
+    private static IEnumerable<float> Alphas(SceneObject effect)
+    {
+        var shapes = new List<ShapeRenderer>();
+        effect.GetComponentsInChildren(shapes);
+        var lines = new List<LineRenderer>();
+        effect.GetComponentsInChildren(lines);
+        return shapes.SelectMany(s => new[] { s.Fill.a, s.Outline.a }).Concat(lines.SelectMany(l => new[] { l.Color.a, l.EndColor?.a ?? 0f }));
+    }
+}
