@@ -41,7 +41,17 @@ public sealed class ZRGameManager : Component
     public static bool IsSavedProgress(GAME_MODE mode) =>
         mode is GAME_MODE.GAME_STATE_SINGLE or GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID;
 
+    /// <summary>Stages skipped ahead for the battle now fought; dropped again after a loss.</summary>
+    public int tempAddStage;
+
     protected override void Awake() => instance = this;
+
+    /// <summary>The ladder stage actually fought: the saved stage plus the temporary skip.</summary>
+    public static int GetCurAddStage()
+    {
+        var saved = SaveManager.instance.IsAlive() ? SaveManager.instance!.userDataPlayer.curStage : 0;
+        return saved + (instance.IsAlive() ? instance!.tempAddStage : 0);
+    }
 
     /// <summary>The battle's debug line: what the last unit to move was walking at.</summary>
     public string debugMsg = "";

@@ -1,4 +1,5 @@
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.ui;
@@ -21,6 +22,19 @@ public sealed class UIMessage : Component
         if (important)
             NoticeQueue.Current.Post(text);
     }
+
+    /// <summary>Every small centre notice asked for, oldest first.</summary>
+    public List<MainNotice> mainTexts = [];
+
+    /// <summary>Shows a small notice in the middle of the screen for <paramref name="seconds"/>, with a picture when given.</summary>
+    public void StartMainTextSmall(string text, float seconds, Sprite? sprite)
+    {
+        mainTexts.Add(new MainNotice(text, seconds, sprite));
+        Log.Info($"Notice: {text}");
+    }
+
+    /// <summary>One centre notice as asked for.</summary>
+    public readonly record struct MainNotice(string Text, float Seconds, Sprite? Sprite);
 
     /// <summary>One toast as asked for.</summary>
     public readonly record struct Toast(string Text, string? Icon, bool Important);

@@ -4,8 +4,8 @@ namespace Orvanel.Game.data;
 internal static class StageRules
 {
     /// <summary>The enemy level of the first boss-mode fight and of the first raid.</summary>
-    public const int FirstBossLevel = 30;
-    public const int FirstRaidLevel = 500;
+    public const int FirstBossLevel = battle.EnemyLevels.FirstBossLevel;
+    public const int FirstRaidLevel = battle.EnemyLevels.FirstRaidLevel;
 
     private static readonly HashSet<string> StageRewardKeys = [.. Vocabulary.RewardKeys, "Gold", "Exp"];
 
@@ -16,6 +16,7 @@ internal static class StageRules
         // Stage s takes stage row s mod the band size, so a band needs at least one stage row.
         if (stages.Length == 0)
             checks.Error("SingleStageReward", null, null, "needs at least one row: one per stage of a band");
+        // Every key named here is a hero key, and every hero has a template (UnitTemplateRules): the spawner finds it.
         for (var i = 0; i < stages.Length; i++)
             CheckStage(checks, i, stages[i]);
         if (bands.Length == 0)
@@ -31,6 +32,19 @@ internal static class StageRules
             BandFor(checks, FirstRaidLevel, stages.Length, bands.Length, "the first raid");
         }
         CheckModes(checks);
+        CheckCandidates(checks);
+    }
+
+    // The spawner places these by key without a second look, so each needs a template, and every list a member.
+    private static void CheckCandidates(Checks checks)
+    {
+        var heroes = checks.Tables.CharactorHero;
+        if (battle.SpawnCandidates.StageBosses(heroes).Count == 0)
+            checks.Error("CharactorHero", null, "KEY", $"the ladder's stage boss is drawn from the Enemy tribe's '{battle.SpawnCandidates.StageBossPrefix}' units, and there is none");
+        if (battle.SpawnCandidates.RandomEpics(heroes).Count == 0)
+            checks.Error("CharactorHero", null, "KEY", $"a wave's random epic enemy is drawn from the Enemy tribe's '{battle.SpawnCandidates.RandomEpicPrefix}' units, and there is none");
+        if (!heroes.dataArray.Any(r => r.TRIBE == TRIBE.BossMode))
+            checks.Error("CharactorHero", null, "TRIBE", "a wave's random boss is drawn from the BossMode tribe's units, and there is none");
     }
 
     private static void CheckStage(Checks checks, int i, SingleStageRewardData row)

@@ -1,0 +1,124 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.core;
+using Orvanel.Game.modes;
+using Orvanel.Game.ui;
+using static Orvanel.Game.core.ZRGameManager;
+
+namespace Orvanel.Game.battle;
+
+/// <summary>The stage as the player sees it: the battle's flags, the kill count and the wave bar, which the spawner drives.</summary>
+/// <remarks>For now the part the waves need; the wave bar is plain state here, for the battle HUD to draw.</remarks>
+public sealed class StageManager : Component
+{
+    public static StageManager? instance;
+
+    /// <summary>The battle now set up: the fought stage index in the ladder, the boss index in boss and raid battles.</summary>
+    public int curStage;
+
+    /// <summary>Kills needed before the boss may be called.</summary>
+    public int maxKillCount = 30;
+
+    public int curKillCount;
+
+    /// <summary>Enemies are being generated.</summary>
+    public bool isEnemyGen;
+
+    /// <summary>The battle's boss has been called; the stage can now be cleared.</summary>
+    public bool isBossGen;
+
+    /// <summary>Stages per stage mode; positive.</summary>
+    public int totalModeCount = 20;
+
+    /// <summary>Whether the wave bar shows; only in the ladder, and not once the boss wave has begun.</summary>
+    public bool WaveBarShown { get; private set; }
+
+    /// <summary>The bar's text, "Wave w / m".</summary>
+    public string WaveText { get; private set; } = "";
+
+    /// <summary>The bar's fill, 0 to 1.</summary>
+    public float WaveProgress { get; private set; }
+
+    /// <summary>Whether the call buttons work: in every wave but the last.</summary>
+    public bool CallButtonsActive { get; private set; }
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    /// <summary>The counters and flags of the current mode's battle.</summary>
+    /// <remarks>The banner, labels and background join here with the stage panel and the background.</remarks>
+    public void InitStage()
+    {
+        switch (CurrentMode)
+        {
+            case GAME_MODE.GAME_STATE_SINGLE:
+                curStage = GetCurAddStage();
+                isBossGen = false;
+                break;
+            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
+                isBossGen = true;
+                break;
+            case GAME_MODE.GAME_STATE_DUNGEON:
+                break;
+            default:
+                return;
+        }
+        curKillCount = 0;
+        isEnemyGen = false;
+        UpdateSlider();
+    }
+
+    /// <summary>Sets up the ladder battle and has the spawner start its enemies.</summary>
+    public void MakeEnemyList()
+    {
+        InitStage();
+        Spawner?.StartEnemyGen(GetCurAddStage());
+    }
+
+    /// <summary>Shows the waves started of the waves before the boss; hides the bar outside the ladder and in the boss wave.</summary>
+    public void UpdateSlider()
+    {
+        if (CurrentMode != GAME_MODE.GAME_STATE_SINGLE || Spawner is not { } spawner)
+        {
+            HideWaveBar();
+            return;
+        }
+        var (wave, waves) = (spawner.curWave, spawner.maxWaveCount);
+        WaveBarShown = wave <= waves;
+        if (WaveBarShown)
+        {
+            CallButtonsActive = wave != waves;
+            WaveText = "Wave " + wave + " / " + waves;
+        }
+        WaveProgress = waves > 0 ? Math.Max(wave, 0) / (float)waves : 0f;
+    }
+
+    public void HideWaveBar() => WaveBarShown = false;
+
+    /// <summary>Calls the next wave at once, in every wave but the last.</summary>
+    public void GenNextWave()
+    {
+        if (Spawner is not { } spawner || spawner.curWave >= spawner.maxWaveCount)
+            return;
+        QuestManager.Send("Wave Next");
+        if (UIMessage.instance.IsAlive())
+            UIMessage.instance!.StartMainTextSmall(Application.Localization.GetText("NextWaveDesc1"), 2f, null);
+        spawner.NextWaveGen(0f);
+        UpdateSlider();
+    }
+
+    /// <summary>Calls the stage boss once enough enemies have fallen; <paramref name="stage"/> is not used.</summary>
+    public void GenBoss(int stage)
+    {
+        _ = stage;
+        if (isBossGen || maxKillCount <= 0 || curKillCount / (float)maxKillCount < 1f)
+            return;
+        HideWaveBar();
+        Spawner?.GenStageBoss(GetCurAddStage());
+    }
+
+    private static SpawnManager? Spawner => SpawnManager.instance.IsAlive() ? SpawnManager.instance : null;
+}

@@ -1,0 +1,79 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.scenes;
+using Orvanel.Game.skills;
+using Orvanel.Game.Tests.core.save;
+
+namespace Orvanel.Game.Tests.battle.spawn;
+
+/// <summary>A headless main scene with the shipped tables, the unit database, the stage manager and the spawner as the main scene builds them.</summary>
+/// <remarks>The hero walks only under the player's hand here (auto move off), so it stays where it is made.</remarks>
+internal sealed class BattleField : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-spawn-").FullName;
+    private readonly SaveHost _game;
+
+    public BattleField()
+    {
+        _game = new SaveHost(_folder, addToScene: scene =>
+        {
+            StatManagers.Build(scene, Tables);
+            SpawnManager.Build(scene, Tables);
+            scene.CreateObject("AutoManager").AddComponent<AutoManager>().isMoveToggle = false;
+        });
+    }
+
+    public static GameTables Tables => GameStartup.Data.Tables;
+
+    public HeadlessHost Host => _game.Host;
+
+    public SaveManager Save => _game.Save;
+
+    public static SpawnManager Spawner => SpawnManager.instance!;
+
+    public static StageManager Stage => StageManager.instance!;
+
+    public static LegionManager Legion => LegionManager.instance!;
+
+    public static float Now => Time.time;
+
+    public static ZRGameManager.GAME_MODE Mode
+    {
+        set => ZRGameManager.instance!.curGameMode = value;
+    }
+
+    /// <summary>The saved ladder progress.</summary>
+    public void Progress(int curStage, int maxStage)
+    {
+        Save.userDataPlayer.curStage = curStage;
+        Save.userDataPlayer.maxStage = maxStage;
+    }
+
+    /// <summary>Every placed enemy soldier, group by group.</summary>
+    public static List<HeroStateControl> Soldiers() =>
+        [.. Legion.curRocateHeroEnemy.Values.Where(g => g.IsAlive()).SelectMany(g => g.Children).Select(s => s.GetComponent<HeroStateControl>()!)];
+
+    /// <summary>Runs until the spawner has started wave <paramref name="wave"/>, and answers the game time it began.</summary>
+    public float RunUntilWave(int wave, double timeout = 20)
+    {
+        Host.RunUntil(() => Spawner.curWave >= wave, timeout);
+        return Now;
+    }
+
+    /// <summary>Runs until the wave being placed has its last group.</summary>
+    public void RunUntilPlaced(double timeout = 10) => Host.RunUntil(() => !Spawner.isGenWave, timeout);
+
+    /// <summary>Kills the field at a stroke, as a cleared wave leaves it.</summary>
+    public static void EmptyField() => Legion.ClearEnemyLegionData();
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
