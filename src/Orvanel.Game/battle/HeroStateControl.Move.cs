@@ -104,7 +104,12 @@ public sealed partial class HeroStateControl
         }
         var step = (isPlayer ? 1f : -1f) * speed * Time.deltaTime;
         var position = Transform.Position;
-        Transform.Position = position with { X = position.X + step };
+        var x = position.X + step;
+        // A step never takes an enemy into the gap before its target: one that did would push the hero, and the
+        // hero the whole line, across the field frame after frame.
+        if (!isPlayer)
+            x = MathF.Max(x, MathF.Min(position.X, curMinPos + FrontGap));
+        Transform.Position = position with { X = x };
     }
 
     /// <summary>Turns to face the other side: +90° of yaw for the player's side, −90° for the enemy's.</summary>

@@ -25,7 +25,7 @@ public sealed class LadderBattleTests : IDisposable
         var lowest = soldiers.Select(s => s.Transform.Position.X).Min();
         Assert.True(lowest > 10f, $"the wave enters out of sight, at x {lowest}");
 
-        for (var frame = 0; frame < 8 * 60; frame++)
+        for (var frame = 0; frame < WalkSeconds * 60; frame++)
         {
             _field.Host.RunFrames(1);
             Assert.All(soldiers, s => Assert.True(s.Transform.Position.X > hero.Transform.Position.X + 2f, $"{s.Name} at {s.Transform.Position}"));
@@ -36,17 +36,22 @@ public sealed class LadderBattleTests : IDisposable
             var at = s.Transform.Position;
             Assert.Equal(depth[s], at.Z);
             Assert.Same(hero, s.target);
-            Assert.InRange(at.X - hero.Transform.Position.X, HeroStateControl.FrontGap - OneStep(s) - 1e-3f, HeroStateControl.FrontGap + 1e-3f);
+            // Each rests where its reach first meets the hero's line, or at the gap when its reach is shorter.
+            var gap = at.X - hero.Transform.Position.X;
+            Assert.True(gap >= HeroStateControl.FrontGap - 1e-3f, $"{s.Name} rests {gap} in front of the hero");
+            var reach = s.heroAbillity!.GetRange();
+            var toLine = MathF.Sqrt(gap * gap + at.Z * at.Z);
+            Assert.True(toLine < reach + OneStep(s) + 1e-3f || gap <= HeroStateControl.FrontGap + 1e-3f, $"{s.Name} stopped {toLine} from the hero's line with reach {reach}");
         });
         Assert.All(groups, g => Assert.Equal(g.ChildCount, g.Children.Select(s => s.Transform.Position.Z).Distinct().Count()));
     }
 
-    [Fact(Skip = "Fails until an enemy's step stops at its front line: the state machine clamps before the step, so enemies rest one step inside the gap and the hero, inside the gap, walks on and pushes them")]
+    [Fact]
     public void OnceTheWaveReachesTheFrontEveryoneStandsAndTheHeroStaysAtTheOrigin()
     {
         var hero = StartFirstWave();
         var soldiers = Soldiers();
-        _field.Host.RunFor(8);
+        _field.Host.RunFor(WalkSeconds);
         var settled = soldiers.ToDictionary(s => s, s => s.Transform.Position);
 
         _field.Host.RunFor(1);
@@ -54,6 +59,9 @@ public sealed class LadderBattleTests : IDisposable
         Assert.All(soldiers, s => Assert.Equal(settled[s], s.Transform.Position));
         Assert.True(Vector3.Distance(Vector3.Zero, hero.Transform.Position) < 1e-3f, $"the hero is at {hero.Transform.Position}");
     }
+
+    // Long enough for the slowest soldier to walk from the farthest spawn point to the front.
+    private const int WalkSeconds = 16;
 
     private SceneObject StartFirstWave()
     {
