@@ -3,8 +3,8 @@ using Orvanel.Engine.Scenes;
 namespace Orvanel.Game.core;
 
 /// <summary>Knows which game mode is played and whether a battle runs; everything else asks it through <see cref="instance"/>.</summary>
-/// <remarks>For now it holds only the mode and the battle state; starting and ending battles arrive with the battle loop.</remarks>
-public sealed class ZRGameManager : Component
+/// <remarks>It starts the ladder battle; the result panels and the other modes join with the stage loop.</remarks>
+public sealed partial class ZRGameManager : Component
 {
     public enum GAME_MODE
     {

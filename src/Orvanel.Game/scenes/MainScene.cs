@@ -51,7 +51,9 @@ public static class MainScene
         reset.goldSound = GameSounds.Find("Reward");
         scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
         _ = StatManagers.Build(scene, GameStartup.Data.Tables);
+        BattleField.Build(scene, GameStartup.Data.Tables);
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
+        scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;
         return (speed, player, reset);
     }
 
