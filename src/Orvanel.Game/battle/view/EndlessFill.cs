@@ -34,8 +34,10 @@ public static class EndlessFill
         if (row.Count == 0 || variants.Count == 0)
             return;
         var pick = random ?? GameHost.Current?.Random ?? Fallback;
-        // One a side each frame would leave a gap after a jump, such as the camera's return to its start; keep adding
-        // until the edge lies outside, bounded so that zero-width variants cannot spin forever.
+        if (WhollyOutOfView(row, cam))
+            Restart(row, variants[pick.Range(0, variants.Count)], cam, root);
+        // One a side each frame would leave a gap behind a fast camera; keep adding until the edge lies outside,
+        // bounded so that zero-width variants cannot spin forever.
         for (var added = 0; added < MaxPerFrame && CameraUtils.rightEdgeIn(row[^1], cam, threshold); added++)
             row.Add(Beside(row[^1], variants[pick.Range(0, variants.Count)], 1f, extraOffset, root));
         for (var added = 0; added < MaxPerFrame && CameraUtils.leftEdgeIn(row[0], cam, threshold); added++)
@@ -52,6 +54,28 @@ public static class EndlessFill
             SceneObjects.Destroy(row[i].SceneObject);
             row.RemoveAt(i);
         }
+    }
+
+    private static bool WhollyOutOfView(List<SpriteRenderer> row, Camera2D cam)
+    {
+        var x = cam.Transform.Position.X;
+        var half = CameraUtils.getCamWidth(cam);
+        var right = row[^1].Transform.Position.X + CameraUtils.getWidth(row[^1]);
+        var left = row[0].Transform.Position.X - CameraUtils.getWidth(row[0]);
+        return right < x - half || left > x + half;
+    }
+
+    // After a jump, such as the camera's return to its start, the row cannot be grown across the distance: it starts
+    // again in the middle of the view, and the old pieces go, since a gap between them and it could come into view.
+    private static void Restart(List<SpriteRenderer> row, SceneObject variant, Camera2D cam, Transform root)
+    {
+        foreach (var sprite in row)
+            SceneObjects.Destroy(sprite.SceneObject);
+        row.Clear();
+        var fresh = Spawn(variant, root);
+        var at = fresh.Transform.Position;
+        fresh.Transform.Position = at with { X = cam.Transform.Position.X };
+        row.Add(fresh);
     }
 
     // At the neighbour's x, the variant's own height and turn, then pushed along its own x by both half widths.
