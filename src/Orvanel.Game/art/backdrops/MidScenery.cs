@@ -12,7 +12,8 @@ internal static class MidScenery
     {
         var mass = new Silhouette().Ridge(Wave(random, r.Width, r.Height * 0.8f, 6f));
         var caps = new Silhouette();
-        foreach (var x in Spread(random, r.Width, 14, 26f))
+        // Kept a widest tree's half clear of the edges, so no tree is cut where neighbours meet.
+        foreach (var x in Spread(random, r.Width, 12, r.Height * 0.78f * 0.26f * 1.1f + Outline))
         {
             var height = r.Height * random.Range(0.45f, 0.78f);
             var half = height * random.Range(0.2f, 0.26f);

@@ -37,9 +37,12 @@ internal static class Shapes
         return x =>
         {
             var top = wave(x);
+            var edgeLevel = wave(x);
             foreach (var (px, ptop, slope) in peaks)
                 top = MathF.Min(top, ptop + MathF.Abs(x - px) * slope);
-            return top + rough(x);
+            // Slopes fall to the base before the edges, so neighbours meet on it.
+            var toEdge = MathF.Min(x, width - x);
+            return MathF.Max(top, edgeLevel - toEdge * slopeMax) + rough(x);
         };
     }
 
