@@ -87,17 +87,18 @@ internal static class GroundPainter
     private static void Cobbles(Raster r, LookColours c, IRandomSource random)
     {
         var stone = new Paint(c.Ground.Top.Lighten(0.12f));
-        var rows = 3;
-        for (var row = 0; row < rows; row++)
+        var count = (int)(r.Width / 44f);
+        var step = r.Width / (float)count;
+        for (var row = 0; row < 3; row++)
         {
             var y = TopRow + 70f + row * 26f;
-            var count = (int)(r.Width / 44f);
-            var step = r.Width / (float)count;
-            for (var i = 0; i < count; i++)
+            var shifted = row % 2 == 1;
+            // Shifted rows put a stone on each edge, cut in half; every variant cuts it the same, so neighbours make it whole.
+            for (var i = 0; i <= (shifted ? count : count - 1); i++)
             {
-                var x = i * step + step * (row % 2 == 0 ? 0.5f : 1f);
-                if (x + 18f < r.Width)
-                    r.Ellipse(V(x, y), V(step * 0.42f, 10f + random.Range(-2f, 2f)), stone);
+                var x = shifted ? i * step : (i + 0.5f) * step;
+                var onEdge = shifted && (i == 0 || i == count);
+                r.Ellipse(V(x, y), V(step * 0.42f, onEdge ? 10f : 10f + random.Range(-2f, 2f)), stone);
             }
         }
     }
