@@ -71,17 +71,19 @@ internal static class SkyPainter
     private static void Cloud(Raster r, IRandomSource random, System.Numerics.Vector2 at, float scale, Color colour)
     {
         // Puffs painted into one mass first, so overlapping puffs do not darken where they meet.
-        var mass = new Raster(r.Width, r.Height);
+        var half = V(48f, 26f) * scale;
+        var mass = new Raster((int)MathF.Ceiling(half.X * 2f), (int)MathF.Ceiling(half.Y * 2f));
         var puff = new Paint(colour.WithAlpha(1f));
         for (var i = 0; i < 5; i++)
-            mass.Ellipse(at + V((i - 2) * 14f * scale, random.Range(-5f, 3f) * scale - (i is 1 or 2 or 3 ? 6f * scale : 0f)), V(16f, 10f) * scale, puff);
-        for (var y = 0; y < r.Height; y++)
+            mass.Ellipse(half + V((i - 2) * 14f * scale, random.Range(-5f, 3f) * scale - (i is 1 or 2 or 3 ? 6f * scale : 0f)), V(16f, 10f) * scale, puff);
+        var (left, top) = ((int)(at.X - half.X), (int)(at.Y - half.Y));
+        for (var y = 0; y < mass.Height; y++)
         {
-            for (var x = 0; x < r.Width; x++)
+            for (var x = 0; x < mass.Width; x++)
             {
                 var a = mass.AlphaAt(x, y);
                 if (a > 0f)
-                    r.Blend(x, y, colour, a);
+                    r.Blend(left + x, top + y, colour, a);
             }
         }
     }
