@@ -1,0 +1,30 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Game.battle.view;
+
+/// <summary>Makes the battle's camera object: the engine camera and the follow on one object.</summary>
+public static class BattleCamera
+{
+    /// <summary>Half the view's height: a 1.8-unit soldier stands about 160 px tall on the 1080-px canvas.</summary>
+    public const float OrthographicSize = 6f;
+
+    /// <summary>
+    /// Right of the hero, so the hero stands a little left of the middle with room for the foes coming in; up, so the
+    /// ground line (y = 0) falls in the lower third. Depth 0 keeps any depth lift out of the view's own place.
+    /// </summary>
+    public static readonly Vector3 StartPosition = new(2.5f, 3f, 0f);
+
+    /// <summary>Builds "BattleCamera" at the start position; the follow keeps that place as its base.</summary>
+    public static TargetCamera_Platform Create(Scene scene)
+    {
+        var rig = scene.CreateObject("BattleCamera");
+        rig.Transform.Position = StartPosition;
+        rig.AddComponent<Camera2D>().OrthographicSize = OrthographicSize;
+        var jitter = rig.CreateChild("Jitter");
+        var follow = rig.AddComponent<TargetCamera_Platform>();
+        follow.tempTransform = jitter.Transform;
+        return follow;
+    }
+}
