@@ -2,6 +2,8 @@ using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Tweening;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.view;
 using Orvanel.Game.skills;
 
 namespace Orvanel.Game.battle;
@@ -92,7 +94,8 @@ public sealed partial class HeroStateControl
     private void Jolt()
     {
         _shakeObject?.OnShake(0.3f, 0.07f);
-        // The camera shake joins with the battle camera.
+        if (PlayerManager.instance.IsAlive())
+            PlayerManager.instance!.mainCamera?.ShakeCamera(TargetCamera_Platform.CameraShakeType.Normal);
 
     }
 }

@@ -73,12 +73,7 @@ public sealed partial class PlayerManager
             bar!.CheckActive(CardManager.instance!.GetCurrentActive().cardName);
     }
 
-    private static void FollowWithCamera(SceneObject hero)
-    {
-        _ = hero;
-    }
+    private void FollowWithCamera(SceneObject hero) => mainCamera?.SetPlayer(hero);
 
-    private static void ResetCamera()
-    {
-    }
+    private void ResetCamera() => mainCamera?.SetCameraInit();
 }

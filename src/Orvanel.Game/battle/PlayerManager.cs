@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.heroes;
 using Orvanel.Game.skills;
@@ -14,6 +15,9 @@ public sealed partial class PlayerManager : Component
     public const string WeaponResourcePrefix = "Weapon/";
 
     public static PlayerManager? instance;
+
+    /// <summary>The battle camera, which follows the hero.</summary>
+    public TargetCamera_Platform? mainCamera;
 
     /// <summary>The template last given to <see cref="ChangeCurCharacter"/>.</summary>
     public SceneObject? playerCharactor;

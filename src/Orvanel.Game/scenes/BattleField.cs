@@ -1,6 +1,7 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
+using Orvanel.Game.battle.view;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
 
@@ -17,5 +18,12 @@ public static class BattleField
         scene.CreateObject("CharactorManager").AddComponent<CharactorManager>();
         scene.CreateObject("AutoManager").AddComponent<AutoManager>();
         SpawnManager.Build(scene, tables);
+        var camera = BattleCamera.Create(scene);
+        scene.FindComponent<PlayerManager>(includeInactive: true)!.mainCamera = camera;
+        var scenery = scene.CreateObject("StageScenery").AddComponent<StageScenery>();
+        scenery.camera = camera;
+        scenery.singleMode = tables.SingleMode;
+        scenery.stageRows = tables.SingleStageReward.dataArray.Length;
+        scene.FindComponent<StageManager>(includeInactive: true)!.scenery = scenery;
     }
 }

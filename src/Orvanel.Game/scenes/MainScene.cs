@@ -12,20 +12,17 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game.scenes;
 
-/// <summary>The main scene "Orvanel", for now a first shell: the managers, the backdrop, its name, the top line and the first panels.</summary>
+/// <summary>The main scene "Orvanel": the managers, the battlefield with its camera and scenery, the top line and the first panels.</summary>
 public static class MainScene
 {
-    public const string Caption = "Orvanel";
     public const int UiOrder = 10;
 
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
-        IntroBackdrop.Build(scene.CreateObject("Backdrop"));
         if (DataErrorScreen.ShowWhenBroken(scene))
             return;
         var (speed, player, reset) = BuildManagers(scene);
-        BuildCaption(scene.CreateObject("Caption"));
         var canvas = Canvas.Create(scene, "MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
         var line = TopLine.Build(canvas);
         PlayerBar.Build(canvas, line, player);
@@ -55,16 +52,5 @@ public static class MainScene
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;
         return (speed, player, reset);
-    }
-
-    private static void BuildCaption(SceneObject caption)
-    {
-        caption.Transform.LocalPosition = new Vector3(960f, 460f, 0f);
-        var text = caption.AddComponent<TextRenderer>();
-        text.Text = Caption;
-        text.FontSize = 72f;
-        text.Bold = true;
-        text.Color = Palette.Parchment;
-        text.SortingOrder = IntroScene.TextLayer;
     }
 }

@@ -25,7 +25,7 @@ public static class BackdropSprites
     private static readonly Vector2 FarSize = new(24f, 7f);
     private static readonly Vector2 MidSize = new(18f, 5.5f);
     private static readonly Vector2 NearSize = new(14f, 4.5f);
-    private static readonly Vector2 GroundSize = new(12f, 8f);
+    private static readonly Vector2 GroundSize = new(12f, 10f);
 
     /// <summary>The scenery rows front to back: near, middle, far.</summary>
     public static IReadOnlyList<SceneryLayer> Layers(StageLook look)

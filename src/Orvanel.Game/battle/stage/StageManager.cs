@@ -30,6 +30,9 @@ public sealed class StageManager : Component
     /// <summary>Stages per stage mode; positive.</summary>
     public int totalModeCount = 20;
 
+    /// <summary>The battle's backdrop, swapped when a stage of another look begins.</summary>
+    public view.StageScenery? scenery;
+
     /// <summary>Whether the wave bar shows; only in the ladder, and not once the boss wave has begun.</summary>
     public bool WaveBarShown { get; private set; }
 
@@ -49,7 +52,7 @@ public sealed class StageManager : Component
     }
 
     /// <summary>The counters and flags of the current mode's battle.</summary>
-    /// <remarks>The banner, labels and background join here with the stage panel and the background.</remarks>
+    /// <remarks>The banner and labels join here with the stage panel; a ladder stage shows its band's backdrop.</remarks>
     public void InitStage()
     {
         switch (CurrentMode)
@@ -57,6 +60,7 @@ public sealed class StageManager : Component
             case GAME_MODE.GAME_STATE_SINGLE:
                 curStage = GetCurAddStage();
                 isBossGen = false;
+                scenery?.ShowStage(curStage);
                 break;
             case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
                 isBossGen = true;

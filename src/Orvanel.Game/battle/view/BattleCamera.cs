@@ -7,14 +7,14 @@ namespace Orvanel.Game.battle.view;
 /// <summary>Makes the battle's camera object: the engine camera and the follow on one object.</summary>
 public static class BattleCamera
 {
-    /// <summary>Half the view's height: a 1.8-unit soldier stands about 160 px tall on the 1080-px canvas.</summary>
-    public const float OrthographicSize = 6f;
+    /// <summary>Half the view's height: wide enough (39 units) for the front gap, a melee reach and the foes walking in.</summary>
+    public const float OrthographicSize = 11f;
 
     /// <summary>
     /// Right of the hero, so the hero stands a little left of the middle with room for the foes coming in; up, so the
     /// ground line (y = 0) falls in the lower third. Depth 0 keeps any depth lift out of the view's own place.
     /// </summary>
-    public static readonly Vector3 StartPosition = new(2.5f, 3f, 0f);
+    public static readonly Vector3 StartPosition = new(3f, 5.3f, 0f);
 
     /// <summary>Builds "BattleCamera" at the start position; the follow keeps that place as its base.</summary>
     public static TargetCamera_Platform Create(Scene scene)

@@ -30,10 +30,6 @@ public sealed partial class TargetCamera_Platform : Component
     /// <summary>Performs the typed shakes; the camera on this object unless set.</summary>
     public Camera2D? cameraShake;
 
-    /// <summary>The hero's farthest x this battle, read from its state controller.</summary>
-    /// <remarks>The state controller's own record is connected here; without it the aim has no floor.</remarks>
-    public Func<HeroStateControl, float> farthestReached = static _ => float.NegativeInfinity;
-
     /// <summary>Follow share per frame, 0 to 1; 1 snaps onto the aim.</summary>
     public float LerpTime
     {
@@ -84,7 +80,7 @@ public sealed partial class TargetCamera_Platform : Component
         if (target is null || !target.SceneObject.IsAlive())
             return initialPosition.X;
         var sheet = _heroAbillity.IsAlive() ? _heroAbillity : null;
-        var floor = _heroStateControl.IsAlive() ? farthestReached(_heroStateControl!) : float.NegativeInfinity;
+        var floor = _heroStateControl.IsAlive() ? _heroStateControl!.curMaxPosPlayer : float.NegativeInfinity;
         return CameraAim.X(initialPosition.X, target.Position.X, sheet?.GetRange(), floor);
     }
 }

@@ -24,16 +24,16 @@ public sealed class TargetCameraTests
     public void TheCameraSnapsOntoTheHeroAndHoldsBackAtTheFloorWhenTheHeroRetreats()
     {
         using var field = new Battlefield();
-        var farthest = 100f;
-        field.Camera.farthestReached = _ => farthest;
         var hero = field.Hero(100f, 10f);
+        var record = hero.GetComponent<Orvanel.Game.battle.HeroStateControl>()!;
+        record.curMaxPosPlayer = 100f;
         field.Camera.SetPlayer(hero);
         var x0 = BattleCamera.StartPosition.X;
 
         field.Host.RunFrames(1);
         Assert.Equal(x0 + 104f, field.CameraX, 3);
 
-        farthest = 200f;
+        record.curMaxPosPlayer = 200f;
         hero.Transform.Position = hero.Transform.Position with { X = 20f };
         field.Host.RunFrames(1);
         Assert.Equal(150f, field.CameraX, 3);

@@ -1,0 +1,32 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.art.backdrops;
+using Orvanel.Game.data;
+
+namespace Orvanel.Game.battle.view;
+
+/// <summary>Shows the backdrop of the stage being fought, and swaps it when a stage of another look begins.</summary>
+public sealed class StageScenery : Component
+{
+    public TargetCamera_Platform? camera;
+    public SingleMode? singleMode;
+    public int stageRows = 1;
+
+    private BattleBackdrop? _shown;
+
+    /// <summary>The backdrop now on screen, if any.</summary>
+    public BattleBackdrop? Shown => _shown;
+
+    /// <summary>Puts up the look of ladder stage <paramref name="stage"/>'s band; the same look stays as it is.</summary>
+    public void ShowStage(int stage)
+    {
+        if (camera is null || singleMode is not { dataArray.Length: > 0 } bands || SceneObject.Scene is not { } scene)
+            return;
+        var row = bands.dataArray[EnemyLevels.BandRow(stage, stageRows, bands.dataArray.Length)];
+        var look = BattleBackdrops.LookOf(row.Stagemode);
+        if (_shown is { } current && current.Look == look)
+            return;
+        _shown?.Destroy();
+        camera.SetCameraInit();
+        _shown = BattleBackdrops.Build(scene, row.Stagemode, camera);
+    }
+}
