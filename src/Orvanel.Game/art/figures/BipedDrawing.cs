@@ -11,30 +11,31 @@ internal static class BipedDrawing
     private sealed record Build(float Hip, float LegWidth, Vector2 Torso, float TorsoY, Vector2 Shoulder, float ArmWidth,
         Vector2 HandRest, Vector2 Neck, Vector2 Head, float HeadSize, float Roundness);
 
-    private static readonly Build Soldier = new(0.8f, 0.16f, new(0.46f, 0.62f), 1.1f, new(0.02f, 1.32f), 0.13f,
-        new(0.26f, 0.98f), new(0.02f, 1.38f), new(0.05f, 1.6f), 0.44f, 0.42f);
-    private static readonly Build Brute = new(0.66f, 0.24f, new(0.8f, 0.74f), 1.06f, new(0.08f, 1.32f), 0.21f,
-        new(0.4f, 0.84f), new(0.16f, 1.36f), new(0.3f, 1.46f), 0.36f, 0.45f);
-    private static readonly Build Stone = new(0.66f, 0.28f, new(0.9f, 0.78f), 1.12f, new(0.04f, 1.38f), 0.26f,
-        new(0.38f, 0.82f), new(0.1f, 1.5f), new(0.1f, 1.68f), 0.38f, 0.12f);
+    private static readonly Build Soldier = new(0.62f, 0.21f, new(0.56f, 0.6f), 0.9f, new(0.02f, 1.1f), 0.16f,
+        new(0.28f, 0.8f), new(0.02f, 1.18f), new(0.06f, 1.46f), 0.62f, 0.42f);
+    private static readonly Build Brute = new(0.56f, 0.3f, new(0.92f, 0.82f), 0.98f, new(0.1f, 1.22f), 0.25f,
+        new(0.46f, 0.66f), new(0.2f, 1.3f), new(0.36f, 1.42f), 0.5f, 0.45f);
+    private static readonly Build Stone = new(0.6f, 0.34f, new(0.98f, 0.84f), 1.04f, new(0.05f, 1.3f), 0.3f,
+        new(0.42f, 0.7f), new(0.1f, 1.42f), new(0.12f, 1.62f), 0.44f, 0.12f);
 
     public static FigureHands Draw(PartWriter w, FigureLook look, in FigureMotion m)
     {
         var b = look.Kind switch { FigureKind.Brute => Brute, FigureKind.Golem => Stone, _ => Soldier };
-        var k = look.Size;
+        var k = look.Size * look.Kind switch { FigureKind.Brute => 1.12f, FigureKind.Golem => 1.22f, _ => 1f };
         var c = look.Colors;
         var armSwing = m.WeaponAngle * 0.55f;
         var hands = new FigureHands();
 
         Leg(w, b, k, -m.Stride, c, look.Kind == FigureKind.Golem, back: true);
-        BackArm(w, b, k, m.Stride, c, ref hands);
+        var sleeve = look.Kind == FigureKind.Brute ? c.Skin : c.Cloth;
+        BackArm(w, b, k, m.Stride, sleeve, c.Skin, ref hands);
         Leg(w, b, k, m.Stride, c, look.Kind == FigureKind.Golem, back: false);
         Torso(w, b, k, look);
         Head(w, b, k, look, m);
 
         w.Push(b.Shoulder * k, armSwing, m.WeaponOffset);
         var hand = b.HandRest * k;
-        w.Limb(b.Shoulder * k, hand, b.ArmWidth * k, c.Cloth);
+        w.Limb(b.Shoulder * k, hand, b.ArmWidth * k, sleeve);
         hands.Right = w.Map(hand);
         // The bow stays upright in the raised hand; every other weapon turns on with the swing.
         var weaponTurn = look.Weapon == WeaponShape.Bow ? -armSwing : m.WeaponAngle - armSwing;
@@ -56,16 +57,16 @@ internal static class BipedDrawing
             w.Block((hip + foot) / 2f, new Vector2(b.LegWidth * k, hip.Y - foot.Y + b.LegWidth * k), shade, 0.2f, stride * 12f);
             return;
         }
-        w.Limb(hip, foot, b.LegWidth * k, Color.Lerp(c.Cloth, Color.black, back ? 0.35f : 0.2f));
+        w.Limb(hip, foot, b.LegWidth * k, Color.Lerp(c.Cloth, Color.black, back ? 0.5f : 0.38f));
         w.Block(foot + new Vector2(0.05f, -0.02f) * k, new Vector2(b.LegWidth * 1.45f, b.LegWidth * 0.75f) * k, shade, 0.45f);
     }
 
-    private static void BackArm(PartWriter w, Build b, float k, float stride, FigureColors c, ref FigureHands hands)
+    private static void BackArm(PartWriter w, Build b, float k, float stride, Color sleeve, Color skin, ref FigureHands hands)
     {
         var shoulder = b.Shoulder * k;
         var hand = new Vector2(shoulder.X - 0.1f * k - stride * 0.14f * k, b.HandRest.Y * k + 0.02f * k);
-        w.Limb(shoulder, hand, b.ArmWidth * 0.92f * k, Color.Lerp(c.Cloth, Color.black, 0.3f));
-        w.Oval(hand, new Vector2(b.ArmWidth * 1.1f * k, b.ArmWidth * 1.1f * k), Color.Lerp(c.Skin, Color.black, 0.15f));
+        w.Limb(shoulder, hand, b.ArmWidth * 0.92f * k, Color.Lerp(sleeve, Color.black, 0.3f));
+        w.Oval(hand, new Vector2(b.ArmWidth * 1.1f * k, b.ArmWidth * 1.1f * k), Color.Lerp(skin, Color.black, 0.15f));
         hands.Left = w.Map(hand);
     }
 
@@ -74,8 +75,14 @@ internal static class BipedDrawing
         var c = look.Colors;
         var centre = new Vector2(0f, b.TorsoY) * k;
         var size = b.Torso * k;
-        w.Block(centre, size, c.Cloth, b.Roundness);
-        w.Shine(centre + new Vector2(0.02f, size.Y * 0.3f), new Vector2(size.X * 0.6f, size.Y * 0.16f), c.Cloth);
+        // Brutes go bare-chested over a kilt of their cloth; the rest wear a tunic with a collar.
+        var chest = look.Kind == FigureKind.Brute ? c.Skin : c.Cloth;
+        w.Block(centre, size, chest, b.Roundness);
+        if (look.Kind == FigureKind.Brute)
+            w.Block(centre - new Vector2(0f, size.Y * 0.36f), new Vector2(size.X * 0.96f, size.Y * 0.34f), c.Cloth, 0.3f);
+        else if (look.Kind == FigureKind.Humanoid)
+            w.Mark(centre + new Vector2(0.04f * k, size.Y * 0.42f), new Vector2(size.X * 0.7f, size.Y * 0.14f), Color.Lerp(c.Cloth, Color.black, 0.25f));
+        w.Shine(centre + new Vector2(0.02f, size.Y * 0.3f), new Vector2(size.X * 0.6f, size.Y * 0.16f), chest);
         if ((c.Touch & FigureTouch.Ragged) != 0)
         {
             for (var i = 0; i < 3; i++)
@@ -127,7 +134,8 @@ internal static class BipedDrawing
         {
             if (glowing)
                 w.Glow(centre + new Vector2(size * 0.28f, size * 0.06f), new Vector2(size * 0.36f, size * 0.3f), c.Eye.WithAlpha(0.6f));
-            w.Mark(centre + new Vector2(size * 0.28f, size * 0.06f), new Vector2(size * 0.11f, size * 0.15f), c.Eye);
+            w.Mark(centre + new Vector2(size * 0.28f, size * 0.04f), new Vector2(size * 0.12f, size * 0.17f), c.Eye);
+            w.Mark(centre + new Vector2(size * 0.3f, size * 0.08f), new Vector2(size * 0.04f, size * 0.05f), Color.white.WithAlpha(0.8f));
         }
         if ((c.Touch & FigureTouch.Wraps) != 0)
         {

@@ -52,14 +52,22 @@ public static class UnitFigure
     /// <summary>The look of the names, checked; the message lists what is valid.</summary>
     public static FigureLook Look(string figure, string palette, string weapon, float scale, UnitGradeType grade, bool isBoss)
     {
-        if (!Enum.TryParse<FigureKind>(figure, ignoreCase: false, out var kind) || !Enum.IsDefined(kind))
+        // Looked up by name only: the enum parser would also take "3" for the fourth figure.
+        if (!ByName<FigureKind>(figure, out var kind))
             throw new ArgumentException($"'{figure}' is not a figure; use one of {string.Join(", ", Figures)}.", nameof(figure));
         if (!FigurePalettes.ByName.TryGetValue(palette, out var colors))
             throw new ArgumentException($"'{palette}' is not a palette; use one of {string.Join(", ", Palettes)}.", nameof(palette));
-        if (!Enum.TryParse<WeaponShape>(weapon, ignoreCase: false, out var shape) || !Enum.IsDefined(shape))
+        if (!ByName<WeaponShape>(weapon, out var shape))
             throw new ArgumentException($"'{weapon}' is not a weapon; use one of {string.Join(", ", Weapons)}.", nameof(weapon));
         if (!(scale > 0f) || !float.IsFinite(scale))
             throw new ArgumentException($"A figure's scale must be above 0, not {scale}.", nameof(scale));
         return new FigureLook(kind, colors, shape, FigurePalettes.Trim(grade), isBoss ? scale * FigureLook.BossGrowth : scale, isBoss);
+    }
+
+    /// <summary>The enum value of exactly this name, never of a number written as text.</summary>
+    internal static bool ByName<T>(string name, out T value) where T : struct, Enum
+    {
+        value = default;
+        return Enum.GetNames<T>().Contains(name, StringComparer.Ordinal) && Enum.TryParse(name, ignoreCase: false, out value);
     }
 }

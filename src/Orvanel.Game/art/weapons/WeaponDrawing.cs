@@ -73,7 +73,7 @@ public static class WeaponDrawing
     }
 
     /// <summary>The weapon of a weapon-column name; unknown names hold nothing.</summary>
-    public static WeaponShape Parse(string name) => Enum.TryParse<WeaponShape>(name, ignoreCase: false, out var shape) ? shape : WeaponShape.None;
+    public static WeaponShape Parse(string name) => UnitFigure.ByName<WeaponShape>(name, out var shape) ? shape : WeaponShape.None;
 
     private static void Sword(PartWriter w, float k, Color trim, Color blade, float length)
     {

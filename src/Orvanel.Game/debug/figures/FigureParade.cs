@@ -59,7 +59,7 @@ public static class FigureParade
         var camera = scene.CreateObject("BattleCamera").AddComponent<Camera2D>();
         camera.OrthographicSize = CameraSize;
         camera.DepthLift = DepthLift;
-        camera.Transform.LocalPosition = new Vector3(centreX, 3.2f, -10f);
+        camera.Transform.LocalPosition = new Vector3(centreX, 2.6f, -10f);
         Ground(scene, "Grass", centreX, 1f, 5.2f, Color.FromHex("#3E6B3A"));
         Ground(scene, "Path", centreX, 0.9f, 2.4f, Color.FromHex("#56703F"));
         return camera;
@@ -78,6 +78,7 @@ public static class FigureParade
         foreach (var clip in GameClips.Library.Clips.Values)
             animator.AddClip(clip);
         UnitFigure.Build(model, entry.Figure, entry.Palette, entry.Weapon, 1f, entry.Grade, entry.Boss);
+        model.AddComponent<ParadeDirector>().clip = entry.Clip;
         animator.Play(entry.Clip);
         return root;
     }
