@@ -27,6 +27,10 @@ public sealed class UnitFigurePose : Component
     /// <summary>Seconds added to the clock so that a line of figures does not flap and glow in step.</summary>
     public float phase;
 
+    private FigureLook? _drawn;
+    private FigureLook? _drawnFrom;
+    private WeaponLook? _drawnWeapon;
+
     /// <summary>The weapon model hung under "WeaponPoint", if any; it replaces the look's own weapon.</summary>
     public WeaponLook? HeldWeapon
     {
@@ -34,8 +38,11 @@ public sealed class UnitFigurePose : Component
         {
             if (weaponPoint is null)
                 return null;
-            foreach (var child in weaponPoint.SceneObject.Children)
+            // By index: enumerating the read-only list would box its enumerator every frame.
+            var point = weaponPoint.SceneObject;
+            for (var i = 0; i < point.ChildCount; i++)
             {
+                var child = point.GetChild(i);
                 if (child.ActiveSelf && child.GetComponent<WeaponLook>() is { } weapon)
                     return weapon;
             }
@@ -51,8 +58,7 @@ public sealed class UnitFigurePose : Component
         if (look is null || figureRenderer is null)
             return;
         animator ??= GetComponent<Animator>();
-        var held = HeldWeapon;
-        var drawn = held is null ? look : look with { Weapon = held.Shape, Trim = held.Trim };
+        var drawn = Drawn(HeldWeapon);
         var motion = FigureMotion.Sample(animator, drawn.Height, time + phase);
         var writer = _writer ??= new PartWriter();
         writer.Begin(figureRenderer.Parts, PartWriter.FigureFrame(motion.Squash, Vector2.Zero, motion.Lean, motion.BodyOffset), motion.Lean);
@@ -68,6 +74,20 @@ public sealed class UnitFigurePose : Component
         figureRenderer.Alpha = motion.Alpha;
         Place(handRight, hands.Right, facing);
         Place(handLeft, hands.Left, facing);
+    }
+
+    /// <summary>The look with the held weapon's shape and trim, remade only when the weapon or its look changes.</summary>
+    private FigureLook Drawn(WeaponLook? held)
+    {
+        if (held is null)
+            return look!;
+        if (_drawn is null || !ReferenceEquals(look, _drawnFrom) || !ReferenceEquals(held, _drawnWeapon) || _drawn.Weapon != held.Shape || _drawn.Trim != held.Trim)
+        {
+            _drawn = look! with { Weapon = held.Shape, Trim = held.Trim };
+            _drawnFrom = look;
+            _drawnWeapon = held;
+        }
+        return _drawn;
     }
 
     /// <summary>+1 when the unit faces +x, -1 when it faces -x, read from the root's yaw; +1 without one.</summary>

@@ -97,5 +97,21 @@ public sealed class UnitFigurePoseTests : IDisposable
         Assert.NotNull(far);
     }
 
+    [Fact]
+    public void OnceWarmPosingAFigureWithAHeldWeaponAllocatesNothing()
+    {
+        var model = _stage.Model(Vector3.Zero, weapon: "Sword");
+        SceneObjects.Instantiate(WeaponModels.Template("WeaponAxe1", WeaponShape.Axe, Orvanel.Game.data.ItemGrade.Normal1), model.FindChild("HandRight/WeaponPoint")!);
+        model.GetComponent<Animator>()!.Play("Walk");
+        var pose = model.GetComponent<UnitFigurePose>()!;
+        pose.Redraw(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            pose.Redraw(0.1f + i * 0.016f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public void Dispose() => _stage.Dispose();
 }
