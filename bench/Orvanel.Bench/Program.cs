@@ -8,7 +8,12 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args is [Drawing.BattleShot.Option, var path, ..])
-            return Drawing.BattleShot.Run(path, args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 0);
+        {
+            var invariant = System.Globalization.CultureInfo.InvariantCulture;
+            var crowd = args.Length > 2 ? int.Parse(args[2], invariant) : 0;
+            var size = args.Length > 3 ? float.Parse(args[3], invariant) : Orvanel.Game.debug.figures.FigureParade.CameraSize;
+            return Drawing.BattleShot.Run(path, crowd, size);
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

@@ -24,7 +24,8 @@ public sealed class BattleWindow : IDisposable
     private readonly GameHost _host;
 
     /// <param name="crowd">0 for the parade of every figure; otherwise that many units in two facing armies.</param>
-    public BattleWindow(int crowd)
+    /// <param name="cameraSize">The camera's half height in world units, smaller to look closer.</param>
+    public BattleWindow(int crowd, float cameraSize = FigureParade.CameraSize)
     {
         if (!DisplayGuard.IsDisplayAvailable())
             throw new InvalidOperationException(DisplayGuard.Message);
@@ -40,6 +41,8 @@ public sealed class BattleWindow : IDisposable
                 Crowd(scene, crowd);
         });
         _host.Loop.Scenes.LoadScene(SceneName);
+        if (Camera2D.Main is { } camera)
+            camera.OrthographicSize = cameraSize;
         for (var i = 0; i < SettleFrames; i++)
             RunFrame();
         foreach (ref readonly var command in _host.DrawList.Commands)

@@ -72,7 +72,7 @@ public sealed class PartWriter
 
     /// <summary>A soft glow: a blurred ellipse, for orbs, magic blades and eyes that shine.</summary>
     public void Glow(Vector2 centre, Vector2 size, Color fill) =>
-        _parts.Add(ShapePart.Ellipse(Map(centre), size, fill) with { Softness = MathF.Min(size.X, size.Y) * 0.45f });
+        _parts.Add(ShapePart.Ellipse(Map(centre), size, fill, _angles[_top]) with { Softness = MathF.Min(size.X, size.Y) * 0.45f });
 
     /// <summary>The light edge on top of a shape, as every flat shape of the game has.</summary>
     public void Shine(Vector2 centre, Vector2 size, Color fill, float angle = 0f) =>
