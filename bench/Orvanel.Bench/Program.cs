@@ -12,7 +12,8 @@ public static class Program
             var invariant = System.Globalization.CultureInfo.InvariantCulture;
             var crowd = args.Length > 2 ? int.Parse(args[2], invariant) : 0;
             var size = args.Length > 3 ? float.Parse(args[3], invariant) : Orvanel.Game.debug.figures.FigureParade.CameraSize;
-            return Drawing.BattleShot.Run(path, crowd, size);
+            var centre = args.Length > 4 ? float.Parse(args[4], invariant) : 0f;
+            return Drawing.BattleShot.Run(path, crowd, size, centre);
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;

@@ -25,7 +25,8 @@ public sealed class BattleWindow : IDisposable
 
     /// <param name="crowd">0 for the parade of every figure; otherwise that many units in two facing armies.</param>
     /// <param name="cameraSize">The camera's half height in world units, smaller to look closer.</param>
-    public BattleWindow(int crowd, float cameraSize = FigureParade.CameraSize)
+    /// <param name="centreX">Where along the battle line the camera looks.</param>
+    public BattleWindow(int crowd, float cameraSize = FigureParade.CameraSize, float centreX = 0f)
     {
         if (!DisplayGuard.IsDisplayAvailable())
             throw new InvalidOperationException(DisplayGuard.Message);
@@ -42,7 +43,10 @@ public sealed class BattleWindow : IDisposable
         });
         _host.Loop.Scenes.LoadScene(SceneName);
         if (Camera2D.Main is { } camera)
+        {
             camera.OrthographicSize = cameraSize;
+            camera.Transform.LocalPosition = camera.Transform.LocalPosition with { X = centreX };
+        }
         for (var i = 0; i < SettleFrames; i++)
             RunFrame();
         foreach (ref readonly var command in _host.DrawList.Commands)

@@ -57,8 +57,9 @@ internal static class BeastDrawing
         var flap = MathF.Sin(m.Time * 9f) * 32f - m.WeaponAngle * 0.3f;
         var shoulder = new Vector2(0.02f, 0.72f) * k;
         Wing(w, shoulder, k, flap + 14f, Color.Lerp(c.Skin, Color.black, 0.3f));
-        w.Limb(new Vector2(0.02f, 0.4f) * k, new Vector2(0.06f, 0.1f) * k, 0.05f * k, c.Armour);
-        w.Limb(new Vector2(-0.08f, 0.4f) * k, new Vector2(-0.06f, 0.1f) * k, 0.05f * k, c.Armour);
+        // Legs tucked back under the body, as a bird's are on the wing.
+        w.Limb(new Vector2(0.02f, 0.42f) * k, new Vector2(-0.1f, 0.24f) * k, 0.035f * k, c.Armour);
+        w.Limb(new Vector2(-0.08f, 0.42f) * k, new Vector2(-0.2f, 0.26f) * k, 0.035f * k, c.Armour);
         w.Block(new Vector2(-0.42f, 0.56f) * k, new Vector2(0.36f, 0.16f) * k, c.Hair, 0.45f, 18f);
         w.Oval(new Vector2(0f, 0.6f) * k, new Vector2(0.66f, 0.46f) * k, c.Skin, -8f);
         w.Mark(new Vector2(0.08f, 0.52f) * k, new Vector2(0.36f, 0.24f) * k, c.Cloth.WithAlpha(0.85f), angle: -8f);
@@ -72,7 +73,7 @@ internal static class BeastDrawing
         var beak = w.Map(new Vector2(0.64f, 0.82f) * k);
         w.Pop();
         Wing(w, shoulder, k, flap, c.Hair);
-        var talon = w.Map(new Vector2(0.06f, 0.1f) * k);
+        var talon = w.Map(new Vector2(-0.1f, 0.24f) * k);
         return new FigureHands { Right = beak, Left = talon };
     }
 

@@ -75,6 +75,25 @@ public sealed class UnitFigureTests : IDisposable
         Assert.Equal(FigureKind.Brute, model.GetComponent<UnitFigurePose>()!.look!.Kind);
     }
 
+    [Fact]
+    public void AUnitClonedFromATemplatePosesItsOwnAnchorsAndParts()
+    {
+        var template = Engine.Scenes.SceneObject.CreateTemplate("Unit");
+        var model = template.CreateChild("Model");
+        UnitFigure.Build(model, "Humanoid", "Elf", "Bow", 1f, UnitGradeType.Normal, false);
+        var root = Engine.Scenes.SceneObjects.Instantiate(template, _stage.Scene);
+        root.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f);
+        _stage.Host.RunFrames(1);
+
+        var clone = root.FindChild("Model")!;
+        var pose = clone.GetComponent<UnitFigurePose>()!;
+        Assert.Same(clone.FindChild("HandRight")!.Transform, pose.handRight);
+        Assert.Same(clone.GetComponent<ShapeListRenderer>(), pose.figureRenderer);
+        Assert.True(pose.figureRenderer!.FlipX);
+        Assert.False(model.GetComponent<ShapeListRenderer>()!.FlipX);
+        Assert.True(clone.FindChild("HandRight")!.Transform.Position.X < -0.1f);
+    }
+
     [Theory]
     [InlineData("Humanoid")]
     [InlineData("Brute")]
