@@ -8,7 +8,7 @@ public sealed class RenderWorld
 {
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera2D> _cameras = [];
-    private Int128[] _keys = new Int128[256];
+    private ulong[] _keys = new ulong[256];
     private Visible[] _visible = new Visible[256];
 
     internal RenderWorld(GameLoop loop) => loop.World.ComponentsDestroyed += () =>
@@ -67,13 +67,18 @@ public sealed class RenderWorld
     }
 
     /// <summary>Sorting order first, then depth far to near, then creation order: unique keys, so an unstable sort stays stable.</summary>
-    internal static Int128 DrawKey(int sortingOrder, float depth, long order)
+    /// <remarks>
+    /// One 64-bit key keeps the sort on the runtime's fast path for primitives: 12 bits of sorting order (clamped to
+    /// ±2048), the top 20 bits of the depth (about 1/2000 of its size apart), the low 32 bits of the creation order.
+    /// </remarks>
+    internal static ulong DrawKey(int sortingOrder, float depth, long order)
     {
+        var layer = (ulong)(Math.Clamp(sortingOrder, -2048, 2047) + 2048);
         // Float bits made to sort as unsigned integers, then inverted so that larger depths come first.
         var bits = BitConverter.SingleToUInt32Bits(depth == 0f ? 0f : depth);
         var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
-        var upper = ((ulong)(long)sortingOrder << 32) | ~ascending;
-        return new Int128(upper, (ulong)order);
+        var far = (ulong)(~ascending >> 12);
+        return (layer << 52) | (far << 32) | (uint)order;
     }
 
     private readonly record struct Visible(Renderer Renderer, Vector3 Position);

@@ -35,6 +35,24 @@ public sealed class DepthOrderTests : SceneTest
         Assert.Equal(drawn, Host.DrawList.Commands.ToArray().Select(c => markers[c.Position]));
     }
 
+    // sorting order, depth and creation of the renderer drawn first, then of the one drawn after it
+    public static TheoryData<int, float, long, int, float, long> Pairs => new()
+    {
+        { -100, 0f, 9, 200, 0f, 1 },
+        { -2048, 50f, 9, 2047, 50f, 1 },
+        { 0, 10f, 9, 0, 9.99f, 1 },
+        { 0, 0.001f, 9, 0, -0.001f, 1 },
+        { 0, -3f, 9, 0, -300f, 1 },
+        { 0, 1000f, 9, 0, 0f, 1 },
+        { 3, 2f, 1, 3, 2f, 2 },
+        { 0, 2f, (1L << 40) + 5, 0, 2f, (1L << 40) + 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void TheDrawKeyOrdersBySortingOrderThenFarToNearThenCreation(int order1, float depth1, long created1, int order2, float depth2, long created2) =>
+        Assert.True(RenderWorld.DrawKey(order1, depth1, created1) < RenderWorld.DrawKey(order2, depth2, created2));
+
     [Fact]
     public void AUnitWalkingIntoDepthIsResortedEveryFrame()
     {
