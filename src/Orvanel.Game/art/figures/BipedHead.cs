@@ -49,6 +49,8 @@ internal static class BipedHead
             w.Block(centre + new Vector2(-size * 0.04f, size * 0.3f), new Vector2(size * 1.08f, size * 0.5f), c.Armour, 0.5f);
             w.Mark(centre + new Vector2(size * 0.05f, size * 0.42f), new Vector2(size * 0.5f, size * 0.1f), Palette.HighlightOf(c.Armour).WithAlpha(0.6f));
         }
+        else if ((c.Touch & FigureTouch.Horns) != 0)
+            w.Oval(centre + new Vector2(-size * 0.36f, size * 0.22f), new Vector2(size * 0.36f, size * 0.3f), c.Hair, 30f);
         else if ((c.Touch & FigureTouch.Hood) == 0 && look.Kind != FigureKind.Golem)
             w.Oval(centre + new Vector2(-size * 0.12f, size * 0.3f), new Vector2(size * 0.9f, size * 0.45f), c.Hair, -12f);
         if ((c.Touch & FigureTouch.Horns) != 0 || look.IsBoss)
