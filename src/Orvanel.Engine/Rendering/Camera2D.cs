@@ -56,6 +56,9 @@ public sealed class Camera2D : Component
     /// <summary>True from a shake until it has died away or been stopped.</summary>
     public bool IsShaking => _shake.IsShaking;
 
+    /// <summary>How far up the canvas a point moves per world unit of depth: a side view of the ground; 0 ignores depth.</summary>
+    public float DepthLift { get; set; }
+
     /// <summary>Canvas units per world unit.</summary>
     public float CanvasPerUnit => CanvasFit.CanvasHeight / 2f / _orthographicSize;
 
@@ -76,7 +79,7 @@ public sealed class Camera2D : Component
             var scale = CanvasPerUnit;
             var centre = ViewCentre;
             var middle = new Vector2(CanvasFit.CanvasWidth, CanvasFit.CanvasHeight) / 2f;
-            return new WorldView(middle + new Vector2(-centre.X, centre.Y) * scale, scale, YUp: true);
+            return new WorldView(middle + new Vector2(-centre.X, centre.Y) * scale, scale, YUp: true, DepthLift);
         }
     }
 

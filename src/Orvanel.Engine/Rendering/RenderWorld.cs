@@ -8,8 +8,8 @@ public sealed class RenderWorld
 {
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera2D> _cameras = [];
-    private long[] _keys = new long[256];
-    private Renderer[] _visible = new Renderer[256];
+    private ulong[] _keys = new ulong[256];
+    private Visible[] _visible = new Visible[256];
 
     internal RenderWorld(GameLoop loop) => loop.World.ComponentsDestroyed += () =>
     {
@@ -49,20 +49,39 @@ public sealed class RenderWorld
                 Array.Resize(ref _keys, count * 2);
                 Array.Resize(ref _visible, count * 2);
             }
-            // Sorting order first, then creation order: unique keys, so an unstable sort stays stable.
-            _keys[count] = ((long)renderer.SortingOrder << 40) + renderer.order;
-            _visible[count++] = renderer;
+            // The position rides with its renderer through the sort, so each transform is walked once a frame.
+            var position = renderer.Transform.Position;
+            _keys[count] = DrawKey(renderer.SortingOrder, position.Z, renderer.order);
+            _visible[count++] = new Visible(renderer, position);
         }
         Array.Sort(_keys, _visible, 0, count);
         for (var i = 0; i < count; i++)
         {
-            var transform = _visible[i].Transform;
+            var (renderer, position) = _visible[i];
+            var transform = renderer.Transform;
             var scale = transform.LossyScale;
             var place = new Renderer.Placement(
-                view.ToCanvas(transform.Position), new Vector2(scale.X, scale.Y) * view.Scale, view.ToCanvasAngle(transform.Angle), view);
-            _visible[i].Emit(list, place);
+                view.ToCanvas(position), new Vector2(scale.X, scale.Y) * view.Scale, view.ToCanvasAngle(transform.Angle), view);
+            renderer.Emit(list, place);
         }
     }
+
+    /// <summary>Sorting order first, then depth far to near, then creation order: unique keys, so an unstable sort stays stable.</summary>
+    /// <remarks>
+    /// One 64-bit key keeps the sort on the runtime's fast path for primitives: 12 bits of sorting order (clamped to
+    /// ±2048), the top 20 bits of the depth (about 1/2000 of its size apart), the low 32 bits of the creation order.
+    /// </remarks>
+    internal static ulong DrawKey(int sortingOrder, float depth, long order)
+    {
+        var layer = (ulong)(Math.Clamp(sortingOrder, -2048, 2047) + 2048);
+        // Float bits made to sort as unsigned integers, then inverted so that larger depths come first.
+        var bits = BitConverter.SingleToUInt32Bits(depth == 0f ? 0f : depth);
+        var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
+        var far = (ulong)(~ascending >> 12);
+        return (layer << 52) | (far << 32) | (uint)order;
+    }
+
+    private readonly record struct Visible(Renderer Renderer, Vector3 Position);
 
     internal void Add(Renderer renderer) => _renderers.Add(renderer);
 
