@@ -34,6 +34,8 @@ public class BattleFrameBenchmark
         _host.Loop.Scenes.LoadScene("Battle");
         _host.RunFrames(1);
         PlaceBattle();
+        // The once-a-minute save is the save system's cost, measured with it, not a battle frame's.
+        SaveManager.instance!.StopAllTasks();
         // Warm: every unit has started and found its first target before anything is measured.
         _host.RunFrames(5);
     }

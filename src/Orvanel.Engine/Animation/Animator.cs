@@ -30,7 +30,7 @@ public sealed partial class Animator : Component
     public float Speed
     {
         get => _speed;
-        set => _speed = Speeds.NonNegative(value, $"the animator of '{Name}'");
+        set => _speed = Speeds.NonNegative(value, this, static a => $"the animator of '{a.Name}'");
     }
 
     /// <summary>The state playing, or being faded into; null before the first play.</summary>
@@ -52,7 +52,7 @@ public sealed partial class Animator : Component
         ArgumentNullException.ThrowIfNull(clip);
         if (IndexOf(name) >= 0)
             throw new ArgumentException($"The animator of '{Name}' already has a state '{name}'.", nameof(name));
-        _states.Add(new StateEntry(name, clip, Speeds.NonNegative(speed, $"state '{name}'")));
+        _states.Add(new StateEntry(name, clip, Speeds.NonNegative(speed, name, static n => $"state '{n}'")));
     }
 
     /// <summary>Adds a state named after the clip.</summary>
@@ -69,7 +69,7 @@ public sealed partial class Animator : Component
     {
         var index = RequireState(name);
         var state = _states[index];
-        state.Speed = Speeds.NonNegative(speed, $"state '{name}'");
+        state.Speed = Speeds.NonNegative(speed, name, static n => $"state '{n}'");
         _states[index] = state;
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 namespace Orvanel.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -109,19 +110,41 @@ public sealed partial class SceneObject
         var live = scene is { IsLoaded: true } ? scene.World : null;
         if (live is not null)
         {
-            // Components can add or remove siblings while they wake, so walk a snapshot.
-            foreach (var component in _components.ToArray())
+            // Components can add or remove siblings while they wake, so walk a snapshot; a rented one, as pooled
+            // effects are shown and hidden many times a second.
+            var count = _components.Count;
+            var components = ArrayPool<Component>.Shared.Rent(count);
+            _components.CopyTo(components);
+            try
             {
-                if (component.destroyed)
-                    continue;
-                if (active)
-                    live.Activate(component);
-                else
-                    World.Deactivate(component);
+                for (var i = 0; i < count; i++)
+                {
+                    var component = components[i];
+                    if (component.destroyed)
+                        continue;
+                    if (active)
+                        live.Activate(component);
+                    else
+                        World.Deactivate(component);
+                }
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(components, clearArray: true);
             }
         }
-        foreach (var child in _children.ToArray())
-            child.RefreshActiveInHierarchy();
+        var childCount = _children.Count;
+        var children = ArrayPool<SceneObject>.Shared.Rent(childCount);
+        _children.CopyTo(children);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+                children[i].RefreshActiveInHierarchy();
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
+        }
     }
 
     /// <summary>Wakes every component of a freshly loaded or cloned subtree, parents first.</summary>

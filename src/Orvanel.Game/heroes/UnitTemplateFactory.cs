@@ -19,10 +19,14 @@ namespace Orvanel.Game.heroes;
 /// </remarks>
 public static class UnitTemplateFactory
 {
-    /// <summary>Soldier collider: a sphere about the chest, sized with the unit.</summary>
-    public const float ColliderRadius = 0.5f;
+    /// <summary>How many times a figure's own 1.8-unit soldier a unit of size 1 stands on the field: about 2.9 units.</summary>
+    /// <remarks>The field's reach and gaps are set in units; this keeps a soldier about one front gap tall.</remarks>
+    public const float FigureScale = 1.6f;
 
-    public const float ChestHeight = 0.9f;
+    /// <summary>Soldier collider: a sphere about the chest, sized with the unit.</summary>
+    public const float ColliderRadius = 0.5f * FigureScale;
+
+    public const float ChestHeight = 0.9f * FigureScale;
 
     /// <summary>One template per row of the unit template table, in table order.</summary>
     public static List<HeroInfo> BuildAll(GameTables tables)
@@ -66,17 +70,19 @@ public static class UnitTemplateFactory
         if (row.Isbigboss)
             root.AddComponent<BossControll>();
         var collider = root.AddComponent<SphereCollider>();
-        collider.Center = new Vector3(0f, ChestHeight * row.Scale, 0f);
-        collider.Radius = ColliderRadius * row.Scale;
-        BuildModel(root, row);
+        var size = row.Scale * (row.Isbigboss ? FigureLook.BossGrowth : 1f);
+        collider.Center = new Vector3(0f, ChestHeight * size, 0f);
+        collider.Radius = ColliderRadius * size;
+        BuildModel(root, row, hero?.UNITGRADETYPE ?? UnitGradeType.Normal);
         return info;
     }
 
-    private static void BuildModel(SceneObject root, UnitTemplateData row)
+    private static void BuildModel(SceneObject root, UnitTemplateData row, UnitGradeType grade)
     {
         var model = root.CreateChild("Model");
         model.Transform.LocalPosition = new Vector3(0f, row.Flyheight, 0f);
         model.AddComponent<Animator>();
+        UnitFigure.Build(model, row.Figure, row.Palette, row.Weapon, row.Scale * FigureScale, grade, row.Isbigboss);
         var controller = row.Controller == "Shooter" ? model.AddComponent<AnimationControlArrowShooter>() : model.AddComponent<AnimationContol>();
         controller._ClipIdle = Clip(row, "Idleclip", row.Idleclip);
         controller._ClipMove = Clip(row, "Moveclip", row.Moveclip);

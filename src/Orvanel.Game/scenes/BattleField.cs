@@ -1,4 +1,6 @@
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.art.weapons;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.view;
@@ -13,6 +15,7 @@ public static class BattleField
     public static void Build(Scene scene, GameTables tables)
     {
         scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(tables);
+        WeaponModels.Register(Application.Resources, tables.Item.dataArray);
         scene.CreateObject("TargetFinder").AddComponent<TargetFinder>();
         scene.CreateObject("MathManager").AddComponent<MathManager>();
         scene.CreateObject("CharactorManager").AddComponent<CharactorManager>();

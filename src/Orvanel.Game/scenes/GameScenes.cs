@@ -13,7 +13,10 @@ public static class GameScenes
     /// <summary>Every widget, rich text, tweens and an animated figure on one page, to check the interface by eye.</summary>
     public const string Gallery = "Gallery";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery];
+    /// <summary>Every unit figure and palette facing each other on a strip of ground.</summary>
+    public const string Figures = "Figures";
+
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Figures];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -23,5 +26,6 @@ public static class GameScenes
         scenes.Register(Intro, IntroScene.Build);
         scenes.Register(Orvanel, MainScene.Build);
         scenes.Register(Gallery, debug.gallery.GalleryScene.Build);
+        scenes.Register(Figures, debug.figures.FigureParade.Build);
     }
 }

@@ -94,7 +94,7 @@ public sealed class GroupTests
         var row = new UnitTemplateData
         {
             Key = "Test", Grouptype = "Normal", Formation = formation, Forcecount = forceCount, Classattacktype = "Zombie", Scale = 1f,
-            Controller = "Unit", Idleclip = "Idle", Moveclip = "Walk", Backclip = "BackMove",
+            Controller = "Unit", Idleclip = "Idle", Moveclip = "Walk", Backclip = "BackMove", Figure = "Humanoid", Palette = "Zombie", Weapon = "Claw",
         };
         var tables = new GameTables { Formation = places, UnitTemplate = new UnitTemplate { dataArray = [row] } };
         var info = UnitTemplateFactory.BuildAll(tables)[0];

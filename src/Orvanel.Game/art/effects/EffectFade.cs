@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
@@ -7,8 +8,8 @@ namespace Orvanel.Game.art.effects;
 
 /// <summary>Plays a spawned effect once: it grows from <see cref="startScale"/> to <see cref="endScale"/> while its shapes fade out.</summary>
 /// <remarks>
-/// One tween drives the whole effect, on game time, so a paused or sped-up battle shows its effects in step. The
-/// object is destroyed by whoever spawned it; the fade only has to be over by then.
+/// It plays on game time, so a paused or sped-up battle shows its effects in step. The object is destroyed by whoever
+/// spawned it, unless it ends itself once faded; a pooled effect hides instead and plays again when asked.
 /// </remarks>
 public sealed class EffectFade : Component
 {
@@ -19,15 +20,58 @@ public sealed class EffectFade : Component
     /// <summary>Shots keep their look while they fly: they only change size, if at all.</summary>
     public bool fades = true;
 
+    /// <summary>The effect goes when its fade is over; otherwise the one who spawned it destroys it.</summary>
+    public bool endsItself;
+
+    /// <summary>The effect hides when its fade is over, to be played again from a pool.</summary>
+    public bool recycles;
+
     private readonly List<(ShapeRenderer Shape, Color Fill, Color Outline)> _shapes = [];
     private readonly List<(LineRenderer Line, Color Color, Color? End)> _lines = [];
     private Vector3 _baseScale = Vector3.One;
+    private float _elapsed;
+    private bool _playing;
+    private bool _collected;
 
     /// <summary>How far the effect has played, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
     protected override void Start()
     {
+        Collect();
+        Play();
+    }
+
+    /// <summary>Plays the effect from its start: full colour at its start size.</summary>
+    public void Play()
+    {
+        Collect();
+        _elapsed = 0f;
+        _playing = true;
+        Apply(0f);
+    }
+
+    protected override void Update()
+    {
+        if (!_playing)
+            return;
+        _elapsed += Time.deltaTime;
+        var t = Math.Clamp(_elapsed / MathF.Max(duration, 0.01f), 0f, 1f);
+        Apply(Eases.Evaluate(Ease.OutCubic, t));
+        if (t < 1f)
+            return;
+        _playing = false;
+        if (endsItself)
+            SceneObjects.Destroy(SceneObject);
+        else if (recycles)
+            SceneObject.SetActive(false);
+    }
+
+    private void Collect()
+    {
+        if (_collected)
+            return;
+        _collected = true;
         _baseScale = Transform.LocalScale;
         var shapes = new List<ShapeRenderer>();
         SceneObject.GetComponentsInChildren(shapes, includeInactive: true);
@@ -37,8 +81,6 @@ public sealed class EffectFade : Component
         SceneObject.GetComponentsInChildren(lines, includeInactive: true);
         foreach (var line in lines)
             _lines.Add((line, line.Color, line.EndColor));
-        Apply(0f);
-        Tween.To(() => Progress, Apply, 1f, MathF.Max(duration, 0.01f)).SetEase(Ease.OutCubic).SetTarget(Transform);
     }
 
     private void Apply(float progress)

@@ -28,6 +28,8 @@ public static class EffectShapes
         };
         (fade.startScale, fade.endScale) = (start, end);
         fade.fades = look.Shape is not (EffectShape.Arrow or EffectShape.Bolt);
+        // Nobody destroys a footstep's or a dash's dust: those end themselves.
+        fade.endsItself = name is "footEffect" or "dashEffect";
         var (c, s) = (look.Color, look.Size);
         switch (look.Shape)
         {

@@ -2,11 +2,14 @@ using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
+using Orvanel.Game.art.effects;
 
 namespace Orvanel.Game.battle.anim;
 
 public partial class AnimationContol
 {
+    private readonly List<SceneObject> _puffs = new(2);
+
     /// <summary>Plays the stun pose; the flag is the caller's, the pose shows either way.</summary>
     public void Stun(bool flag) => FadeSecondsTo("Stun", 0.15f);
 
@@ -50,9 +53,31 @@ public partial class AnimationContol
 
     public void FootL() { }
 
+    // Every walker steps twice a second: the puffs are kept and played again rather than made anew each step.
     private void Footstep()
     {
-        if (footEffect.IsAlive())
-            SceneObjects.Instantiate(footEffect!, Unit).Transform.LocalPosition = Vector3.Zero;
+        if (!footEffect.IsAlive())
+            return;
+        var puff = FreePuff();
+        if (puff is null)
+        {
+            puff = SceneObjects.Instantiate(footEffect!, Unit);
+            if (puff.GetComponent<EffectFade>() is { } fade)
+                (fade.endsItself, fade.recycles) = (false, true);
+            _puffs.Add(puff);
+        }
+        puff.Transform.LocalPosition = Vector3.Zero;
+        puff.SetActive(true);
+        puff.GetComponent<EffectFade>()?.Play();
+    }
+
+    private SceneObject? FreePuff()
+    {
+        foreach (var puff in _puffs)
+        {
+            if (puff.IsAlive() && !puff.ActiveSelf)
+                return puff;
+        }
+        return null;
     }
 }

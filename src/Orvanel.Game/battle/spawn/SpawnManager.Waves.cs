@@ -1,3 +1,4 @@
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
@@ -157,6 +158,7 @@ public sealed partial class SpawnManager
             curGroupCount++;
             AddSpawnUnitGen(epic, curLevelUnitIdx++, EnemyType.NORMAL);
         }
+        Log.Info($"Wave {curWave}: {LegionManager.instance?.curRocateHeroEnemy.Count ?? 0} enemy groups on the field, level {averLv}, grade {averGrade}.");
         isGenWave = false;
     }
 

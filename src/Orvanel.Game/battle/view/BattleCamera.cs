@@ -10,6 +10,9 @@ public static class BattleCamera
     /// <summary>Half the view's height: wide enough (39 units) for the front gap, a melee reach and the foes walking in.</summary>
     public const float OrthographicSize = 11f;
 
+    /// <summary>Share of a unit's depth that lifts it on screen: the far rows stand a little higher, as on a slope.</summary>
+    public const float DepthLift = 0.6f;
+
     /// <summary>
     /// Right of the hero, so the hero stands a little left of the middle with room for the foes coming in; up, so the
     /// ground line (y = 0) falls in the lower third. Depth 0 keeps any depth lift out of the view's own place.
@@ -21,7 +24,9 @@ public static class BattleCamera
     {
         var rig = scene.CreateObject("BattleCamera");
         rig.Transform.Position = StartPosition;
-        rig.AddComponent<Camera2D>().OrthographicSize = OrthographicSize;
+        var view = rig.AddComponent<Camera2D>();
+        view.OrthographicSize = OrthographicSize;
+        view.DepthLift = DepthLift;
         var jitter = rig.CreateChild("Jitter");
         var follow = rig.AddComponent<TargetCamera_Platform>();
         follow.tempTransform = jitter.Transform;

@@ -60,6 +60,15 @@ internal static class UnitTemplateRules
             checks.Error(Table, i, "Classattacktype", $"'{row.Classattacktype}' is not a weapon class");
         if (Array.IndexOf(Controllers, row.Controller) < 0)
             checks.Error(Table, i, "Controller", $"'{row.Controller}' is not a controller ({string.Join(", ", Controllers)})");
+        foreach (var (column, name, known) in new[]
+        {
+            ("Figure", row.Figure, art.figures.UnitFigure.Figures), ("Palette", row.Palette, art.figures.UnitFigure.Palettes),
+            ("Weapon", row.Weapon, art.figures.UnitFigure.Weapons),
+        })
+        {
+            if (!known.Contains(name))
+                checks.Error(Table, i, column, $"'{name}' is not one of {string.Join(", ", known)}");
+        }
         foreach (var (column, clip) in new[] { ("Idleclip", row.Idleclip), ("Moveclip", row.Moveclip), ("Backclip", row.Backclip) })
         {
             if (clip.Length == 0)

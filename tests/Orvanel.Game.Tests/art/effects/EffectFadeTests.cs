@@ -30,9 +30,16 @@ public sealed class EffectFadeTests : IDisposable
         _host.RunFrames(1);
         var opaqueAtStart = Alphas(effect).Max();
 
+        var endsItself = effect.GetComponent<EffectFade>()!.endsItself;
         _host.RunFor(look.Seconds + 0.05);
 
         Assert.True(opaqueAtStart > 0f, "nothing is drawn");
+        // Footstep and dash dust nobody destroys: it must go by itself once faded.
+        if (endsItself)
+        {
+            Assert.False(effect.IsAlive(), "the dust outlives its fade");
+            return;
+        }
         var shot = look.Shape is EffectShape.Arrow or EffectShape.Bolt;
         Assert.Equal(shot ? opaqueAtStart : 0f, Alphas(effect).Max(), 3);
     }

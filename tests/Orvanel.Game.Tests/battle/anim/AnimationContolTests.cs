@@ -35,6 +35,23 @@ public sealed class AnimationContolTests : IDisposable
         Assert.Equal("Run", unit.anim!.CurrentStateName);
     }
 
+    [Fact]
+    public void FootstepsPlayTheirDustAgainInsteadOfMakingNewDustEveryStep()
+    {
+        var unit = _scene.Unit(Vector3.Zero);
+        unit.StartGame();
+
+        for (var step = 0; step < 40; step++)
+        {
+            unit.Left();
+            _scene.Host.RunFor(0.25);
+        }
+
+        var puffs = unit.Unit.Children.Where(c => c.Name.StartsWith("footEffect", StringComparison.Ordinal)).ToList();
+        Assert.InRange(puffs.Count, 1, 3);
+        Assert.Contains(puffs, p => p.ActiveSelf);
+    }
+
     // moving, stunned, what Run(1.5) leaves playing and at what speed
     [Theory]
     [InlineData(true, false, "Run", 1.5f)]
