@@ -10,13 +10,16 @@ namespace Orvanel.Engine.Raylib;
 /// </remarks>
 internal static class ShapeContour
 {
-    // No chord strays more than this many pixels from the curve it stands for, at the outermost ring drawn.
+    // No chord strays more than this many pixels from the curve it stands for, at the outermost ring drawn. A corner's
+    // short arc is kept tight; an ellipse, whose curve turns slowly, takes a looser chord that no eye can tell apart
+    // and a third fewer triangles, which a battle of many figures feels.
     private const float Tolerance = 0.15f;
+    private const float EllipseTolerance = 0.3f;
     private const float OuterRing = 0.5f;
 
     public static int PointCount(ShapeKind kind, Vector2 halfSize, float radius) =>
         kind == ShapeKind.Ellipse
-            ? Math.Clamp(Segments(MathF.Max(halfSize.X, halfSize.Y) + OuterRing, MathF.Tau), 16, 180)
+            ? Math.Clamp(Segments(MathF.Max(halfSize.X, halfSize.Y) + OuterRing, MathF.Tau, EllipseTolerance), 12, 180)
             : 4 * (CornerSegments(radius) + 1);
 
     public static void Fill(Span<Vector2> points, ShapeKind kind, Vector2 halfSize, float radius, float offset)
@@ -28,10 +31,10 @@ internal static class ShapeContour
     }
 
     // A sharp corner needs one: grown outwards it is cut off, a fraction of a pixel from where an arc would run.
-    private static int CornerSegments(float radius) => Math.Clamp(Segments(radius + OuterRing, MathF.PI / 2f), 1, 24);
+    private static int CornerSegments(float radius) => Math.Clamp(Segments(radius + OuterRing, MathF.PI / 2f, Tolerance), 1, 24);
 
-    private static int Segments(float radius, float turn) =>
-        radius <= Tolerance ? 1 : (int)MathF.Ceiling(turn / (2f * MathF.Acos(1f - Tolerance / radius)));
+    private static int Segments(float radius, float turn, float tolerance) =>
+        radius <= tolerance ? 1 : (int)MathF.Ceiling(turn / (2f * MathF.Acos(1f - tolerance / radius)));
 
     private static void Ellipse(Span<Vector2> points, Vector2 radii)
     {

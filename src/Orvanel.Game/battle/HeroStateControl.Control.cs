@@ -87,6 +87,17 @@ public sealed partial class HeroStateControl
         Transform.DoMove(targetGrid.pos + new Vector3(0f, posY, 0f), time).SetEase(ease).SetUpdate(realTime: true);
     }
 
+    /// <summary>Jitters the battle camera sideways by <paramref name="a"/> for <paramref name="t"/> seconds, unless it is jittering already.</summary>
+    public void ShakeCamera(float a, float t)
+    {
+        if (!PlayerManager.instance.IsAlive() || PlayerManager.instance!.mainCamera is not { shakeTimer: <= 0f } camera || camera.tempTransform is not { } pivot)
+            return;
+        pivot.LocalPosition = Vector3.Zero;
+        pivot.DoShakePosition(t, new Vector3(1f, 0f, 0f), 10, 90f).SetEase(Ease.OutElastic);
+        camera.shakeTimer = t;
+        camera.shakeAmount = a;
+    }
+
     private bool Resists(bool force) => !force && isBigBoss && (heroAbillity?.random ?? Application.Random).Range(0, 100) < BigBossResistance;
 
     private float CrowdControlTime(float time) => (1f - (heroAbillity?.GetReduceCC() ?? 0f) / 100f) * time;
@@ -96,6 +107,5 @@ public sealed partial class HeroStateControl
         _shakeObject?.OnShake(0.3f, 0.07f);
         if (PlayerManager.instance.IsAlive())
             PlayerManager.instance!.mainCamera?.ShakeCamera(TargetCamera_Platform.CameraShakeType.Normal);
-
     }
 }

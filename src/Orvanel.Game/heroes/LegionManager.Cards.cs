@@ -8,8 +8,8 @@ public sealed partial class LegionManager
 {
     /// <summary>Hands the card manager the current skin's own cards, its unique option and its upgrade cards.</summary>
     /// <remarks>
-    /// Read from the selected skin's hero-table row until the unit database holds template objects.
-    /// In the saved-progress modes the saved stat-card picks go along; each hand-over rebuilds the merged cards.
+    /// Read from the selected skin's hero-table row, which its template carries too; an unknown skin falls back as
+    /// <see cref="GetCurCharacter"/> does. In the saved-progress modes the saved stat-card picks go along; each hand-over rebuilds the merged cards.
     /// </remarks>
     public void SetCurCardList()
     {

@@ -5,11 +5,8 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.heroes;
 
-/// <summary>The roster: hero templates by unit key, the roster bonus of owned heroes, and the current skin's cards.</summary>
-/// <remarks>
-/// For now the roster bonus and the hand-over of the selected skin's cards, both read from the hero table's rows;
-/// the unit database with its template objects arrives with the roster screens.
-/// </remarks>
+/// <summary>The roster: the unit database of template objects, the summon pools, the roster bonus of owned heroes, and the current skin's cards.</summary>
+/// <remarks>The legion's own units, slots and previews arrive with the roster screens.</remarks>
 public sealed partial class LegionManager : Component
 {
     /// <summary>The skin shown when the selected key names no hero.</summary>
