@@ -39,7 +39,9 @@ public static class MainScene
     private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene)
     {
         scene.CreateObject("UIMessage").AddComponent<UIMessage>();
-        scene.CreateObject("AudioManager").AddComponent<AudioManager>().popupPanel = GameSounds.Find("PanelOpen");
+        var audio = scene.CreateObject("AudioManager").AddComponent<AudioManager>();
+        audio.popupPanel = GameSounds.Find("PanelOpen");
+        audio.hitSound = GameSounds.Find("Hit");
         scene.CreateObject("RewardManager").AddComponent<RewardManager>();
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
         var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();

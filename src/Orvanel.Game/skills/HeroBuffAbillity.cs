@@ -55,4 +55,27 @@ public sealed class HeroBuffAbillity : Component
         isFrozenEffect = active;
         frozenEffectTime = active ? time : 0f;
     }
+
+    /// <summary>Runs the card-keyed proc of <paramref name="type"/>; answers its value.</summary>
+    /// <remarks>The card effects arrive with the buffs; until then no card proc fires.</remarks>
+    public float GenSkillEffect(string type) => 0f;
+
+    /// <summary>Adds the timed stat buff of the card named <paramref name="cardName"/>; none until the card effects arrive.</summary>
+    public void AddStatsBuff(string cardName, float forceTime)
+    {
+    }
+
+    /// <summary>Grants the mana of the card <paramref name="type"/>; none until the card effects arrive.</summary>
+    public void AddMana(string type)
+    {
+    }
+
+    /// <summary>The card's burn, poison or damage over time on <paramref name="target"/>; none until the card effects arrive.</summary>
+    public float FinishFire(string type, SceneObject target) => 0f;
+
+    /// <summary>The stun seconds of an owned card, else 0; 0 until the card effects arrive.</summary>
+    public float StunTime(string type) => 0f;
+
+    /// <summary>The percent of ability power a plain hit adds; 0 until the card effects arrive.</summary>
+    public float MagicHit() => 0f;
 }

@@ -25,6 +25,9 @@ public sealed class AudioManager : Component
 
     public AudioClip? popupPanel;
 
+    /// <summary>Played when the player's hero is hit.</summary>
+    public AudioClip? hitSound;
+
     // The sound is not placed in space, so the pools are sources on the manager's own object rather than one
     // object each: the positions callers pass change nothing that is heard.
     protected override void Awake()
@@ -56,6 +59,9 @@ public sealed class AudioManager : Component
 
     /// <summary>A closable popup or message screen shows or hides, or a reward icon is revealed.</summary>
     public static void OnPopupPanel() => PlaySoundEffect(Live()?.popupPanel, Vector3.Zero, 1f);
+
+    /// <summary>The player's hero takes a hit.</summary>
+    public static void OnHit() => PlaySoundEffect(Live()?.hitSound, Vector3.Zero, 1f);
 
     private static AudioManager? Live() => instance.IsAlive() ? instance : null;
 

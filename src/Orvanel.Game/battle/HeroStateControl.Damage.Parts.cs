@@ -1,0 +1,207 @@
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.view;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+
+namespace Orvanel.Game.battle;
+
+public sealed partial class HeroStateControl
+{
+    /// <summary>Seconds a dead group lingers before it goes: long enough for its last fall.</summary>
+    public const float GroupLingerSeconds = 10f;
+
+    /// <summary>A dodge roll: a Dodge stat of 100 dodges half of the hits.</summary>
+    public bool Dodge() => Avoids(heroAbillity?.GetDodge() ?? 0f);
+
+    /// <summary>A block roll, as <see cref="Dodge"/> with the Block stat.</summary>
+    public bool Block() => Avoids(heroAbillity?.stateCalulated.GetValue(UnitStatsType.Block) ?? 0f);
+
+    /// <summary>This unit's life steal as an attacker: its Blood stat in percent of <paramref name="dmg"/>.</summary>
+    public void Blood(BigInteger dmg)
+    {
+        var v = heroAbillity?.GetBlood() ?? 0f;
+        if (v > 0f)
+            HealAmount(Utility.MultiWithFloat(dmg, v / 100f));
+    }
+
+    /// <summary>Applies one record to every opposing unit around this unit, as an area hit.</summary>
+    public void NearDamage(AttackInfo? attackInfo, float range, SceneObject? hitEffect)
+    {
+        var found = TargetFinder.DetectRange(new DetectInfo(range, false, false, false, true, false, FINDFIRST.NONE), SceneObject, isPlayer);
+        if (attackInfo is null)
+            return;
+        attackInfo.isArea = true;
+        foreach (var unit in found)
+        {
+            if (hitEffect is not null && SceneObject.Scene is { } scene)
+            {
+                var effect = SceneObjects.Instantiate(hitEffect, scene);
+                effect.Transform.Position = anim.UnitLink.BoundsCentre(unit) - new Vector3(0f, 0f, 15f);
+                SceneObjects.Destroy(effect, 3f);
+            }
+            attackInfo.tgtUnit = unit;
+            unit.GetComponent<HeroStateControl>()?.GetDamage(attackInfo);
+        }
+    }
+
+    // Heals by an amount, within the maximum; the heal rules of the health Part build on this.
+    internal void HealAmount(BigInteger amount)
+    {
+        if (heroAbillity is not { } sheet || amount <= 0)
+            return;
+        sheet.curHP = BigInteger.Min(sheet.maxHP, sheet.curHP + amount);
+    }
+
+    private bool Avoids(float stat) => stat > 0f && (heroAbillity?.random ?? Application.Random).NextFloat() < 1f - 100f / (stat + 100f);
+
+    // The player hero's own additions to a blow: ability power, hit-power cards, the lucky bonus, the head shot and the finishing stun.
+    private void PlayerBlowExtras(AttackInfo info, HeroAbillity attacker, ref BigInteger damage, ref BigInteger magicDamage)
+    {
+        var dispatcher = info.srcUnit?.heroBuffAbillity;
+        if (!info.isSkill)
+        {
+            var power = attacker.GetAbilPower();
+            damage += Utility.MultiWithFloat(power, (dispatcher?.MagicHit() ?? 0f) / 100f);
+            damage += Utility.MultiWithFloat(power, attacker.stateCalulated.GetValue(UnitStatsType.BasicSkillDmg) / 100f);
+            damage += Utility.MultiWithFloat(attacker.maxHP, attacker.GetDamagePerHp() / 100f);
+        }
+        if (info.lucky2 > 0f)
+        {
+            var bonus = Utility.MultiWithFloat(attacker.maxHP, info.lucky2 * 0.2f);
+            if (damage > 0)
+                damage += bonus;
+            else if (magicDamage > 0)
+                magicDamage += bonus;
+            dispatcher?.GenSkillEffect("PHI4_2");
+            dispatcher?.GenSkillEffect("SKY2_2");
+        }
+        if (info.isDouble && !info.isArea)
+            dispatcher?.GenSkillEffect("PHI1_3");
+        if (!info.isArea)
+        {
+            var head = attacker.HeadShotDamage(info.isFinish, info.isSkill);
+            if (head > 0f)
+            {
+                damage = Utility.MultiWithFloat(damage, head);
+                magicDamage = Utility.MultiWithFloat(magicDamage, head);
+                ShowText(DamageText.HeadShot, Transform.Position + new Vector3(0f, 5f, 0f));
+                dispatcher?.AddStatsBuff("ClassBow1_4", 0f);
+                dispatcher?.AddStatsBuff("ClassBow0_7", 0f);
+            }
+        }
+        if (info.isFinish && dispatcher?.StunTime("SW8") is > 0f and var stun)
+            Stun(stun * attacker.GetPercentValue(UnitStatsType.StunTime), false);
+    }
+
+    // The on-hit procs of the player's hero and the big boss's stun; the card procs answer nothing until they are built.
+    private void OnHit(AttackInfo info)
+    {
+        if (!info.isOnHit || info.srcUnit is not { } attacker || attacker.heroAbillity is not { } sheet)
+            return;
+        var random = sheet.random ?? Application.Random;
+        if (attacker.isPlayer)
+        {
+            attacker.heroBuffAbillity?.GenSkillEffect("SKY1_1");
+            if (!info.isFinish && !info.isSkill && !info.isDot && sheet.stateCalulated.GetValue(UnitStatsType.StunPer) >= random.Range(0, 100))
+                Stun(1.5f * sheet.GetPercentValue(UnitStatsType.StunTime), false);
+            else if (!info.isFinish && !info.isSkill && !info.isDot && sheet.stateCalulated.GetValue(UnitStatsType.FrozenPer) >= random.Range(0, 100))
+                Frozen(2f * sheet.GetPercentValue(UnitStatsType.FrozenTime), false);
+            if (!info.isFinish && !info.isSkill && !info.isDot && sheet.stateCalulated.GetValue(UnitStatsType.NuckBack) >= random.Range(0, 100))
+                animationContol?.Knockback(0.3f, 3f, false);
+            if (info.isDouble)
+                _shakeObject?.OnShake(0.3f, 0.07f);
+        }
+        else if (attacker.isBigBoss && sheet.stateCalulated.GetValue(UnitStatsType.StunPer) >= random.Range(0, 100))
+        {
+            Stun(1.5f * sheet.GetPercentValue(UnitStatsType.StunTime), false);
+        }
+    }
+
+    private static void OnSkillHit(AttackInfo info) => _ = info;
+
+    // The feel of a hit by the player's hero: a jolt of the camera for strong blows, and a small knock-back.
+    private void Shake(AttackInfo info)
+    {
+        if (info.srcUnit is not { isPlayer: true } || info.isDot || info.isArea)
+            return;
+        if (info.critical > 0f || info.lucky2 > 0f || info.isDouble || info.isSkill)
+            ShakeBattleCamera(info.isSkill ? TargetCamera_Platform.CameraShakeType.Normal : TargetCamera_Platform.CameraShakeType.ShortSkill);
+        else if (info.isFinish)
+            ShakeBattleCamera(TargetCamera_Platform.CameraShakeType.Normal);
+        animationContol?.Knockback(0.05f, 0.2f, false);
+    }
+
+    private void DamageOverlay(AttackInfo info, BigInteger damage, BigInteger magicDamage, bool isKill)
+    {
+        var centre = anim.UnitLink.BoundsCentre(SceneObject);
+        if (damage > 0)
+            ShowNumber(damage, centre, info.critical > 1f ? DamageText.Critical : info.lucky2 > 0f ? DamageText.Lucky : DamageText.Normal);
+        if (magicDamage > 0)
+            ShowNumber(magicDamage, centre + new Vector3(0f, 1.5f, 0f), DamageText.Magic);
+        if (isKill)
+            ShowText(DamageText.Execution, centre + new Vector3(0f, 2f, 0f));
+    }
+
+    // The mana of the hero's blows: finishing blows for bows and daggers, every direct blow for axes and swords.
+    private static void AddMana(AttackInfo info)
+    {
+        if (info.srcUnit is not { isPlayer: true } attacker || info.isArea || !PlayerManager.instance.IsAlive())
+            return;
+        var players = PlayerManager.instance!;
+        if (info.isFinish)
+        {
+            attacker.heroBuffAbillity?.AddMana("SWWM0");
+            attacker.heroBuffAbillity?.AddMana("DGWM1");
+            attacker.heroBuffAbillity?.AddMana("BWWM1");
+            players.AddMana(-1f, ClassAttackType.Bow);
+            players.AddMana(-1f, ClassAttackType.Dagger);
+        }
+        players.AddMana(-1f, ClassAttackType.Axe);
+        players.AddMana(-1f, ClassAttackType.Sword);
+        if (PlayerInfoUpdater.instance.IsAlive())
+            PlayerInfoUpdater.instance!.UpdateState();
+    }
+
+    // The unit falls: no more acting; its group leaves the wave register once none of its soldiers stands.
+    private void StartDying(AttackInfo info, BigInteger total)
+    {
+        _ = info;
+        isDying = true;
+        dieStartTime = Time.time;
+        animationContol?.Die();
+        if (!isPlayer)
+            ReleaseGroupWhenFallen();
+        ShakeBattleCamera(TargetCamera_Platform.CameraShakeType.Weak);
+        OnEventDie?.Invoke(total);
+    }
+
+    // Every soldier may die within the group's linger: the group goes as soon as none is left standing, not only with its last child.
+    private void ReleaseGroupWhenFallen()
+    {
+        if (SceneObject.Parent is not { } group || group.GetComponent<UnitSet>() is not { } set)
+            return;
+        foreach (var soldier in group.Children)
+        {
+            if (soldier.GetComponent<HeroStateControl>() is { isDying: false })
+                return;
+        }
+        if (LegionManager.instance.IsAlive() && LegionManager.instance!.curRocateHeroEnemy.TryGetValue(set.unitIdx, out var placed) && ReferenceEquals(placed, group))
+            LegionManager.instance.curRocateHeroEnemy.Remove(set.unitIdx);
+        SceneObjects.Destroy(group, GroupLingerSeconds);
+    }
+
+    private static void ShakeBattleCamera(TargetCamera_Platform.CameraShakeType type)
+    {
+        if (PlayerManager.instance.IsAlive())
+            PlayerManager.instance!.mainCamera?.ShakeCamera(type);
+    }
+
+    // The floating texts over the battle; shown by the overlay layer once it is in the scene.
+    private static void ShowText(DamageText kind, Vector3 position) => DamageTexts.Show?.Invoke(kind, null, position);
+
+    private static void ShowNumber(BigInteger amount, Vector3 position, DamageText kind) => DamageTexts.Show?.Invoke(kind, amount, position);
+}
