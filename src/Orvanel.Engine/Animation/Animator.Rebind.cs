@@ -16,4 +16,11 @@ public sealed partial class Animator
         }
         _states[index] = new StateEntry(name, clip, _states[index].Speed);
     }
+
+    /// <summary>The clip bound to the state <paramref name="name"/>, or null when there is no such state.</summary>
+    public AnimationClip? GetStateClip(string name)
+    {
+        var index = IndexOf(name);
+        return index < 0 ? null : _states[index].Clip;
+    }
 }

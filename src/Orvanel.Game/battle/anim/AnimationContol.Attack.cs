@@ -11,18 +11,15 @@ public partial class AnimationContol
     public bool IsAttacking() =>
         isAttacking || anim?.CurrentStateName is { } state && (state.StartsWith("Attack", StringComparison.Ordinal) || state.StartsWith("Finish", StringComparison.Ordinal));
 
-    /// <summary>Turns to the target and stands ready; refused while back-dashing or attacking.</summary>
-    /// <remarks>
-    /// The timed chain of attack steps (<see cref="Attack"/>) starts here once units fight; until then nothing is set
-    /// that would hold the unit, so its state controller goes on deciding for it.
-    /// </remarks>
+    /// <summary>Starts one step of the attack chain; refused while back-dashing or attacking.</summary>
     public virtual void AttackStart()
     {
         if (isBackDash || isAttacking)
             return;
         hitTarget = stateControl?.target ?? hitTarget;
         FaceTarget();
-        Idle();
+        isAttacking = true;
+        StartTask(Attack());
     }
 
     /// <summary>Ends the attack; during a skill's global cooldown only the cooldown ends, and the running routines stay.</summary>
@@ -39,19 +36,88 @@ public partial class AnimationContol
         StopAllTasks();
     }
 
-    /// <summary>One step of the attack chain, as a timed routine; the plain controller has none yet, the siege shooter its firing loop.</summary>
+    /// <summary>One step of the attack chain: the attack steps in order, then the finishing steps, then round again; each lasts one attack interval.</summary>
+    /// <remarks>An enemy waits before its first blow in life; a stunned unit ends its step before choosing a clip.</remarks>
     protected virtual IEnumerable<Wait> Attack()
     {
-        yield break;
+        ranAttackSpeed = Interval;
+        if (isFirstAttack && !IsPlayer)
+        {
+            Run(1f);
+            yield return Wait.Seconds(firstAttackDelay);
+            isFirstAttack = false;
+        }
+        if (!IsPlayer && stateControl is not { isBigBoss: true } && attackDelay > 0f)
+        {
+            Run(1f);
+            yield return Wait.Seconds(attackDelay);
+        }
+        if (stateControl is { isStun: true })
+        {
+            StopAttack();
+            yield break;
+        }
+        var (state, record) = NextStep();
+        if (classAttack is not null)
+        {
+            classAttack.hitEffect = record.hitEffect;
+            classAttack.slashEffect = record.slashEffect;
+        }
+        attackCount++;
+        var playing = HitStart(state);
+        yield return Wait.Seconds(playing);
+        var interval = Interval;
+        if (interval > playing)
+        {
+            Run(1f);
+            yield return Wait.Seconds(interval - playing);
+        }
+        StopAttack();
     }
 
-    /// <summary>Plays an attack state and answers how long the step waits on it; the siege shooter's machine plays no clip.</summary>
+    /// <summary>Plays an attack state fitted to the attack interval and answers how long the step waits on it.</summary>
+    /// <remarks>A clip longer than the interval plays faster to fit; a shorter one plays at its own pace. The one-attack bonus is used up.</remarks>
     protected virtual float HitStart(string state)
     {
         hitTarget = stateControl?.target;
-        FadeTo(state, 0.1f, 1f);
-        return anim?.CurrentClip?.Length ?? 0f;
+        var interval = Interval;
+        var length = anim is { } animator && animator.HasState(state) ? animator.GetStateClip(state)?.Length ?? 0f : 0f;
+        var speed = length > interval && interval > 0f ? length / interval : 1f;
+        PlayFromStart(state, speed);
+        if (heroAbillity is not null)
+            heroAbillity.forceAttackSpeed = 0f;
+        return length > interval ? interval : length;
     }
+
+    // The state and record of the step at the chain's position; a class with no attack rows idles.
+    private (string State, AttackAnimStruct Record) NextStep()
+    {
+        var attacks = classAttack?.GetCurAttackList() ?? [];
+        var finishes = classAttack?.GetCurFinishList() ?? [];
+        if (attacks.Count == 0)
+            return ("Idle", default);
+        if (attackCount < attacks.Count)
+            return (ClassAttack.AttackState + attackCount.ToString(System.Globalization.CultureInfo.InvariantCulture), classAttack!.GetAttackAnim(attacks[attackCount]));
+        var finish = attackCount - attacks.Count;
+        if (finishes.Count > 0 && finish < finishes.Count)
+            return (ClassAttack.FinishState + finish.ToString(System.Globalization.CultureInfo.InvariantCulture), classAttack!.GetAttackAnim(finishes[finish]));
+        attackCount = 0;
+        return (ClassAttack.AttackState + "0", classAttack!.GetAttackAnim(attacks[0]));
+    }
+
+    // Each blow plays its clip from the start, also when the chain repeats the same state.
+    private void PlayFromStart(string state, float speed)
+    {
+        if (anim is null || !anim.HasState(state))
+            return;
+        anim.SetStateSpeed(state, speed);
+        if (anim.CurrentStateName == state)
+            anim.Play(state);
+        else
+            anim.CrossFadeNormalized(state, 0.1f);
+    }
+
+    private float Interval => heroAbillity?.GetAttackSpeed() ?? 2f;
 
     // The root's yaw says which way the figure faces: +90° looks down +x.
     private void FaceTarget()

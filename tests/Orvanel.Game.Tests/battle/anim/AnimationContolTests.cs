@@ -86,7 +86,7 @@ public sealed class AnimationContolTests : IDisposable
     }
 
     [Fact]
-    public void AttackStartTurnsToTheTargetAndStandsWithoutHoldingTheUnit()
+    public void AttackStartTurnsToTheTargetAndStartsAStepOfTheChain()
     {
         var unit = _scene.Unit(Vector3.Zero, isPlayer: true);
         unit.StartGame();
@@ -96,7 +96,7 @@ public sealed class AnimationContolTests : IDisposable
         unit.AttackStart();
 
         var facing = MathF.Sign(Vector3.Transform(Vector3.UnitZ, unit.Unit.Transform.Rotation).X);
-        Assert.Equal((-1f, "Idle", false, false), (facing, unit.anim!.CurrentStateName, unit.isAttacking, unit.IsAttacking()));
+        Assert.Equal((-1f, true, true), (facing, unit.isAttacking, unit.IsAttacking()));
     }
 
     [Fact]

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.battle.anim;
+
+public partial class AnimationContol
+{
+    /// <summary>The blow of a normal attack step: a melee strike on the target, or the step's shot; <paramref name="value"/> is its damage factor.</summary>
+    /// <remarks>A unit other than the player's hero loses a blow whose target has stepped out of its reach.</remarks>
+    public void Hit(float value)
+    {
+        if (stateControl is not { } unit || !AimAtTarget(unit))
+            return;
+        if (!IsPlayer && MathManager.Distance2D(Unit.Transform.Position, hitTarget!.Transform.Position) > (heroAbillity?.GetRange() ?? 0f) + 0.1f)
+            return;
+        if (unit.target is { } target && target.GetComponent<HeroStateControl>() is { isDying: true })
+        {
+            unit.DetectTarget();
+            hitTarget = unit.target;
+        }
+        var record = StepRecord(classAttack?.GetCurAttackList(), attackCount - 1);
+        SpawnSlash(record);
+        ResetFinish();
+        Deliver(record, value, isFinish: false, (heroAbillity?.DoubleDamage(false, false)) ?? 0f);
+    }
+
+    /// <summary>The blow of a finishing step: as <see cref="Hit"/> with the finish flag, with no reach test.</summary>
+    public void FinishHit(float value)
+    {
+        if (stateControl is not { } unit || !AimAtTarget(unit))
+            return;
+        if (unit.target is { } target && target.GetComponent<HeroStateControl>() is { isDying: true })
+        {
+            unit.DetectTarget();
+            hitTarget = unit.target;
+        }
+        var record = StepRecord(classAttack?.GetCurFinishList(), 0);
+        SpawnSlash(record);
+        Deliver(record, value, isFinish: true, (heroAbillity?.DoubleDamage(true, false)) ?? 0f);
+    }
+
+    /// <summary>Spawns the current swing trail.</summary>
+    public void Slash()
+    {
+        if (classAttack is not null)
+            GenAnimEffect(classAttack.slashEffect, true, true, 3f);
+    }
+
+    /// <summary>A clip event the shot clips carry; the blow itself is the clip's hit.</summary>
+    public void Shoot()
+    {
+    }
+
+    /// <summary>One melee strike on the hit target, which must still be the unit's target.</summary>
+    public void HitBegin(float adFactor, float apFactor, bool isFinish, bool isSkill, bool isSkillFinish, bool isDouble)
+    {
+        if (stateControl?.target is not { } target || !ReferenceEquals(hitTarget, target))
+            return;
+        AudioManager.PlaySound(classAttack?.attackHitSound, Vector3.Zero, 0);
+        if (classAttack is not null)
+            GenAnimEffect(classAttack.hitEffect, true, false, 3f);
+        if (target.Layer is not (BattleLayers.Player or BattleLayers.Enemy) || target.GetComponent<HeroStateControl>() is not { isDying: false } foe)
+            return;
+        var info = CreateAttackInfo(adFactor, apFactor, target, stateControl, isSkill, false);
+        info.isArea = false;
+        info.isFinish = isFinish;
+        info.isSkillFinish = isSkillFinish;
+        info.isDouble = isDouble;
+        foe.GetDamage(info);
+    }
+
+    /// <summary>A blow's record from the unit's own damage and ability power; a skill's whole damage is magic.</summary>
+    /// <remarks>Critical and lucky are rolled as for a blow that is not a finishing one, also on finishing steps: the melee side of the design.</remarks>
+    public AttackInfo CreateAttackInfo(float adFactor, float apFactor, SceneObject? target, HeroStateControl? src, bool isSkill, bool isSkillFinish)
+    {
+        var sheet = heroAbillity!;
+        var damage = Utility.MultiWithFloat(sheet.GetDamage(), adFactor);
+        var magic = Utility.MultiWithFloat(sheet.GetAbilPower(), apFactor);
+        var info = new AttackInfo(damage, magic, 0f, 0f, sheet.CriticalDamage(false, isSkill, false), sheet.Lucky2Damage(false, isSkill, false))
+        {
+            isSkillFinish = isSkillFinish,
+            isSkill = isSkill,
+            srcUnit = src,
+            tgtUnit = target,
+        };
+        if (isSkill)
+        {
+            info.magicDamage += damage;
+            info.damage = 0;
+        }
+        return info;
+    }
+
+    /// <summary>When the unit's FinishReset roll comes up, the next step is the first finishing step.</summary>
+    public void ResetFinish()
+    {
+        var chance = heroAbillity?.stateCalulated.GetValue(UnitStatsType.FinishReset) ?? 0f;
+        if (chance > 0f && chance > (heroAbillity?.random ?? Application.Random).Range(0f, 100f))
+            attackCount = classAttack?.GetCurAttackList().Count ?? attackCount;
+    }
+
+    // A step's blow: a shot when the step's record has one, else a melee strike, and a second one when the double roll comes up.
+    private void Deliver(AttackAnimStruct record, float value, bool isFinish, float doubled)
+    {
+        if (record.shootObj.HasEffect)
+        {
+            // Shots fly with the projectiles; the record's shot arrives with them.
+            return;
+        }
+        HitBegin(value, 0f, isFinish, false, false, false);
+        if (doubled > 0f)
+            StartTask(DoubleAttack(doubled * value, 0f, isFinish, false, false));
+    }
+
+    private IEnumerable<Wait> DoubleAttack(float adFactor, float apFactor, bool isFinish, bool isSkill, bool isSkillFinish)
+    {
+        yield return Wait.Seconds(0.1f);
+        HitBegin(adFactor, apFactor, isFinish, isSkill, isSkillFinish, true);
+    }
+
+    private bool AimAtTarget(HeroStateControl unit)
+    {
+        if (unit.target is null)
+            unit.DetectTarget();
+        hitTarget = unit.target;
+        return hitTarget.IsAlive();
+    }
+
+    private AttackAnimStruct StepRecord(List<string>? names, int index)
+    {
+        if (classAttack is null || names is not { Count: > 0 })
+            return AttackAnimStruct.Empty;
+        return classAttack.GetAttackAnim(names[Math.Clamp(index, 0, names.Count - 1)]);
+    }
+
+    private void SpawnSlash(AttackAnimStruct record)
+    {
+        if (classAttack is null)
+            return;
+        classAttack.slashEffect = record.slashEffect;
+        if (record.slashEffect.HasEffect)
+            GenAnimEffect(record.slashEffect, true, true, 3f);
+    }
+}
