@@ -170,13 +170,42 @@ public sealed partial class HeroStateControl
     private void StartDying(AttackInfo info, BigInteger total)
     {
         _ = info;
+        DieDirect();
+        ShakeBattleCamera(TargetCamera_Platform.CameraShakeType.Weak);
+        OnEventDie?.Invoke(total);
+        EndBattleIfDecided();
+    }
+
+    /// <summary>The unit dies at once, without a hit: the stage's kill-all.</summary>
+    public void DieDirect()
+    {
+        if (isDying)
+            return;
         isDying = true;
         dieStartTime = Time.time;
         animationContol?.Die();
         if (!isPlayer)
             ReleaseGroupWhenFallen();
-        ShakeBattleCamera(TargetCamera_Platform.CameraShakeType.Weak);
-        OnEventDie?.Invoke(total);
+    }
+
+    // The hero's fall loses the battle; the stage boss's (or the mode boss's) wins it, and the rest of the enemies fall with it.
+    private void EndBattleIfDecided()
+    {
+        if (!ZRGameManager.instance.IsAlive())
+            return;
+        var game = ZRGameManager.instance!;
+        if (isPlayer)
+        {
+            game.PopUpPlayerLosePanel();
+            animationContol?.DiePlayer();
+            return;
+        }
+        if (!StageManager.instance.IsAlive() || !StageManager.instance!.CheckClearStage(this))
+            return;
+        StageManager.instance.DieAllEnemy();
+        game.PopUpPlayerWinPanel();
+        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayerSC is { } hero)
+            hero.animationContol?.WinPlayer();
     }
 
     // Every soldier may die within the group's linger: the group goes as soon as none is left standing, not only with its last child.

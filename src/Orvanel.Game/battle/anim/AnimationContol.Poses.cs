@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
 using Orvanel.Engine.Tweening;
 using Orvanel.Game.art.effects;
 
@@ -42,6 +43,33 @@ public partial class AnimationContol
         var unit = Unit.Transform;
         unit.DoMove(unit.Position + new Vector3(distance, 0f, 0f), time).SetEase(Ease.OutSine).SetUpdate(realTime: true);
         backdashStartTime = Time.time;
+    }
+
+    /// <summary>The hero's fall at a lost battle.</summary>
+    public virtual void DiePlayer()
+    {
+        StopAttack();
+        if (anim is not null && die is not null && anim.HasState("Die"))
+            anim.CrossFadeNormalized("Die", 0.15f);
+    }
+
+    /// <summary>The hero's victory pose; locomotion waits 0.7 s for it.</summary>
+    public virtual void WinPlayer()
+    {
+        StopAttack();
+        if (anim is not null && Win is not null && anim.HasState("Win"))
+        {
+            anim.CrossFadeNormalized("Win", 0.15f);
+            StartTask(SetAnimAction(0.7f));
+        }
+    }
+
+    private IEnumerable<Wait> SetAnimAction(float seconds)
+    {
+        isAnimAction = true;
+        yield return Wait.Seconds(seconds);
+        isAnimAction = false;
+        Run(1f);
     }
 
     /// <summary>Footstep events of the walk clips: a puff of dust at the feet.</summary>
