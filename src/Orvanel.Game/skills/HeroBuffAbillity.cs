@@ -5,7 +5,7 @@ using Orvanel.Game.cards;
 namespace Orvanel.Game.skills;
 
 /// <summary>A unit's buff ability: its flat move-speed bonus and the timed buffs that owned cards start.</summary>
-public sealed class HeroBuffAbillity : Component
+public sealed partial class HeroBuffAbillity : Component
 {
     // Cards whose period adds charges to an entry named after the card; their second value is the row's Value2.
     internal static readonly string[] ChargeCards = ["ClassAxe1_4", "ClassSword0_3", "MSWM7", "ClassBow0_3", "SFWM7"];

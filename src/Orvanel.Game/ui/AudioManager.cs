@@ -24,6 +24,9 @@ public sealed class AudioManager : Component
     public static AudioManager? instance;
 
     public AudioClip? popupPanel;
+    public AudioClip? potion;
+    public AudioClip? dash;
+    public AudioClip? backDash;
 
     // The sound is not placed in space, so the pools are sources on the manager's own object rather than one
     // object each: the positions callers pass change nothing that is heard.
@@ -56,6 +59,14 @@ public sealed class AudioManager : Component
 
     /// <summary>A closable popup or message screen shows or hides, or a reward icon is revealed.</summary>
     public static void OnPopupPanel() => PlaySoundEffect(Live()?.popupPanel, Vector3.Zero, 1f);
+
+    /// <summary>The player hero drinks a potion.</summary>
+    public static void OnPotion() => PlaySoundEffect(Live()?.potion, Vector3.Zero, 1f);
+
+    /// <summary>A unit rushes forward; quieter, since the hero dashes often.</summary>
+    public static void OnDash() => PlaySoundEffect(Live()?.dash, Vector3.Zero, 0.5f);
+
+    public static void OnBackDash() => PlaySoundEffect(Live()?.backDash, Vector3.Zero, 0.5f);
 
     private static AudioManager? Live() => instance.IsAlive() ? instance : null;
 
