@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanel.Engine.Audio;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.battle.health;
 
@@ -106,4 +108,22 @@ public sealed class DashTests : IDisposable
         Assert.False(cooling.animationContol.isDash);
     }
 
+
+    [Fact]
+    public void TheActionsPlayTheirSoundsInTurn()
+    {
+        var sounds = AudioManager.instance!;
+        sounds.dash = new AudioClip("Dash", new float[64]);
+        sounds.backDash = new AudioClip("BackDash", new float[64]);
+        sounds.potion = new AudioClip("Potion", new float[64]);
+        var hero = _fight.Unit(curHP: 100);
+        hero.curMinPos = 1000f;
+
+        hero.DashToTarget(forceDash: true);
+        _fight.Host.RunFor(1.1);
+        hero.BackDash();
+        hero.Potion();
+
+        Assert.Equal(["Dash", "BackDash", "Potion"], _fight.Host.Headless.RecordedAudio.Played.Select(p => p.Clip));
+    }
 }
