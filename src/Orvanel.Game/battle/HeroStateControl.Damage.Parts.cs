@@ -25,7 +25,7 @@ public sealed partial class HeroStateControl
     {
         var v = heroAbillity?.GetBlood() ?? 0f;
         if (v > 0f)
-            HealAmount(Utility.MultiWithFloat(dmg, v / 100f));
+            Heal(Utility.MultiWithFloat(dmg, v / 100f));
     }
 
     /// <summary>Applies one record to every opposing unit around this unit, as an area hit.</summary>
@@ -46,14 +46,6 @@ public sealed partial class HeroStateControl
             attackInfo.tgtUnit = unit;
             unit.GetComponent<HeroStateControl>()?.GetDamage(attackInfo);
         }
-    }
-
-    // Heals by an amount, within the maximum; the heal rules of the health Part build on this.
-    internal void HealAmount(BigInteger amount)
-    {
-        if (heroAbillity is not { } sheet || amount <= 0)
-            return;
-        sheet.curHP = BigInteger.Min(sheet.maxHP, sheet.curHP + amount);
     }
 
     private bool Avoids(float stat) => stat > 0f && (heroAbillity?.random ?? Application.Random).NextFloat() < 1f - 100f / (stat + 100f);

@@ -119,7 +119,7 @@ public sealed partial class HeroStateControl
             killer.Blood(sheet.curHP + sheet.curSH);
             var perKill = killerSheet.stateCalulated.GetValue(UnitStatsType.HealPerkill);
             if (perKill > 0f)
-                killer.HealAmount(Utility.MultiWithFloat(killerSheet.maxHP, perKill / 100f));
+                killer.Heal(Utility.MultiWithFloat(killerSheet.maxHP, perKill / 100f));
         }
         sheet.curHP = BigInteger.Zero;
         sheet.curSH = BigInteger.Zero;

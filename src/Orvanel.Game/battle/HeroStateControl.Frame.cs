@@ -22,6 +22,7 @@ public sealed partial class HeroStateControl
             return;
         }
         UpdateDeathFall(Time.time);
+        HpGen();
         UpdateEnemyMinPos();
         UpdateMaxPos(Time.deltaTime);
         if (StunAndFrozen(Time.time) && (!isPlayer || AutoManager.MoveToggleOn))

@@ -44,15 +44,6 @@ public sealed partial class HeroStateControl
         curMaxPosPlayer = 0f;
     }
 
-    /// <summary>Starts the player hero's mana task: a point a second for staves and magic swords, the first at once.</summary>
-    public void GenMana()
-    {
-        if (!isPlayer)
-            return;
-        StopTask(_manaTask);
-        _manaTask = StartTask(ManaTask());
-    }
-
     // Each battle starts from an empty table; the previous manager goes, so that its charges do not carry over.
     private void MakeFreshBuffManager()
     {
@@ -60,16 +51,5 @@ public sealed partial class HeroStateControl
             SceneObjects.Destroy(buffManager);
         buffManager = SceneObject.AddComponent<BuffManager>();
         buffManager.Init();
-    }
-
-    private IEnumerable<Wait> ManaTask()
-    {
-        while (true)
-        {
-            var weapon = SceneObject.GetComponentInChildren<ClassAttack>()?.type;
-            if (weapon is ClassAttackType.Staff or ClassAttackType.MagicSword && heroAbillity.IsAlive())
-                heroAbillity!.AddMane(1f);
-            yield return Wait.Seconds(1f);
-        }
     }
 }

@@ -42,6 +42,9 @@ public static class MainScene
         var audio = scene.CreateObject("AudioManager").AddComponent<AudioManager>();
         audio.popupPanel = GameSounds.Find("PanelOpen");
         audio.hitSound = GameSounds.Find("Hit");
+        audio.potion = GameSounds.Find("Heal");
+        audio.dash = GameSounds.Find("Dash");
+        audio.backDash = GameSounds.Find("Dash");
         scene.CreateObject("RewardManager").AddComponent<RewardManager>();
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
         var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();

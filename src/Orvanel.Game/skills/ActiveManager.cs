@@ -8,6 +8,11 @@ public sealed class ActiveManager : Component
 {
     public static ActiveManager? instance;
 
+    /// <summary>Potions left to drink; a drink takes one, a potion drop or the recharge gives one back.</summary>
+    public int curPotionCount = 3;
+
+    public int maxPotionCount = 3;
+
     /// <summary>Raised whenever the skill buttons are to be rebuilt from the equipped cards.</summary>
     public event Action? buttonsRebuilt;
 

@@ -5,7 +5,7 @@ using Orvanel.Game.cards;
 namespace Orvanel.Game.skills;
 
 /// <summary>A unit's buff ability: its flat move-speed bonus and the timed buffs that owned cards start.</summary>
-public sealed class HeroBuffAbillity : Component
+public sealed partial class HeroBuffAbillity : Component
 {
     // Cards whose period adds charges to an entry named after the card; their second value is the row's Value2.
     internal static readonly string[] ChargeCards = ["ClassAxe1_4", "ClassSword0_3", "MSWM7", "ClassBow0_3", "SFWM7"];
@@ -55,27 +55,4 @@ public sealed class HeroBuffAbillity : Component
         isFrozenEffect = active;
         frozenEffectTime = active ? time : 0f;
     }
-
-    /// <summary>Runs the card-keyed proc of <paramref name="type"/>; answers its value.</summary>
-    /// <remarks>The card effects arrive with the buffs; until then no card proc fires.</remarks>
-    public float GenSkillEffect(string type) => 0f;
-
-    /// <summary>Adds the timed stat buff of the card named <paramref name="cardName"/>; none until the card effects arrive.</summary>
-    public void AddStatsBuff(string cardName, float forceTime)
-    {
-    }
-
-    /// <summary>Grants the mana of the card <paramref name="type"/>; none until the card effects arrive.</summary>
-    public void AddMana(string type)
-    {
-    }
-
-    /// <summary>The card's burn, poison or damage over time on <paramref name="target"/>; none until the card effects arrive.</summary>
-    public float FinishFire(string type, SceneObject target) => 0f;
-
-    /// <summary>The stun seconds of an owned card, else 0; 0 until the card effects arrive.</summary>
-    public float StunTime(string type) => 0f;
-
-    /// <summary>The percent of ability power a plain hit adds; 0 until the card effects arrive.</summary>
-    public float MagicHit() => 0f;
 }

@@ -24,6 +24,9 @@ public sealed class AudioManager : Component
     public static AudioManager? instance;
 
     public AudioClip? popupPanel;
+    public AudioClip? potion;
+    public AudioClip? dash;
+    public AudioClip? backDash;
 
     /// <summary>Played when the player's hero is hit.</summary>
     public AudioClip? hitSound;
@@ -62,6 +65,14 @@ public sealed class AudioManager : Component
 
     /// <summary>The player's hero takes a hit.</summary>
     public static void OnHit() => PlaySoundEffect(Live()?.hitSound, Vector3.Zero, 1f);
+
+    /// <summary>The player hero drinks a potion.</summary>
+    public static void OnPotion() => PlaySoundEffect(Live()?.potion, Vector3.Zero, 1f);
+
+    /// <summary>A unit rushes forward; quieter, since the hero dashes often.</summary>
+    public static void OnDash() => PlaySoundEffect(Live()?.dash, Vector3.Zero, 0.5f);
+
+    public static void OnBackDash() => PlaySoundEffect(Live()?.backDash, Vector3.Zero, 0.5f);
 
     private static AudioManager? Live() => instance.IsAlive() ? instance : null;
 
