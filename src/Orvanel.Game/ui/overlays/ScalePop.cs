@@ -1,5 +1,3 @@
-using Orvanel.Engine.Tweening;
-
 namespace Orvanel.Game.ui.overlays;
 
 /// <summary>A scale pop in real time that swells by a punch and springs back to exactly 1, with no tween to allocate.</summary>
@@ -37,9 +35,8 @@ public struct ScalePop
             IsRunning = false;
             return 1f;
         }
-        var progress = Eases.Evaluate(Ease.OutElastic, Math.Max(0f, t));
-        if (progress <= 0f || progress >= 1f)
-            return 1f;
+        // The swing itself is the elastic motion; easing its clock as well would overshoot the end and cut it short.
+        var progress = Math.Max(0f, t);
         var wave = MathF.Sin(MathF.PI * Swings * progress);
         var firstPeak = 0.5f / Swings;
         var strength = Math.Min(1f, (1f - progress) / (1f - firstPeak));
