@@ -99,6 +99,28 @@ public sealed class FloatingTextTests : IDisposable
         Assert.Equal(1f, big.Transform.LocalScale.X);
     }
 
+    // scale, font size
+    [Theory]
+    [InlineData(false, 20f)]
+    [InlineData(true, 30f)]
+    public void ATextWithAPictureShowsItBesideInSmallerType(bool scale, float fontSize)
+    {
+        // A grown item too: a clone finds its own picture.
+        for (var i = 0; i < UIOverlayState.StartCount; i++)
+            Layer.Show("1", Vector3.Zero, Layer.normalColor, false);
+        var sprite = new Sprite("test/coin", 1, 1, [255, 255, 255, 255]);
+
+        Layer.ShowImg("+5", sprite, Vector3.Zero, Layer.lucky2Color, scale);
+        var grown = Layer.overlayItemList[^1];
+        Layer.Show("2", Vector3.Zero, Layer.normalColor, false);
+
+        Assert.Equal(UIOverlayState.StartCount + 2, Layer.overlayItemList.Count);
+        Assert.Same(sprite, grown.image!.Sprite);
+        Assert.True(grown.image.SceneObject.ActiveSelf);
+        Assert.Equal(fontSize, grown.label!.FontSize);
+        Assert.False(Layer.overlayItemList[^1].image!.SceneObject.ActiveSelf);
+    }
+
     private static readonly string[] Colours =
     [
         nameof(UIOverlayState.criticalColor), nameof(UIOverlayState.slowColor), nameof(UIOverlayState.stunColor),
