@@ -6,6 +6,8 @@ using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.ui.overlays;
+using Color = Orvanel.Engine.Rendering.Color;
 
 namespace Orvanel.Game.battle;
 
@@ -175,6 +177,9 @@ public sealed partial class HeroStateControl
             return;
         isDying = true;
         dieStartTime = Time.time;
+        overLay?.UpdateHP(0f);
+        overLay?.Hide();
+        overLay = null;
         animationContol?.Die();
         if (!isPlayer)
             ReleaseGroupWhenFallen();
@@ -221,8 +226,33 @@ public sealed partial class HeroStateControl
             PlayerManager.instance!.mainCamera?.ShakeCamera(type);
     }
 
-    // The floating texts over the battle; shown by the overlay layer once it is in the scene.
-    private static void ShowText(DamageText kind, Vector3 position) => DamageTexts.Show?.Invoke(kind, null, position);
+    // The floating texts over the battle, in the overlay layer's colours; big blows pop.
+    private static void ShowText(DamageText kind, Vector3 position)
+    {
+        if (UIOverlayState.instance is { } texts)
+            texts.Show(TextOf(kind), position, ColourOf(texts, kind), scale: true);
+    }
 
-    private static void ShowNumber(BigInteger amount, Vector3 position, DamageText kind) => DamageTexts.Show?.Invoke(kind, amount, position);
+    private static void ShowNumber(BigInteger amount, Vector3 position, DamageText kind)
+    {
+        if (UIOverlayState.instance is { } texts)
+            texts.Show(new HighNumber(amount).ToString(), position, ColourOf(texts, kind), scale: kind is DamageText.Critical or DamageText.Lucky);
+    }
+
+    private static string TextOf(DamageText kind) => kind switch
+    {
+        DamageText.Dodge => "Dodge",
+        DamageText.Block => "Block",
+        DamageText.HeadShot => "Head Shot",
+        _ => "Execution",
+    };
+
+    private static Color ColourOf(UIOverlayState texts, DamageText kind) => kind switch
+    {
+        DamageText.Critical => texts.criticalColor,
+        DamageText.Lucky => texts.lucky2Color,
+        DamageText.Magic => texts.magicColor,
+        DamageText.Dodge or DamageText.Block => texts.dodgeColor,
+        _ => texts.normalColor,
+    };
 }

@@ -104,6 +104,7 @@ public sealed partial class HeroStateControl
         }
         if (isPlayer)
             heroBuffAbillity?.AddStatsBuff("ClassSword1_4", 0f);
+        overLay?.UpdateSH(sheet.curHP, sheet.maxHP, sheet.curSH);
         if (isPlayer && PlayerInfoUpdater.instance.IsAlive())
             PlayerInfoUpdater.instance!.UpdateState();
         info.srcUnit?.Blood(total);

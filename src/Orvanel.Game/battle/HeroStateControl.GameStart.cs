@@ -28,6 +28,7 @@ public sealed partial class HeroStateControl
         // Ordinary soldiers spread out a little; big units and the boss keep their exact reach.
         if (!isPlayer && !isBig && !isBigBoss)
             sheet.stateCalulated.attackRange *= (sheet.random ?? Application.Random).Range(0.7f, 1.3f);
+        overLay = ui.overlays.OverlayHPManager.instance?.MakeOverLayHP(SceneObject);
         MakeFreshBuffManager();
         isDying = false;
         // A flyer leaves the ground of its slot to the walkers; it keeps the air.

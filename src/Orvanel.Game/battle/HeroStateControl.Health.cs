@@ -111,6 +111,8 @@ public sealed partial class HeroStateControl
 
     private void RefreshHealth()
     {
+        if (heroAbillity is { } sheet)
+            overLay?.UpdateSH(sheet.curHP, sheet.maxHP, sheet.curSH);
         if (isPlayer && PlayerInfoUpdater.instance.IsAlive())
             PlayerInfoUpdater.instance!.UpdateState();
     }

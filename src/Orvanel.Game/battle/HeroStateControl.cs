@@ -22,6 +22,9 @@ public sealed partial class HeroStateControl : Component
     public FINDFIRST findFirst = FINDFIRST.GROUND;
     public BuffManager? buffManager;
 
+    /// <summary>The health and shield bars over the unit, while it fights.</summary>
+    public ui.overlays.OverlayHP? overLay;
+
     /// <summary>The set-up has run.</summary>
     public bool isInit;
 

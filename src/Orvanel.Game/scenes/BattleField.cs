@@ -1,4 +1,5 @@
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.art.weapons;
 using Orvanel.Game.battle;
@@ -6,6 +7,7 @@ using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.view;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.ui.overlays;
 
 namespace Orvanel.Game.scenes;
 
@@ -22,6 +24,7 @@ public static class BattleField
         scene.CreateObject("AutoManager").AddComponent<AutoManager>();
         SpawnManager.Build(scene, tables);
         var camera = BattleCamera.Create(scene);
+        OverlayCanvas.Create(scene, camera.GetComponent<Camera2D>()!);
         scene.FindComponent<PlayerManager>(includeInactive: true)!.mainCamera = camera;
         var scenery = scene.CreateObject("StageScenery").AddComponent<StageScenery>();
         scenery.camera = camera;
