@@ -66,6 +66,7 @@ public sealed partial class HeroShootObj
                     : elevation * ShotMath.Falloff(distance, falloffRange);
                 break;
             case _Type.Beam:
+                KeepBeamWidths();
                 AttachTo(shootPoint);
                 break;
             case _Type.Effect:

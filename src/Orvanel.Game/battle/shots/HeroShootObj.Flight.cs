@@ -72,12 +72,13 @@ public sealed partial class HeroShootObj
         linePos[0] = GetPos();
         linePos[1] = end;
         var width = ShotMath.BeamWidth(startWidth, beamDuration, Time.time - shootTime);
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
-            line!.Points.Clear();
+            var line = lines[i]!;
+            line.Points.Clear();
             line.Points.Add(linePos[0]);
             line.Points.Add(linePos[1]);
-            line.Width = width;
+            line.Width = _beamWidths[i] * width;
         }
     }
 

@@ -67,6 +67,9 @@ public sealed partial class HeroShootObj : Component
     public float deleteDelay;
     public List<SceneObject> delayDeleteObj = [];
 
+    // Each beam line's own width, which the thinning multiplies: a wide glow and a narrow core thin together.
+    private float[] _beamWidths = [];
+
     /// <summary>A bolt line never takes more corners than this, whatever its random walk does.</summary>
     public const int MaxBoltPoints = 64;
 
@@ -87,6 +90,7 @@ public sealed partial class HeroShootObj : Component
         thisT = Transform;
         SceneObject.Tag = BattleLayers.ShotTag;
         lines.RemoveAll(line => !line.IsAlive());
+        KeepBeamWidths();
         lightningRenderers.RemoveAll(line => !line.IsAlive());
         foreach (var line in lightningRenderers)
         {
@@ -118,6 +122,15 @@ public sealed partial class HeroShootObj : Component
 
     /// <summary>The aim point moved <see cref="tgtRadius"/> towards the shot.</summary>
     public Vector3 ModifyTargetPosWithTgtRadius() => targetPos + ShotMath.NormalizeOrZero(GetPos() - targetPos) * tgtRadius;
+
+    private void KeepBeamWidths()
+    {
+        if (_beamWidths.Length == lines.Count)
+            return;
+        _beamWidths = new float[lines.Count];
+        for (var i = 0; i < lines.Count; i++)
+            _beamWidths[i] = lines[i]!.Width;
+    }
 
     private static void ToOnePoint(LineRenderer line)
     {

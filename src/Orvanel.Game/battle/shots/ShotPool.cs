@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.art.effects;
 
 namespace Orvanel.Game.battle.shots;
 
@@ -74,6 +75,8 @@ public sealed class ShotPool : Component
             }
             Place(spent, position, rotation);
             spent.SetActive(true);
+            // An effect plays its look once when first made; a reused one starts it over.
+            spent.GetComponent<EffectFade>()?.Play();
             return spent;
         }
         var made = Place(SceneObjects.Instantiate(template, scene), position, rotation);
