@@ -82,9 +82,6 @@ public sealed partial class HeroShootObj
         }
     }
 
-    /// <summary>The beam's current width multiplier, as its lines are drawn.</summary>
-    public float BeamWidthNow => ShotMath.BeamWidth(startWidth, beamDuration, Time.time - shootTime);
-
     // The timer runs down once per drawn line, so a bolt of several lines ends sooner and its later lines fall flat.
     private void Zap()
     {

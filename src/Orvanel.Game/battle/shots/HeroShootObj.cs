@@ -82,8 +82,6 @@ public sealed partial class HeroShootObj : Component
     /// <summary>The arc height this flight was given at arming.</summary>
     public float EffElevation => effElevation;
 
-    public float Eta => eta;
-
     protected override void Awake()
     {
         thisObj = SceneObject;

@@ -14,6 +14,7 @@ public sealed class ShotPool : Component
     private readonly Dictionary<SceneObject, Stack<SceneObject>> _free = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SceneObject, SceneObject> _templateOf = new(ReferenceEqualityComparer.Instance);
     private readonly List<(SceneObject Obj, float Due)> _due = new(256);
+    private readonly List<SceneObject> _dead = [];
 
     /// <summary>Instances switched off and waiting to be taken again.</summary>
     public int FreeCount { get; private set; }
@@ -79,6 +80,9 @@ public sealed class ShotPool : Component
             spent.GetComponent<EffectFade>()?.Play();
             return spent;
         }
+        // Instances destroyed while out (a cleared stage destroys its shots) are forgotten now and then, not every frame.
+        if (_templateOf.Count > 2 * (FreeCount + _due.Count) + 256)
+            ForgetDead();
         var made = Place(SceneObjects.Instantiate(template, scene), position, rotation);
         _templateOf[made] = template;
         return made;
@@ -113,6 +117,18 @@ public sealed class ShotPool : Component
         obj.SetActive(false);
         _free[template].Push(obj);
         FreeCount++;
+    }
+
+    private void ForgetDead()
+    {
+        foreach (var obj in _templateOf.Keys)
+        {
+            if (!obj.IsAlive())
+                _dead.Add(obj);
+        }
+        foreach (var obj in _dead)
+            _templateOf.Remove(obj);
+        _dead.Clear();
     }
 
     private static SceneObject Place(SceneObject obj, Vector3 position, Quaternion rotation)

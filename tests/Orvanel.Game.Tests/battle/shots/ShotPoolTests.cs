@@ -29,6 +29,23 @@ public sealed class ShotPoolTests
         Assert.Equal(20, ShotField.Lost(target));
     }
 
+    [Fact]
+    public void AFreeInstanceDestroyedByAClearedStageIsReplacedByANewOne()
+    {
+        using var field = new ShotField();
+        field.Loaded.CreateObject("Pool").AddComponent<ShotPool>();
+        var template = ShotLooks.Sparks(Game.art.Palette.Glow);
+        var first = ShotPool.Spawn(template, field.Loaded, Vector3.Zero, Quaternion.Identity);
+        ShotPool.Release(first, 0f);
+        SceneObjects.Destroy(first);
+        field.Host.RunFrames(1);
+
+        var second = ShotPool.Spawn(template, field.Loaded, Vector3.Zero, Quaternion.Identity);
+
+        Assert.NotSame(first, second);
+        Assert.True(second.IsAlive() && second.ActiveSelf);
+    }
+
     // A long fight: 100 arrows in flight at far targets and 20 burning patches, after a warm-up of spawns and hits.
     [Fact]
     public void AWarmBattleOfAHundredShotsAndTwentyAreasAllocatesNothingPerFrame()
