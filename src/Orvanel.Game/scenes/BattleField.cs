@@ -19,6 +19,7 @@ public static class BattleField
         scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(tables);
         WeaponModels.Register(Application.Resources, tables.Item.dataArray);
         scene.CreateObject("TargetFinder").AddComponent<TargetFinder>();
+        scene.CreateObject("ShotPool").AddComponent<battle.shots.ShotPool>();
         scene.CreateObject("MathManager").AddComponent<MathManager>();
         scene.CreateObject("CharactorManager").AddComponent<CharactorManager>();
         scene.CreateObject("AutoManager").AddComponent<AutoManager>();

@@ -31,6 +31,7 @@ public static class AnimResources
                 RegisterOnce(resources, path, found);
         }
         EffectCatalogue.Register(resources);
+        art.shots.ShotLooks.Register(resources);
     }
 
     private static void RegisterOnce(ResourceStore resources, string path, object item)

@@ -110,12 +110,51 @@ public partial class AnimationContol
     {
         if (record.shootObj.HasEffect)
         {
-            // Shots fly with the projectiles; the record's shot arrives with them.
+            if (stateControl?.target is not { } target || target.Layer is not (BattleLayers.Player or BattleLayers.Enemy))
+                return;
+            var sheet = heroAbillity!;
+            ShootArrow(record, Utility.MultiWithFloat(sheet.GetDamage(), value), BigInteger.Zero, target, isFinish, false, false, false);
+            if (doubled > 0f)
+                StartTask(DoubleAttackShoot(0.1f, record, Utility.MultiWithFloat(sheet.GetDamage(), doubled * value), target, isFinish));
             return;
         }
         HitBegin(value, 0f, isFinish, false, false, false);
         if (doubled > 0f)
             StartTask(DoubleAttack(doubled * value, 0f, isFinish, false, false));
+    }
+
+    /// <summary>One shot of the step's projectile at <paramref name="target"/>, from the shooting hand; a magic unit's whole damage is magic.</summary>
+    public void ShootArrow(AttackAnimStruct animStruct, BigInteger dmg, BigInteger fixMagicDmg, SceneObject target, bool isFinish, bool isSkill, bool isDouble, bool isSkillFinish)
+    {
+        if (!target.IsAlive() || target.GetComponent<HeroStateControl>() is not { isDying: false } || heroAbillity is not { } sheet)
+            return;
+        if (animStruct.shootEffect.HasEffect)
+            GenAnimEffect(animStruct.shootEffect, false, false, 3f);
+        if (animStruct.shootObj.effect is not { } template || SceneObject.Scene is not { } scene)
+            return;
+        var from = (handPosr ?? Transform).Position;
+        var shot = shots.ShotPool.Spawn(template, scene, from, Quaternion.Identity);
+        var magicUnit = sheet.unitType == UNIYTYPE.MAGIC || sheet.magicBasicDmg;
+        var info = new AttackInfo(magicUnit ? BigInteger.Zero : dmg, magicUnit ? dmg : fixMagicDmg, 0f, 0f,
+            sheet.CriticalDamage(isFinish, isSkill, false), sheet.Lucky2Damage(isFinish, isSkill, false))
+        {
+            isFinish = isFinish,
+            isSkill = isSkill,
+            isDouble = isDouble,
+            isSkillFinish = isSkillFinish,
+            isRange = true,
+            isArea = false,
+            tgtUnit = target,
+            srcUnit = stateControl,
+        };
+        shot.GetComponent<shots.HeroShootObj>()?.InitShoot(info, animStruct, shot.Transform);
+    }
+
+    private IEnumerable<Wait> DoubleAttackShoot(float time, AttackAnimStruct record, BigInteger dmg, SceneObject target, bool isFinish)
+    {
+        yield return Wait.Seconds(time);
+        if (target.IsAlive() && target.GetComponent<HeroStateControl>() is { isDying: false })
+            ShootArrow(record, dmg, BigInteger.Zero, target, isFinish, false, true, false);
     }
 
     private IEnumerable<Wait> DoubleAttack(float adFactor, float apFactor, bool isFinish, bool isSkill, bool isSkillFinish)

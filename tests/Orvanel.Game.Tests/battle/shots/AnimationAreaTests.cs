@@ -19,6 +19,8 @@ public sealed class AnimationAreaTests
     public void TheFiringAnimationsAreaReplacesTheDirectHitOnlyBesideAHitEffect(bool withHitEffect, int lost, bool isSkill)
     {
         using var scene = new AnimScene();
+        // Hits land only in a running battle.
+        scene.Loaded.CreateObject("Game").AddComponent<Orvanel.Game.core.ZRGameManager>().gameState = Orvanel.Game.core.ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
         var shooter = scene.Unit(Vector3.Zero, isPlayer: true);
         var source = shooter.Unit.GetComponent<HeroStateControl>()!;
         source.animationContol = shooter;

@@ -9,12 +9,16 @@ using Orvanel.Game.cards;
 namespace Orvanel.Game.Tests.battle.shots;
 
 /// <summary>Units on their side's layer with 1000 health each, and shots and areas fired among them on a headless scene.</summary>
-/// <remarks>Units are marked set up, so their first frame leaves their stats as the test sets them.</remarks>
+/// <remarks>Units are marked set up and take no steps of their own, so they keep the stats and places the test gives them.</remarks>
 internal sealed class ShotField : IDisposable
 {
     public const int Health = 1000;
 
     private readonly UnitScene _scene = new();
+
+    // Hits land only in a running battle; the units' own steps stay off, so they stand where the test puts them.
+    public ShotField() =>
+        _scene.Loaded.CreateObject("Game").AddComponent<Orvanel.Game.core.ZRGameManager>().gameState = Orvanel.Game.core.ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
 
     public Scene Loaded => _scene.Loaded;
 
@@ -31,6 +35,7 @@ internal sealed class ShotField : IDisposable
         var state = unit.GetComponent<HeroStateControl>()!;
         state.heroAbillity = sheet;
         state.isInit = true;
+        state.Enabled = false;
         UnitScene.Health(sheet, Health, Health);
         return state;
     }

@@ -55,6 +55,8 @@ public sealed class ShotPoolTests
         var source = field.Unit(isPlayer: true, 0f);
         var target = field.Unit(isPlayer: false, 400f);
         var near = field.Unit(isPlayer: false, 1f);
+        // Enough health to stand in the fire for the whole test: a death is not a frame's cost.
+        UnitScene.Health(near.heroAbillity!, 1_000_000, 1_000_000);
         var arrow = ShotLooks.Templates["Shot/Arrow"]();
         var fire = ShotLooks.Templates["Area/Fire"]();
         field.Host.RunFrames(1);
@@ -72,8 +74,7 @@ public sealed class ShotPoolTests
         field.Host.RunFrames(60);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-
-        Assert.True(ShotField.Lost(near) > 0);
+        Assert.True(near.heroAbillity!.curHP < 1_000_000);
         Assert.Equal(0, allocated);
     }
 
