@@ -11,7 +11,7 @@ using Orvanel.Game.scenes;
 
 namespace Orvanel.Bench.Game;
 
-/// <summary>One headless battle frame with 200 units walking, searching targets and stepping their state machines.</summary>
+/// <summary>One headless battle frame with 200 units walking, searching targets, stepping their state machines and fighting at the front.</summary>
 /// <remarks>The enemies are put back on their start lines every ten seconds of game time, so that every frame measured walks.</remarks>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -65,11 +65,20 @@ public class BattleFrameBenchmark
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
     }
 
+    // Health enough for every measured frame: a fight where units fell would measure fewer of them as it went.
+    private static void Endure(HeroStateControl unit)
+    {
+        if (unit.heroAbillity is { } sheet)
+            (sheet.maxHP, sheet.curHP) = (1_000_000, 1_000_000);
+    }
+
     // The hero at the origin and 199 enemy soldiers in groups of five, spread over the field to the right.
     private void PlaceBattle()
     {
         ZRGameManager.instance!.gameState = ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
         PlayerManager.instance!.GenPlayerAtStart();
+        PlayerManager.instance.curPlayerSC!.GameStart();
+        Endure(PlayerManager.instance.curPlayerSC);
         var legion = LegionManager.instance!;
         var template = legion.unitDB["EnemyZombie1"];
         var info = template.GetComponent<HeroInfo>()!;
@@ -86,8 +95,10 @@ public class BattleFrameBenchmark
                     SceneObjects.Destroy(soldier);
                     continue;
                 }
-                soldier.GetComponent<HeroStateControl>()!.StartInit();
-                soldier.GetComponent<HeroStateControl>()!.GameStart();
+                var state = soldier.GetComponent<HeroStateControl>()!;
+                state.StartInit();
+                state.GameStart();
+                Endure(state);
                 _starts.Add((soldier.Transform, soldier.Transform.Position));
             }
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
@@ -125,6 +126,29 @@ public sealed class DamageIntakeTests : IDisposable
         ZRGameManager.instance!.gameState = ZRGameManager.GAME_STATE.GAME_STATE_MENU;
         target.GetDamage(Hit(100));
         Assert.Equal(1000, (int)target.heroAbillity.curHP);
+    }
+
+    [Fact]
+    public void AGroupLeavesTheWaveRegisterAsSoonAsNoneOfItsSoldiersStands()
+    {
+        var roster = _scene.Loaded.CreateObject("Legion").AddComponent<Orvanel.Game.heroes.LegionManager>();
+        var group = _scene.Loaded.CreateObject("Group");
+        group.AddComponent<UnitSet>().unitIdx = 7;
+        roster.curRocateHeroEnemy[7] = group;
+        var first = Target(10);
+        var second = Target(10);
+        first.SceneObject.SetParent(group);
+        second.SceneObject.SetParent(group);
+
+        first.GetDamage(Hit(10));
+        Assert.True(roster.curRocateHeroEnemy.ContainsKey(7));
+        second.GetDamage(Hit(10));
+
+        // Gone from the register at once, though the fallen linger on the field a while.
+        Assert.False(roster.curRocateHeroEnemy.ContainsKey(7));
+        Assert.True(group.IsAlive());
+        _scene.Host.RunFor(HeroStateControl.GroupLingerSeconds + 0.1);
+        Assert.False(group.IsAlive());
     }
 
     private HeroStateControl Target(int health, int shield = 0)
