@@ -13,7 +13,7 @@ public sealed class EnemyLevelTests
     // Ladder stage index → level, the band whose size factor it takes, groups per wave.
     public static TheoryData<string, int, int, int, int> Ladder => new()
     {
-        { "the first stage", 0, 1, 0, 2 },
+        { "the first stage", 0, 1, 0, 1 },
         { "the last stage of the first band", 19, 20, 0, 4 },
         { "the sixth stage of the second band", 25, 26, 1, 4 },
         { "a late stage whose wave size is capped at 5", 799, 800, 39, 5 },

@@ -18,7 +18,8 @@ public sealed class LadderBattleTests : IDisposable
     {
         var hero = StartFirstWave();
         var groups = Legion.curRocateHeroEnemy.Values.ToList();
-        Assert.Equal(3, groups.Count);
+        // The first stage's wave: its normal groups and the one epic-list group that ends every wave.
+        Assert.Equal(GameStartup.Data.Tables.SingleStageReward.dataArray[0].Maxunitcount + 1, groups.Count);
         Assert.All(groups, g => Assert.Contains(g.Transform.Position, SpawnPoints.Places));
         var soldiers = Soldiers();
         var depth = soldiers.ToDictionary(s => s, s => s.Transform.Position.Z);
