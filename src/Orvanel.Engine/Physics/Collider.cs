@@ -16,5 +16,6 @@ public abstract class Collider : Component
 
     internal abstract bool OverlapsSphere(Vector3 centre, float radius);
 
-    internal Vector3 WorldCenter => Transform.TransformPoint(Center);
+    /// <summary>The centre of the shape in world space.</summary>
+    public Vector3 WorldCenter => Transform.TransformPoint(Center);
 }

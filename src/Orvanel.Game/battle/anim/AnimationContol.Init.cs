@@ -41,7 +41,7 @@ public partial class AnimationContol
         handPosl ??= FindFirst(SceneObject, LeftHandNames);
         if (IsPlayer)
             HideTemplateWeapons();
-        centerPos = unit.GetComponent<SphereCollider>() is { } sphere ? sphere.Transform.TransformPoint(sphere.Center) : unit.Transform.Position;
+        centerPos = unit.GetComponent<SphereCollider>()?.WorldCenter ?? unit.Transform.Position;
         if (IsPlayer && PlayerManager.instance.IsAlive())
             PlayerManager.instance!.ChangeWeaponModel();
         backdashStartTime = Time.time;
@@ -52,7 +52,6 @@ public partial class AnimationContol
     public virtual void StartGame()
     {
         Init();
-        AnimResources.Register(Application.Resources);
         stun ??= Resource<AnimationClip>("Anim/StunAnim");
         frozen ??= Resource<AnimationClip>("Anim/FrozenAnim");
         footEffect ??= Resource<SceneObject>("footEffect");

@@ -24,5 +24,5 @@ internal static class UnitLink
 
     /// <summary>The centre of the object's collider, or its position when it has none.</summary>
     public static Vector3 BoundsCentre(SceneObject target) =>
-        target.GetComponent<Collider>() is { } collider ? collider.Transform.TransformPoint(collider.Center) : target.Transform.Position;
+        target.GetComponent<Collider>()?.WorldCenter ?? target.Transform.Position;
 }

@@ -68,17 +68,17 @@ public sealed partial class AOEDamage
         if (isFrost)
         {
             target.Frozen(frostTime * StatFactor(source, UnitStatsType.FrozenTime), isFrostForce);
-            buffs?.FinishFire(FrostBurn, target);
+            buffs?.FinishFire(FrostBurn, target.SceneObject);
             if (extraFrost)
             {
-                buffs?.AddStatBuff(FrostStatBuff);
-                buffs?.RunCardEffect(FrostCardEffect, target);
+                buffs?.AddStatsBuff(FrostStatBuff, 0f);
+                buffs?.GenSkillEffect(FrostCardEffect);
             }
         }
         if (isStun)
             target.Stun(stunTime * StatFactor(source, UnitStatsType.StunTime), isStunForce);
         if (isFire)
-            buffs?.FinishFire(FireBurn, target);
+            buffs?.FinishFire(FireBurn, target.SceneObject);
         target.GetDamage(record);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class AOEDamage
     {
         if (!isCenter || unit.GetComponent<Collider>() is not { } body)
             return unit.Transform.Position;
-        return body.Transform.TransformPoint(body.Center) - new Vector3(0f, 0f, HitEffectLift);
+        return body.WorldCenter - new Vector3(0f, 0f, HitEffectLift);
     }
 
     private static float StatFactor(HeroStateControl source, UnitStatsType stat) =>

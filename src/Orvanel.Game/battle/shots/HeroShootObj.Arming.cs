@@ -98,7 +98,7 @@ public sealed partial class HeroShootObj
     {
         if (!HasBody(target, out var body))
             return new Vector3(0f, AimNoBody, 0f);
-        var centreHeight = body.Transform.TransformPoint(body.Center).Y;
+        var centreHeight = body.WorldCenter.Y;
         return new Vector3(AimSide, Random.Range(AimLow, AimLow + 0.5f * centreHeight), 0f);
     }
 
