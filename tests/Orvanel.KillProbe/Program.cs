@@ -24,6 +24,8 @@ public static class Program
         GameScenes.RegisterAll(host.Loop.Scenes);
         host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
         host.RunFrames(2);
+        // The battle pays for its kills: held still, only the probe's own earnings reach the save.
+        ZRGameManager.instance!.gameState = ZRGameManager.GAME_STATE.GAME_STATE_MENU;
         var save = SaveManager.instance!;
         save.UseGold(-EarnedBeforeSave);
         host.RunFor(SaveManager.AutosaveSeconds + 1);

@@ -160,66 +160,6 @@ public sealed partial class HeroStateControl
             PlayerInfoUpdater.instance!.UpdateState();
     }
 
-    // The unit falls: no more acting; its group leaves the wave register once none of its soldiers stands.
-    private void StartDying(AttackInfo info, BigInteger total)
-    {
-        _ = info;
-        DieDirect();
-        ShakeBattleCamera(TargetCamera_Platform.CameraShakeType.Weak);
-        OnEventDie?.Invoke(total);
-        EndBattleIfDecided();
-    }
-
-    /// <summary>The unit dies at once, without a hit: the stage's kill-all.</summary>
-    public void DieDirect()
-    {
-        if (isDying)
-            return;
-        isDying = true;
-        dieStartTime = Time.time;
-        overLay?.UpdateHP(0f);
-        overLay?.Hide();
-        overLay = null;
-        animationContol?.Die();
-        if (!isPlayer)
-            ReleaseGroupWhenFallen();
-    }
-
-    // The hero's fall loses the battle; the stage boss's (or the mode boss's) wins it, and the rest of the enemies fall with it.
-    private void EndBattleIfDecided()
-    {
-        if (!ZRGameManager.instance.IsAlive())
-            return;
-        var game = ZRGameManager.instance!;
-        if (isPlayer)
-        {
-            game.PopUpPlayerLosePanel();
-            animationContol?.DiePlayer();
-            return;
-        }
-        if (!StageManager.instance.IsAlive() || !StageManager.instance!.CheckClearStage(this))
-            return;
-        StageManager.instance.DieAllEnemy();
-        game.PopUpPlayerWinPanel();
-        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayerSC is { } hero)
-            hero.animationContol?.WinPlayer();
-    }
-
-    // Every soldier may die within the group's linger: the group goes as soon as none is left standing, not only with its last child.
-    private void ReleaseGroupWhenFallen()
-    {
-        if (SceneObject.Parent is not { } group || group.GetComponent<UnitSet>() is not { } set)
-            return;
-        foreach (var soldier in group.Children)
-        {
-            if (soldier.GetComponent<HeroStateControl>() is { isDying: false })
-                return;
-        }
-        if (LegionManager.instance.IsAlive() && LegionManager.instance!.curRocateHeroEnemy.TryGetValue(set.unitIdx, out var placed) && ReferenceEquals(placed, group))
-            LegionManager.instance.curRocateHeroEnemy.Remove(set.unitIdx);
-        SceneObjects.Destroy(group, GroupLingerSeconds);
-    }
-
     private static void ShakeBattleCamera(TargetCamera_Platform.CameraShakeType type)
     {
         if (PlayerManager.instance.IsAlive())

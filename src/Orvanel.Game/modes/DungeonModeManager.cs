@@ -28,6 +28,22 @@ public sealed class DungeonModeManager : Component
     /// <summary>The run's chosen basic weapon.</summary>
     public string curWeaponBasicSelect = "";
 
+    /// <summary>Kills of the run so far, and how many of them were bosses or big enemies.</summary>
+    public int killCount;
+
+    public int bossKillCount;
+    public int bigKillCount;
+
+    /// <summary>Records one kill of the run; the run's experience, boss progress and card picks build on these counts.</summary>
+    public void AfterKill(bool isBoss, bool isBig)
+    {
+        killCount++;
+        if (isBoss)
+            bossKillCount++;
+        if (isBig)
+            bigKillCount++;
+    }
+
     protected override void Awake()
     {
         if (!instance.IsAlive())

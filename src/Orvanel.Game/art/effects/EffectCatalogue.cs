@@ -38,6 +38,14 @@ public static class EffectCatalogue
         ["Effect/PCD14"] = new(EffectShape.Burst, Palette.Undead, 1.4f, 0.8f),
         ["Effect/PCLF2"] = new(EffectShape.Burst, Palette.UnderGround, 1.6f, 0.9f),
         ["Effect/PCLF3"] = new(EffectShape.Arc, Palette.Orc, 1.8f, 0.6f),
+        // What the fallen drop, in the colours of the currencies they pay.
+        ["Drop/Ruby"] = new(EffectShape.Gem, Palette.Myth, 0.9f, 1.6f),
+        ["Drop/Diamond"] = new(EffectShape.Gem, Palette.Rare, 0.9f, 1.6f),
+        ["Drop/Skill"] = new(EffectShape.Gem, Palette.Normal, 0.8f, 1.6f),
+        ["Drop/Contact"] = new(EffectShape.Gem, Palette.Elf, 0.8f, 1.6f),
+        ["Drop/Chest"] = new(EffectShape.Chest, Palette.UnderGround, 1.1f, 1.8f),
+        ["Drop/RandomChest"] = new(EffectShape.Chest, Palette.Legendary, 1.3f, 2f),
+        ["Drop/Potion"] = new(EffectShape.Flask, Palette.Orc, 0.9f, 1.4f),
         // The attack controller's own: footsteps, the dash and a unit turned to stone.
         ["footEffect"] = new(EffectShape.Dust, Palette.Normal, 0.5f, 0.35f),
         ["dashEffect"] = new(EffectShape.Dust, Palette.Normal, 1.1f, 0.5f),

@@ -26,9 +26,13 @@ public sealed class EffectFade : Component
     /// <summary>The effect hides when its fade is over, to be played again from a pool.</summary>
     public bool recycles;
 
+    /// <summary>How far the effect floats up while it plays, in world units: a drop rises out of the fallen.</summary>
+    public float rise;
+
     private readonly List<(ShapeRenderer Shape, Color Fill, Color Outline)> _shapes = [];
     private readonly List<(LineRenderer Line, Color Color, Color? End)> _lines = [];
     private Vector3 _baseScale = Vector3.One;
+    private Vector3 _start;
     private float _elapsed;
     private bool _playing;
     private bool _collected;
@@ -46,6 +50,7 @@ public sealed class EffectFade : Component
     public void Play()
     {
         Collect();
+        _start = Transform.LocalPosition;
         _elapsed = 0f;
         _playing = true;
         Apply(0f);
@@ -87,6 +92,8 @@ public sealed class EffectFade : Component
     {
         Progress = progress;
         Transform.LocalScale = _baseScale * (startScale + (endScale - startScale) * progress);
+        if (rise != 0f)
+            Transform.LocalPosition = _start + new Vector3(0f, rise * progress, 0f);
         if (!fades)
             return;
         var keep = 1f - progress;

@@ -34,6 +34,15 @@ public enum EffectShape
 
     /// <summary>Dust kicked up at the feet.</summary>
     Dust,
+
+    /// <summary>A cut stone dropped by the fallen: gems, diamonds, stone, contact.</summary>
+    Gem,
+
+    /// <summary>A chest dropped by the fallen.</summary>
+    Chest,
+
+    /// <summary>A potion dropped by the fallen.</summary>
+    Flask,
 }
 
 /// <summary>How one effect template looks: its shape family, colour and size in world units (a soldier stands about 1.8).</summary>

@@ -30,6 +30,8 @@ public static class EffectShapes
         fade.fades = look.Shape is not (EffectShape.Arrow or EffectShape.Bolt);
         // Nobody destroys a footstep's or a dash's dust: those end themselves.
         fade.endsItself = name is "footEffect" or "dashEffect";
+        if (look.Shape is EffectShape.Gem or EffectShape.Chest or EffectShape.Flask)
+            (fade.startScale, fade.endScale, fade.rise) = (0.6f, 1f, look.Size * 1.6f);
         var (c, s) = (look.Color, look.Size);
         switch (look.Shape)
         {
@@ -70,6 +72,24 @@ public static class EffectShapes
                 Part(root, new Vector2(0f, s * 0.5f), new Vector2(s * 0.34f, s), ShapeKind.Ellipse, c.WithAlpha(0.35f));
                 Part(root, new Vector2(0f, s * 0.5f), new Vector2(s * 0.12f, s * 0.9f), ShapeKind.Ellipse, Palette.HighlightOf(c).WithAlpha(0.85f));
                 break;
+            case EffectShape.Gem:
+                Blob(root, Vector2.Zero, s * 0.9f, Palette.Glow.WithAlpha(0.35f));
+                Part(root, Vector2.Zero, new Vector2(s * 0.5f, s * 0.5f), ShapeKind.Rectangle, c).Transform.LocalRotation = Tilt45;
+                Part(root, new Vector2(-s * 0.06f, s * 0.08f), new Vector2(s * 0.16f, s * 0.16f), ShapeKind.Rectangle, Palette.HighlightOf(c))
+                    .Transform.LocalRotation = Tilt45;
+                break;
+            case EffectShape.Chest:
+                Blob(root, Vector2.Zero, s * 1.1f, Palette.Glow.WithAlpha(0.35f));
+                Part(root, new Vector2(0f, -s * 0.08f), new Vector2(s * 0.7f, s * 0.42f), ShapeKind.Rectangle, c);
+                Part(root, new Vector2(0f, s * 0.2f), new Vector2(s * 0.74f, s * 0.2f), ShapeKind.Rectangle, Palette.HighlightOf(c));
+                Part(root, new Vector2(0f, s * 0.06f), new Vector2(s * 0.12f, s * 0.14f), ShapeKind.Rectangle, Palette.Glow);
+                break;
+            case EffectShape.Flask:
+                Blob(root, Vector2.Zero, s * 0.9f, Palette.Glow.WithAlpha(0.3f));
+                Part(root, new Vector2(0f, s * 0.26f), new Vector2(s * 0.16f, s * 0.22f), ShapeKind.Rectangle, Palette.Parchment);
+                Blob(root, new Vector2(0f, -s * 0.04f), s * 0.5f, c);
+                Blob(root, new Vector2(-s * 0.09f, s * 0.04f), s * 0.14f, Palette.HighlightOf(c));
+                break;
             case EffectShape.Dust:
                 for (var i = 0; i < 3; i++)
                     Blob(root, new Vector2((i - 1) * s * 0.3f, s * 0.08f), s * (i == 1 ? 0.32f : 0.22f), c.WithAlpha(0.55f));
@@ -77,6 +97,8 @@ public static class EffectShapes
         }
         return root;
     }
+
+    private static readonly Quaternion Tilt45 = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
 
     private static List<Vector3> ArcPoints(float radius, float fromDegrees, float toDegrees, int count)
     {

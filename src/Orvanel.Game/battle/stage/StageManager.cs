@@ -102,6 +102,13 @@ public sealed partial class StageManager : Component
 
     public void HideWaveBar() => WaveBarShown = false;
 
+    /// <summary>One kill towards the boss gauge.</summary>
+    public void AddBossPoint()
+    {
+        curKillCount++;
+        UpdateSlider();
+    }
+
     /// <summary>Calls the next wave at once, in every wave but the last.</summary>
     public void GenNextWave()
     {

@@ -1,3 +1,5 @@
+using Orvanel.Game.modes;
+
 namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
@@ -11,4 +13,6 @@ public sealed partial class SaveManager
             throw new ArgumentOutOfRangeException(nameof(mission), mission, $"The loadout holds missions 0 to {missions.Count - 1}.");
         missions[mission].count += count;
     }
+
+    public void AddMission(MissionNumber mission, int count) => AddMission((int)mission, count);
 }

@@ -18,13 +18,14 @@ internal sealed class BattleField : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-spawn-").FullName;
     private readonly SaveHost _game;
 
-    public BattleField()
+    public BattleField(Action<Scene>? addToScene = null)
     {
         _game = new SaveHost(_folder, addToScene: scene =>
         {
             StatManagers.Build(scene, Tables);
             SpawnManager.Build(scene, Tables);
             scene.CreateObject("AutoManager").AddComponent<AutoManager>().isMoveToggle = false;
+            addToScene?.Invoke(scene);
         });
     }
 
