@@ -29,7 +29,7 @@ public sealed partial class SpawnManager
             case GAME_MODE.GAME_STATE_SINGLE:
                 Apply(EnemyLevels.Single(stage, row, singleMode.dataArray, rows.Length, StagesPerMode(rows.Length), totalUnitCount, GradeScale()));
                 TakeStageLists(row);
-                curEnemyBossUnitKey = curEnemyHeroBossUnitKey.Count > 0 ? [curEnemyHeroBossUnitKey[Random.Range(0, curEnemyHeroBossUnitKey.Count)]] : [];
+                curEnemyBossUnitKey = StageBoss(row);
                 curEnemyRandomBossUnitKey = BossModeKeys();
                 break;
             case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID when BossModeRow() is { } mode:
@@ -46,6 +46,15 @@ public sealed partial class SpawnManager
         averGrade = level.averGrade;
         averScaleFactor = level.averScaleFactor;
         maxUnitCount = level.maxUnitCount;
+    }
+
+    // The stage row names the boss its stage is balanced for; a draw from every boss once put a flying boss, out of a
+    // fresh melee hero's reach, or one of the late bosses on the first stage. The draw stays for a row without one.
+    private List<string> StageBoss(SingleStageRewardData row)
+    {
+        if (LegionManager.instance is { } legion && legion.unitDB.ContainsKey(row.Bossunit))
+            return [row.Bossunit];
+        return curEnemyHeroBossUnitKey.Count > 0 ? [curEnemyHeroBossUnitKey[Random.Range(0, curEnemyHeroBossUnitKey.Count)]] : [];
     }
 
     private void TakeStageLists(SingleStageRewardData row)

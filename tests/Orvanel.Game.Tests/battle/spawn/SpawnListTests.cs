@@ -31,6 +31,8 @@ public sealed class SpawnListTests : IDisposable
 
         Assert.All(Spawner.curEnemyHeroBossUnitKey, k => Assert.StartsWith("Boss", k));
         Assert.Contains(Spawner.curEnemyBossUnitKey.Single(), Spawner.curEnemyHeroBossUnitKey);
+        // The stage row's own boss, not a draw that could bring a late or flying boss to an early stage.
+        Assert.Equal([Tables.SingleStageReward.dataArray[3].Bossunit], Spawner.curEnemyBossUnitKey);
         Assert.Equal(["BossMode1", "BossMode2", "BossMode3", "BossMode4", "BossMode5", "BossMode6"], Spawner.curEnemyRandomBossUnitKey);
         Assert.Equal(["EpicZombie1", "EpicGoblin1", "EpicMummy1", "EpicCraw1"], Spawner.curEnemyRandomEpicUnitKey);
         Assert.All(Spawner.curEnemyHeroBossUnitKey.Concat(Spawner.curEnemyRandomEpicUnitKey), k => Assert.True(Legion.unitDB.ContainsKey(k), k));

@@ -1,0 +1,90 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Game.Tests.battle.stage;
+
+/// <summary>The first ladder stages fought headless to their end by the main scene as the game builds it, with a fresh hero.</summary>
+public sealed class FirstStagesBattleTests : IDisposable
+{
+    // Five waves and the boss take under two minutes of game time; the rest is headroom.
+    private const double StageSeconds = 300;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-stages-").FullName;
+    private readonly HeadlessHost _host;
+
+    public FirstStagesBattleTests()
+    {
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
+        GameScenes.RegisterAll(_host.Loop.Scenes);
+        LoadMain();
+    }
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private static SaveManager.UserDataPlayer Player => SaveManager.instance!.userDataPlayer;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFreshHeroBeatsTheStageBossAndTheLadderMovesOn(int stage)
+    {
+        if (stage > 1)
+            StartAt(stage);
+        var hero = PlayerManager.instance!.curPlayer!.GetComponent<HeroStateControl>()!;
+        HeroStateControl? boss = null;
+
+        _host.RunUntil(() => (boss ??= StageBoss()) is not null && !Playing(), StageSeconds);
+
+        Assert.Contains($"Stage {stage} cleared.", Messages());
+        Assert.DoesNotContain(Messages(), m => m.StartsWith("The hero fell", StringComparison.Ordinal));
+        Assert.True(boss!.isDying, "the stage boss fell");
+        var health = hero.heroAbillity!;
+        Assert.False(hero.isDying);
+        // A win by a hair would turn into a loss at the next small change of the enemies.
+        Assert.True(health.curHP * 10 > health.maxHP, $"the hero ends with {health.curHP} of {health.maxHP}");
+
+        _host.RunUntil(() => Messages().Contains($"Battle started: stage {stage + 1} of the ladder."), ZRGameManager.ResultSteps + 2);
+        Assert.Equal(stage, Player.curStage);
+        Assert.Equal(stage, Player.maxStage);
+        Assert.Empty(_host.Logged.Errors);
+    }
+
+    private static bool Playing() => ZRGameManager.instance!.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
+
+    private HeroStateControl? StageBoss()
+    {
+        if (StageManager.instance is not { isBossGen: true })
+            return null;
+        var units = new List<HeroStateControl>();
+        _host.Loop.Scenes.ActiveScene!.FindComponents(units);
+        return units.FirstOrDefault(u => u.enemyType == EnemyType.STAGEBOSS);
+    }
+
+    private List<string> Messages() => [.. _host.Logged.Entries.Select(e => e.Message)];
+
+    // A save already at the stage, loaded the way the game loads it.
+    private void StartAt(int stage)
+    {
+        Player.curStage = stage - 1;
+        Player.maxStage = stage - 1;
+        SaveManager.instance!.SaveServer(SaveManager.instance.SAVEALL);
+        LoadMain();
+        _host.Logged.Clear();
+        _host.RunFrames(1);
+    }
+
+    private void LoadMain()
+    {
+        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+        _host.RunFrames(2);
+    }
+}
