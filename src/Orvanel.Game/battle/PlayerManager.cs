@@ -117,6 +117,9 @@ public sealed partial class PlayerManager : Component
         curPlayer = hero;
         curPlayerSC = hero.GetComponent<HeroStateControl>();
         curPlayerHeroAbillity = hero.GetComponent<HeroAbillity>();
+        // The hero often fights alone: a flyer out of its reach would hold the wave, and the ladder, for ever.
+        if (curPlayerHeroAbillity is not null)
+            curPlayerHeroAbillity.canAirAttack = true;
         if (curPlayerSC is not null)
         {
             curPlayerSC.isPlayer = true;

@@ -58,6 +58,25 @@ public sealed class FirstStagesBattleTests : IDisposable
         Assert.Empty(_host.Logged.Errors);
     }
 
+    [Fact]
+    public void TheHeroBringsDownFlyersAndAFlyingStageBoss()
+    {
+        StartAt(9);
+        var hero = PlayerManager.instance!.curPlayerSC!;
+        // Strong enough to win: what is looked at is whether its blows reach the boss at all.
+        var sheet = hero.heroAbillity!;
+        (sheet.maxHP, sheet.curHP, sheet.stateCalulated.damage) = (sheet.maxHP * 100, sheet.maxHP * 100, sheet.stateCalulated.damage * 100);
+        HeroStateControl? boss = null;
+        // Stage 9's waves have flyers in them: the boss comes only once the hero has brought them down.
+        _host.RunUntil(() => (boss ??= StageBoss()) is not null, StageSeconds);
+        Assert.True(boss!.heroMoveControl!.IsFlying, $"{boss.Name} flies");
+        var full = boss.heroAbillity!.curHP;
+
+        _host.RunUntil(() => boss.isDying || hero.isDying, 60);
+
+        Assert.True(boss.isDying, $"the boss kept {boss.heroAbillity.curHP} of {full}");
+    }
+
     private static bool Playing() => ZRGameManager.instance!.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
 
     private HeroStateControl? StageBoss()
