@@ -1,3 +1,4 @@
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Animation;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Content;
@@ -88,6 +89,15 @@ public sealed class AnimManager : Component
                 lists[row.Classattacktype] = list = [];
             list.Add(row.Name);
         }
+        WarnOfIdleClasses();
+    }
+
+    // Units of such a class read an empty chain and never strike: worth a line at start-up rather than a silent battle.
+    private void WarnOfIdleClasses()
+    {
+        var idle = Enum.GetNames<ClassAttackType>().Where(name => !_ClipAttackList.ContainsKey(name)).ToList();
+        if (idle.Count > 0)
+            Log.Warning($"The animation table has no \"Normal\" attack rows for the {string.Join(", ", idle)} class{(idle.Count > 1 ? "es" : "")}: their units stand idle.");
     }
 
     private AttackAnimStruct Record(AnimStructData row) => new()

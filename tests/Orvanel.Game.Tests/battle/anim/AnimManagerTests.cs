@@ -1,8 +1,10 @@
 using System.Numerics;
 using Orvanel.Engine.Audio;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.art.effects;
 using Orvanel.Game.art.sounds;
+using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.data;
 using static Orvanel.Game.Tests.battle.anim.AnimScene;
@@ -26,6 +28,20 @@ public sealed class AnimManagerTests
         Assert.Equal(["A1", "A2", "F1", "S1"], registry.animDic.Keys.Order());
         Assert.Equal("Attack2", registry.animDic["A2"].animClip?.Name);
         Assert.Equal("", registry.animDic["A2"].name);
+    }
+
+    [Fact]
+    public void AClassWithoutAttackRowsIsNamedInOneWarningAndItsUnitsStandIdle()
+    {
+        var table = new AnimStruct { dataArray = [.. Enum.GetNames<ClassAttackType>().Where(c => c != "Zombie").Select(c => AnimRow("A" + c, "Normal", c))] };
+        table.dataArray = [.. table.dataArray, AnimRow("FZombie", "Finish", "Zombie")];
+        using var scene = new AnimScene(table);
+        var unit = scene.Unit(Vector3.Zero);
+        unit.classAttack!.SetType(ClassAttackType.Zombie);
+
+        Assert.Equal(["The animation table has no \"Normal\" attack rows for the Zombie class: their units stand idle."],
+            scene.Host.Logged.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message));
+        Assert.Empty(unit.classAttack.GetCurAttackList());
     }
 
     [Fact]
