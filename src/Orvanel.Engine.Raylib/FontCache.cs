@@ -4,7 +4,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Orvanel.Engine.Raylib;
 
-/// <summary>The embedded fonts rasterised at each pixel size drawn, rebuilt when new code points appear.</summary>
+/// <summary>The embedded fonts rasterised at each pixel size asked for, rebuilt when new code points appear.</summary>
 /// <remarks>
 /// Up to <see cref="FullSetSize"/> pixels a font holds every code point of the glyph set; a larger one only those
 /// of the texts drawn at its size and the digits, since rasterising the whole set that large takes tens of
@@ -114,11 +114,13 @@ internal sealed class FontCache : IDisposable
         return [.. distinct];
     }
 
-    private Font Load(int pixelSize, bool bold, int[] codepoints)
+    private unsafe Font Load(int pixelSize, bool bold, int[] codepoints)
     {
-        var font = Rl.LoadFontFromMemory(".ttf", (bold ? _bold : _regular).Result, pixelSize, codepoints, codepoints.Length);
+        var font = FontAtlas.Load((bold ? _bold : _regular).Result, pixelSize, codepoints);
         if (!Rl.IsFontValid(font))
         {
+            if (font.Glyphs is not null)
+                Rl.UnloadFont(font);
             Log.Warning($"Could not rasterise the {(bold ? "bold" : "regular")} font at {pixelSize} px; using raylib's own.");
             return Rl.GetFontDefault();
         }

@@ -4,12 +4,9 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Orvanel.Engine.Raylib;
 
-/// <summary>Draws text at the size it covers on screen, so each glyph is rasterised for its pixels, not scaled.</summary>
+/// <summary>Draws text at the size it covers on screen: small text rasterised for its pixels, large from the step at or above it.</summary>
 internal sealed class TextDrawer : IDisposable
 {
-    // Past this the atlas grows to tens of megabytes; bigger text is drawn from it slightly magnified.
-    private const int MaxRasterSize = 320;
-
     private readonly GlyphSet _glyphs = new();
     private readonly FontCache _fonts;
     private readonly TextLines _lines = new();
@@ -26,7 +23,7 @@ internal sealed class TextDrawer : IDisposable
         if (size < 1f)
             return;
         _glyphs.AddFrom(command.Text);
-        var font = _fonts.Get(Math.Min((int)size, MaxRasterSize), command.Bold, command.Text);
+        var font = _fonts.Get(RasterSteps.For((int)size), command.Bold, command.Text);
         var lines = command.Text.Contains('\n') ? _lines.Of(command.Text) : null;
         var count = lines?.Length ?? 1;
         if (_widths.Length < count)
