@@ -13,7 +13,9 @@ namespace Orvanel.Engine.Raylib;
 /// </remarks>
 internal sealed class FontCache : IDisposable
 {
-    private const int MaxFonts = 16;
+    // A popping damage number passes through some twenty small sizes, each an exact font: they must stay cached
+    // beside the interface's own sizes, or every pop rasterises them again.
+    private const int MaxFonts = 40;
     internal const int FullSetSize = 40;
     internal const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
     internal const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
