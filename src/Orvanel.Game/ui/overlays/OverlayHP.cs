@@ -16,6 +16,9 @@ public sealed partial class OverlayHP : Component
     /// <summary>World units between the top of the unit's collider bounds and the bars.</summary>
     public const float HeadRoom = 1.5f;
 
+    /// <summary>The collider height of a soldier of ordinary size, over whose head <see cref="HeadRoom"/> is measured.</summary>
+    public const float SoldierBody = 2f * heroes.UnitTemplateFactory.ColliderRadius;
+
     public SceneObject? unit;
     public Slider? sliderBack;
     public Slider? sliderHP;
@@ -61,7 +64,9 @@ public sealed partial class OverlayHP : Component
         if (unit!.GetComponent<Collider>() is not { } collider)
             return;
         var position = unit.Transform.Position;
-        var head = position + new Vector3(0f, 2f * OverlayPlacement.HalfHeight(collider) + HeadRoom, 0f);
+        // The room above the head grows with the body: a boss's bars clear its crown as a soldier's clear its hat.
+        var body = 2f * OverlayPlacement.HalfHeight(collider);
+        var head = position + new Vector3(0f, body * (1f + HeadRoom / SoldierBody), 0f);
         if (rectT is not null)
             OverlayPlacement.TryPlace(rectT, head);
         Transform.LocalScale = Vector3.One;

@@ -31,6 +31,17 @@ public sealed class OverlayHPTests : IDisposable
     }
 
     [Fact]
+    public void ABodyTwiceAsTallHasItsBarsTwiceAsHigh()
+    {
+        var unit = _scene.Unit(Vector3.Zero, radius: 1.6f);
+        var overlay = Layer.MakeOverLayHP(unit.SceneObject);
+
+        _scene.Host.RunFor(0.1f);
+
+        AssertNear(_scene.OnLayer(new Vector3(0f, 2f * (1.6f + OverlayHP.HeadRoom), 0f)), overlay.rectT!.AnchoredPosition);
+    }
+
+    [Fact]
     public void AUnitWithoutColliderKeepsItsBarsWhereTheyWereAndItsLevelText()
     {
         var unit = _scene.Unit(new Vector3(1f, 0f, 0f), collider: false);
