@@ -123,9 +123,15 @@ public sealed partial class HeroStateControl
         if (info.srcUnit is not { isPlayer: true } || info.isDot || info.isArea)
             return;
         if (info.critical > 0f || info.lucky2 > 0f || info.isDouble || info.isSkill)
+        {
+            StoneJolt();
             ShakeBattleCamera(info.isSkill ? TargetCamera_Platform.CameraShakeType.Normal : TargetCamera_Platform.CameraShakeType.ShortSkill);
+        }
         else if (info.isFinish)
+        {
+            StoneJolt();
             ShakeBattleCamera(TargetCamera_Platform.CameraShakeType.Normal);
+        }
         animationContol?.Knockback(0.05f, 0.2f, false);
     }
 
@@ -138,6 +144,7 @@ public sealed partial class HeroStateControl
             ShowNumber(magicDamage, centre + new Vector3(0f, 1.5f, 0f), DamageText.Magic);
         if (isKill)
             ShowText(DamageText.Execution, centre + new Vector3(0f, 2f, 0f));
+        CriticalFlash(info.lucky2 > 0f || info.critical > 0f, isKill);
     }
 
     // The mana of the hero's blows: finishing blows for bows and daggers, every direct blow for axes and swords.

@@ -46,12 +46,28 @@ public sealed partial class HeroStateControl
         StartTask(Die());
     }
 
+    /// <summary>Cards of the player's that strike when the hero kills a frozen foe, fired in this order.</summary>
+    public static readonly string[] FrozenKillCards = ["MageFrost1", "MSDeath0", "WarriorSwordBlood5", "WarriorAxeMagic1"];
+
+    /// <summary>The kill procs of a frozen victim of the player's hero.</summary>
+    public void AfterDie(AttackInfo info)
+    {
+        if (!isFrozen || info.srcUnit is not { isPlayer: true } killer || killer.heroBuffAbillity is not { } cards || !CardManager.instance.IsAlive())
+            return;
+        foreach (var card in FrozenKillCards)
+        {
+            if (CardManager.instance!.GetEquipedCardDataByWay(card).value > 0f)
+                cards.GenSkillEffect(card);
+        }
+    }
+
     // The damage intake's lethal step.
     private void StartDying(AttackInfo info, BigInteger total)
     {
-        _ = info;
         Fall();
+        DeathBursts();
         ShakeBattleCamera(view.TargetCamera_Platform.CameraShakeType.Weak);
+        AfterDie(info);
         StartTask(Die());
         OnEventDie?.Invoke(total);
     }

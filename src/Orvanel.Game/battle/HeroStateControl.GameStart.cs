@@ -37,6 +37,7 @@ public sealed partial class HeroStateControl
         heroOffsetLast = Vector3.Zero;
         hpGenLastTime = Time.time;
         animationContol?.StartGame();
+        TakeHitEffects();
         if (!bossControll.IsAlive())
             bossControll = GetComponent<BossControll>();
         bossControll?.StartGame();

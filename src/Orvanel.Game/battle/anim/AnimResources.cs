@@ -31,6 +31,9 @@ public static class AnimResources
                 RegisterOnce(resources, path, found);
         }
         EffectCatalogue.Register(resources);
+        // An execution's mark is the kill burst.
+        if (resources.Load<Orvanel.Engine.Scenes.SceneObject>("Effect/KillBurst") is { } kill)
+            RegisterOnce(resources, HeroStateControl.KillEffectPath, kill);
         art.shots.ShotLooks.Register(resources);
     }
 

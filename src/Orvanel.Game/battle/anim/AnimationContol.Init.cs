@@ -61,6 +61,7 @@ public partial class AnimationContol
         Register("Die", die);
         Win ??= Resource<AnimationClip>("Anim/Win");
         stoneEffect ??= Resource<SceneObject>("StoneEffect");
+        dieEffect ??= Resource<SceneObject>("Effect/KillBurst");
         Register("Stun", stun);
         Register("Frozen", frozen);
         Register("Win", Win);
