@@ -41,9 +41,8 @@ public sealed partial class HeroStateControl
         {
             if (hitEffect is not null && SceneObject.Scene is { } scene)
             {
-                var effect = SceneObjects.Instantiate(hitEffect, scene);
-                effect.Transform.Position = anim.UnitLink.BoundsCentre(unit) - new Vector3(0f, 0f, 15f);
-                SceneObjects.Destroy(effect, 3f);
+                var at = anim.UnitLink.BoundsCentre(unit) - new Vector3(0f, 0f, 15f);
+                shots.ShotPool.Release(shots.ShotPool.Spawn(hitEffect, scene, at, Quaternion.Identity), 3f);
             }
             attackInfo.tgtUnit = unit;
             unit.GetComponent<HeroStateControl>()?.GetDamage(attackInfo);
@@ -183,7 +182,7 @@ public sealed partial class HeroStateControl
     private static void ShowNumber(BigInteger amount, Vector3 position, DamageText kind)
     {
         if (UIOverlayState.instance is { } texts)
-            texts.Show(new HighNumber(amount).ToString(), position, ColourOf(texts, kind), scale: kind is DamageText.Critical or DamageText.Lucky);
+            texts.Show(HighNumberTexts.Of(amount), position, ColourOf(texts, kind), scale: kind is DamageText.Critical or DamageText.Lucky);
     }
 
     private static string TextOf(DamageText kind) => kind switch

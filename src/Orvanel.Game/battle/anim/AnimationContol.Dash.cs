@@ -3,6 +3,8 @@ using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.Tweening;
+using Orvanel.Game.art.effects;
+using Orvanel.Game.battle.shots;
 using Orvanel.Game.cards;
 using Orvanel.Game.modes;
 using Orvanel.Game.ui;
@@ -87,9 +89,17 @@ public partial class AnimationContol
         }
     }
 
+    // The dust hangs under the unit as it rushes and goes back to the pool once faded, instead of ending itself.
     private void SpawnAtUnit(SceneObject? effect)
     {
-        if (effect.IsAlive())
-            SceneObjects.Instantiate(effect!, Unit).Transform.LocalPosition = Vector3.Zero;
+        if (!effect.IsAlive() || SceneObject.Scene is not { } scene)
+            return;
+        var dust = ShotPool.Spawn(effect!, scene, Unit.Transform.Position, Quaternion.Identity);
+        dust.SetParent(Unit);
+        (dust.Transform.LocalPosition, dust.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        var fade = dust.GetComponent<EffectFade>();
+        if (fade is not null)
+            fade.endsItself = false;
+        ShotPool.Release(dust, fade?.duration ?? 0f);
     }
 }

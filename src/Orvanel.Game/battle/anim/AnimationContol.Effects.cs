@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.shots;
 using Orvanel.Game.data;
 using Orvanel.Game.ui;
 
@@ -25,9 +26,7 @@ public partial class AnimationContol
         var shift = new Vector3(0f, 0f, bglobalOffset ? GlobalOffsetZ : 0f);
         if (SpawnPoint(effect.genPos, shift) is not { } point)
             return null;
-        var instance = SceneObjects.Instantiate(effect.effect!, scene);
-        instance.Transform.Position = point + effect.offset;
-        instance.Transform.Rotation = Quaternion.Identity;
+        var instance = ShotPool.Spawn(effect.effect!, scene, point + effect.offset, Quaternion.Identity);
         if (setparent)
         {
             instance.SetParent(Unit, worldPositionStays: true);
@@ -36,7 +35,7 @@ public partial class AnimationContol
             if (!IsPlayer)
                 instance.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         }
-        SceneObjects.Destroy(instance, MathF.Max(effect.destroyTime, time));
+        ShotPool.Release(instance, MathF.Max(effect.destroyTime, time));
         if (effect.audio is not null)
             AudioManager.PlaySound(effect.audio, Vector3.Zero, 2);
         return instance;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
-using Orvanel.Engine.Tweening;
 using Orvanel.Game.art.effects;
+using Orvanel.Game.battle.shots;
 
 namespace Orvanel.Game.battle.anim;
 
@@ -26,23 +26,10 @@ public partial class AnimationContol
             FadeSecondsTo("Die", 0.25f);
         if (dieEffect.IsAlive() && SceneObject.Scene is { } scene)
         {
-            var burst = SceneObjects.Instantiate(dieEffect!, scene);
-            burst.Transform.Position = Unit.Transform.Position;
+            var burst = ShotPool.Spawn(dieEffect!, scene, Unit.Transform.Position, Quaternion.Identity);
             burst.Transform.LocalScale = Vector3.One;
-            SceneObjects.Destroy(burst, 3f);
+            ShotPool.Release(burst, 3f);
         }
-    }
-
-    /// <summary>Pushes the unit <paramref name="distance"/> along x over <paramref name="time"/> seconds of real time; a big boss only when forced.</summary>
-    /// <remarks>The blows that push are the fight's; this is the move they ask for.</remarks>
-    public void Knockback(float time, float distance, bool force)
-    {
-        if (!force && stateControl is { isBigBoss: true })
-            return;
-        curDashTime = backDashDelay;
-        var unit = Unit.Transform;
-        unit.DoMove(unit.Position + new Vector3(distance, 0f, 0f), time).SetEase(Ease.OutSine).SetUpdate(realTime: true);
-        backdashStartTime = Time.time;
     }
 
     /// <summary>The hero's fall at a lost battle.</summary>

@@ -11,6 +11,9 @@ public sealed class ShotPool : Component
 {
     public static ShotPool? instance;
 
+    /// <summary>Most switched-off copies kept of one template; a burst beyond it is destroyed when it ends.</summary>
+    public const int MaxFreePerTemplate = 512;
+
     private readonly Dictionary<SceneObject, Stack<SceneObject>> _free = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SceneObject, SceneObject> _templateOf = new(ReferenceEqualityComparer.Instance);
     private readonly List<(SceneObject Obj, float Due)> _due = new(256);
@@ -18,6 +21,9 @@ public sealed class ShotPool : Component
 
     /// <summary>Instances switched off and waiting to be taken again.</summary>
     public int FreeCount { get; private set; }
+
+    /// <summary>Instances the pool made and still keeps track of, out or free.</summary>
+    public int MadeCount => _templateOf.Count;
 
     protected override void Awake() => instance = this;
 
@@ -113,9 +119,16 @@ public sealed class ShotPool : Component
         }
         if (!obj.ActiveSelf)
             return;
+        var stack = _free[template];
+        if (stack.Count >= MaxFreePerTemplate)
+        {
+            _templateOf.Remove(obj);
+            SceneObjects.Destroy(obj);
+            return;
+        }
         obj.SetParent(null, worldPositionStays: true);
         obj.SetActive(false);
-        _free[template].Push(obj);
+        stack.Push(obj);
         FreeCount++;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class OverlayHP : Component
         if (sliderImg is not null && OverlayHPManager.instance is { } layer)
             sliderImg.Color = isPlayer ? layer.player : layer.enemy;
         if (lvText is not null)
-            lvText.Text = isPlayer ? LevelText(PlayerLevel()) : "";
+            lvText.Text = isPlayer ? LevelTexts.Of(PlayerLevel()) : "";
         SceneObject.SetActive(true);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class OverlayHP : Component
             OverlayPlacement.TryPlace(rectT, head);
         Transform.LocalScale = Vector3.One;
         if (lvText is not null)
-            lvText.Text = heroAbillity.IsAlive() ? LevelText(IsPlayersHero ? PlayerLevel() : UnitLevel()) : "";
+            lvText.Text = heroAbillity.IsAlive() ? LevelTexts.Of(IsPlayersHero ? PlayerLevel() : UnitLevel()) : "";
     }
 
     /// <summary>Shows a health fraction; the shield bar empties. A unit calls it with 0 as it dies.</summary>
@@ -110,8 +110,6 @@ public sealed partial class OverlayHP : Component
     private int UnitLevel() => heroAbillity!.heroInfo?.unitLv ?? 0;
 
     private static int PlayerLevel() => SaveManager.instance.IsAlive() ? SaveManager.instance!.userDataPlayer.userLv : 1;
-
-    private static string LevelText(int level) => "Lv. " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void Init()
     {

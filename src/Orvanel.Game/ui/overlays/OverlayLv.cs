@@ -44,7 +44,7 @@ public sealed partial class OverlayLv : Component
         if (unitSet is null)
             return;
         if (textLv is not null)
-            textLv.Text = "Lv. " + unitSet.cur.lv.ToString(CultureInfo.InvariantCulture);
+            textLv.Text = LevelTexts.Of(unitSet.cur.lv);
         if (textGrade is not null)
             textGrade.Text = unitSet.cur.grade.ToString(CultureInfo.InvariantCulture);
     }
