@@ -61,12 +61,11 @@ public sealed partial class HeroStateControl
         }
     }
 
+    // Critical flares come with every other blow: they are pooled like the shots.
     private void SpawnHitEffect(SceneObject template, Vector3 at, float seconds)
     {
         if (SceneObject.Scene is not { } scene)
             return;
-        var effect = SceneObjects.Instantiate(template, scene);
-        effect.Transform.Position = at;
-        SceneObjects.Destroy(effect, seconds);
+        shots.ShotPool.Release(shots.ShotPool.Spawn(template, scene, at, Quaternion.Identity), seconds);
     }
 }
