@@ -18,7 +18,7 @@ public sealed class Camera2D : Component
 
     private static readonly SeededRandom Fallback = new(1);
 
-    private readonly CameraShake _shake = new();
+    private CameraShake _shake = new();
     private float _orthographicSize = 5f;
 
     /// <summary>The camera the running loop's world is drawn through, if any.</summary>
@@ -84,6 +84,9 @@ public sealed class Camera2D : Component
     }
 
     protected internal override void Awake() => GameLoop.Require().Renderers.Add(this);
+
+    // A copied camera shakes on its own.
+    protected internal override void OnCloned() => _shake = new CameraShake();
 
     protected internal override void LateUpdate()
     {

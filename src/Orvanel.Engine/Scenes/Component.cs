@@ -82,6 +82,10 @@ public abstract class Component
 
     protected internal virtual void OnApplicationQuit() { }
 
+    /// <summary>Called on a fresh copy once its fields point at the clone's objects, before it wakes.</summary>
+    /// <remarks>A component whose private working buffers must not be shared with its original makes its own here.</remarks>
+    protected internal virtual void OnCloned() { }
+
     /// <summary>Copies this component for a clone of its object; engine state starts fresh.</summary>
     internal Component CloneUnattached()
     {

@@ -7,22 +7,32 @@ namespace Orvanel.Engine.Scenes;
 /// <summary>Points a cloned component's fields at the clone's own objects, and copies its collections.</summary>
 /// <remarks>
 /// Lists, arrays, dictionaries and hash sets are copied one level deep; an ICloneable value is cloned;
-/// any other reference is shared between the original and the clone.
+/// any other reference is shared between the original and the clone. A field of one of our own structs is
+/// treated the same way, field by field: a struct holding a dictionary would otherwise share it with every copy.
 /// </remarks>
 internal static class ComponentCloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
-    public static void Remap(Component component, Dictionary<object, object> map)
+    public static void Remap(Component component, Dictionary<object, object> map) => RemapFields(component, map);
+
+    // Works on the component itself, or on a boxed struct, which the caller then stores back.
+    private static void RemapFields(object target, Dictionary<object, object> map)
     {
-        foreach (var field in Fields.GetOrAdd(component.GetType(), FieldsOf))
+        foreach (var field in Fields.GetOrAdd(target.GetType(), FieldsOf))
         {
-            var value = field.GetValue(component);
+            var value = field.GetValue(target);
             if (value is null)
                 continue;
+            if (field.FieldType.IsValueType)
+            {
+                RemapFields(value, map);
+                field.SetValue(target, value);
+                continue;
+            }
             var copied = Copy(value, map);
             if (!ReferenceEquals(copied, value))
-                field.SetValue(component, copied);
+                field.SetValue(target, copied);
         }
     }
 
@@ -87,10 +97,16 @@ internal static class ComponentCloner
         {
             foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (!field.FieldType.IsValueType)
+                if (!field.FieldType.IsValueType || HoldsReferences(field.FieldType))
                     fields.Add(field);
             }
         }
         return fields.ToArray();
     }
+
+    // Our own structs only: the runtime's (big integers, vectors) are values through and through.
+    private static bool HoldsReferences(Type type) =>
+        type is { IsPrimitive: false, IsEnum: false, IsGenericType: false }
+        && !(type.Namespace ?? "").StartsWith("System", StringComparison.Ordinal)
+        && Fields.GetOrAdd(type, FieldsOf).Length > 0;
 }

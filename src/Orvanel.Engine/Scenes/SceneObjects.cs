@@ -31,7 +31,10 @@ public static class SceneObjects
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         CopyTree(original, clone, map);
         foreach (var component in map.Values.OfType<Component>())
+        {
             ComponentCloner.Remap(component, map);
+            component.OnCloned();
+        }
         if (clone.Scene is { IsLoaded: true } scene)
             clone.ActivateTree(scene.World);
         return map[wanted];

@@ -13,8 +13,9 @@ namespace Orvanel.Engine.UI;
 /// </remarks>
 public partial class Label : Graphic
 {
-    private readonly StyledText _styled = new();
-    private readonly LabelLines _lines = new();
+    // Working buffers of this label alone: a clone makes its own (see OnCloned), or every copy would draw one text.
+    private StyledText _styled = new();
+    private LabelLines _lines = new();
     private string _text = "";
     private float _fontSize = 36f;
     private float _minFontSize = 12f;
@@ -111,6 +112,15 @@ public partial class Label : Graphic
     /// <summary>Shows text exactly as given, angle brackets and all: for chat, player names and anything else typed by people.</summary>
     /// <remarks>With <see cref="RichText"/> on, <see cref="Text"/> then holds the escaped form.</remarks>
     public void SetPlainText(string text) => Text = _richText ? Markup.Escape(text ?? "") : text ?? "";
+
+    protected internal override void OnCloned()
+    {
+        _styled = new StyledText();
+        _lines = new LabelLines();
+        _parsed = false;
+        _laidOut = false;
+        _measuredWith = null;
+    }
 
     private void SetLayout<T>(ref T field, T value)
     {

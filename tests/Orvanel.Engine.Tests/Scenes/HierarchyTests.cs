@@ -101,11 +101,33 @@ public sealed class HierarchyTests : SceneTest
         Assert.Equal(1, stats.Sheet.Level);
     }
 
+    [Fact]
+    public void ACloneGetsItsOwnCollectionsInsideAStructField()
+    {
+        var template = SceneObject.CreateTemplate("Unit");
+        var stats = template.AddComponent<StatHolder>();
+        stats.Block = new StatBlock { Buffs = new Dictionary<string, float> { ["Slow"] = 0f }, Level = 3, Gold = 7 };
+
+        var clone = SceneObjects.Instantiate(template, Scene).GetComponent<StatHolder>()!;
+        clone.Block.Buffs!["Slow"] = 50f;
+
+        Assert.Equal(0f, stats.Block.Buffs!["Slow"]);
+        Assert.Equal((3, new System.Numerics.BigInteger(7)), (clone.Block.Level, clone.Block.Gold));
+    }
+
     private sealed class StatHolder : Component
     {
         public readonly Dictionary<string, int> Values = new(StringComparer.OrdinalIgnoreCase);
         public readonly HashSet<string> Seen = [];
         public Sheet Sheet = new();
+        public StatBlock Block;
+    }
+
+    private struct StatBlock
+    {
+        public Dictionary<string, float>? Buffs;
+        public int Level;
+        public System.Numerics.BigInteger Gold;
     }
 
     private sealed class Sheet : ICloneable

@@ -37,6 +37,19 @@ public sealed class LabelRefreshTests : LabelTest
     }
 
     [Fact]
+    public void CopiesOfOneLabelEachDrawTheirOwnText()
+    {
+        var template = LabelWith("Lv. 1");
+        DrawnRuns();
+        foreach (var text in (List<string>)["Lv. 3", "Lv. 4"])
+            Orvanel.Engine.Scenes.SceneObjects.Instantiate(template, Root.SceneObject).Text = text;
+        DrawnRuns();
+
+        // The frame after: each still draws its own lines, not the last one laid out.
+        Assert.Equal(["Lv. 1", "Lv. 3", "Lv. 4"], DrawnRuns().Select(r => r.Text).Order());
+    }
+
+    [Fact]
     public void PaintingALaidOutLabelAllocatesNothing()
     {
         var label = LabelWith("<color=red>Fire</color> deals <size=120%><b>40</b></size> damage to every enemy in a line", new Vector2(300, 200));
