@@ -42,7 +42,7 @@ public sealed partial class MainSceneTests
         Assert.Equal(50f, player.playerEXP!.Value);
 
         player.AddExp(need - need / 2);
-        _host.RunFrames(1);
+        Host.RunFrames(1);
 
         Assert.Same(Line.levelText, player.userLevel);
         Assert.Equal("Lv.2", Line.levelText.Text);
@@ -55,7 +55,7 @@ public sealed partial class MainSceneTests
     public void TheRebirthButtonOpensThePopupWithTheAmountsOfTheHighestStage()
     {
         Save.userDataPlayer.maxStage = 441;
-        var reset = _host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+        var reset = Host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
         Assert.False(reset.rebirthPanel!.ActiveSelf);
         Assert.False(reset.ResetPanel!.ActiveSelf);
 
@@ -73,24 +73,24 @@ public sealed partial class MainSceneTests
     public void ConfirmingTheRebirthShowsTheGrantedRewardsAndClosesThePopup()
     {
         Save.userDataPlayer.maxStage = 441;
-        var reset = _host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+        var reset = Host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
         Find<Button>("Rebirth").Invoke();
 
         reset.btn!.Invoke();
-        _host.RunFor(5f);
+        Host.RunFor(5f);
 
         Assert.False(reset.rebirthPanel!.ActiveSelf);
         Assert.True(reset.ResetPanel!.ActiveInHierarchy);
         // Diamonds, gems, arena scrolls, stat points and stone; the scene grants no extra gold.
         Assert.Equal(5, reset.slotList!.SceneObject.Children.Count(icon => icon.ActiveSelf));
         Assert.Equal("Lv.1", Line.levelText!.Text);
-        Assert.Empty(_host.Logged.Errors);
+        Assert.Empty(Host.Logged.Errors);
     }
 
     private T Find<T>(string name) where T : Component
     {
         var all = new List<T>();
-        _host.Loop.Scenes.ActiveScene!.FindComponents(all, includeInactive: true);
+        Host.Loop.Scenes.ActiveScene!.FindComponents(all, includeInactive: true);
         return all.Single(c => c.Name == name);
     }
 }

@@ -12,31 +12,20 @@ namespace Orvanel.Game.Tests.scenes;
 
 public sealed partial class MainSceneTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-main-").FullName;
-    private readonly HeadlessHost _host;
+    private readonly MainSceneHost _main = new("orvanel-main-");
 
-    public MainSceneTests()
-    {
-        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
-        GameScenes.RegisterAll(_host.Loop.Scenes);
-        LoadMain();
-    }
+    public void Dispose() => _main.Dispose();
 
-    public void Dispose()
-    {
-        Time.timeScale = 1f;
-        _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    private HeadlessHost Host => _main.Host;
 
     private static SaveManager Save => SaveManager.instance!;
 
-    private TopLine Line => _host.Loop.Scenes.ActiveScene!.FindComponent<TopLine>()!;
+    private TopLine Line => Host.Loop.Scenes.ActiveScene!.FindComponent<TopLine>()!;
 
     [Fact]
     public void LoadingTheMainSceneCreatesEveryManagerOnItAndLogsNoError()
     {
-        var scene = _host.Loop.Scenes.ActiveScene!;
+        var scene = Host.Loop.Scenes.ActiveScene!;
 
         Assert.Equal(GameScenes.Orvanel, scene.Name);
         Assert.All(new Component?[] { UIMessage.instance, RewardManager.instance, GoogleDataManager.instance, SaveManager.instance },
@@ -44,7 +33,7 @@ public sealed partial class MainSceneTests : IDisposable
         Assert.Same(GameStartup.Data.Tables.PlayerCardType, GoogleDataManager.instance!.playerCardType);
         Assert.True(Save.isLoaded);
         Assert.NotEmpty(Save.heroSaveDataDB);
-        Assert.Empty(_host.Logged.Errors);
+        Assert.Empty(Host.Logged.Errors);
     }
 
     [Fact]
@@ -119,11 +108,7 @@ public sealed partial class MainSceneTests : IDisposable
         Assert.Equal("1234", TopLine.ExpText(player, levels));
     }
 
-    private void LoadMain()
-    {
-        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
-        _host.RunFrames(2);
-    }
+    private void LoadMain() => _main.LoadMain();
 
     private string[] Values() => [.. Line.values.Select(label => label.Text)];
 

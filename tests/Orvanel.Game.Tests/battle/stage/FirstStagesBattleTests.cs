@@ -3,6 +3,7 @@ using Orvanel.Engine.Loop;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.scenes;
+using Orvanel.Game.Tests.scenes;
 
 namespace Orvanel.Game.Tests.battle.stage;
 
@@ -12,22 +13,11 @@ public sealed class FirstStagesBattleTests : IDisposable
     // Five waves and the boss take under two minutes of game time; the rest is headroom.
     private const double StageSeconds = 300;
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-stages-").FullName;
-    private readonly HeadlessHost _host;
+    private readonly MainSceneHost _main = new("orvanel-stages-");
 
-    public FirstStagesBattleTests()
-    {
-        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
-        GameScenes.RegisterAll(_host.Loop.Scenes);
-        LoadMain();
-    }
+    public void Dispose() => _main.Dispose();
 
-    public void Dispose()
-    {
-        Time.timeScale = 1f;
-        _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    private HeadlessHost Host => _main.Host;
 
     private static SaveManager.UserDataPlayer Player => SaveManager.instance!.userDataPlayer;
 
@@ -42,7 +32,7 @@ public sealed class FirstStagesBattleTests : IDisposable
         var hero = PlayerManager.instance!.curPlayer!.GetComponent<HeroStateControl>()!;
         HeroStateControl? boss = null;
 
-        _host.RunUntil(() => (boss ??= StageBoss()) is not null && !Playing(), StageSeconds);
+        Host.RunUntil(() => (boss ??= StageBoss()) is not null && !Playing(), StageSeconds);
 
         Assert.Contains($"Stage {stage} cleared.", Messages());
         Assert.DoesNotContain(Messages(), m => m.StartsWith("The hero fell", StringComparison.Ordinal));
@@ -52,10 +42,10 @@ public sealed class FirstStagesBattleTests : IDisposable
         // A win by a hair would turn into a loss at the next small change of the enemies.
         Assert.True(health.curHP * 10 > health.maxHP, $"the hero ends with {health.curHP} of {health.maxHP}");
 
-        _host.RunUntil(() => Messages().Contains($"Battle started: stage {stage + 1} of the ladder."), ZRGameManager.ResultSteps + 2);
+        Host.RunUntil(() => Messages().Contains($"Battle started: stage {stage + 1} of the ladder."), ZRGameManager.ResultSteps + 2);
         Assert.Equal(stage, Player.curStage);
         Assert.Equal(stage, Player.maxStage);
-        Assert.Empty(_host.Logged.Errors);
+        Assert.Empty(Host.Logged.Errors);
     }
 
     [Fact]
@@ -68,11 +58,11 @@ public sealed class FirstStagesBattleTests : IDisposable
         (sheet.maxHP, sheet.curHP, sheet.stateCalulated.damage) = (sheet.maxHP * 100, sheet.maxHP * 100, sheet.stateCalulated.damage * 100);
         HeroStateControl? boss = null;
         // Stage 9's waves have flyers in them: the boss comes only once the hero has brought them down.
-        _host.RunUntil(() => (boss ??= StageBoss()) is not null, StageSeconds);
+        Host.RunUntil(() => (boss ??= StageBoss()) is not null, StageSeconds);
         Assert.True(boss!.heroMoveControl!.IsFlying, $"{boss.Name} flies");
         var full = boss.heroAbillity!.curHP;
 
-        _host.RunUntil(() => boss.isDying || hero.isDying, 60);
+        Host.RunUntil(() => boss.isDying || hero.isDying, 60);
 
         Assert.True(boss.isDying, $"the boss kept {boss.heroAbillity.curHP} of {full}");
     }
@@ -84,11 +74,11 @@ public sealed class FirstStagesBattleTests : IDisposable
         if (StageManager.instance is not { isBossGen: true })
             return null;
         var units = new List<HeroStateControl>();
-        _host.Loop.Scenes.ActiveScene!.FindComponents(units);
+        Host.Loop.Scenes.ActiveScene!.FindComponents(units);
         return units.FirstOrDefault(u => u.enemyType == EnemyType.STAGEBOSS);
     }
 
-    private List<string> Messages() => [.. _host.Logged.Entries.Select(e => e.Message)];
+    private List<string> Messages() => [.. Host.Logged.Entries.Select(e => e.Message)];
 
     // A save already at the stage, loaded the way the game loads it.
     private void StartAt(int stage)
@@ -97,13 +87,9 @@ public sealed class FirstStagesBattleTests : IDisposable
         Player.maxStage = stage - 1;
         SaveManager.instance!.SaveServer(SaveManager.instance.SAVEALL);
         LoadMain();
-        _host.Logged.Clear();
-        _host.RunFrames(1);
+        Host.Logged.Clear();
+        Host.RunFrames(1);
     }
 
-    private void LoadMain()
-    {
-        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
-        _host.RunFrames(2);
-    }
+    private void LoadMain() => _main.LoadMain();
 }

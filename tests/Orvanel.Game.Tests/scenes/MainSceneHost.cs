@@ -1,0 +1,35 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Loop;
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Game.Tests.scenes;
+
+/// <summary>A headless game on a fresh data folder with every scene registered and the main scene loaded, as the game builds it.</summary>
+internal sealed class MainSceneHost : IDisposable
+{
+    private readonly string _folder;
+
+    public MainSceneHost(string folderPrefix)
+    {
+        _folder = Directory.CreateTempSubdirectory(folderPrefix).FullName;
+        Host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
+        GameScenes.RegisterAll(Host.Loop.Scenes);
+        LoadMain();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Loads the main scene again, as a restart of the game would, and lets it start.</summary>
+    public void LoadMain()
+    {
+        Host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+        Host.RunFrames(2);
+    }
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        Host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
