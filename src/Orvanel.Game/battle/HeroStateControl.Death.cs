@@ -19,7 +19,7 @@ public sealed partial class HeroStateControl
     public const float BossRemainSeconds = 10f;
     public const float DungeonRemainSeconds = 5f;
 
-    /// <summary>Drops rolled at the unit's death, counted as the reward pays them; never reset.</summary>
+    /// <summary>What the unit drops, rolled as it dies and paid with its kill; never reset.</summary>
     public int isRuby;
 
     public int isDia;
