@@ -26,7 +26,10 @@ public sealed partial class ZRGameManager
     public void StartStageGen(GAME_MODE gameMode, int addStage)
     {
         tempAddStage = addStage;
-        isOpenPanel = false;
+        countStartTime = Orvanel.Engine.Loop.Time.time;
+        // A countdown still running ends without starting a battle of its own.
+        SetClose();
+        CountdownShown = 0;
         curGameMode = gameMode;
         var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance!
             : throw new InvalidOperationException("A battle starts with the PlayerManager's hero, and the scene has none.");

@@ -1,7 +1,9 @@
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.battle;
+using Orvanel.Game.ui.overlays;
 
 namespace Orvanel.Game.core;
 
@@ -10,29 +12,122 @@ public sealed partial class ZRGameManager
     /// <summary>Steps of the result countdown, a second each, before the next battle starts.</summary>
     public const int ResultSteps = 5;
 
-    /// <summary>The stage is won: the battle ends and, after the countdown, the next stage starts.</summary>
-    /// <remarks>The win panel with its reward and skip buttons joins here with the stage loop's screens.</remarks>
-    public void PopUpPlayerWinPanel() => EndWithResult(won: true);
+    /// <summary>A ladder win saves the stage set on every multiple of this many wins.</summary>
+    public int autoSaveStageCount = 3;
 
-    /// <summary>The hero has fallen: the battle ends and, after the countdown, the same stage starts again.</summary>
-    public void PopUpPlayerLosePanel() => EndWithResult(won: false);
+    /// <summary>A ladder win saves everything once the wins counted pass this.</summary>
+    public int autoSaveStageAll = 15;
 
-    private void EndWithResult(bool won)
+    /// <summary>Ladder wins since the last whole save; kept in memory only.</summary>
+    public int saveCount;
+
+    /// <summary>Game time when the last countdown (or battle) started.</summary>
+    public float countStartTime;
+
+    /// <summary>What the result panel's countdown shows now: 5 down to 1, or 0 when none runs.</summary>
+    public int CountdownShown { get; private set; }
+
+    /// <summary>Whether the countdown running is a win's.</summary>
+    public bool CountdownIsWin { get; private set; }
+
+    // Each countdown holds the number it started with: a later start or close makes an older one end without acting.
+    private int _countdown;
+
+    /// <summary>The stage is won: the battle ends, and after the countdown the next stage starts.</summary>
+    /// <remarks>Only a running battle can end: a hero and a boss falling in one frame end it once.</remarks>
+    public void PopUpPlayerWinPanel()
     {
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
+        Log.Info($"Stage {GetCurAddStage() + 1} cleared.");
+        EndGame(true);
+        StartCountdown(true);
+    }
+
+    /// <summary>The hero has fallen: the battle ends, and after the countdown the same stage starts again.</summary>
+    public void PopUpPlayerLosePanel()
+    {
+        if (gameState != GAME_STATE.GAME_STATE_PLAY)
+            return;
+        Log.Info($"The hero fell on stage {GetCurAddStage() + 1}.");
+        EndGame(false);
+        StartCountdown(false);
+    }
+
+    /// <summary>Ends the battle: normal speed, the level plates reset, no battle running; a ladder win may save.</summary>
+    public void EndGame(bool isPlayerWin)
+    {
+        if (SpeedManager.instance.IsAlive())
+            SpeedManager.instance!.EndStage();
+        if (UIOverlayLv.instance.IsAlive())
+            UIOverlayLv.instance!.InitOverLay();
         gameState = GAME_STATE.GAME_STATE_MENU;
-        isOpenPanel = true;
-        Log.Info(won ? $"Stage {GetCurAddStage() + 1} cleared." : $"The hero fell on stage {GetCurAddStage() + 1}.");
-        StartTask(ResultCountdown(won));
+        if (!isPlayerWin || SaveManager.instance is not { } save)
+            return;
+        var player = save.userDataPlayer;
+        switch (curGameMode)
+        {
+            case GAME_MODE.GAME_STATE_SINGLE:
+                CountWinTowardsSave(save);
+                break;
+            case GAME_MODE.GAME_STATE_BOSS:
+                var boss = modes.BossModeManager.instance.IsAlive() ? modes.BossModeManager.instance!.curBossIdx : 0;
+                if ((uint)boss < (uint)player.curBossModeListLv.Count)
+                    player.curBossModeListLv[boss]++;
+                save.SaveServer(save.SAVEAFTERSTAGE);
+                break;
+            case GAME_MODE.GAME_STATE_RAID:
+                player.curRaidModeLv++;
+                save.SaveServer(save.SAVEAFTERSTAGE);
+                break;
+        }
+    }
+
+    /// <summary>Stops a running countdown from going on to the next battle.</summary>
+    public void SetClose()
+    {
+        isOpenPanel = false;
+        _countdown++;
+    }
+
+    // Wins 3, 6, 9, 12 and 15 save the stage set, the 16th everything, and the count starts again.
+    private void CountWinTowardsSave(SaveManager save)
+    {
+        saveCount++;
+        if (saveCount > autoSaveStageAll)
+        {
+            save.SaveServer(save.SAVEALL);
+            saveCount = 0;
+        }
+        else if (autoSaveStageCount > 0 && saveCount % autoSaveStageCount == 0)
+        {
+            save.SaveServer(save.SAVEAFTERSTAGE);
+        }
+    }
+
+    private void StartCountdown(bool won)
+    {
+        _countdown++;
+        StartTask(CountDown(won, ResultSteps, _countdown));
     }
 
     // Game time, so a sped-up game counts down faster too.
-    private IEnumerable<Wait> ResultCountdown(bool won)
+    private IEnumerable<Wait> CountDown(bool isWin, int total, int token)
     {
-        for (var step = 0; step < ResultSteps; step++)
+        countStartTime = Time.time;
+        isOpenPanel = true;
+        CountdownIsWin = isWin;
+        for (var step = 0; step < total; step++)
+        {
+            if (token != _countdown)
+                yield break;
+            CountdownShown = total - (int)(Time.time - countStartTime);
             yield return Wait.Seconds(1f);
-        if (isOpenPanel && StageManager.instance.IsAlive())
-            StageManager.instance!.AfterStageClear(won, won ? tempAddStage : 0, 0);
+        }
+        if (token != _countdown || !isOpenPanel)
+            yield break;
+        CountdownShown = 0;
+        if (StageManager.instance.IsAlive())
+            StageManager.instance!.AfterStageClear(isWin, isWin ? tempAddStage : 0, 0);
     }
 }

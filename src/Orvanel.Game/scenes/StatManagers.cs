@@ -31,6 +31,7 @@ public static class StatManagers
         scene.CreateObject("ActiveManager").AddComponent<ActiveManager>();
         scene.CreateObject("QuestManager").AddComponent<QuestManager>();
         scene.CreateObject("DungeonModeManager").AddComponent<DungeonModeManager>();
+        scene.CreateObject("BossModeManager").AddComponent<BossModeManager>();
         return players;
     }
 }
