@@ -1,0 +1,93 @@
+using System.Globalization;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+
+namespace Orvanel.Game.ui;
+
+/// <summary>The battle's own display: the stage and its wave bar (or the boss's coming) under the top line, and the result with its countdown.</summary>
+/// <remarks>It reads the stage and game managers each frame and writes a label only when what it shows has changed.</remarks>
+public sealed partial class BattleHud : Component
+{
+    public const string BossCaption = "Boss fight";
+    public const string WinTitle = "Stage Clear";
+    public const string LossTitle = "Defeated";
+
+    public Label? stageText;
+    public Slider? waveBar;
+    public Label? waveText;
+    public Label? bossText;
+    public SceneObject? resultPanel;
+    public Image? resultBand;
+    public Label? resultTitle;
+    public Label? resultStage;
+    public Label? resultCountdown;
+
+    private int _shownStage = -1;
+    private string _shownWave = "";
+    private int _shownCountdown = -1;
+    private bool _shownWin;
+
+    protected override void Update()
+    {
+        var game = ZRGameManager.instance;
+        ShowStage(ZRGameManager.GetCurAddStage() + 1);
+        ShowWaves(StageManager.instance.IsAlive() ? StageManager.instance : null);
+        ShowResult(game.IsAlive() ? game!.CountdownShown : 0, game?.CountdownIsWin ?? false);
+    }
+
+    /// <summary>"Stage n" for the 1-based stage number <paramref name="number"/>.</summary>
+    public static string StageCaption(int number) => "Stage " + number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The countdown line of a result: where the game goes next, and in how many seconds.</summary>
+    public static string CountdownCaption(bool won, int seconds) =>
+        (won ? "Next stage in " : "Trying again in ") + seconds.ToString(CultureInfo.InvariantCulture);
+
+    private void ShowStage(int number)
+    {
+        if (number == _shownStage)
+            return;
+        _shownStage = number;
+        if (stageText is not null)
+            stageText.Text = StageCaption(number);
+    }
+
+    private void ShowWaves(StageManager? stage)
+    {
+        var shown = stage is { WaveBarShown: true };
+        waveBar?.SceneObject.SetActive(shown);
+        waveText?.SceneObject.SetActive(shown);
+        // Outside the waves a ladder battle is its boss's; other modes show neither.
+        bossText?.SceneObject.SetActive(!shown && stage is { isBossGen: true });
+        if (!shown)
+            return;
+        if (waveBar is not null)
+            waveBar.Value = stage!.WaveProgress;
+        if (!ReferenceEquals(stage!.WaveText, _shownWave) && waveText is not null)
+        {
+            _shownWave = stage.WaveText;
+            waveText.Text = _shownWave;
+        }
+    }
+
+    private void ShowResult(int countdown, bool won)
+    {
+        if (countdown == _shownCountdown && won == _shownWin)
+            return;
+        (_shownCountdown, _shownWin) = (countdown, won);
+        resultPanel?.SetActive(countdown > 0);
+        if (countdown <= 0)
+            return;
+        var colour = won ? UiTheme.Accent : UiTheme.Negative;
+        if (resultTitle is not null)
+            (resultTitle.Text, resultTitle.Color) = (won ? WinTitle : LossTitle, colour);
+        if (resultBand is not null)
+            resultBand.Color = colour;
+        if (resultStage is not null)
+            resultStage.Text = StageCaption(_shownStage);
+        if (resultCountdown is not null)
+            resultCountdown.Text = CountdownCaption(won, countdown);
+    }
+}
