@@ -32,6 +32,8 @@ public class ClassAttack : Component
     protected HeroAbillity? heroAbillity;
 
     private Animator? _animator;
+    // The chain looks its class up by name every swing; naming an enum value allocates, so the name is kept.
+    private (ClassAttackType Type, string Name)? _typeName;
 
     protected override void Awake()
     {
@@ -106,10 +108,17 @@ public class ClassAttack : Component
     {
         if (lists is null)
             return [];
-        var key = type.ToString();
+        var key = TypeName();
         if (!lists.TryGetValue(key, out var list))
             lists[key] = list = [];
         return list;
+    }
+
+    private string TypeName()
+    {
+        if (_typeName is not { } named || named.Type != type)
+            _typeName = named = (type, type.ToString());
+        return named.Name;
     }
 
     // The skill bar shows the active skill of the class and the card in use; the bar rebuilds its buttons from them.

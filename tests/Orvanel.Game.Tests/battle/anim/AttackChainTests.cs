@@ -102,6 +102,26 @@ public sealed class AttackChainTests
         Assert.Equal("Idle", hero.anim!.CurrentStateName);
     }
 
+    [Fact]
+    public void ASwingOnceWarmAllocatesNothing()
+    {
+        using var scene = new AnimScene(Table(("A0", "Normal", "DashEnd"), ("A1", "Normal", "DashEnd")));
+        var hero = Hero(scene);
+        var allocated = new List<long>();
+
+        // The frames between the swings are the whole scene's and are not counted; the start of each swing is.
+        for (var i = 0; i < 6; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            hero.AttackStart();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            scene.Host.RunFor(0.6);
+        }
+
+        Assert.Equal([0, 0, 0, 0], allocated.Skip(2));
+        Assert.Equal(2, hero.attackCount);
+    }
+
     // A player hero of the sword class, attack interval 0.5 s.
     private static AnimationContol Hero(AnimScene scene)
     {
