@@ -34,6 +34,7 @@ public class ClassAttack : Component
     private Animator? _animator;
     // The chain looks its class up by name every swing; naming an enum value allocates, so the name is kept.
     private (ClassAttackType Type, string Name)? _typeName;
+    private List<string>? _noChain;
 
     protected override void Awake()
     {
@@ -106,8 +107,9 @@ public class ClassAttack : Component
 
     private List<string> ListOf(Dictionary<string, List<string>>? lists)
     {
+        // Without a registry the chain is empty; asked for every swing, the one empty list is kept.
         if (lists is null)
-            return [];
+            return _noChain ??= [];
         var key = TypeName();
         if (!lists.TryGetValue(key, out var list))
             lists[key] = list = [];

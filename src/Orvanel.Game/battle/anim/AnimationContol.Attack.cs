@@ -53,8 +53,8 @@ public partial class AnimationContol
     // The state and record of the step at the chain's position; a class with no attack rows idles.
     private (string State, AttackAnimStruct Record) NextStep()
     {
-        var attacks = classAttack?.GetCurAttackList() ?? [];
-        var finishes = classAttack?.GetCurFinishList() ?? [];
+        IReadOnlyList<string> attacks = classAttack?.GetCurAttackList() ?? (IReadOnlyList<string>)Array.Empty<string>();
+        IReadOnlyList<string> finishes = classAttack?.GetCurFinishList() ?? (IReadOnlyList<string>)Array.Empty<string>();
         if (attacks.Count == 0)
             return ("Idle", default);
         if (attackCount < attacks.Count)

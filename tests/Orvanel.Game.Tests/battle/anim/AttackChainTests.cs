@@ -102,11 +102,16 @@ public sealed class AttackChainTests
         Assert.Equal("Idle", hero.anim!.CurrentStateName);
     }
 
-    [Fact]
-    public void ASwingOnceWarmAllocatesNothing()
+    // whether the clip registry is in the scene: without it every unit stands idle through its swings
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwingOnceWarmAllocatesNothing(bool registry)
     {
         using var scene = new AnimScene(Table(("A0", "Normal", "DashEnd"), ("A1", "Normal", "DashEnd")));
         var hero = Hero(scene);
+        if (!registry)
+            Engine.Scenes.SceneObjects.Destroy(scene.Registry.SceneObject);
         var allocated = new List<long>();
 
         // The frames between the swings are the whole scene's and are not counted; the start of each swing is.
@@ -119,7 +124,7 @@ public sealed class AttackChainTests
         }
 
         Assert.Equal([0, 0, 0, 0], allocated.Skip(2));
-        Assert.Equal(2, hero.attackCount);
+        Assert.Equal(registry ? 2 : 6, hero.attackCount);
     }
 
     // A player hero of the sword class, attack interval 0.5 s.
