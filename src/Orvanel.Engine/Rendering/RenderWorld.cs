@@ -6,6 +6,8 @@ namespace Orvanel.Engine.Rendering;
 /// <summary>The renderers of the running scenes, turned into a sorted draw list once a frame.</summary>
 public sealed class RenderWorld
 {
+    // Only renderers switched on are walked each frame: pools keep thousands of effects switched off for reuse. The draw
+    // key's creation order makes the sorted result independent of this list's order.
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera2D> _cameras = [];
     private ulong[] _keys = new ulong[256];
@@ -13,7 +15,11 @@ public sealed class RenderWorld
 
     internal RenderWorld(GameLoop loop) => loop.World.ComponentsDestroyed += () =>
     {
-        _renderers.RemoveAll(static r => r.IsDestroyed);
+        if (_renderers.RemoveAll(static r => r.IsDestroyed) > 0)
+        {
+            for (var i = 0; i < _renderers.Count; i++)
+                _renderers[i].drawIndex = i;
+        }
         _cameras.RemoveAll(static c => c.IsDestroyed);
     };
 
@@ -83,7 +89,29 @@ public sealed class RenderWorld
 
     private readonly record struct Visible(Renderer Renderer, Vector3 Position);
 
-    internal void Add(Renderer renderer) => _renderers.Add(renderer);
+    internal void Show(Renderer renderer)
+    {
+        if (Holds(renderer))
+            return;
+        renderer.drawIndex = _renderers.Count;
+        _renderers.Add(renderer);
+    }
+
+    internal void Hide(Renderer renderer)
+    {
+        if (!Holds(renderer))
+            return;
+        var index = renderer.drawIndex;
+        var last = _renderers[^1];
+        _renderers[index] = last;
+        last.drawIndex = index;
+        _renderers.RemoveAt(_renderers.Count - 1);
+        renderer.drawIndex = -1;
+    }
+
+    // A clone copies its source's index, so the index alone does not say the renderer is listed.
+    private bool Holds(Renderer renderer) =>
+        (uint)renderer.drawIndex < (uint)_renderers.Count && ReferenceEquals(_renderers[renderer.drawIndex], renderer);
 
     internal void Add(Camera2D camera) => _cameras.Add(camera);
 }

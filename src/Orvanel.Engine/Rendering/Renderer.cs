@@ -13,7 +13,12 @@ public abstract class Renderer : Component
 {
     public int SortingOrder { get; set; }
 
-    protected internal override void Awake() => GameLoop.Require().Renderers.Add(this);
+    // Where the render world keeps this renderer while it is switched on; -1 while off.
+    internal int drawIndex = -1;
+
+    protected internal override void OnEnable() => GameLoop.Require().Renderers.Show(this);
+
+    protected internal override void OnDisable() => GameLoop.Current?.Renderers.Hide(this);
 
     /// <summary>Adds this renderer's commands; <paramref name="place"/> is the object's position, scale and angle on the canvas.</summary>
     internal abstract void Emit(DrawList list, in Placement place);

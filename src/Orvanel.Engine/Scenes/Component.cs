@@ -54,6 +54,18 @@ public abstract class Component
 
     public TaskHandle StartTask(IEnumerable<Wait> routine) => StartTask(routine.GetEnumerator());
 
+    /// <summary>Stops <paramref name="handle"/> if it runs, then runs its routine again from the start in the same handle.</summary>
+    /// <remarks>
+    /// A routine started every few seconds allocates nothing this way. The routine must support Reset (compiler iterators do
+    /// not); whoever still holds the handle from the earlier run now holds this one.
+    /// </remarks>
+    public TaskHandle RestartTask(TaskHandle handle)
+    {
+        if (!ReferenceEquals(handle.Owner, this))
+            throw new ArgumentException($"{this} cannot restart a task of {handle.Owner}.", nameof(handle));
+        return GameLoop.Require().Tasks.Restart(handle);
+    }
+
     public void StopTask(TaskHandle? handle) => handle?.Stop();
 
     public void StopAllTasks()

@@ -20,6 +20,9 @@ public sealed class TaskHandle
     internal int SetOnFrame;
     internal long SetOnFixedStep;
 
+    // Counts the times the handle was started again, so the runner can tell its current run from an earlier one.
+    internal int Run;
+
     public bool IsRunning { get; internal set; } = true;
 
     /// <summary>Ends the task; it is not resumed again. Stopping a finished task does nothing.</summary>

@@ -9,7 +9,8 @@ namespace Orvanel.Engine.Tasks;
 public sealed class TaskRunner
 {
     private readonly FrameClock _clock;
-    private readonly List<TaskHandle> _tasks = [];
+    // A handle run again is listed anew at the end, as a fresh task would be; its earlier entry is skipped by its run number.
+    private readonly List<(TaskHandle Task, int Run)> _tasks = [];
     private long _fixedSteps;
 
     internal TaskRunner(FrameClock clock) => _clock = clock;
@@ -19,8 +20,8 @@ public sealed class TaskRunner
         get
         {
             var count = 0;
-            foreach (var task in _tasks)
-                count += task.IsRunning ? 1 : 0;
+            foreach (var entry in _tasks)
+                count += Live(entry) ? 1 : 0;
             return count;
         }
     }
@@ -28,7 +29,22 @@ public sealed class TaskRunner
     internal TaskHandle Start(Component owner, IEnumerator<Wait> routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var task = new TaskHandle(owner, routine);
+        return Run(new TaskHandle(owner, routine));
+    }
+
+    internal TaskHandle Restart(TaskHandle task)
+    {
+        ArgumentNullException.ThrowIfNull(task);
+        task.Stop();
+        task.Routine.Reset();
+        task.Run++;
+        task.IsRunning = true;
+        return Run(task);
+    }
+
+    private TaskHandle Run(TaskHandle task)
+    {
+        var owner = task.Owner;
         owner.runningTasks++;
         if (owner.destroyed || owner.owner is not { ActiveInHierarchy: true } || owner.owner.Scene is not { IsLoaded: true })
         {
@@ -36,14 +52,14 @@ public sealed class TaskRunner
             task.Stop();
             return task;
         }
-        _tasks.Add(task);
+        _tasks.Add((task, task.Run));
         Step(task);
         return task;
     }
 
     internal void StopAllOf(Component owner)
     {
-        foreach (var task in _tasks)
+        foreach (var (task, _) in _tasks)
         {
             if (task.IsRunning && task.Owner == owner)
                 task.Stop();
@@ -57,8 +73,8 @@ public sealed class TaskRunner
         var count = _tasks.Count;
         for (var i = 0; i < count; i++)
         {
-            var task = _tasks[i];
-            if (task.IsRunning && task.Current.Kind == WaitKind.FixedStep && task.SetOnFixedStep < _fixedSteps)
+            var (task, run) = _tasks[i];
+            if (task.IsRunning && task.Run == run && task.Current.Kind == WaitKind.FixedStep && task.SetOnFixedStep < _fixedSteps)
                 Step(task);
         }
     }
@@ -70,12 +86,14 @@ public sealed class TaskRunner
         var count = _tasks.Count;
         for (var i = 0; i < count; i++)
         {
-            var task = _tasks[i];
-            if (task.IsRunning && task.SetOnFrame < frame && IsOver(task))
+            var (task, run) = _tasks[i];
+            if (task.IsRunning && task.Run == run && task.SetOnFrame < frame && IsOver(task))
                 Step(task);
         }
-        _tasks.RemoveAll(static t => !t.IsRunning);
+        _tasks.RemoveAll(static entry => !Live(entry));
     }
+
+    private static bool Live((TaskHandle Task, int Run) entry) => entry.Task.IsRunning && entry.Task.Run == entry.Run;
 
     private bool IsOver(TaskHandle task)
     {

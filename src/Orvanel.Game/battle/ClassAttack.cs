@@ -32,6 +32,9 @@ public class ClassAttack : Component
     protected HeroAbillity? heroAbillity;
 
     private Animator? _animator;
+    // The chain looks its class up by name every swing; naming an enum value allocates, so the name is kept.
+    private (ClassAttackType Type, string Name)? _typeName;
+    private List<string>? _noChain;
 
     protected override void Awake()
     {
@@ -104,12 +107,20 @@ public class ClassAttack : Component
 
     private List<string> ListOf(Dictionary<string, List<string>>? lists)
     {
+        // Without a registry the chain is empty; asked for every swing, the one empty list is kept.
         if (lists is null)
-            return [];
-        var key = type.ToString();
+            return _noChain ??= [];
+        var key = TypeName();
         if (!lists.TryGetValue(key, out var list))
             lists[key] = list = [];
         return list;
+    }
+
+    private string TypeName()
+    {
+        if (_typeName is not { } named || named.Type != type)
+            _typeName = named = (type, type.ToString());
+        return named.Name;
     }
 
     // The skill bar shows the active skill of the class and the card in use; the bar rebuilds its buttons from them.

@@ -31,6 +31,7 @@ public sealed class EffectFade : Component
 
     private readonly List<(ShapeRenderer Shape, Color Fill, Color Outline)> _shapes = [];
     private readonly List<(LineRenderer Line, Color Color, Color? End)> _lines = [];
+    private readonly List<Renderer> _hidden = [];
     private Vector3 _baseScale = Vector3.One;
     private Vector3 _start;
     private float _elapsed;
@@ -50,6 +51,7 @@ public sealed class EffectFade : Component
     public void Play()
     {
         Collect();
+        Unhide();
         _start = Transform.LocalPosition;
         _elapsed = 0f;
         _playing = true;
@@ -66,6 +68,8 @@ public sealed class EffectFade : Component
         if (t < 1f)
             return;
         _playing = false;
+        if (fades)
+            Hide();
         if (endsItself)
             SceneObjects.Destroy(SceneObject);
         else if (recycles)
@@ -86,6 +90,31 @@ public sealed class EffectFade : Component
         SceneObject.GetComponentsInChildren(lines, includeInactive: true);
         foreach (var line in lines)
             _lines.Add((line, line.Color, line.EndColor));
+    }
+
+    // A faded effect is wholly transparent until its spawner takes it back, often seconds later: a crowd under fire
+    // keeps hundreds of them, so their renderers stop drawing until it plays again.
+    private void Hide()
+    {
+        foreach (var (shape, _, _) in _shapes)
+            Hide(shape);
+        foreach (var (line, _, _) in _lines)
+            Hide(line);
+    }
+
+    private void Hide(Renderer renderer)
+    {
+        if (!renderer.Enabled)
+            return;
+        renderer.Enabled = false;
+        _hidden.Add(renderer);
+    }
+
+    private void Unhide()
+    {
+        foreach (var renderer in _hidden)
+            renderer.Enabled = true;
+        _hidden.Clear();
     }
 
     private void Apply(float progress)

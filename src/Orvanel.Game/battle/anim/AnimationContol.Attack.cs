@@ -19,7 +19,7 @@ public partial class AnimationContol
         hitTarget = stateControl?.target ?? hitTarget;
         FaceTarget();
         isAttacking = true;
-        StartTask(Attack());
+        StartAttackSteps();
     }
 
     /// <summary>Ends the attack; during a skill's global cooldown only the cooldown ends, and the running routines stay.</summary>
@@ -34,45 +34,6 @@ public partial class AnimationContol
         if (!(stateControl?.isDying ?? false))
             Run(1f);
         StopAllTasks();
-    }
-
-    /// <summary>One step of the attack chain: the attack steps in order, then the finishing steps, then round again; each lasts one attack interval.</summary>
-    /// <remarks>An enemy waits before its first blow in life; a stunned unit ends its step before choosing a clip.</remarks>
-    protected virtual IEnumerable<Wait> Attack()
-    {
-        ranAttackSpeed = Interval;
-        if (isFirstAttack && !IsPlayer)
-        {
-            Run(1f);
-            yield return Wait.Seconds(firstAttackDelay);
-            isFirstAttack = false;
-        }
-        if (!IsPlayer && stateControl is not { isBigBoss: true } && attackDelay > 0f)
-        {
-            Run(1f);
-            yield return Wait.Seconds(attackDelay);
-        }
-        if (stateControl is { isStun: true })
-        {
-            StopAttack();
-            yield break;
-        }
-        var (state, record) = NextStep();
-        if (classAttack is not null)
-        {
-            classAttack.hitEffect = record.hitEffect;
-            classAttack.slashEffect = record.slashEffect;
-        }
-        attackCount++;
-        var playing = HitStart(state);
-        yield return Wait.Seconds(playing);
-        var interval = Interval;
-        if (interval > playing)
-        {
-            Run(1f);
-            yield return Wait.Seconds(interval - playing);
-        }
-        StopAttack();
     }
 
     /// <summary>Plays an attack state fitted to the attack interval and answers how long the step waits on it.</summary>
@@ -92,17 +53,17 @@ public partial class AnimationContol
     // The state and record of the step at the chain's position; a class with no attack rows idles.
     private (string State, AttackAnimStruct Record) NextStep()
     {
-        var attacks = classAttack?.GetCurAttackList() ?? [];
-        var finishes = classAttack?.GetCurFinishList() ?? [];
+        IReadOnlyList<string> attacks = classAttack?.GetCurAttackList() ?? (IReadOnlyList<string>)Array.Empty<string>();
+        IReadOnlyList<string> finishes = classAttack?.GetCurFinishList() ?? (IReadOnlyList<string>)Array.Empty<string>();
         if (attacks.Count == 0)
             return ("Idle", default);
         if (attackCount < attacks.Count)
-            return (ClassAttack.AttackState + attackCount.ToString(System.Globalization.CultureInfo.InvariantCulture), classAttack!.GetAttackAnim(attacks[attackCount]));
+            return (StateName(AttackStates, ClassAttack.AttackState, attackCount), classAttack!.GetAttackAnim(attacks[attackCount]));
         var finish = attackCount - attacks.Count;
         if (finishes.Count > 0 && finish < finishes.Count)
-            return (ClassAttack.FinishState + finish.ToString(System.Globalization.CultureInfo.InvariantCulture), classAttack!.GetAttackAnim(finishes[finish]));
+            return (StateName(FinishStates, ClassAttack.FinishState, finish), classAttack!.GetAttackAnim(finishes[finish]));
         attackCount = 0;
-        return (ClassAttack.AttackState + "0", classAttack!.GetAttackAnim(attacks[0]));
+        return (AttackStates[0], classAttack!.GetAttackAnim(attacks[0]));
     }
 
     // Each blow plays its clip from the start, also when the chain repeats the same state.

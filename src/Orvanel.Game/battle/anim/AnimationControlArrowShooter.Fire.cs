@@ -16,7 +16,7 @@ public sealed partial class AnimationControlArrowShooter
     public int ShotsFired { get; private set; }
 
     // Each cycle is the recoil plus a fresh wind-up drawn around the attack interval, all on game time.
-    protected override IEnumerable<Wait> Attack()
+    private IEnumerable<Wait> Attack()
     {
         var interval = heroAbillity.IsAlive() ? heroAbillity!.GetAttackSpeed() : 2f;
         ranAttackSpeed = Draw(interval);

@@ -58,6 +58,31 @@ public sealed class EffectFadeTests : IDisposable
         Assert.Equal(new Vector3(fade.endScale), effect.Transform.LocalScale);
     }
 
+    [Fact]
+    public void AFadedEffectDrawsNothingUntilItIsPlayedAgainInFullColour()
+    {
+        var look = EffectCatalogue.Looks["Effect/HitHeavy"];
+        var effect = SceneObjects.Instantiate(EffectCatalogue.Build("Effect/HitHeavy")!, _scene);
+        _host.RunFrames(1);
+        var playing = Drawn();
+
+        _host.RunFor(look.Seconds + 0.05);
+        var faded = Drawn();
+        effect.GetComponent<EffectFade>()!.Play();
+
+        Assert.True(playing > 0, "nothing is drawn while it plays");
+        Assert.Equal(0, faded);
+        Assert.Equal(playing, Drawn());
+        Assert.True(Alphas(effect).Max() > 0f, "the replay starts faded");
+    }
+
+    private int Drawn()
+    {
+        var list = new DrawList();
+        _host.Loop.BuildFrame(list);
+        return list.Count;
+    }
+
     private static IEnumerable<float> Alphas(SceneObject effect)
     {
         var shapes = new List<ShapeRenderer>();

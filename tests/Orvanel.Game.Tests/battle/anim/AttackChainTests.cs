@@ -102,6 +102,31 @@ public sealed class AttackChainTests
         Assert.Equal("Idle", hero.anim!.CurrentStateName);
     }
 
+    // whether the clip registry is in the scene: without it every unit stands idle through its swings
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwingOnceWarmAllocatesNothing(bool registry)
+    {
+        using var scene = new AnimScene(Table(("A0", "Normal", "DashEnd"), ("A1", "Normal", "DashEnd")));
+        var hero = Hero(scene);
+        if (!registry)
+            Engine.Scenes.SceneObjects.Destroy(scene.Registry.SceneObject);
+        var allocated = new List<long>();
+
+        // The frames between the swings are the whole scene's and are not counted; the start of each swing is.
+        for (var i = 0; i < 6; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            hero.AttackStart();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            scene.Host.RunFor(0.6);
+        }
+
+        Assert.Equal([0, 0, 0, 0], allocated.Skip(2));
+        Assert.Equal(registry ? 2 : 6, hero.attackCount);
+    }
+
     // A player hero of the sword class, attack interval 0.5 s.
     private static AnimationContol Hero(AnimScene scene)
     {
