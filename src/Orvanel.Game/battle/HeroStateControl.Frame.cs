@@ -18,7 +18,9 @@ public sealed partial class HeroStateControl
             return;
         if (!ZRGameManager.IsPlaying)
         {
-            animationContol?.Idle();
+            // The fallen keep their fall while a result shows.
+            if (!isDying)
+                animationContol?.Idle();
             return;
         }
         UpdateDeathFall(Time.time);

@@ -27,6 +27,7 @@ public static class MainScene
         var line = TopLine.Build(canvas);
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
+        BattleHud.Build(canvas);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
         // Last, so a notice lies over every panel and popup.

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.UI;
-using Orvanel.Engine.UI.Text;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
 

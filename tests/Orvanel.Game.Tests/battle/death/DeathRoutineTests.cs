@@ -130,6 +130,7 @@ public sealed class DeathRoutineTests : IDisposable
         RewardManager.instance!.potionPer = 100f;
         var stock = ActiveManager.instance!;
         stock.curPotionCount = stock.maxPotionCount - 1;
+        _hero.GameStart();
 
         _hero.GetDamage(Lethal(_hero));
 
@@ -138,6 +139,9 @@ public sealed class DeathRoutineTests : IDisposable
         Assert.Equal(GAME_STATE.GAME_STATE_MENU, instance!.gameState);
         Assert.Contains(_field.Host.Logged.Entries, e => e.Message.Contains("The hero fell on stage 1.", StringComparison.Ordinal));
         Assert.Equal(0, Mission(MissionNumber.KillEnemy));
+        // The fall stays on screen while the result counts down.
+        _field.Host.RunFor(1);
+        Assert.Equal("Die", _hero.animationContol!.anim!.CurrentStateName);
     }
 
     [Fact]
