@@ -44,9 +44,18 @@ public sealed class RewardBundleTests : IDisposable
 
         Assert.Equal(before with
         {
-            Gold = before.Gold + 1_000, Diamond = before.Diamond + 2, Gem = before.Gem + 3, HeroExp = before.HeroExp + 4,
-            Scroll = before.Scroll + 5, Stone = before.Stone + 6, Mastery = before.Mastery + 7 + 9, Mastery2 = before.Mastery2 + 8,
-            AddMastery = before.AddMastery + 9, CardPoint = before.CardPoint + 10, Contact = before.Contact + 11, Exp = before.Exp + 12,
+            Gold = before.Gold + 1_000,
+            Diamond = before.Diamond + 2,
+            Gem = before.Gem + 3,
+            HeroExp = before.HeroExp + 4,
+            Scroll = before.Scroll + 5,
+            Stone = before.Stone + 6,
+            Mastery = before.Mastery + 7 + 9,
+            Mastery2 = before.Mastery2 + 8,
+            AddMastery = before.AddMastery + 9,
+            CardPoint = before.CardPoint + 10,
+            Contact = before.Contact + 11,
+            Exp = before.Exp + 12,
             Chests = Chests(before.Chests.Split(';').Select(int.Parse).Zip([1, 0, 2, 0, 3], (a, b) => a + b)),
         }, Snapshot());
         AssertEmpty(Rewards.curRewardInfo);
