@@ -23,10 +23,7 @@ public sealed partial class RewardManager
     public void AddRewardInfo(IReadOnlyList<string> list, IReadOnlyList<int> count, ref RewardInfo rewardInfo)
     {
         for (var i = 0; i < Math.Min(list.Count, count.Count); i++)
-        {
-            if (list[i] != "Chest")
-                rewardInfo.Add(list[i], count[i]);
-        }
+            rewardInfo.Add(list[i], count[i]);
     }
 
     /// <summary>Grants the offline bundle, or else the current one, to the save and clears it; nothing is saved here.</summary>

@@ -39,8 +39,8 @@ public sealed partial class RewardManager
             chest = [0, 0, 0, 0, 0];
         }
 
-        /// <summary>Adds <paramref name="count"/> to the field the reward key names; false for a key outside the vocabulary (and for "Chest", which is points, not chests).</summary>
-        public bool Add(string key, int count)
+        /// <summary>Adds <paramref name="count"/> to the field the reward key names; a key outside the vocabulary, "Chest" (points, not chests) among them, adds nothing.</summary>
+        public void Add(string key, int count)
         {
             switch (key)
             {
@@ -61,9 +61,7 @@ public sealed partial class RewardManager
                     var tier = key[^1] - '1';
                     chest[tier] = Sum(chest[tier], count);
                     break;
-                default: return false;
             }
-            return true;
         }
 
         /// <summary>a + b, held at the largest int: many skipped stages far up the ladder must not wrap into a spend.</summary>
