@@ -7,7 +7,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.modes;
 
-// What a kill pays, granted the moment the enemy falls; the pending reward then holds that kill's amounts.
+// What a kill pays, granted the moment the enemy falls.
 public sealed partial class RewardManager
 {
     /// <summary>A kill's share of the stage's gold and experience: a big enemy or a random boss pays five times more.</summary>
@@ -32,21 +32,6 @@ public sealed partial class RewardManager
     /// <summary>The chest points, diamonds and other amounts of the last kill.</summary>
     public KillReward lastKill;
 
-    /// <summary>The ladder's amounts per stage, read from the spawner's tables and the save as they are now; null without them.</summary>
-    public static StageRewards? Stages()
-    {
-        if (GoogleDataManager.instance is not { } data || SpawnManager.instance is not { } spawner || SaveManager.instance is not { } save)
-            return null;
-        var perMode = StageManager.instance.IsAlive() ? StageManager.instance!.totalModeCount : spawner.singleStage.dataArray.Length;
-        return new StageRewards(spawner.singleMode, spawner.singleStage, perMode, data, save.userDataPlayer);
-    }
-
-    public BigInteger GetSingleStateRewardGold(int stageLv, bool isFull) => Stages()?.Gold(stageLv, isFull) ?? BigInteger.Zero;
-
-    public int GetSingleStateRewardRuby(int stageLv, bool force) => Stages()?.Ruby(stageLv, force) ?? 0;
-
-    public BigInteger GetStageRewardFactorExp(int stageLv, bool isFull) => Stages()?.Exp(stageLv, isFull) ?? BigInteger.Zero;
-
     /// <summary>Sets the one entry of <paramref name="chestList"/> whose tier the points reach (strictly above its "ChestCount" threshold).</summary>
     /// <remarks>The top tier needs <paramref name="isMyth"/>; without it the points stop at tier 4.</remarks>
     public static void GetChestCount(int chest, IList<int> chestList, bool isMyth, IReadOnlyList<int> thresholds)
@@ -64,28 +49,35 @@ public sealed partial class RewardManager
         GetChestCount(chest, chestList, isMyth, GoogleDataManager.instance?.GetGeneralValue<List<int>>("ChestCount") ?? []);
 
     /// <summary>Pays one kill at once: a share of the stage's gold and experience, and the drops the dying unit rolled.</summary>
+    /// <remarks>
+    /// The kill is built in the current bundle and granted straight away, and the bundle is emptied after it:
+    /// left pending, an after-clear step with no builder before it would grant the last kill a second time.
+    /// <see cref="lastKill"/> keeps what it paid.
+    /// </remarks>
     public void GetEnemyKillReward(int stageLv, int isRuby, int isDia, int isChest, int isSkill, int isContact, bool isbig, EnemyType enemyType)
     {
-        curRewardInfo = [];
+        ClearPoint();
         if (SaveManager.instance is not { } save)
             return;
         var share = isbig || enemyType == EnemyType.RANDOMBOSS ? BigKillShare : KillShare;
         var sheet = PlayerManager.CurrentSheet;
         var stages = Stages();
-        var gold = Utility.MultiWithFloat(Utility.MultiWithFloat(stages?.Gold(stageLv, false) ?? 0, share), sheet?.GetPercentValue(UnitStatsType.GoldAdd) ?? 1f);
-        var exp = Utility.MultiWithFloat(Utility.MultiWithFloat(stages?.Exp(stageLv, false) ?? 0, share), sheet?.GetPercentValue(UnitStatsType.ExpAdd) ?? 1f);
-        var chests = new int[SaveManager.EquippedInfo.ChestTiers];
-        GetChestCount(isChest, chests, true);
-        lastKill = new KillReward(gold, exp, isRuby, isDia, isSkill, isContact, Array.IndexOf(chests, 1));
-        save.UseGold(-gold);
-        save.UseDiamond(-isDia);
-        save.UseGem(-isRuby);
-        save.UseContact(-isContact);
-        save.UseStone(-isSkill);
-        for (var tier = 0; tier < chests.Length; tier++)
-            save.equippedInfo.chestReward[tier].rewardCount += chests[tier];
+        ref var b = ref curRewardInfo;
+        b.gold = Utility.MultiWithFloat(Utility.MultiWithFloat(stages?.Gold(stageLv, false) ?? 0, share), sheet?.GetPercentValue(UnitStatsType.GoldAdd) ?? 1f);
+        (b.contact, b.steel, b.gem, b.ruby) = (isContact, isSkill, isDia, isRuby);
+        GetChestCount(isChest, b.chest, true);
+        b.exp = Utility.MultiWithFloat(Utility.MultiWithFloat(stages?.Exp(stageLv, false) ?? 0, share), sheet?.GetPercentValue(UnitStatsType.ExpAdd) ?? 1f);
+        var kill = b;
+        curRewardInfo.Clear();
+        lastKill = new KillReward(kill.gold, kill.exp, isRuby, isDia, isSkill, isContact, kill.chest.IndexOf(1));
+        save.UseGold(-kill.gold);
+        save.UseDiamond(-kill.gem);
+        save.UseGem(-kill.ruby);
+        save.UseContact(-kill.contact);
+        save.UseStone(-kill.steel);
+        AddChests(save, kill.chest);
         if (PlayerInfoUpdater.instance.IsAlive())
-            PlayerInfoUpdater.instance!.AddExp(exp);
+            PlayerInfoUpdater.instance!.AddExp(kill.exp);
         save.UpdateTopList();
     }
 

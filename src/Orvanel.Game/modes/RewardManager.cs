@@ -5,8 +5,8 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.modes;
 
-/// <summary>The rewards of stages, levels and time away; for now the offline check and the currency icons.</summary>
-/// <remarks>The offline reward's amount and its popup come with the rewards; the check already tells which one is due.</remarks>
+/// <summary>Every reward of the game: built into a pending bundle, then granted to the save in one step.</summary>
+/// <remarks>The offline reward's amount and its popup are still to come; the check already tells which one is due.</remarks>
 public sealed partial class RewardManager : Component
 {
     public static readonly TimeSpan OfflineRewardAfter = TimeSpan.FromMinutes(5);

@@ -65,6 +65,20 @@ public sealed class StageRewards(SingleMode bands, SingleStageReward stages, int
         return Utility.MultiWithFloat(baseExp, MathF.Max(0f, atRecord - lossPerStage * (player.maxStage - stage)));
     }
 
+    /// <summary>Adds what each stage from <paramref name="first"/> to <paramref name="first"/> + <paramref name="skipped"/> pays, as a win that skipped stages clears them all.</summary>
+    public void AddStages(ref RewardManager.RewardInfo bundle, int first, int skipped)
+    {
+        for (var stage = first; stage <= first + skipped; stage++)
+        {
+            bundle.gold += Gold(stage, false);
+            bundle.gem = RewardManager.RewardInfo.Sum(bundle.gem, Gem(stage));
+            bundle.ruby = RewardManager.RewardInfo.Sum(bundle.ruby, Ruby(stage, false));
+            bundle.exp += Exp(stage, false);
+            bundle.steel = RewardManager.RewardInfo.Sum(bundle.steel, Steel(stage));
+            bundle.contact = RewardManager.RewardInfo.Sum(bundle.contact, Contact(stage));
+        }
+    }
+
     private float ReplayShare => data.GetGeneralValue<float>("CleardReward");
 
     // Past the last band the last one goes on, so the endless ladder keeps paying.

@@ -46,7 +46,7 @@ public static class MainScene
         audio.potion = GameSounds.Find("Heal");
         audio.dash = GameSounds.Find("Dash");
         audio.backDash = GameSounds.Find("Dash");
-        scene.CreateObject("RewardManager").AddComponent<RewardManager>();
+        scene.CreateObject("RewardManager").AddComponent<RewardManager>().bossStageData = GameStartup.Data.Tables.BossMode;
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
         var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
         player.lvUpSound = GameSounds.Find("LevelUp");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -46,6 +47,25 @@ public sealed class StageRewardsTests : IDisposable
     public void StagesPastTheLastBandKeepTheLastBandsCurve()
     {
         Assert.Equal(1_000_000_000 + 2_000_000 + 3_000 + 100, (long)_rewards.Gold(1000, true));
+    }
+
+    [Fact]
+    public void GoldAtTheTopOfTheLadderRunsPast64Bits()
+    {
+        BigInteger s = 2_000_000_000;
+
+        var gold = _rewards.Gold(2_000_000_000, true);
+
+        Assert.Equal(s * s * s + 2 * s * s + 3 * s + 100, gold);
+        Assert.True(gold > ulong.MaxValue);
+    }
+
+    [Fact]
+    public void GemsFarUpTheLadderStopAtTheLargestIntInsteadOfWrapping()
+    {
+        _player.maxStage = 0;
+
+        Assert.Equal(int.MaxValue, _rewards.Ruby(2_000_000_000, false));
     }
 
     // stage, record, force → gems
@@ -104,5 +124,65 @@ public sealed class StageRewardsTests : IDisposable
 
         Assert.Equal(tier, Array.IndexOf(chests, 1));
         Assert.True(chests.Sum() <= 1);
+    }
+
+    // record → what a win on stage 10 that skipped 2 more pays: the sum of stages 10, 11 and 12 each on its own
+    [Theory]
+    [InlineData(10)]
+    [InlineData(12)]
+    [InlineData(40)]
+    public void AWinThatSkipsStagesPaysEachStageItClears(int record)
+    {
+        _player.maxStage = record;
+        var bundle = new RewardManager.RewardInfo();
+
+        _rewards.AddStages(ref bundle, 10, 2);
+
+        int[] stages = [10, 11, 12];
+        Assert.Equal(stages.Aggregate(BigInteger.Zero, (sum, s) => sum + _rewards.Gold(s, false)), bundle.gold);
+        Assert.Equal(stages.Sum(s => _rewards.Ruby(s, false)), bundle.ruby);
+        Assert.Equal(stages.Sum(_rewards.Gem), bundle.gem);
+        Assert.Equal(stages.Aggregate(BigInteger.Zero, (sum, s) => sum + _rewards.Exp(s, false)), bundle.exp);
+        Assert.Equal((stages.Count(s => s >= record), stages.Count(s => s >= record)), (bundle.steel, bundle.contact));
+    }
+
+    [Fact]
+    public void AFirstClearOfThreeStagesPaysTheirFullAmounts()
+    {
+        _player.maxStage = 10;
+        var bundle = new RewardManager.RewardInfo();
+
+        _rewards.AddStages(ref bundle, 10, 2);
+
+        // Gold 1330 + 1706 + 2152; gems of the even stages 10 and 12; diamonds 2·(2 + 4) for each of them.
+        Assert.Equal((1330 + 1706 + 2152, 30 + 34, 12 + 12, 300, 3, 3),
+            ((int)bundle.gold, bundle.ruby, bundle.gem, (int)bundle.exp, bundle.steel, bundle.contact));
+        Assert.Equal([0, 0, 0, 0, 0], bundle.chest);
+    }
+
+    [Fact]
+    public void ManySkippedStagesFarUpTheLadderStopAtTheLargestIntInsteadOfTurningIntoASpend()
+    {
+        _player.maxStage = 0;
+        var bundle = new RewardManager.RewardInfo();
+
+        _rewards.AddStages(ref bundle, 2_000_000_000, 4);
+
+        Assert.Equal(int.MaxValue, bundle.ruby);
+        Assert.Equal(int.MaxValue, bundle.gem);
+    }
+
+    [Fact]
+    public void AStageTwoBandsUpTakesTheThirdBandAndItsPlaceInTheBandsStageRows()
+    {
+        _player.maxStage = 0;
+        var bands = new SingleMode
+        {
+            dataArray = [new SingleModeData(), new SingleModeData { Value3 = 7 }, new SingleModeData { Value3 = 9, Ruby3 = 5 }],
+        };
+        var stages = new SingleStageReward { dataArray = [new SingleStageRewardData(), new SingleStageRewardData { Clearrewardlist = ["Ruby"], Clearrewardcount = [3] }] };
+        var rewards = new StageRewards(bands, stages, 2, GoogleDataManager.FromTables(GameStartup.Data.Tables), _player);
+
+        Assert.Equal((9 * 5 + 100, 15, 0), ((int)rewards.Gold(5, false), rewards.Ruby(5, false), rewards.Ruby(4, false)));
     }
 }
