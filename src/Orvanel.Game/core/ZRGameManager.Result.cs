@@ -40,6 +40,7 @@ public sealed partial class ZRGameManager
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
         Log.Info($"Stage {GetCurAddStage() + 1} cleared.");
+        PrepareWinReward();
         EndGame(true);
         StartCountdown(true);
     }
@@ -50,6 +51,8 @@ public sealed partial class ZRGameManager
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
         Log.Info($"The hero fell on stage {GetCurAddStage() + 1}.");
+        if (modes.RewardManager.instance.IsAlive())
+            modes.RewardManager.instance!.ClearPoint();
         EndGame(false);
         StartCountdown(false);
     }
@@ -79,6 +82,24 @@ public sealed partial class ZRGameManager
             case GAME_MODE.GAME_STATE_RAID:
                 player.curRaidModeLv++;
                 save.SaveServer(save.SAVEAFTERSTAGE);
+                break;
+        }
+    }
+
+    // What the win pays, granted when the countdown ends: the stages cleared, or the boss or raid level beaten.
+    private void PrepareWinReward()
+    {
+        if (!modes.RewardManager.instance.IsAlive() || SaveManager.instance is not { } save)
+            return;
+        var rewards = modes.RewardManager.instance!;
+        var boss = modes.BossModeManager.instance.IsAlive() ? modes.BossModeManager.instance!.curBossIdx : 0;
+        switch (curGameMode)
+        {
+            case GAME_MODE.GAME_STATE_SINGLE:
+                rewards.SetSingleStageReward(save.userDataPlayer.curStage, tempAddStage, true);
+                break;
+            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
+                rewards.SetBossStageReward(boss, true, curGameMode == GAME_MODE.GAME_STATE_RAID);
                 break;
         }
     }

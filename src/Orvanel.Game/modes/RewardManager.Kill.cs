@@ -16,10 +16,10 @@ public sealed partial class RewardManager
     public const float BigKillShare = 0.125f;
 
     /// <summary>Percent chances, before the player's bonuses, that a kill drops gems, a diamond or a potion.</summary>
-    public float rubyPer = 3f;
+    public float rubyPer = 5f;
 
     public float diaPer = 0.5f;
-    public float potionPer = 1f;
+    public float potionPer = 2f;
 
     /// <summary>The chest pictures of tiers 1 to 5.</summary>
     public string chest1Sprite = "Sprite/Chest1";

@@ -57,6 +57,26 @@ public sealed class GameResultTests
     }
 
     [Fact]
+    public void AWinPaysItsStagesGoldWhenItsCountdownEndsAndALossNothing()
+    {
+        using var main = new MainSceneHost("orvanel-result-");
+        var game = instance!;
+        var player = SaveManager.instance!.userDataPlayer;
+        var gold = player.gold;
+
+        game.PopUpPlayerWinPanel();
+        main.Host.RunFor(ResultSteps - 0.5);
+        Assert.Equal(gold, player.gold);
+        main.Host.RunFor(0.6);
+        // Stage 1 cleared for the first time pays its whole gold: the band's curve at stage index 0 is 100.
+        Assert.Equal(gold + 100, player.gold);
+
+        game.PopUpPlayerLosePanel();
+        main.Host.RunFor(ResultSteps + 0.1);
+        Assert.Equal(gold + 100, player.gold);
+    }
+
+    [Fact]
     public void ACountdownOverTakenByANewBattleEndsWithoutActing()
     {
         using var main = new MainSceneHost("orvanel-result-");
