@@ -13,7 +13,7 @@ public sealed partial class UIMessage
     private static (SceneObject Notice, SceneObject Slot) BuildBigNotice(RectTransform layer)
     {
         var root = RectTransform.Create("MainText", layer.SceneObject);
-        root.Place(new Vector2(0.5f, 0.5f), new Vector2(720f, 300f), new Vector2(0f, 20f));
+        root.Place(new Vector2(0.5f, 0.5f), new Vector2(720f, 280f), new Vector2(0f, -30f));
         var card = UiKit.Card(root, "Card", UiTheme.SurfaceRaised.WithAlpha(0.96f));
         card.RectTransform.Stretch();
         card.Outline = UiTheme.Accent;
@@ -29,7 +29,7 @@ public sealed partial class UIMessage
         slot.RaycastTarget = false;
         slot.Outline = UiTheme.Edge;
         slot.OutlineWidth = 2f;
-        slot.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(176f, 176f), new Vector2(0f, 24f));
+        slot.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(168f, 168f), new Vector2(0f, 20f));
         var ring = UiKit.Panel(slot.RectTransform, "Ring", Palette.Glow.WithAlpha(0.18f), 0f);
         ring.Shape = ShapeKind.Ellipse;
         ring.RaycastTarget = false;

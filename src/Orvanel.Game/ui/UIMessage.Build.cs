@@ -90,11 +90,11 @@ public sealed partial class UIMessage
         return pill.SceneObject;
     }
 
-    // Child 0 is the banner; in it the glow (0), the text (1) and the picture (2).
+    // Child 0 is the banner; in it the ribbon (0), the text (1) and the picture (2).
     private static SceneObject BuildSmallNotice(RectTransform layer)
     {
         var root = RectTransform.Create("MainTextSmall", layer.SceneObject);
-        root.Place(new Vector2(0.5f, 0.5f), new Vector2(980f, 120f), new Vector2(0f, 330f));
+        root.Place(new Vector2(0.5f, 0.5f), new Vector2(980f, 110f), new Vector2(0f, 200f));
         var banner = RectTransform.Create("Banner", root.SceneObject).Stretch();
         var ribbon = UiKit.Card(banner, "Ribbon", UiTheme.Backdrop.WithAlpha(0.82f));
         ribbon.RectTransform.Stretch();

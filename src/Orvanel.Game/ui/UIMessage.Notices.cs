@@ -1,3 +1,4 @@
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
@@ -23,6 +24,8 @@ public sealed partial class UIMessage
     private void StartMainText(string msg, float time, string? icon, string count, Sprite? bg)
     {
         Remember(bigTexts, new BigNotice(msg, time, icon, count));
+        // Rewards are rare enough to keep in the log; the small notices come with every wave and are not logged.
+        Log.Info($"Notice: {msg} x{count}");
         StopTask(currentTaskMainText);
         OffMainText();
         if (MainText is not null)

@@ -80,4 +80,20 @@ public sealed class CentreNoticeTests : IDisposable
 
         Assert.False(Layer.MainText!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheInfoPanelHoldsOnGameTimeSoAPausedGameKeepsIt()
+    {
+        var panel = Layer.SceneObject.FindChild("InfoPanel")!;
+        Time.timeScale = 0f;
+        Layer.DisplayPanel("Sword", "A sharp one", null, false);
+
+        _scene.Host.RunFor(5);
+        Assert.Equal((true, 1f), (panel.ActiveSelf, panel.GetComponent<CanvasGroup>()!.Alpha));
+        Time.timeScale = 1f;
+        _scene.Host.RunFor(3.2);
+        Assert.True(panel.ActiveSelf);
+        _scene.Host.RunFor(1);
+        Assert.False(panel.ActiveSelf);
+    }
 }
