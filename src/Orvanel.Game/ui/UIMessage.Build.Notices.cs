@@ -33,12 +33,12 @@ public sealed partial class UIMessage
         var ring = UiKit.Panel(slot.RectTransform, "Ring", Palette.Glow.WithAlpha(0.18f), 0f);
         ring.Shape = ShapeKind.Ellipse;
         ring.RaycastTarget = false;
-        ring.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(132f, 132f), new Vector2(0f, 14f));
+        ring.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(112f, 112f), new Vector2(0f, 22f));
         var icon = UiKit.Panel(slot.RectTransform, "Icon", UiTheme.Accent, 0f);
         icon.RaycastTarget = false;
-        icon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(92f, 92f), new Vector2(0f, 14f));
+        icon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), new Vector2(0f, 22f));
         var count = UiKit.Text(slot.RectTransform, "Count", "", UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
-        count.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(160f, 40f), new Vector2(0f, 6f));
+        count.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(160f, 36f), new Vector2(0f, 4f));
         root.SceneObject.SetActive(false);
         return (root.SceneObject, slot.SceneObject);
     }
