@@ -88,6 +88,15 @@ public sealed partial class SceneObject
 
     public int SiblingIndex => _parent?._children.IndexOf(this) ?? scene?.RootIndexOf(this) ?? 0;
 
+    /// <summary>Moves the object to the end of its parent's children, so the interface draws it over its siblings.</summary>
+    public void SetAsLastSibling()
+    {
+        if (_parent is null || _parent._children[^1] == this)
+            return;
+        _parent._children.Remove(this);
+        _parent._children.Add(this);
+    }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active)

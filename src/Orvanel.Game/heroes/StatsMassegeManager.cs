@@ -7,8 +7,8 @@ namespace Orvanel.Game.heroes;
 
 /// <summary>Remembers the player hero's damage, ability power and maximum HP, and shows a line for each that changed.</summary>
 /// <remarks>
-/// The message layer has no stat-change line yet, so each line goes out as <see cref="statChanged"/>; the stack of
-/// stat lines subscribes to it when it is built.
+/// Each line goes out as <see cref="statChanged"/>; the message layer listens from its first frame and shows it in the
+/// stat's own slot.
 /// </remarks>
 public sealed class StatsMassegeManager : Component
 {

@@ -22,24 +22,25 @@ public static class MainScene
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         if (DataErrorScreen.ShowWhenBroken(scene))
             return;
-        var (speed, player, reset) = BuildManagers(scene);
         var canvas = Canvas.Create(scene, "MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
+        var (messages, speed, player, reset) = BuildManagers(scene, canvas);
         var line = TopLine.Build(canvas);
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
         BattleHud.Build(canvas);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
-        // Last, so a notice lies over every panel and popup.
+        // Last, so messages and notices lie over every panel and popup.
+        messages.SceneObject.SetAsLastSibling();
         NoticeStrip.Build(canvas);
     }
 
     // The save manager loads as it is created, so what its load reaches comes first; it names any of
     // SaveManager.RequiredManagers that is missing. The item manager is restored by the load too. The speed, player
     // and rebirth managers need nothing as they wake; the panels built later reach them.
-    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene)
+    private static (UIMessage, SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene, RectTransform canvas)
     {
-        scene.CreateObject("UIMessage").AddComponent<UIMessage>();
+        var messages = UIMessage.Build(canvas);
         var audio = scene.CreateObject("AudioManager").AddComponent<AudioManager>();
         audio.popupPanel = GameSounds.Find("PanelOpen");
         audio.hitSound = GameSounds.Find("Hit");
@@ -57,6 +58,6 @@ public static class MainScene
         BattleField.Build(scene, GameStartup.Data.Tables);
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;
-        return (speed, player, reset);
+        return (messages, speed, player, reset);
     }
 }

@@ -1,64 +1,67 @@
-using Orvanel.Engine.Diagnostics;
+using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tasks;
+using Orvanel.Engine.UI;
 
 namespace Orvanel.Game.ui;
 
-/// <summary>The message layer's entry for toasts; until the pooled toasts exist it keeps each message and logs it, and an important one shows in the notice strip.</summary>
-public sealed class UIMessage : Component
+/// <summary>The message layer over the whole game: toasts, stat-change lines, the big and small centre notices and the info panel.</summary>
+/// <remarks>It never takes the pointer. Without a built layer (<see cref="Build"/>) its pools are empty and it only records.</remarks>
+public sealed partial class UIMessage : UIScreen
 {
+    private Vector3 scale = Vector3.One;
+    private float scaleZoomed = 1.15f;
+    public SceneObject? messageObj;
+    private readonly List<UIMsgItem> msgList = [];
+    public SceneObject? messageInfoObj;
+    private readonly List<UIMsgItem> msgListStats = [];
     public static UIMessage? instance;
+    public Transform? statTrans;
+    private SceneObject? panel;
+    private Image? panelImg;
+    private Label? panelName;
+    private Label? panelDesc;
+    public SceneObject? MainTextSmall;
+    public SceneObject? MainText;
+    public SceneObject? MainTextRewardSlot;
+    private TaskHandle? currentTaskMainText;
+    public Sprite? defaultBg;
+    private TaskHandle? currentTaskMainTextSmall;
+    private readonly Dictionary<int, TaskHandle> taskList = [];
+    public int maxMessageCount;
 
-    /// <summary>How many of each kind of message are kept: every kill pays a toast, and a long session must not grow without end.</summary>
-    public const int Kept = 64;
+    // The toasts' own column; the layer's other children are the notices, which a stacking layout must not move.
+    public Transform? toastTrans;
+    private TaskHandle? _panelTask;
 
-    /// <summary>The latest toasts asked for, oldest first.</summary>
-    public List<Toast> shown = [];
-
-    protected override void Awake() => instance = this;
-
-    /// <summary>Shows a toast with an icon (a sprite path; none for a plain line).</summary>
-    public void DisplayMessageStack(string text, string? icon, bool important)
+    protected override void Awake()
     {
-        Remember(shown, new Toast(text, icon, important));
-        Log.Info($"Toast: {text}" + (icon is null ? "" : $" [{icon}]"));
-        if (important)
-            NoticeQueue.Current.Post(text);
+        base.Awake();
+        canvasGroup.Interactable = false;
+        canvasGroup.BlocksRaycasts = false;
+        canvasGroup.Alpha = 1f;
+        instance = this;
+        thisObj.SetActive(true);
+        FillPool(msgList, messageObj, toastTrans);
+        FillPool(msgListStats, messageInfoObj, statTrans);
     }
 
-    /// <summary>The latest small centre notices asked for, oldest first.</summary>
-    public List<MainNotice> mainTexts = [];
+    /// <summary>The toast items in pool order.</summary>
+    public IReadOnlyList<UIMsgItem> ToastItems => msgList;
 
-    /// <summary>Shows a small notice in the middle of the screen for <paramref name="seconds"/>, with a picture when given.</summary>
-    public void StartMainTextSmall(string text, float seconds, Sprite? sprite)
+    /// <summary>The stat-change items, indexed by slot.</summary>
+    public IReadOnlyList<UIMsgItem> StatLines => msgListStats;
+
+    private void FillPool(List<UIMsgItem> pool, SceneObject? first, Transform? parent)
     {
-        Remember(mainTexts, new MainNotice(text, seconds, sprite));
-        Log.Info($"Notice: {text}");
+        if (first is null)
+            return;
+        for (var i = 0; i < maxMessageCount; i++)
+        {
+            var root = i == 0 ? first : parent!.SceneObject.GetChild(i);
+            pool.Add(new UIMsgItem(root));
+            root.SetActive(false);
+        }
     }
-
-    /// <summary>Shows a big notice in the middle of the screen for <paramref name="seconds"/>, with a picture (a sprite path) and a count.</summary>
-    public void StartMainText(string text, float seconds, string? sprite, int count)
-    {
-        Remember(bigTexts, new BigNotice(text, seconds, sprite, count));
-        Log.Info($"Notice: {text}");
-    }
-
-    /// <summary>The latest big centre notices asked for, oldest first.</summary>
-    public List<BigNotice> bigTexts = [];
-
-    private static void Remember<T>(List<T> list, T item)
-    {
-        if (list.Count >= Kept)
-            list.RemoveAt(0);
-        list.Add(item);
-    }
-
-    /// <summary>One centre notice as asked for.</summary>
-    public readonly record struct MainNotice(string Text, float Seconds, Sprite? Sprite);
-
-    /// <summary>One big centre notice as asked for.</summary>
-    public readonly record struct BigNotice(string Text, float Seconds, string? Sprite, int Count);
-
-    /// <summary>One toast as asked for.</summary>
-    public readonly record struct Toast(string Text, string? Icon, bool Important);
 }

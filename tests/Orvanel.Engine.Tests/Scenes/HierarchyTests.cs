@@ -25,6 +25,20 @@ public sealed class HierarchyTests : SceneTest
     }
 
     [Fact]
+    public void AChildMovedToTheEndKeepsItsSiblingsInOrder()
+    {
+        var panel = Scene.CreateObject("Panel");
+        var first = panel.CreateChild("First");
+        var second = panel.CreateChild("Second");
+        var third = panel.CreateChild("Third");
+
+        first.SetAsLastSibling();
+        first.SetAsLastSibling();
+
+        Assert.Equal([second, third, first], panel.Children);
+    }
+
+    [Fact]
     public void FindByTagAndTypeSkipsInactiveUnlessAsked()
     {
         var hero = Scene.CreateObject("Hero");

@@ -1,0 +1,69 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.ui;
+
+namespace Orvanel.Game.Tests.ui.messages;
+
+/// <summary>In the main scene the message layer lies over the panels and the fight's own messages reach its items.</summary>
+public sealed class MainSceneMessageTests : IDisposable
+{
+    private readonly MainSceneHost _main = new("orvanel-messages-");
+
+    public void Dispose() => _main.Dispose();
+
+    private static UIMessage Layer => UIMessage.instance!;
+
+    [Fact]
+    public void TheLayerIsBuiltOverEveryPanelButTheNoticeStrip()
+    {
+        var canvas = Layer.SceneObject.Parent!;
+
+        Assert.Equal(UIMessage.PoolSize, Layer.ToastItems.Count);
+        Assert.Equal(canvas.ChildCount - 2, Layer.SceneObject.SiblingIndex);
+        Assert.NotNull(canvas.Children[^1].GetComponent<NoticeStrip>());
+    }
+
+    [Fact]
+    public void AKillsGoldShowsAsAToastMidFight()
+    {
+        _main.Host.RunUntil(() => Layer.ToastItems.Any(item => item.rootObj.ActiveInHierarchy), timeoutSeconds: 60);
+
+        var toast = Layer.ToastItems.First(item => item.rootObj.ActiveInHierarchy);
+        Assert.Equal(Layer.shown[^1].Text, toast.label.Text);
+        Assert.True(toast.image.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBossAfterTheLastWaveIsAnnouncedOnScreen()
+    {
+        var spawner = _main.Host.Loop.Scenes.ActiveScene!.FindComponent<SpawnManager>()!;
+        spawner.curWave = spawner.maxWaveCount;
+        var label = Layer.MainTextSmall!.GetChild(0).GetChild(1).GetComponent<Label>()!;
+
+        var notice = Application.Localization.GetText(SpawnManager.BossNoticeTerm);
+        _main.Host.RunUntil(() => label.SceneObject.ActiveInHierarchy && label.Text == notice, timeoutSeconds: 120);
+        _main.Host.RunFor(1.1);
+        Assert.Equal(1f, label.Alpha);
+    }
+
+    [Fact]
+    public void ThePlayerHerosRisingDamageShowsInTheFirstStatSlot()
+    {
+        var stats = StatsMassegeManager.instance!;
+        stats.CasheOriginStats();
+        var now = stats.damage;
+        stats.damage -= 10;
+
+        stats.DisplayStatMessage();
+
+        var line = Layer.StatLines[0];
+        Assert.True(line.rootObj.ActiveSelf);
+        Assert.Equal(UIMessage.StatLineText(new HighNumber(now - 10).ToString(), new HighNumber(now).ToString(), true), line.label.Text);
+        Assert.All(Layer.StatLines.Skip(1), other => Assert.False(other.rootObj.ActiveSelf));
+    }
+}
