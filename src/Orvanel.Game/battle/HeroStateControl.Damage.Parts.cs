@@ -41,7 +41,7 @@ public sealed partial class HeroStateControl
         {
             if (hitEffect is not null && SceneObject.Scene is { } scene)
             {
-                var at = anim.UnitLink.BoundsCentre(unit) - new Vector3(0f, 0f, 15f);
+                var at = anim.UnitLink.BoundsCentre(unit);
                 shots.ShotPool.Release(shots.ShotPool.Spawn(hitEffect, scene, at, Quaternion.Identity), 3f);
             }
             attackInfo.tgtUnit = unit;

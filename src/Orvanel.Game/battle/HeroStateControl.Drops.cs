@@ -80,7 +80,7 @@ public sealed partial class HeroStateControl
         if (!RewardManager.instance.IsAlive() || SceneObject.Scene is not { } scene)
             return;
         var rewards = RewardManager.instance!;
-        var centre = anim.UnitLink.BoundsCentre(SceneObject) - new Vector3(0f, 0f, 10f);
+        var centre = FrontOfBody();
         Spawn(isSkill, rewards.skillEffect, 0f, 5f);
         Spawn(isRuby, rewards.rubyEffect, 0f, 5f);
         Spawn(isDia, rewards.diaEffect, 2f, 5f);

@@ -31,8 +31,8 @@ public sealed partial class HeroStateControl
         dieSound ??= art.sounds.GameSounds.Find("EnemyDie");
     }
 
-    // The unit's body centre, a little towards the viewer so the flash lies over the figure.
-    private Vector3 FrontOfBody() => anim.UnitLink.BoundsCentre(SceneObject) - new Vector3(0f, 0f, 10f);
+    // The unit's body centre; effects lie over the figure by their sorting order (see AnimationContol.GlobalOffsetZ).
+    private Vector3 FrontOfBody() => anim.UnitLink.BoundsCentre(SceneObject);
 
     private void CriticalFlash(bool strong, bool execution)
     {

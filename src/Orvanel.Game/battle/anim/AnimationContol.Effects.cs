@@ -8,8 +8,12 @@ namespace Orvanel.Game.battle.anim;
 
 public partial class AnimationContol
 {
-    /// <summary>How far towards the camera a globally offset effect is pulled, so that it draws in front of the units.</summary>
-    public const float GlobalOffsetZ = -25f;
+    /// <summary>How far towards the camera a globally offset effect is pulled: none in this side view.</summary>
+    /// <remarks>
+    /// Effects draw over the units by their sorting order already; depth here is the ground's, and the battle camera
+    /// lifts a point by it, so a pull towards the viewer would draw the effect far below the unit it belongs to.
+    /// </remarks>
+    public const float GlobalOffsetZ = 0f;
 
     /// <summary>Reach of the search for a target when an effect aimed at one is spawned without it.</summary>
     public const float EffectTargetRange = 100f;

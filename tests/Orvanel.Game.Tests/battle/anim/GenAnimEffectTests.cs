@@ -24,10 +24,11 @@ public sealed class GenAnimEffectTests : IDisposable
     public static TheoryData<GenShootEffectType, bool, Vector3> Points => new()
     {
         { GenShootEffectType.Origin, false, UnitAt },
-        { GenShootEffectType.Origin, true, UnitAt + new Vector3(0f, 0f, -25f) },
-        { GenShootEffectType.Center, true, new Vector3(3f, 0.9f, -23f) },
+        // The global offset pulls nothing towards the viewer in this side view: the effect stays at its point.
+        { GenShootEffectType.Origin, true, UnitAt + new Vector3(0f, 0f, AnimationContol.GlobalOffsetZ) },
+        { GenShootEffectType.Center, true, new Vector3(3f, 0.9f, 2f + AnimationContol.GlobalOffsetZ) },
         { GenShootEffectType.HandRight, false, new Vector3(3.3f, 1f, 2f) },
-        { GenShootEffectType.HandLeft, true, new Vector3(2.7f, 1f, -23f) },
+        { GenShootEffectType.HandLeft, true, new Vector3(2.7f, 1f, 2f + AnimationContol.GlobalOffsetZ) },
         { GenShootEffectType.Body, true, Vector3.Zero },
         { GenShootEffectType.Pos, true, Vector3.Zero },
         { GenShootEffectType.WeaponPoint, false, Vector3.Zero },
