@@ -2,16 +2,17 @@ using System.Globalization;
 
 namespace Orvanel.Tools.Balance;
 
-/// <summary>What the run is asked for: how many ladder stages and the seed of the game's random numbers.</summary>
-internal sealed record BalanceOptions(int Stages, int Seed)
+/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, and whether the game's log goes to standard error.</summary>
+internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog)
 {
-    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S]";
+    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log]";
 
     /// <summary>The options in <paramref name="args"/>, or null with the reason in <paramref name="error"/>.</summary>
     public static BalanceOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
         int? stages = null;
         var seed = 1;
+        var showLog = false;
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -26,6 +27,9 @@ internal sealed record BalanceOptions(int Stages, int Seed)
                     seed = s;
                     i++;
                     break;
+                case "--log":
+                    showLog = true;
+                    break;
                 case "--stages" or "--seed":
                     error = $"{args[i]} needs a number{(args[i] == "--stages" ? " above 0" : "")}, got '{value}'.";
                     return null;
@@ -36,7 +40,7 @@ internal sealed record BalanceOptions(int Stages, int Seed)
         }
         if (stages is null)
             error = "--stages N is required.";
-        return stages is { } count ? new BalanceOptions(count, seed) : null;
+        return stages is { } count ? new BalanceOptions(count, seed, showLog) : null;
     }
 
     private static int? PositiveInt(string? text) =>

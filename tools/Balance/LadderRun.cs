@@ -2,6 +2,7 @@ using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game;
+using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.scenes;
 
@@ -22,12 +23,17 @@ internal sealed class LadderRun : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-balance-").FullName;
     private readonly HeadlessHost _host;
     private readonly LadderWatcher _watcher = new();
+    private readonly ConsoleLogSink? _console;
     private long _frames;
 
-    public LadderRun(int seed)
+    public LadderRun(int seed, bool showLog)
     {
+        if (showLog)
+            _console = new ConsoleLogSink();
         _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = seed, Version = "0.1.0", PersistPreferences = false }, StepSeconds);
         Log.AddSink(_watcher);
+        if (_console is not null)
+            Log.AddSink(_console);
         GameStartup.Prepare(_host);
         GameScenes.RegisterAll(_host.Loop.Scenes);
         _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
@@ -73,7 +79,7 @@ internal sealed class LadderRun : IDisposable
             }
             wins++;
             var player = SaveManager.instance!.userDataPlayer;
-            yield return new StageRow(stage, Seconds - started, lossesHere, wins, losses, player.gold, player.userLv, Seconds);
+            yield return new StageRow(stage, Seconds - started, lossesHere, HeroHealthPercent(), wins, losses, player.gold, player.userLv, Seconds);
         }
     }
 
@@ -91,9 +97,14 @@ internal sealed class LadderRun : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(_watcher);
+        if (_console is not null)
+            Log.RemoveSink(_console);
         _host.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
+
+    private static int HeroHealthPercent() =>
+        PlayerManager.instance?.curPlayerSC?.heroAbillity is { maxHP.Sign: > 0 } sheet ? (int)(sheet.curHP * 100 / sheet.maxHP) : 0;
 
     // Runs frames until a battle ends; the host's own record of the log is emptied as it goes, so memory stays flat.
     // Frames are not drawn: drawing only reads the scene, and building the picture would take most of the run's time.

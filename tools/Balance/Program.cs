@@ -11,7 +11,7 @@ if (BalanceOptions.Parse(args, out var error) is not { } options)
     return 2;
 }
 var wall = Stopwatch.StartNew();
-using var run = new LadderRun(options.Seed);
+using var run = new LadderRun(options.Seed, options.ShowLog);
 var reached = new Dictionary<int, double>();
 (long Bytes, int Components)? atTen = null;
 var last = 0;
