@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Orvanel.Tools.Balance;
 
-/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, and whether the game's log goes to standard error.</summary>
-internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog)
+/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, whether the game's log goes to standard error, and whether the hero is made strong.</summary>
+internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool StrongHero)
 {
-    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log]";
+    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log] [--strong-hero]";
 
     /// <summary>The options in <paramref name="args"/>, or null with the reason in <paramref name="error"/>.</summary>
     public static BalanceOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -13,6 +13,7 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog)
         int? stages = null;
         var seed = 1;
         var showLog = false;
+        var strongHero = false;
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -27,6 +28,9 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog)
                     seed = s;
                     i++;
                     break;
+                case "--strong-hero":
+                    strongHero = true;
+                    break;
                 case "--log":
                     showLog = true;
                     break;
@@ -40,7 +44,7 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog)
         }
         if (stages is null)
             error = "--stages N is required.";
-        return stages is { } count ? new BalanceOptions(count, seed, showLog) : null;
+        return stages is { } count ? new BalanceOptions(count, seed, showLog, strongHero) : null;
     }
 
     private static int? PositiveInt(string? text) =>

@@ -3,6 +3,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game;
 using Orvanel.Game.battle;
+using Orvanel.Game.battle.shots;
 using Orvanel.Game.core;
 using Orvanel.Game.scenes;
 
@@ -25,6 +26,7 @@ internal sealed class LadderRun : IDisposable
     private readonly LadderWatcher _watcher = new();
     private readonly ConsoleLogSink? _console;
     private long _frames;
+    private object? _strengthened;
 
     public LadderRun(int seed, bool showLog)
     {
@@ -38,6 +40,9 @@ internal sealed class LadderRun : IDisposable
         GameScenes.RegisterAll(_host.Loop.Scenes);
         _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
     }
+
+    /// <summary>Makes every fresh hero a hundred times stronger: a stand-in for spending, to time the whole ladder.</summary>
+    public bool StrongHero { get; init; }
 
     /// <summary>Why the run stopped before the stages asked for; null while it goes on.</summary>
     public string? Stopped { get; private set; }
@@ -83,15 +88,17 @@ internal sealed class LadderRun : IDisposable
         }
     }
 
-    /// <summary>Managed memory after a full collection, and the components alive in the scene.</summary>
-    public (long Bytes, int Components) Measure()
+    /// <summary>Managed memory after a full collection, the components alive in the scene, and their most numerous kinds.</summary>
+    public MemorySample Measure()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         var components = new List<Component>();
         _host.Loop.Scenes.ActiveScene?.FindComponents(components, includeInactive: true);
-        return (bytes, components.Count);
+        var kinds = components.GroupBy(c => c.GetType().Name).OrderByDescending(g => g.Count()).Take(4).Select(g => $"{g.Key} {g.Count()}");
+        var pooled = ShotPool.instance is { } pool ? pool.MadeCount : 0;
+        return new MemorySample(bytes, components.Count, string.Join(", ", kinds), pooled);
     }
 
     public void Dispose()
@@ -101,6 +108,15 @@ internal sealed class LadderRun : IDisposable
             Log.RemoveSink(_console);
         _host.Dispose();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    // Each battle builds a fresh hero sheet; the one already strengthened is remembered so it is raised once.
+    private void Strengthen()
+    {
+        if (PlayerManager.instance?.curPlayerSC?.heroAbillity is not { } sheet || ReferenceEquals(sheet, _strengthened))
+            return;
+        _strengthened = sheet;
+        (sheet.maxHP, sheet.curHP, sheet.stateCalulated.damage) = (sheet.maxHP * 100, sheet.curHP * 100, sheet.stateCalulated.damage * 100);
     }
 
     private static int HeroHealthPercent() =>
@@ -115,6 +131,8 @@ internal sealed class LadderRun : IDisposable
         {
             _host.Loop.RunFrame(StepSeconds);
             _frames++;
+            if (StrongHero)
+                Strengthen();
             if (_watcher.Take() is { } outcome)
             {
                 _host.Logged.Clear();

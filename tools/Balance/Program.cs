@@ -11,9 +11,9 @@ if (BalanceOptions.Parse(args, out var error) is not { } options)
     return 2;
 }
 var wall = Stopwatch.StartNew();
-using var run = new LadderRun(options.Seed, options.ShowLog);
+using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero };
 var reached = new Dictionary<int, double>();
-(long Bytes, int Components)? atTen = null;
+MemorySample? atTen = null;
 var last = 0;
 Console.WriteLine(Report.Header);
 foreach (var row in run.Play(options.Stages))

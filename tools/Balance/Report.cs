@@ -17,8 +17,8 @@ internal static class Report
     public static string Milestone(int stage, double? seconds) =>
         $"stage {stage}: {(seconds is { } s ? Clock(s) : "not reached")}";
 
-    public static string Memory(string when, (long Bytes, int Components) sample) => string.Create(CultureInfo.InvariantCulture,
-        $"{when}: {sample.Bytes / 1024.0 / 1024.0:F1} MiB managed, {sample.Components} components in the scene");
+    public static string Memory(string when, MemorySample sample) => string.Create(CultureInfo.InvariantCulture,
+        $"{when}: {sample.Bytes / 1024.0 / 1024.0:F1} MiB managed, {sample.Components} components in the scene ({sample.TopKinds}), {sample.Pooled} objects made by the shot pool");
 
     // Hours:minutes:seconds of game time.
     public static string Clock(double seconds) =>
