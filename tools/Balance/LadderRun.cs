@@ -97,8 +97,8 @@ internal sealed class LadderRun : IDisposable
         var components = new List<Component>();
         _host.Loop.Scenes.ActiveScene?.FindComponents(components, includeInactive: true);
         var kinds = components.GroupBy(c => c.GetType().Name).OrderByDescending(g => g.Count()).Take(4).Select(g => $"{g.Key} {g.Count()}");
-        var pooled = ShotPool.instance is { } pool ? pool.MadeCount : 0;
-        return new MemorySample(bytes, components.Count, string.Join(", ", kinds), pooled);
+        var (made, free) = ShotPool.instance is { } pool ? (pool.MadeCount, pool.FreeCount) : (0, 0);
+        return new MemorySample(bytes, components.Count, string.Join(", ", kinds), made, free);
     }
 
     public void Dispose()
