@@ -16,7 +16,6 @@ public static class EffectCatalogue
         ["Effect/HitHeavy"] = new(EffectShape.Ring, Palette.Legendary, 1.3f, 0.45f),
         ["Effect/KillBurst"] = new(EffectShape.Burst, Palette.Myth, 1.3f, 0.6f),
         ["Effect/ShootFlash"] = new(EffectShape.Flash, Palette.Glow, 0.5f, 0.2f),
-        ["Effect/DarkBolt"] = new(EffectShape.Bolt, Palette.Undead, 0.7f, 0.1f),
         ["Effect/MagicBlast"] = new(EffectShape.Ring, Palette.Rare, 1.6f, 0.6f),
         ["Effect/BossSlam"] = new(EffectShape.Ring, Palette.UnderGround, 3f, 0.8f),
         ["Effect/BurstFire"] = new(EffectShape.Burst, Palette.Legendary, 1.6f, 0.8f),

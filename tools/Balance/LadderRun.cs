@@ -1,0 +1,146 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game;
+using Orvanel.Game.battle;
+using Orvanel.Game.battle.shots;
+using Orvanel.Game.core;
+using Orvanel.Game.scenes;
+
+namespace Orvanel.Tools.Balance;
+
+/// <summary>The main scene on a headless host with a fresh save, left to fight the ladder on its own.</summary>
+internal sealed class LadderRun : IDisposable
+{
+    /// <summary>One fixed step of game time per frame: every step is simulated, none is waited for.</summary>
+    public const double StepSeconds = 0.02;
+
+    /// <summary>Losses in a row on one stage that make it a wall: without spending, a retry is the same fight again.</summary>
+    public const int LossesForWall = 3;
+
+    /// <summary>Game time one battle may take before the run calls it stuck; a boss stage takes a few minutes at most.</summary>
+    public const double BattleTimeoutSeconds = 900;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-balance-").FullName;
+    private readonly HeadlessHost _host;
+    private readonly LadderWatcher _watcher = new();
+    private readonly ConsoleLogSink? _console;
+    private long _frames;
+    private object? _strengthened;
+
+    public LadderRun(int seed, bool showLog)
+    {
+        if (showLog)
+            _console = new ConsoleLogSink();
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = seed, Version = "0.1.0", PersistPreferences = false }, StepSeconds);
+        Log.AddSink(_watcher);
+        if (_console is not null)
+            Log.AddSink(_console);
+        GameStartup.Prepare(_host);
+        GameScenes.RegisterAll(_host.Loop.Scenes);
+        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+    }
+
+    /// <summary>Makes every fresh hero a hundred times stronger: a stand-in for spending, to time the whole ladder.</summary>
+    public bool StrongHero { get; init; }
+
+    /// <summary>Why the run stopped before the stages asked for; null while it goes on.</summary>
+    public string? Stopped { get; private set; }
+
+    public LadderWatcher Watcher => _watcher;
+
+    /// <summary>Game time played so far.</summary>
+    public double Seconds => _frames * StepSeconds;
+
+    /// <summary>Plays until <paramref name="stages"/> stages are cleared or a wall stops the hero, a row per cleared stage.</summary>
+    public IEnumerable<StageRow> Play(int stages)
+    {
+        var (wins, losses) = (0, 0);
+        for (var stage = 1; stage <= stages; stage++)
+        {
+            var started = Seconds;
+            var lossesHere = 0;
+            while (true)
+            {
+                var outcome = NextOutcome();
+                if (outcome is null)
+                {
+                    Stopped = $"stuck: stage {stage}'s battle had no result after {BattleTimeoutSeconds} s of game time.";
+                    yield break;
+                }
+                if (outcome.Value.Stage != stage)
+                {
+                    Stopped = $"the ladder moved to stage {outcome.Value.Stage} while stage {stage} was expected.";
+                    yield break;
+                }
+                if (outcome.Value.Won)
+                    break;
+                losses++;
+                if (++lossesHere >= LossesForWall)
+                {
+                    Stopped = $"wall: the hero fell {lossesHere} times in a row on stage {stage}.";
+                    yield break;
+                }
+            }
+            wins++;
+            var player = SaveManager.instance!.userDataPlayer;
+            yield return new StageRow(stage, Seconds - started, lossesHere, HeroHealthPercent(), wins, losses, player.gold, player.userLv, Seconds);
+        }
+    }
+
+    /// <summary>Managed memory after a full collection, the components alive in the scene, and their most numerous kinds.</summary>
+    public MemorySample Measure()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var bytes = GC.GetTotalMemory(forceFullCollection: true);
+        var components = new List<Component>();
+        _host.Loop.Scenes.ActiveScene?.FindComponents(components, includeInactive: true);
+        var kinds = components.GroupBy(c => c.GetType().Name).OrderByDescending(g => g.Count()).Take(4).Select(g => $"{g.Key} {g.Count()}");
+        var (made, free) = ShotPool.instance is { } pool ? (pool.MadeCount, pool.FreeCount) : (0, 0);
+        return new MemorySample(bytes, components.Count, string.Join(", ", kinds), made, free);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(_watcher);
+        if (_console is not null)
+            Log.RemoveSink(_console);
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    // Each battle builds a fresh hero sheet; the one already strengthened is remembered so it is raised once.
+    private void Strengthen()
+    {
+        if (PlayerManager.instance?.curPlayerSC?.heroAbillity is not { } sheet || ReferenceEquals(sheet, _strengthened))
+            return;
+        _strengthened = sheet;
+        (sheet.maxHP, sheet.curHP, sheet.stateCalulated.damage) = (sheet.maxHP * 100, sheet.curHP * 100, sheet.stateCalulated.damage * 100);
+    }
+
+    private static int HeroHealthPercent() =>
+        PlayerManager.instance?.curPlayerSC?.heroAbillity is { maxHP.Sign: > 0 } sheet ? (int)(sheet.curHP * 100 / sheet.maxHP) : 0;
+
+    // Runs frames until a battle ends; the host's own record of the log is emptied as it goes, so memory stays flat.
+    // Frames are not drawn: drawing only reads the scene, and building the picture would take most of the run's time.
+    private (int Stage, bool Won)? NextOutcome()
+    {
+        var limit = _frames + (long)(BattleTimeoutSeconds / StepSeconds);
+        while (_frames < limit && !_host.HasQuit)
+        {
+            _host.Loop.RunFrame(StepSeconds);
+            _frames++;
+            if (StrongHero)
+                Strengthen();
+            if (_watcher.Take() is { } outcome)
+            {
+                _host.Logged.Clear();
+                return outcome;
+            }
+            if (_frames % 3000 == 0)
+                _host.Logged.Clear();
+        }
+        return null;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Orvanel.Engine.Diagnostics;
+
+namespace Orvanel.Tools.Balance;
+
+/// <summary>Reads the battle's outcome from the lines the game logs, the way a player reads the result panel.</summary>
+/// <remarks>Keeps only the last outcome and a count of errors, so a long run does not grow with its log.</remarks>
+internal sealed class LadderWatcher : ILogSink
+{
+    private const string ClearedPrefix = "Stage ";
+    private const string ClearedSuffix = " cleared.";
+    private const string FellPrefix = "The hero fell on stage ";
+
+    /// <summary>The stage and result of the last battle that ended and was not yet taken.</summary>
+    public (int Stage, bool Won)? Outcome { get; private set; }
+
+    public int Errors { get; private set; }
+
+    public string? FirstError { get; private set; }
+
+    public void Write(in LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+        {
+            Errors++;
+            FirstError ??= entry.Message;
+        }
+        var message = entry.Message;
+        if (message.StartsWith(ClearedPrefix, StringComparison.Ordinal) && message.EndsWith(ClearedSuffix, StringComparison.Ordinal)
+            && StageNumber(message[ClearedPrefix.Length..^ClearedSuffix.Length]) is { } won)
+            Outcome = (won, true);
+        else if (message.StartsWith(FellPrefix, StringComparison.Ordinal) && StageNumber(message[FellPrefix.Length..^1]) is { } lost)
+            Outcome = (lost, false);
+    }
+
+    /// <summary>The outcome waiting, which is then forgotten.</summary>
+    public (int Stage, bool Won)? Take()
+    {
+        var outcome = Outcome;
+        Outcome = null;
+        return outcome;
+    }
+
+    private static int? StageNumber(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using System.Globalization;
+using Orvanel.Tools.Balance;
+
+// Plays the ladder headless from a fresh save and prints a row per cleared stage, then the game time to the
+// milestones and, when it stopped early, why. Exit 0 when every stage asked for was cleared, 1 when not, 2 on bad usage.
+if (BalanceOptions.Parse(args, out var error) is not { } options)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(BalanceOptions.Usage);
+    return 2;
+}
+var wall = Stopwatch.StartNew();
+using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero };
+var reached = new Dictionary<int, double>();
+MemorySample? atTen = null;
+var last = 0;
+Console.WriteLine(Report.Header);
+foreach (var row in run.Play(options.Stages))
+{
+    Console.WriteLine(Report.Row(row));
+    reached[row.Stage] = row.TotalSeconds;
+    last = row.Stage;
+    if (row.Stage == 10)
+        atTen = run.Measure();
+}
+var atEnd = run.Measure();
+Console.WriteLine("Game time to " + string.Join(", ", Report.Milestones.Select(m => Report.Milestone(m, reached.TryGetValue(m, out var s) ? s : null))) + ".");
+if (run.Stopped is { } why)
+    Console.WriteLine($"Stopped on stage {last + 1}, {why}");
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    $"Reached stage {last} of {options.Stages} in {Report.Clock(run.Seconds)} of game time, {wall.Elapsed.TotalSeconds:F1} s of wall time."));
+if (atTen is { } ten)
+    Console.WriteLine(Report.Memory("After stage 10", ten));
+Console.WriteLine(Report.Memory($"After stage {last}", atEnd));
+if (run.Watcher.Errors > 0)
+    Console.WriteLine($"{run.Watcher.Errors} errors logged; the first: {run.Watcher.FirstError}");
+return last == options.Stages ? 0 : 1;
