@@ -39,11 +39,8 @@ public sealed partial class HeroStateControl
         attackInfo.isArea = true;
         foreach (var unit in found)
         {
-            if (hitEffect is not null && SceneObject.Scene is { } scene)
-            {
-                var at = anim.UnitLink.BoundsCentre(unit);
-                shots.ShotPool.Release(shots.ShotPool.Spawn(hitEffect, scene, at, Quaternion.Identity), 3f);
-            }
+            if (hitEffect is not null)
+                SpawnEffect(hitEffect, anim.UnitLink.BoundsCentre(unit), 3f);
             attackInfo.tgtUnit = unit;
             unit.GetComponent<HeroStateControl>()?.GetDamage(attackInfo);
         }

@@ -77,7 +77,7 @@ public sealed partial class HeroStateControl
     /// <summary>One effect for each kind of drop the unit has, over its body; a potion also goes into the stock.</summary>
     public void GenRewardEffect()
     {
-        if (!RewardManager.instance.IsAlive() || SceneObject.Scene is not { } scene)
+        if (!RewardManager.instance.IsAlive())
             return;
         var rewards = RewardManager.instance!;
         var centre = FrontOfBody();
@@ -98,11 +98,8 @@ public sealed partial class HeroStateControl
 
         void Spawn(int count, SceneObject? template, float rise, float seconds)
         {
-            if (count <= 0 || template is null)
-                return;
-            var effect = SceneObjects.Instantiate(template, scene);
-            effect.Transform.Position = centre + new Vector3(0f, rise, 0f);
-            SceneObjects.Destroy(effect, seconds);
+            if (count > 0 && template is not null)
+                SpawnEffect(template, centre + new Vector3(0f, rise, 0f), seconds);
         }
     }
 

@@ -37,16 +37,16 @@ public sealed partial class HeroStateControl
     private void CriticalFlash(bool strong, bool execution)
     {
         if (strong && criticalEffect is not null)
-            SpawnHitEffect(criticalEffect, FrontOfBody(), 2f);
+            SpawnEffect(criticalEffect, FrontOfBody(), 2f);
         if (execution && Application.Resources.Load<SceneObject>(KillEffectPath) is { } mark)
-            SpawnHitEffect(mark, FrontOfBody(), 2f);
+            SpawnEffect(mark, FrontOfBody(), 2f);
     }
 
     // A hard blow of the hero's shakes the stone of its target; the jolt fades by itself.
     private void StoneJolt()
     {
         if (animationContol?.stoneEffect is { } stone)
-            SpawnHitEffect(stone, Transform.Position + Vector3.UnitY, 2f);
+            SpawnEffect(stone, Transform.Position + Vector3.UnitY, 2f);
     }
 
     private void DeathBursts()
@@ -55,14 +55,14 @@ public sealed partial class HeroStateControl
         {
             if (!burst.IsAlive())
                 continue;
-            SpawnHitEffect(burst, FrontOfBody(), 2f);
+            SpawnEffect(burst, FrontOfBody(), 2f);
             if (dieSound is not null)
                 AudioManager.PlaySound(dieSound, Vector3.Zero, 0);
         }
     }
 
-    // Critical flares come with every other blow: they are pooled like the shots.
-    private void SpawnHitEffect(SceneObject template, Vector3 at, float seconds)
+    // One-off effects come with every other blow: they are pooled like the shots.
+    private void SpawnEffect(SceneObject template, Vector3 at, float seconds)
     {
         if (SceneObject.Scene is not { } scene)
             return;
