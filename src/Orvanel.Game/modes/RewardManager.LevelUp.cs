@@ -6,9 +6,6 @@ namespace Orvanel.Game.modes;
 // What a level-up pays, built in the current bundle and granted by the level-up step at once.
 public sealed partial class RewardManager
 {
-    /// <summary>The root under which the last reward icons were asked for.</summary>
-    public Transform? lastIconRoot;
-
     /// <summary>Replaces the current bundle with the level-up reward of <paramref name="level"/>; it carries no gold and no experience.</summary>
     public void SetLevelUpReward(int level)
     {
@@ -19,9 +16,6 @@ public sealed partial class RewardManager
         var row = PlayerLevels.LevelUpReward(data.playerCardType, level);
         AddRewardInfo(row.Valuestringlist, row.Valueintlist, ref curRewardInfo);
     }
-
-    /// <summary>Shows the pending reward's icons under <paramref name="root"/>; the icons themselves come with the reward popups.</summary>
-    public void MakeCurrentRewardIcon(Transform root, bool isOffline) => lastIconRoot = root;
 
     // A General list of start and step, grown by level and capped by the row's integer.
     private static int Stepped(GoogleDataManager data, string key, int level)

@@ -19,6 +19,7 @@ public static class MessageIcons
         ["Stone"] = Palette.Normal,
         ["Contact"] = Palette.Elf,
         ["HeroExp"] = Palette.Epic,
+        ["Exp"] = Palette.Epic,
         ["Scroll"] = Palette.Orc,
         ["Chest1"] = Palette.Normal,
         ["Chest2"] = Palette.Rare,
