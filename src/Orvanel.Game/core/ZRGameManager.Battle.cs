@@ -1,6 +1,9 @@
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.heroes;
+using Orvanel.Game.modes;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -36,14 +39,55 @@ public sealed partial class ZRGameManager
         players.GenPlayerAtStart();
         players.curPlayerSC?.GameStart();
         gameState = GAME_STATE.GAME_STATE_PLAY;
+        StartEnemies(gameMode);
+    }
+
+    /// <summary>Starts the units already on the field as a battle of <paramref name="gameMode"/>, without placing new ones.</summary>
+    public void StartStage(GAME_MODE gameMode)
+    {
+        if (UIMessage.instance.IsAlive())
+            UIMessage.instance!.OffMainTextSmall();
+        curGameMode = gameMode;
+        if (SceneObject.Scene is { } scene && CharactorManager.instance.IsAlive())
+        {
+            var heroes = CharactorManager.instance!;
+            StartTagged(scene, BattleLayers.PlayerTag, heroes.playerHeroList);
+            StartTagged(scene, BattleLayers.EnemyTag, heroes.enemyHeroList);
+        }
+        if (LegionManager.instance.IsAlive())
+            LegionManager.instance!.UpdatePlacedAverages();
+        gameState = GAME_STATE.GAME_STATE_PLAY;
+    }
+
+    // Every unit of the side starts its battle, then joins the side's list afresh.
+    private static void StartTagged(Scene scene, string tag, List<SceneObject> side)
+    {
+        side.Clear();
+        scene.FindAllWithTag(tag, side);
+        foreach (var unit in side)
+            unit.GetComponent<HeroStateControl>()?.GameStart();
+    }
+
+    private static void StartEnemies(GAME_MODE gameMode)
+    {
+        var spawner = SpawnManager.instance.IsAlive() ? SpawnManager.instance : null;
+        var bosses = BossModeManager.instance.IsAlive() ? BossModeManager.instance : null;
         switch (gameMode)
         {
             case GAME_MODE.GAME_STATE_SINGLE when StageManager.instance.IsAlive():
                 StageManager.instance!.MakeEnemyList();
                 Log.Info($"Battle started: stage {GetCurAddStage() + 1} of the ladder.");
                 break;
+            case GAME_MODE.GAME_STATE_BOSS when spawner is not null && bosses is not null:
+                spawner.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
+                Log.Info($"Battle started: boss {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
+                break;
+            case GAME_MODE.GAME_STATE_RAID when spawner is not null && bosses is not null:
+                spawner.StartRaidModeGen(bosses.curBossIdx, bosses.curBossName);
+                Log.Info($"Battle started: raid on {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
+                break;
             default:
-                Log.Warning($"The {gameMode} battle has no enemies yet; only the ladder places them.");
+                Log.Warning($"The {gameMode} battle has no enemies yet: its mode places none.");
                 break;
         }
     }

@@ -12,18 +12,34 @@ internal sealed class MainSceneHost : IDisposable
     public MainSceneHost(string folderPrefix)
     {
         _folder = Directory.CreateTempSubdirectory(folderPrefix).FullName;
-        Host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
-        GameScenes.RegisterAll(Host.Loop.Scenes);
-        LoadMain();
+        Host = StartHost();
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host { get; private set; }
+
+    /// <summary>Ends this game and starts another on the same data folder: after a quit as the window's close makes it, or as a crash.</summary>
+    public void Restart(bool quitFirst)
+    {
+        if (quitFirst)
+            Host.RequestQuit();
+        Host.Dispose();
+        Host = StartHost();
+    }
 
     /// <summary>Loads the main scene again, as a restart of the game would, and lets it start.</summary>
     public void LoadMain()
     {
         Host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
         Host.RunFrames(2);
+    }
+
+    private HeadlessHost StartHost()
+    {
+        var host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
+        Host = host;
+        GameScenes.RegisterAll(host.Loop.Scenes);
+        LoadMain();
+        return host;
     }
 
     public void Dispose()

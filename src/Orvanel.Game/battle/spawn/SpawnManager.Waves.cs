@@ -87,7 +87,7 @@ public sealed partial class SpawnManager
     {
         while (true)
         {
-            if (isGenWave || Enemies.Count > 0)
+            if (isGenWave || Enemies.Count > 0 || BattleEnded)
             {
                 yield return Wait.Seconds(CheckInterval);
                 continue;
@@ -113,6 +113,9 @@ public sealed partial class SpawnManager
         }
     }
 
+    // Once a result is shown the field stays as the battle left it: no wave walks onto a won or lost stage.
+    private static bool BattleEnded => ZRGameManager.instance.IsAlive() && !IsPlaying;
+
     private IEnumerable<Wait> GenCorutineWave(float delay)
     {
         curWave++;
@@ -125,6 +128,11 @@ public sealed partial class SpawnManager
         yield return Wait.Seconds(delay);
         for (var i = 0; i < maxUnitCount; i++)
         {
+            if (BattleEnded)
+            {
+                isGenWave = false;
+                yield break;
+            }
             // A key the database lacks is skipped, not redrawn: the wave is one group short.
             if (Pick(curEnemyUnitKey) is { } key && LegionManager.instance!.unitDB.ContainsKey(key))
             {
