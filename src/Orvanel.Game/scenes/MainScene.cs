@@ -28,6 +28,7 @@ public static class MainScene
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
         BattleHud.Build(canvas);
+        RepeatSwitch.Build(canvas, scene.FindComponent<battle.StageManager>(includeInactive: true)!);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
         // Last, so messages and notices lie over every panel and popup.

@@ -48,7 +48,7 @@ public sealed partial class StageManager
             {
                 p.curStage += addStageBefore + 1;
                 SetMaxStage(addStageBefore);
-                if (Application.Preferences.GetInt(RepeatStageKey) == 1 && addStageAfter < 1)
+                if (IsRepeat && addStageAfter < 1)
                     p.curStage--;
                 if (RewardManager.instance.IsAlive())
                     RewardManager.instance!.GetReward(false);

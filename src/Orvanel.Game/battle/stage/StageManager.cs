@@ -51,6 +51,13 @@ public sealed partial class StageManager : Component
             instance = this;
     }
 
+    // The switches are handed over after creation, so they are hooked once the scene starts.
+    protected override void Start()
+    {
+        InitAuto();
+        InitRepeat();
+    }
+
     /// <summary>The counters and flags of the current mode's battle.</summary>
     /// <remarks>The banner and labels join here with the stage panel; a ladder stage shows its band's backdrop.</remarks>
     public void InitStage()
