@@ -35,27 +35,48 @@ public sealed partial class StageManager
     }
 
     /// <summary>The step after a result: the ladder moves on after a win (or stays, with the repeat toggle), stays after a loss, and the next battle starts.</summary>
+    /// <remarks>Every result returns to the ladder: after a boss, raid or dungeon battle it resumes at the saved stage.</remarks>
     public void AfterStageClear(bool isClear, int addStageBefore, int addStageAfter)
     {
-        if (CurrentMode == GAME_MODE.GAME_STATE_SINGLE && SaveManager.instance.IsAlive())
+        switch (CurrentMode)
         {
-            var p = SaveManager.instance!.userDataPlayer;
-            if (!isClear)
-            {
-                p.curStage = Math.Max(p.curStage, 0);
-            }
-            else
-            {
-                p.curStage += addStageBefore + 1;
-                SetMaxStage(addStageBefore);
-                if (IsRepeat && addStageAfter < 1)
-                    p.curStage--;
-                if (RewardManager.instance.IsAlive())
-                    RewardManager.instance!.GetReward(false);
-            }
+            case GAME_MODE.GAME_STATE_SINGLE when SaveManager.instance.IsAlive():
+                AfterLadderResult(isClear, addStageBefore, addStageAfter);
+                break;
+            case GAME_MODE.GAME_STATE_DUNGEON:
+                GrantPending();
+                break;
+            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID when isClear:
+                QuestManager.Send(CurrentMode == GAME_MODE.GAME_STATE_BOSS ? "Boss Mode Clear" : "Raid Mode Clear");
+                GrantPending();
+                break;
         }
-        if (instance.IsAlive() && ZRGameManager.instance is { isOpenPanel: true } game)
-            game.StartStageGen(GAME_MODE.GAME_STATE_SINGLE, addStageAfter);
+        if (!instance.IsAlive() || ZRGameManager.instance is not { isOpenPanel: true } game)
+            return;
+        // The next battle's start places the enemies and sets up the stage once; doing it again here would start two sets of waves.
+        game.ClearStage();
+        game.StartStageGen(GAME_MODE.GAME_STATE_SINGLE, addStageAfter);
+    }
+
+    private static void AfterLadderResult(bool isClear, int addStageBefore, int addStageAfter)
+    {
+        var p = SaveManager.instance!.userDataPlayer;
+        if (!isClear)
+        {
+            p.curStage = Math.Max(p.curStage, 0);
+            return;
+        }
+        p.curStage += addStageBefore + 1;
+        SetMaxStage(addStageBefore);
+        if (IsRepeat && addStageAfter < 1)
+            p.curStage--;
+        GrantPending();
+    }
+
+    private static void GrantPending()
+    {
+        if (RewardManager.instance.IsAlive())
+            RewardManager.instance!.GetReward(false);
     }
 
     private static void SetMaxStage(int addStageBefore)

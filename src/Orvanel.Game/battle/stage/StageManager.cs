@@ -1,6 +1,7 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
 using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 using static Orvanel.Game.core.ZRGameManager;
@@ -12,6 +13,9 @@ namespace Orvanel.Game.battle;
 public sealed partial class StageManager : Component
 {
     public static StageManager? instance;
+
+    // The dungeon is fought underground: the crypt's band.
+    private const int DungeonBand = 5;
 
     /// <summary>The battle now set up: the fought stage index in the ladder, the boss index in boss and raid battles.</summary>
     public int curStage;
@@ -58,8 +62,7 @@ public sealed partial class StageManager : Component
         InitRepeat();
     }
 
-    /// <summary>The counters and flags of the current mode's battle.</summary>
-    /// <remarks>The banner and labels join here with the stage panel; a ladder stage shows its band's backdrop.</remarks>
+    /// <summary>The counters, flags and backdrop of the current mode's battle; any pending reward is dropped.</summary>
     public void InitStage()
     {
         switch (CurrentMode)
@@ -67,19 +70,50 @@ public sealed partial class StageManager : Component
             case GAME_MODE.GAME_STATE_SINGLE:
                 curStage = GetCurAddStage();
                 isBossGen = false;
-                scenery?.ShowStage(curStage);
                 break;
             case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
+                curStage = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossIdx : 0;
                 isBossGen = true;
                 break;
             case GAME_MODE.GAME_STATE_DUNGEON:
+                curStage = DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance!.curStage : 0;
                 break;
             default:
                 return;
         }
         curKillCount = 0;
         isEnemyGen = false;
+        if (RewardManager.instance.IsAlive())
+            RewardManager.instance!.ClearPoint();
+        ChangeBackGround();
         UpdateSlider();
+    }
+
+    /// <summary>Puts up the backdrop of the current mode: the ladder stage's band, the boss's own land, or the dungeon's.</summary>
+    public void ChangeBackGround()
+    {
+        if (scenery is null)
+            return;
+        switch (CurrentMode)
+        {
+            case GAME_MODE.GAME_STATE_SINGLE:
+                scenery.ShowStage(curStage);
+                break;
+            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
+                scenery.ShowBand(BossLand());
+                break;
+            case GAME_MODE.GAME_STATE_DUNGEON:
+                scenery.ShowBand(DungeonBand);
+                break;
+        }
+    }
+
+    // The boss's table row names the land it is fought in.
+    private static int BossLand()
+    {
+        var name = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossName : "";
+        var heroes = GoogleDataManager.instance?.charactorHero.dataArray ?? [];
+        return Array.Find(heroes, row => row.KEY == name)?.Weight ?? 0;
     }
 
     /// <summary>Sets up the ladder battle and has the spawner start its enemies.</summary>

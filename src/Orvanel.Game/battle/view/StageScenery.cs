@@ -17,11 +17,14 @@ public sealed class StageScenery : Component
     public BattleBackdrop? Shown => _shown;
 
     /// <summary>Puts up the look of ladder stage <paramref name="stage"/>'s band; the same look stays as it is.</summary>
-    public void ShowStage(int stage)
+    public void ShowStage(int stage) => ShowBand(EnemyLevels.BandRow(stage, stageRows, singleMode?.dataArray.Length ?? 1));
+
+    /// <summary>Puts up the look of stage band <paramref name="band"/>, clamped to the bands there are.</summary>
+    public void ShowBand(int band)
     {
         if (camera is null || singleMode is not { dataArray.Length: > 0 } bands || SceneObject.Scene is not { } scene)
             return;
-        var row = bands.dataArray[EnemyLevels.BandRow(stage, stageRows, bands.dataArray.Length)];
+        var row = bands.dataArray[Math.Clamp(band, 0, bands.dataArray.Length - 1)];
         var look = BattleBackdrops.LookOf(row.Stagemode);
         if (_shown is { } current && current.Look == look)
             return;
