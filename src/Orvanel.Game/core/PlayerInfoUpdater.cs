@@ -80,7 +80,7 @@ public sealed partial class PlayerInfoUpdater : Component
             AudioManager.PlaySound(lvUpSound, Vector3.Zero, 0);
             player.userExp -= need;
             player.userLv++;
-            // The analytics event of the new level joins here with the analytics.
+            online.AnalyticsManager.Report(a => a.LogLv(player.userLv));
             save.UpdateLocks();
             PayLevelReward(player.userLv);
             gained = true;

@@ -17,8 +17,10 @@ public sealed partial class ZRGameManager
 
     protected override void Start()
     {
-        if (startBattleOnLoad)
-            StartStageTemp();
+        if (!startBattleOnLoad)
+            return;
+        StartStageTemp();
+        online.AnalyticsManager.Report(a => a.InitAnalytics());
     }
 
     /// <summary>Starts the ladder battle of the saved stage, with no skip.</summary>

@@ -77,10 +77,12 @@ public sealed partial class ZRGameManager
                 var boss = modes.BossModeManager.instance.IsAlive() ? modes.BossModeManager.instance!.curBossIdx : 0;
                 if ((uint)boss < (uint)player.curBossModeListLv.Count)
                     player.curBossModeListLv[boss]++;
+                online.AnalyticsManager.Report(a => a.LogBoss(player.curBossModeLv));
                 save.SaveServer(save.SAVEAFTERSTAGE);
                 break;
             case GAME_MODE.GAME_STATE_RAID:
                 player.curRaidModeLv++;
+                online.AnalyticsManager.Report(a => a.LogRaid(player.curRaidModeLv));
                 save.SaveServer(save.SAVEAFTERSTAGE);
                 break;
         }

@@ -17,6 +17,7 @@ public static class StatManagers
     public static PlayerManager Build(Scene scene, GameTables tables)
     {
         scene.CreateObject("ZRGameManager").AddComponent<ZRGameManager>();
+        scene.CreateObject("AnalyticsManager").AddComponent<online.AnalyticsManager>();
         var cards = scene.CreateObject("CardManager").AddComponent<CardManager>();
         cards.cardDB = tables.Card;
         cards.playerCardType = tables.PlayerCardType;

@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.modes;
+using Orvanel.Game.online;
 using Orvanel.Game.Tests.scenes;
 
 namespace Orvanel.Game.Tests.battle.stage;
@@ -44,6 +45,8 @@ public sealed class AfterStageClearTests : IDisposable
 
         Assert.Equal((savedAfter, highestAfter, highestAfter), (Player.curStage, Player.maxStage, Player.ladderStage));
         Assert.Equal(maxStageEvents, _events.Count(e => e == "Max Stage Clear"));
+        Assert.Equal(maxStageEvents > 0 ? [$"ClearStage_{highestAfter}"] : [],
+            AnalyticsManager.instance!.SentEvents.Where(e => e.StartsWith("ClearStage_", StringComparison.Ordinal)));
         Assert.Equal([$"Battle started: stage {nextFought} of the ladder."], Started());
     }
 
