@@ -35,7 +35,7 @@ public sealed partial class ZRGameManager
         // A countdown still running ends without starting a battle of its own.
         SetClose();
         CountdownShown = 0;
-        curGameMode = gameMode;
+        SetCurMode(gameMode);
         var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance!
             : throw new InvalidOperationException("A battle starts with the PlayerManager's hero, and the scene has none.");
         players.GenPlayerAtStart();
@@ -49,7 +49,7 @@ public sealed partial class ZRGameManager
     {
         if (UIMessage.instance.IsAlive())
             UIMessage.instance!.OffMainTextSmall();
-        curGameMode = gameMode;
+        SetCurMode(gameMode);
         if (SceneObject.Scene is { } scene && CharactorManager.instance.IsAlive())
         {
             var heroes = CharactorManager.instance!;

@@ -28,7 +28,9 @@ public static class MainScene
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
         BattleHud.Build(canvas);
-        RepeatSwitch.Build(canvas, scene.FindComponent<battle.StageManager>(includeInactive: true)!);
+        // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
+        var repeat = RepeatSwitch.Build(canvas, scene.FindComponent<battle.StageManager>(includeInactive: true)!);
+        scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
         // Last, so messages and notices lie over every panel and popup.

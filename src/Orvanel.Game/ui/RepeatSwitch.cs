@@ -14,7 +14,8 @@ public static class RepeatSwitch
     // Left of the speed row, on its baseline, so the battle's controls sit together.
     private const float RightOffset = 24f + 3 * 116f + 2 * 12f + 16f;
 
-    public static void Build(RectTransform canvas, StageManager stage)
+    /// <summary>Builds the switch on <paramref name="canvas"/>, hands it to <paramref name="stage"/>, and answers its card.</summary>
+    public static Engine.Scenes.SceneObject Build(RectTransform canvas, StageManager stage)
     {
         var card = UiKit.Card(canvas, "RepeatSwitch", UiTheme.Surface.WithAlpha(0.92f));
         card.RectTransform.Place(new Vector2(1f, 0f), new Vector2(Width, Height), new Vector2(-RightOffset, 24f), new Vector2(1f, 0f));
@@ -25,5 +26,6 @@ public static class RepeatSwitch
         var toggle = UiKit.Switch(card.RectTransform, "Switch", StageManager.IsRepeat);
         toggle.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(104f, 48f), new Vector2(-12f, 0f), new Vector2(1f, 0.5f));
         stage.repeatToggle.Add(toggle);
+        return card.SceneObject;
     }
 }

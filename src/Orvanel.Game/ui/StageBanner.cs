@@ -1,0 +1,89 @@
+using System.Numerics;
+using Orvanel.Engine.Loop;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.art;
+
+namespace Orvanel.Game.ui;
+
+/// <summary>The stage's name across the battle as it begins: a band that slides in over a darkened field, holds, and fades.</summary>
+/// <remarks>Timed in real time, so the banner reads the same at every game speed.</remarks>
+public sealed class StageBanner : Component
+{
+    public const float SlideSeconds = 0.35f;
+    public const float HoldSeconds = 1.8f;
+    public const float FadeSeconds = 0.45f;
+
+    private const float BandHeight = 150f;
+    private const float SlideFrom = -1400f;
+
+    public RectTransform? band;
+    public Label? title;
+    public Label? caption;
+
+    private CanvasGroup? _group;
+    private float _shownAt = float.NegativeInfinity;
+
+    /// <summary>Whether the banner is on screen.</summary>
+    public bool Showing => SceneObject.ActiveSelf;
+
+    public static StageBanner Build(RectTransform canvas)
+    {
+        var root = RectTransform.Create("StageBanner", canvas.SceneObject).Stretch();
+        var banner = root.SceneObject.AddComponent<StageBanner>();
+        banner._group = root.SceneObject.AddComponent<CanvasGroup>();
+        banner._group.BlocksRaycasts = false;
+        banner._group.Interactable = false;
+        // The field darkens behind the band exactly while the banner shows.
+        var shade = UiKit.Panel(root, "CutBackground", Palette.SkyTop.WithAlpha(0.35f), 0f);
+        shade.RectTransform.Stretch();
+        shade.RaycastTarget = false;
+        var strip = UiKit.Panel(root, "Band", UiTheme.Surface.WithAlpha(0.94f), 0f);
+        strip.RaycastTarget = false;
+        strip.Outline = UiTheme.Accent;
+        strip.OutlineWidth = 3f;
+        banner.band = strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, BandHeight), new Vector2(0f, 70f));
+        var glow = UiKit.Panel(banner.band, "Glow", UiTheme.Accent, 0f);
+        glow.RaycastTarget = false;
+        glow.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 6f), Vector2.Zero, new Vector2(0.5f, 1f));
+        banner.caption = UiKit.Text(banner.band, "Caption", "", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true);
+        banner.caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1000f, 44f), new Vector2(0f, -16f), new Vector2(0.5f, 1f));
+        banner.title = UiKit.Text(banner.band, "Title", "", UiTheme.Title, UiTheme.Text, TextAlignment.Center, bold: true);
+        banner.title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1000f, 84f), new Vector2(0f, 14f), new Vector2(0.5f, 0f));
+        root.SceneObject.SetActive(false);
+        return banner;
+    }
+
+    /// <summary>Slides the band in with <paramref name="text"/> under <paramref name="over"/>; a banner already showing starts again.</summary>
+    public void Show(string over, string text)
+    {
+        if (caption is not null)
+            caption.Text = over;
+        if (title is not null)
+            title.Text = text;
+        _shownAt = Time.unscaledTime;
+        SceneObject.SetActive(true);
+        Step(0f);
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    protected override void Update() => Step(Time.unscaledTime - _shownAt);
+
+    private void Step(float age)
+    {
+        if (age >= SlideSeconds + HoldSeconds + FadeSeconds)
+        {
+            Hide();
+            return;
+        }
+        var slide = MathF.Min(age / SlideSeconds, 1f);
+        var eased = 1f - (1f - slide) * (1f - slide) * (1f - slide);
+        if (band is not null)
+            band.AnchoredPosition = new Vector2(SlideFrom * (1f - eased), band.AnchoredPosition.Y);
+        var fade = age <= SlideSeconds + HoldSeconds ? 1f : 1f - (age - SlideSeconds - HoldSeconds) / FadeSeconds;
+        if (_group is not null)
+            _group.Alpha = fade;
+    }
+}
