@@ -122,7 +122,7 @@ internal sealed class LadderRun : IDisposable
     private static int HeroHealthPercent() =>
         PlayerManager.instance?.curPlayerSC?.heroAbillity is { maxHP.Sign: > 0 } sheet ? (int)(sheet.curHP * 100 / sheet.maxHP) : 0;
 
-    // Runs frames until a battle ends; the host's own record of the log is emptied as it goes, so memory stays flat.
+    // Runs frames until a battle ends; the host's own records of the log and of sounds are emptied as it goes, so memory stays flat.
     // Frames are not drawn: drawing only reads the scene, and building the picture would take most of the run's time.
     private (int Stage, bool Won)? NextOutcome()
     {
@@ -135,11 +135,11 @@ internal sealed class LadderRun : IDisposable
                 Strengthen();
             if (_watcher.Take() is { } outcome)
             {
-                _host.Logged.Clear();
+                _host.ForgetRecords();
                 return outcome;
             }
             if (_frames % 3000 == 0)
-                _host.Logged.Clear();
+                _host.ForgetRecords();
         }
         return null;
     }
