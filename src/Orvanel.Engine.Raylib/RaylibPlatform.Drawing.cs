@@ -41,6 +41,7 @@ public sealed partial class RaylibPlatform
         }
         Rl.EndDrawing();
         _text.EndFrame();
+        _sprites.EndFrame();
         (LastFrameTriangles, LastFrameBatches) = (_batch.Triangles, _batch.Draws);
     }
 

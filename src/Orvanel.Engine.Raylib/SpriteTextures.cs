@@ -10,6 +10,11 @@ internal sealed class SpriteTextures(Triangles triangles) : IDisposable
 {
     // Textures held in a class: a dictionary of raylib's texture struct would be compiled on the first frame's path.
     private readonly Dictionary<Sprite, Uploaded> _textures = new(ReferenceEqualityComparer.Instance);
+    // A backdrop left behind is not drawn again for a long while: its texture, and with it the sprite, goes.
+    private readonly IdleUploads<Sprite> _idle = new(IdleFrames);
+
+    /// <summary>Frames, about half a minute, after which a texture not drawn is unloaded; drawn again, it is uploaded again.</summary>
+    public const int IdleFrames = 1800;
 
     public int Count => _textures.Count;
 
@@ -39,6 +44,16 @@ internal sealed class SpriteTextures(Triangles triangles) : IDisposable
         triangles.End();
     }
 
+    /// <summary>Unloads the textures not drawn for <see cref="IdleFrames"/> frames.</summary>
+    public void EndFrame()
+    {
+        foreach (var sprite in _idle.EndFrame())
+        {
+            if (_textures.Remove(sprite, out var uploaded))
+                Rl.UnloadTexture(uploaded.Texture);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var uploaded in _textures.Values)
@@ -48,6 +63,7 @@ internal sealed class SpriteTextures(Triangles triangles) : IDisposable
 
     private unsafe Texture2D TextureOf(Sprite sprite)
     {
+        _idle.Drawn(sprite);
         if (_textures.TryGetValue(sprite, out var uploaded))
             return uploaded.Texture;
         Texture2D texture;

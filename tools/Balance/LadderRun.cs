@@ -88,17 +88,18 @@ internal sealed class LadderRun : IDisposable
         }
     }
 
-    /// <summary>Managed memory after a full collection, the components alive in the scene, and their most numerous kinds.</summary>
+    /// <summary>Managed memory after a full collection, the objects and components alive in the scene, and the components' most numerous kinds.</summary>
     public MemorySample Measure()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         var components = new List<Component>();
-        _host.Loop.Scenes.ActiveScene?.FindComponents(components, includeInactive: true);
+        var scene = _host.Loop.Scenes.ActiveScene;
+        scene?.FindComponents(components, includeInactive: true);
         var kinds = components.GroupBy(c => c.GetType().Name).OrderByDescending(g => g.Count()).Take(4).Select(g => $"{g.Key} {g.Count()}");
         var (made, free) = ShotPool.instance is { } pool ? (pool.MadeCount, pool.FreeCount) : (0, 0);
-        return new MemorySample(bytes, components.Count, string.Join(", ", kinds), made, free);
+        return new MemorySample(bytes, scene?.RootObjects.Sum(CountTree) ?? 0, components.Count, string.Join(", ", kinds), made, free);
     }
 
     public void Dispose()
@@ -119,10 +120,13 @@ internal sealed class LadderRun : IDisposable
         (sheet.maxHP, sheet.curHP, sheet.stateCalulated.damage) = (sheet.maxHP * 100, sheet.curHP * 100, sheet.stateCalulated.damage * 100);
     }
 
+    // Pooled objects wait switched off in the scene, so these count them too.
+    private static int CountTree(SceneObject root) => 1 + root.Children.Sum(CountTree);
+
     private static int HeroHealthPercent() =>
         PlayerManager.instance?.curPlayerSC?.heroAbillity is { maxHP.Sign: > 0 } sheet ? (int)(sheet.curHP * 100 / sheet.maxHP) : 0;
 
-    // Runs frames until a battle ends; the host's own record of the log is emptied as it goes, so memory stays flat.
+    // Runs frames until a battle ends; the host's own records of the log and of sounds are emptied as it goes, so memory stays flat.
     // Frames are not drawn: drawing only reads the scene, and building the picture would take most of the run's time.
     private (int Stage, bool Won)? NextOutcome()
     {
@@ -135,11 +139,11 @@ internal sealed class LadderRun : IDisposable
                 Strengthen();
             if (_watcher.Take() is { } outcome)
             {
-                _host.Logged.Clear();
+                _host.ForgetRecords();
                 return outcome;
             }
             if (_frames % 3000 == 0)
-                _host.Logged.Clear();
+                _host.ForgetRecords();
         }
         return null;
     }

@@ -13,7 +13,7 @@ if (BalanceOptions.Parse(args, out var error) is not { } options)
 var wall = Stopwatch.StartNew();
 using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero };
 var reached = new Dictionary<int, double>();
-MemorySample? atTen = null;
+var measured = new List<(int Stage, MemorySample Sample)>();
 var last = 0;
 Console.WriteLine(Report.Header);
 foreach (var row in run.Play(options.Stages))
@@ -21,8 +21,8 @@ foreach (var row in run.Play(options.Stages))
     Console.WriteLine(Report.Row(row));
     reached[row.Stage] = row.TotalSeconds;
     last = row.Stage;
-    if (row.Stage == 10)
-        atTen = run.Measure();
+    if (Report.Milestones.Contains(row.Stage) && row.Stage != options.Stages)
+        measured.Add((row.Stage, run.Measure()));
 }
 var atEnd = run.Measure();
 Console.WriteLine("Game time to " + string.Join(", ", Report.Milestones.Select(m => Report.Milestone(m, reached.TryGetValue(m, out var s) ? s : null))) + ".");
@@ -30,8 +30,8 @@ if (run.Stopped is { } why)
     Console.WriteLine($"Stopped on stage {last + 1}, {why}");
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"Reached stage {last} of {options.Stages} in {Report.Clock(run.Seconds)} of game time, {wall.Elapsed.TotalSeconds:F1} s of wall time."));
-if (atTen is { } ten)
-    Console.WriteLine(Report.Memory("After stage 10", ten));
+foreach (var (stage, sample) in measured)
+    Console.WriteLine(Report.Memory($"After stage {stage}", sample));
 Console.WriteLine(Report.Memory($"After stage {last}", atEnd));
 if (run.Watcher.Errors > 0)
     Console.WriteLine($"{run.Watcher.Errors} errors logged; the first: {run.Watcher.FirstError}");

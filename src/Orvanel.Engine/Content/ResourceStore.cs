@@ -17,6 +17,16 @@ public sealed class ResourceStore
 
     public bool Contains(string path) => _items.ContainsKey(path);
 
+    /// <summary>Forgets every resource whose path starts with the prefix, so pictures no longer shown can be collected.</summary>
+    /// <returns>How many were forgotten.</returns>
+    public int RemoveUnder(string prefix)
+    {
+        var paths = _items.Keys.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        foreach (var path in paths)
+            _items.Remove(path);
+        return paths.Count;
+    }
+
     /// <summary>The resource at the path, or none (with a warning) when it is missing or of another type.</summary>
     public T? Load<T>(string path) where T : class
     {

@@ -25,6 +25,13 @@ public sealed class HeadlessHost : GameHost
     /// <summary>Every log line written while this host ran.</summary>
     public RecordingLogSink Logged => _log;
 
+    /// <summary>Empties the records of log lines and played sounds, so a long run's memory stays flat.</summary>
+    public void ForgetRecords()
+    {
+        _log.Clear();
+        Headless.RecordedAudio.Clear();
+    }
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count && !HasQuit; i++)

@@ -5,7 +5,7 @@ using Orvanel.Game.battle.view;
 
 namespace Orvanel.Game.art.backdrops;
 
-/// <summary>The pictures of one stage look, painted once and kept in the resources under "backdrop/...".</summary>
+/// <summary>The pictures of one stage look, painted once and kept in the resources under "backdrop/..." while it is shown.</summary>
 public static class BackdropSprites
 {
     /// <summary>Pixels per world unit of the scenery: about half the screen's, smoothed up when drawn.</summary>
@@ -26,6 +26,9 @@ public static class BackdropSprites
     private static readonly Vector2 MidSize = new(18f, 5.5f);
     private static readonly Vector2 NearSize = new(14f, 4.5f);
     private static readonly Vector2 GroundSize = new(12f, 10f);
+
+    /// <summary>Lets go of a look's pictures, some megabytes each, once its stage is left; a later visit paints them again.</summary>
+    public static void Forget(StageLook look) => Application.Resources.RemoveUnder(look.Path + "/");
 
     /// <summary>The scenery rows front to back: near, middle, far.</summary>
     public static IReadOnlyList<SceneryLayer> Layers(StageLook look)

@@ -28,7 +28,11 @@ public sealed class StageScenery : Component
         var look = BattleBackdrops.LookOf(row.Stagemode);
         if (_shown is { } current && current.Look == look)
             return;
-        _shown?.Destroy();
+        if (_shown is { } old)
+        {
+            old.Destroy();
+            BackdropSprites.Forget(old.Look);
+        }
         camera.SetCameraInit();
         _shown = BattleBackdrops.Build(scene, row.Stagemode, camera);
     }
