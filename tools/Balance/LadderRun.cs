@@ -89,8 +89,13 @@ internal sealed class LadderRun : IDisposable
     }
 
     /// <summary>Managed memory after a full collection, the objects and components alive in the scene, and the components' most numerous kinds.</summary>
+    /// <remarks>
+    /// Taken as the next battle starts, when the last one's fallen are gone and its first wave not yet placed, so stages
+    /// with bigger waves compare fairly with small ones.
+    /// </remarks>
     public MemorySample Measure()
     {
+        RunUntilNextBattle();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
@@ -99,7 +104,18 @@ internal sealed class LadderRun : IDisposable
         scene?.FindComponents(components, includeInactive: true);
         var kinds = components.GroupBy(c => c.GetType().Name).OrderByDescending(g => g.Count()).Take(4).Select(g => $"{g.Key} {g.Count()}");
         var (made, free) = ShotPool.instance is { } pool ? (pool.MadeCount, pool.FreeCount) : (0, 0);
-        return new MemorySample(bytes, scene?.RootObjects.Sum(CountTree) ?? 0, components.Count, string.Join(", ", kinds), made, free);
+        return new MemorySample(bytes, scene?.RootObjects.Sum(CountTree) ?? 0, scene?.RootObjects.Sum(CountActive) ?? 0, components.Count, string.Join(", ", kinds), made, free);
+    }
+
+    private void RunUntilNextBattle()
+    {
+        _watcher.BattleStarted = false;
+        var limit = _frames + (long)(BattleTimeoutSeconds / StepSeconds);
+        while (!_watcher.BattleStarted && _frames < limit && !_host.HasQuit)
+        {
+            _host.Loop.RunFrame(StepSeconds);
+            _frames++;
+        }
     }
 
     public void Dispose()
@@ -122,6 +138,8 @@ internal sealed class LadderRun : IDisposable
 
     // Pooled objects wait switched off in the scene, so these count them too.
     private static int CountTree(SceneObject root) => 1 + root.Children.Sum(CountTree);
+
+    private static int CountActive(SceneObject root) => root.ActiveSelf ? 1 + root.Children.Sum(CountActive) : 0;
 
     private static int HeroHealthPercent() =>
         PlayerManager.instance?.curPlayerSC?.heroAbillity is { maxHP.Sign: > 0 } sheet ? (int)(sheet.curHP * 100 / sheet.maxHP) : 0;

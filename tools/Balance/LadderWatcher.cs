@@ -14,6 +14,9 @@ internal sealed class LadderWatcher : ILogSink
     /// <summary>The stage and result of the last battle that ended and was not yet taken.</summary>
     public (int Stage, bool Won)? Outcome { get; private set; }
 
+    /// <summary>Set when a battle starts; the run clears it to wait for the next.</summary>
+    public bool BattleStarted { get; set; }
+
     public int Errors { get; private set; }
 
     public string? FirstError { get; private set; }
@@ -26,6 +29,8 @@ internal sealed class LadderWatcher : ILogSink
             FirstError ??= entry.Message;
         }
         var message = entry.Message;
+        if (message.StartsWith("Battle started:", StringComparison.Ordinal))
+            BattleStarted = true;
         if (message.StartsWith(ClearedPrefix, StringComparison.Ordinal) && message.EndsWith(ClearedSuffix, StringComparison.Ordinal)
             && StageNumber(message[ClearedPrefix.Length..^ClearedSuffix.Length]) is { } won)
             Outcome = (won, true);

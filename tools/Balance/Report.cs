@@ -18,7 +18,7 @@ internal static class Report
         $"stage {stage}: {(seconds is { } s ? Clock(s) : "not reached")}";
 
     public static string Memory(string when, MemorySample sample) => string.Create(CultureInfo.InvariantCulture,
-        $"{when}: {sample.Bytes / 1024.0 / 1024.0:F1} MiB managed, {sample.Objects} objects and {sample.Components} components in the scene ({sample.TopKinds}), {sample.Pooled} objects made by the shot pool, {sample.PooledFree} of them free");
+        $"{when}: {sample.Bytes / 1024.0 / 1024.0:F1} MiB managed, {sample.Objects} objects ({sample.ActiveObjects} switched on) and {sample.Components} components in the scene ({sample.TopKinds}), {sample.Pooled} objects made by the shot pool, {sample.PooledFree} of them free");
 
     // Hours:minutes:seconds of game time.
     public static string Clock(double seconds) =>

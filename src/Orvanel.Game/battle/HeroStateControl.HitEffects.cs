@@ -66,6 +66,6 @@ public sealed partial class HeroStateControl
     {
         if (SceneObject.Scene is not { } scene)
             return;
-        shots.ShotPool.Release(shots.ShotPool.Spawn(template, scene, at, Quaternion.Identity), seconds);
+        shots.ShotPool.ReleaseWhenFaded(shots.ShotPool.Spawn(template, scene, at, Quaternion.Identity), seconds);
     }
 }

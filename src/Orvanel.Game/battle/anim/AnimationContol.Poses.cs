@@ -28,7 +28,7 @@ public partial class AnimationContol
         {
             var burst = ShotPool.Spawn(dieEffect!, scene, Unit.Transform.Position, Quaternion.Identity);
             burst.Transform.LocalScale = Vector3.One;
-            ShotPool.Release(burst, 3f);
+            ShotPool.ReleaseWhenFaded(burst, 3f);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class HeroShootObj
             return;
         }
         if (effectHitPer.IsAlive() && attackInfo is { isActiveSkill: true })
-            ShotPool.Release(SpawnAt(effectHitPer!, hitPos), SkillHitEffectSeconds);
+            ShotPool.ReleaseWhenFaded(SpawnAt(effectHitPer!, hitPos), SkillHitEffectSeconds);
         HitTarget();
         Destro();
     }

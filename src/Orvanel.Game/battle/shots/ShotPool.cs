@@ -54,6 +54,15 @@ public sealed class ShotPool : Component
         pool.Schedule(target, Time.time + MathF.Max(delay, 0f));
     }
 
+    /// <summary>As <see cref="Release"/>, but a look that fades out goes back as soon as its fade has hidden it, within <paramref name="life"/>.</summary>
+    /// <remarks>For effects that only show something: a hidden spark held for the rest of its life would only make the pool bigger.</remarks>
+    public static void ReleaseWhenFaded(SceneObject? target, float life)
+    {
+        if (target.IsAlive() && target!.GetComponent<EffectFade>() is { fades: true } fade)
+            life = MathF.Min(life, fade.duration);
+        Release(target, life);
+    }
+
     protected override void Update()
     {
         var now = Time.time;

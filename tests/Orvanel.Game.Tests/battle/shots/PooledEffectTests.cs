@@ -34,6 +34,21 @@ public sealed class PooledEffectTests : IDisposable
     }
 
     [Fact]
+    public void AFadingLookGoesBackOnceItsFadeHasHiddenItNotAtTheEndOfItsLife()
+    {
+        var fade = _sparks.GetComponent<Game.art.effects.EffectFade>()!;
+        var spark = Spawn();
+        ShotPool.ReleaseWhenFaded(spark, fade.duration + 3f);
+
+        _field.Host.RunFor(fade.duration / 2);
+        Assert.True(spark.ActiveSelf);
+        _field.Host.RunFor(fade.duration);
+
+        Assert.False(spark.ActiveSelf);
+        Assert.Same(spark, Spawn());
+    }
+
+    [Fact]
     public void ABurstBeyondTheBoundIsDestroyedWhenItEnds()
     {
         var burst = Enumerable.Range(0, ShotPool.MaxFreePerTemplate + 10).Select(_ => Spawn()).ToList();
