@@ -26,9 +26,8 @@ public sealed partial class PanelStage
         var first = First;
         if (Stages is { } stages)
         {
-            var look = stages.GetStageModeBg(first + 1);
-            PaintLook(look);
-            if (modeName is not null && stages.GetStageModeData(first + 1) is { } mode)
+            PaintLook(stages.GetStageModeBg(PageModeStage + 1));
+            if (modeName is not null && stages.GetStageModeData(PageModeStage + 1) is { } mode)
                 modeName.Text = StageManager.StageModeName(mode.Stagemode);
         }
         var tint = list_bg.Count > 0 ? list_bg[first / Math.Max(1, Stages?.countPerRound ?? 1) % list_bg.Count] : UiTheme.SurfaceRaised;
@@ -68,10 +67,14 @@ public sealed partial class PanelStage
     {
         if (Stages is not { } stages)
             return;
-        var lit = stages.GetStageModeIdx(First + 1);
+        var lit = stages.GetStageModeIdx(PageModeStage + 1);
         for (var j = 0; j < _modeButtons.Count; j++)
             Recolour(_modeButtons[j], j == lit);
     }
+
+    // A page of 28 can start in the mode before the picked stage's, as mode 2's first stage (40) lies on the page from 28:
+    // the page then shows the picked stage's mode, so the mode just clicked is the one named and lit.
+    private int PageModeStage => selectOffset == 0 ? curStage : First;
 
     private void MakeCurrentRewardIcon(int stage)
     {

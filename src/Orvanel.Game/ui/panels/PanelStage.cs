@@ -141,7 +141,7 @@ public sealed partial class PanelStage : PanelBase
         yield return Wait.Realtime(RecolourDelay);
         UpdatePanelColor();
         if (modeScroll is not null && _modeButtons.Count > 1 && Stages is { } stages)
-            modeScroll.VerticalNormalizedPosition = 1f - stages.GetStageModeIdx(First + 1) / (float)(_modeButtons.Count - 1);
+            modeScroll.VerticalNormalizedPosition = 1f - stages.GetStageModeIdx(PageModeStage + 1) / (float)(_modeButtons.Count - 1);
     }
 
     private static StageManager? Stages => StageManager.instance.IsAlive() ? StageManager.instance : null;
