@@ -29,7 +29,7 @@ public sealed class BossDescPanel : Component
     /// <summary>The picture of a boss that has neither a sprite nor a drawn figure.</summary>
     public Color bossDefaultImg = Palette.Myth;
 
-    /// <summary>The object shown and hidden; the card itself.</summary>
+    /// <summary>The card, shown and hidden; the component stays on its always-active holder, so it wakes with the scene.</summary>
     public SceneObject? panel;
 
     protected override void Awake()
@@ -76,9 +76,8 @@ public sealed class BossDescPanel : Component
 
     public void EnablePanel(bool flag)
     {
-        var target = panel ?? SceneObject;
-        if (target.ActiveSelf != flag)
-            target.SetActive(flag);
+        if (panel is not null && panel.ActiveSelf != flag)
+            panel.SetActive(flag);
     }
 
     // The template's sprite where it has one; else its drawn figure's armour and skin, edged in its grade's trim.
@@ -97,16 +96,18 @@ public sealed class BossDescPanel : Component
             bossHead.Color = look?.Colors.Skin ?? Palette.Parchment;
     }
 
-    /// <summary>Builds the hidden card near the top right of <paramref name="canvas"/>.</summary>
-    public static BossDescPanel Build(RectTransform canvas, float top)
+    /// <summary>Builds the hidden card on <paramref name="canvas"/>, its top right corner at <paramref name="topRight"/> from the canvas's.</summary>
+    public static BossDescPanel Build(RectTransform canvas, Vector2 topRight)
     {
-        var card = UiKit.Card(canvas, "BossDescPanel", UiTheme.Surface.WithAlpha(0.92f));
-        card.RectTransform.Place(Vector2.One, new Vector2(480f, 150f), new Vector2(-24f, -top));
+        var holder = RectTransform.Create("BossDescPanel", canvas.SceneObject);
+        holder.Place(Vector2.One, new Vector2(460f, 140f), topRight);
+        var desc = holder.SceneObject.AddComponent<BossDescPanel>();
+        var card = UiKit.Card(holder, "Card", UiTheme.Surface.WithAlpha(0.92f));
+        card.RectTransform.Stretch();
         card.RaycastTarget = false;
-        var desc = card.SceneObject.AddComponent<BossDescPanel>();
         desc.panel = card.SceneObject;
         var frame = UiKit.Panel(card.RectTransform, "Frame", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
-        frame.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(118f, 118f), new Vector2(16f, 0f));
+        frame.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(112f, 112f), new Vector2(14f, 0f));
         frame.RaycastTarget = false;
         desc.bossImg = UiKit.Panel(frame.RectTransform, "Boss", desc.bossDefaultImg, 0f);
         desc.bossImg.Shape = ShapeKind.Ellipse;
@@ -118,9 +119,9 @@ public sealed class BossDescPanel : Component
         desc.bossHead.RaycastTarget = false;
         desc.bossHead.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(40f, 40f), new Vector2(0f, 4f));
         desc.bossName = UiKit.Text(card.RectTransform, "Name", "", UiTheme.Body, UiTheme.Negative, bold: true);
-        desc.bossName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(320f, 44f), new Vector2(148f, -14f));
+        desc.bossName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(296f, 40f), new Vector2(140f, -12f));
         desc.bossDesc = UiKit.Text(card.RectTransform, "Desc", "", UiTheme.Small, UiTheme.TextMuted);
-        desc.bossDesc.RectTransform.Place(new Vector2(0f, 1f), new Vector2(316f, 84f), new Vector2(148f, -56f));
+        desc.bossDesc.RectTransform.Place(new Vector2(0f, 1f), new Vector2(296f, 80f), new Vector2(140f, -50f));
         desc.bossDesc.Wrap = true;
         card.SceneObject.SetActive(false);
         return desc;

@@ -15,7 +15,8 @@ public static class StagePanels
     {
         var hud = canvas.SceneObject.GetComponentInChildren<BattleHud>(includeInactive: true);
         var top = TopLine.Height + 24f;
-        BossDescPanel.Build(canvas, top);
+        // Under the opener and left of the message layer's toast column (440 wide), so kill rewards never cover it.
+        BossDescPanel.Build(canvas, new Vector2(-(24f + 440f + 16f), -(top + OpenerHeight + 16f)));
         // The opener first, so the open panel's shade covers it.
         var opener = UiKit.Button(canvas, "StageOpener", "Stages", UiTheme.SurfaceRaised);
         var panel = PanelStage.Build(canvas, modes);
