@@ -40,11 +40,13 @@ public sealed partial class PanelStage
         Close();
     }
 
-    // The battle start sets the stage up and starts its enemies once, with an empty field and a fresh hero;
-    // starting them again here would run the wave check twice.
+    // The battle start sets the stage up and starts its enemies once; starting them again here would run two sets of waves.
     private void Restart(int skip)
     {
-        Game?.StartStageGen(ZRGameManager.GAME_MODE.GAME_STATE_SINGLE, skip);
+        if (Game is not { } game)
+            return;
+        game.ClearStage();
+        game.StartStageGen(ZRGameManager.GAME_MODE.GAME_STATE_SINGLE, skip);
         if (stageLabelShine is not { } label || !label.SceneObject.IsAlive())
             return;
         Tween.Kill(label, complete: true);
