@@ -31,6 +31,7 @@ public static class MainScene
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
         var repeat = RepeatSwitch.Build(canvas, scene.FindComponent<battle.StageManager>(includeInactive: true)!);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
+        ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
         // Last, so messages and notices lie over every panel and popup.

@@ -8,7 +8,7 @@ namespace Orvanel.Game.ui;
 
 public sealed partial class BattleHud
 {
-    private const float PlateWidth = 560f;
+    public const float PlateWidth = 560f;
     private const float PlateHeight = 112f;
     private const float ResultWidth = 680f;
     private const float ResultHeight = 300f;

@@ -11,6 +11,7 @@ public sealed partial class SpawnManager
     {
         var stage = scene.CreateObject("StageManager").AddComponent<StageManager>();
         stage.totalModeCount = Math.Max(1, tables.SingleStageReward.dataArray.Length);
+        stage.singleMode = tables.SingleMode;
         var root = scene.CreateObject("SpawnManager");
         var spawner = root.AddComponent<SpawnManager>();
         spawner.singleStage = tables.SingleStageReward;

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.art;
+using Orvanel.Game.art.figures;
+using Orvanel.Game.battle;
+using Orvanel.Game.heroes;
+
+namespace Orvanel.Game.ui.panels;
+
+/// <summary>The card of the big boss on the field: its picture, name and skill; hidden while there is none.</summary>
+/// <remarks>It follows the placed groups in their order, so the first boss placed is the one described.</remarks>
+public sealed class BossDescPanel : Component
+{
+    public const string FallbackName = "BossTooltipName";
+    public const string FallbackDesc = "BossTooltipDesc";
+    public const string DescPrefix = "SkillDesc";
+
+    public static BossDescPanel? instance;
+
+    public Image? bossImg;
+    public Image? bossHead;
+    public Label? bossName;
+    public Label? bossDesc;
+    public string curBossDescName = "";
+
+    /// <summary>The picture of a boss that has neither a sprite nor a drawn figure.</summary>
+    public Color bossDefaultImg = Palette.Myth;
+
+    /// <summary>The card, shown and hidden; the component stays on its always-active holder, so it wakes with the scene.</summary>
+    public SceneObject? panel;
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    /// <summary>Shows the first placed group's big boss, or hides the card when the field has none.</summary>
+    public void UpdatePanel()
+    {
+        if (!LegionManager.instance.IsAlive())
+        {
+            EnablePanel(false);
+            return;
+        }
+        foreach (var group in LegionManager.instance!.curRocateHeroEnemy.Values)
+        {
+            // A group that lost its soldier ends the walk: whatever stands behind it waits for the next step.
+            if (!group.IsAlive() || group.ChildCount == 0 || !group.GetChild(0).IsAlive())
+                break;
+            if (group.GetChild(0).GetComponent<HeroStateControl>() is not { isBigBoss: true } boss)
+                continue;
+            if (boss.isDying)
+                break;
+            UpdateBossDesc(boss.heroAbillity?.unitKeyString ?? "");
+            EnablePanel(true);
+            return;
+        }
+        EnablePanel(false);
+    }
+
+    /// <summary>Shows boss <paramref name="key"/>: its picture, and its name and skill, or the generic texts where it has none.</summary>
+    public void UpdateBossDesc(string key)
+    {
+        curBossDescName = key;
+        var texts = Application.Localization;
+        if (bossName is not null)
+            bossName.Text = texts.HasTerm(key) ? texts.GetText(key) : texts.GetText(FallbackName);
+        if (bossDesc is not null)
+            bossDesc.Text = texts.HasTerm(DescPrefix + key) ? texts.GetText(DescPrefix + key) : texts.GetText(FallbackDesc);
+        ShowPicture(key);
+    }
+
+    public void EnablePanel(bool flag)
+    {
+        if (panel is not null && panel.ActiveSelf != flag)
+            panel.SetActive(flag);
+    }
+
+    // The template's sprite where it has one; else its drawn figure's armour and skin, edged in its grade's trim.
+    private void ShowPicture(string key)
+    {
+        if (bossImg is null)
+            return;
+        var template = LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var found) ? found : null;
+        var info = template?.GetComponent<HeroInfo>();
+        var look = template?.GetComponentInChildren<UnitFigurePose>(includeInactive: true)?.look;
+        bossImg.Sprite = info?.heroImg;
+        bossImg.Color = info?.heroImg is not null ? Color.white : look?.Colors.Armour ?? bossDefaultImg;
+        bossImg.Outline = look?.Trim ?? Palette.OutlineOf(bossDefaultImg);
+        bossHead?.SceneObject.SetActive(info?.heroImg is null);
+        if (bossHead is not null)
+            bossHead.Color = look?.Colors.Skin ?? Palette.Parchment;
+    }
+
+    /// <summary>Builds the hidden card on <paramref name="canvas"/>, its top right corner at <paramref name="topRight"/> from the canvas's.</summary>
+    public static BossDescPanel Build(RectTransform canvas, Vector2 topRight)
+    {
+        var holder = RectTransform.Create("BossDescPanel", canvas.SceneObject);
+        holder.Place(Vector2.One, new Vector2(460f, 140f), topRight);
+        var desc = holder.SceneObject.AddComponent<BossDescPanel>();
+        var card = UiKit.Card(holder, "Card", UiTheme.Surface.WithAlpha(0.92f));
+        card.RectTransform.Stretch();
+        card.RaycastTarget = false;
+        desc.panel = card.SceneObject;
+        var frame = UiKit.Panel(card.RectTransform, "Frame", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
+        frame.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(112f, 112f), new Vector2(14f, 0f));
+        frame.RaycastTarget = false;
+        desc.bossImg = UiKit.Panel(frame.RectTransform, "Boss", desc.bossDefaultImg, 0f);
+        desc.bossImg.Shape = ShapeKind.Ellipse;
+        desc.bossImg.OutlineWidth = 5f;
+        desc.bossImg.RaycastTarget = false;
+        desc.bossImg.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(92f, 92f), new Vector2(0f, -6f));
+        desc.bossHead = UiKit.Panel(desc.bossImg.RectTransform, "Head", Palette.Parchment, 0f);
+        desc.bossHead.Shape = ShapeKind.Ellipse;
+        desc.bossHead.RaycastTarget = false;
+        desc.bossHead.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(40f, 40f), new Vector2(0f, 4f));
+        desc.bossName = UiKit.Text(card.RectTransform, "Name", "", UiTheme.Body, UiTheme.Negative, bold: true);
+        desc.bossName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(296f, 40f), new Vector2(140f, -12f));
+        desc.bossDesc = UiKit.Text(card.RectTransform, "Desc", "", UiTheme.Small, UiTheme.TextMuted);
+        desc.bossDesc.RectTransform.Place(new Vector2(0f, 1f), new Vector2(296f, 80f), new Vector2(140f, -50f));
+        desc.bossDesc.Wrap = true;
+        card.SceneObject.SetActive(false);
+        return desc;
+    }
+}
