@@ -15,7 +15,7 @@ internal sealed class LadderRun : IDisposable
     /// <summary>One fixed step of game time per frame: every step is simulated, none is waited for.</summary>
     public const double StepSeconds = 0.02;
 
-    /// <summary>Losses in a row on one stage that make it a wall: the gold of a lost battle buys little, so a third loss rarely turns.</summary>
+    /// <summary>Losses in a row on one stage that make it a wall: a lost battle pays little gold, so the retries are nearly the same fight.</summary>
     public const int LossesForWall = 3;
 
     /// <summary>Game time one battle may take before the run calls it stuck; a boss stage takes a few minutes at most.</summary>
@@ -42,7 +42,7 @@ internal sealed class LadderRun : IDisposable
         _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
     }
 
-    /// <summary>Makes every fresh hero a hundred times stronger: a stand-in for spending, to time the whole ladder.</summary>
+    /// <summary>Makes every fresh hero a hundred times stronger on top of what it bought, to time the ladder without its fights.</summary>
     public bool StrongHero { get; init; }
 
     /// <summary>Why the run stopped before the stages asked for; null while it goes on.</summary>

@@ -18,8 +18,8 @@ public sealed partial class UpgradeManager
     /// <summary>The gold price of a level of <paramref name="type"/> at level <paramref name="Lv"/>.</summary>
     public BigInteger GetCost(UnitStatsType type, int Lv)
     {
-        var data = GoogleDataManager.instance!;
-        return Price(data.GetGeneralValue<List<int>>(PriceKey), data.GetGeneralValue<float>(PriceKey), Lv);
+        var (coefficients, factor) = PriceTerms();
+        return Price(coefficients, factor, Lv);
     }
 
     /// <summary>c2·Lv² + c1·Lv + c0 from <paramref name="coefficients"/> (c0, c1, c2), times <paramref name="factor"/> cut to three decimals.</summary>
@@ -59,7 +59,8 @@ public sealed partial class UpgradeManager
     public int UpgradeAll(UnitStatsType type)
     {
         var save = SaveManager.instance!;
-        var (levels, total) = Affordable(save.userDataPlayer.gold, GetUpgradeValue(type), lv => GetCost(type, lv));
+        var (coefficients, factor) = PriceTerms();
+        var (levels, total) = Affordable(save.userDataPlayer.gold, GetUpgradeValue(type), lv => Price(coefficients, factor, lv));
         if (levels == 0)
             return 0;
         save.UseGold(total);
@@ -80,6 +81,13 @@ public sealed partial class UpgradeManager
         Levels[(int)type] = 0;
         if (isUpdate)
             RecomputePlayer();
+    }
+
+    // Every stat shares one price curve; buy-all reads it once for all the levels it prices.
+    private static (List<int> Coefficients, float Factor) PriceTerms()
+    {
+        var data = GoogleDataManager.instance!;
+        return (data.GetGeneralValue<List<int>>(PriceKey), data.GetGeneralValue<float>(PriceKey));
     }
 
     private static List<int> Levels => SaveManager.instance!.upgradeValue.upgradeList;
