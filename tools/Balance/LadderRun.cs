@@ -15,7 +15,7 @@ internal sealed class LadderRun : IDisposable
     /// <summary>One fixed step of game time per frame: every step is simulated, none is waited for.</summary>
     public const double StepSeconds = 0.02;
 
-    /// <summary>Losses in a row on one stage that make it a wall: without spending, a retry is the same fight again.</summary>
+    /// <summary>Losses in a row on one stage that make it a wall: a lost battle pays little gold, so the retries are nearly the same fight.</summary>
     public const int LossesForWall = 3;
 
     /// <summary>Game time one battle may take before the run calls it stuck; a boss stage takes a few minutes at most.</summary>
@@ -27,6 +27,7 @@ internal sealed class LadderRun : IDisposable
     private readonly ConsoleLogSink? _console;
     private long _frames;
     private object? _strengthened;
+    private int _hpAtResult;
 
     public LadderRun(int seed, bool showLog)
     {
@@ -41,7 +42,7 @@ internal sealed class LadderRun : IDisposable
         _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
     }
 
-    /// <summary>Makes every fresh hero a hundred times stronger: a stand-in for spending, to time the whole ladder.</summary>
+    /// <summary>Makes every fresh hero a hundred times stronger on top of what it bought, to time the ladder without its fights.</summary>
     public bool StrongHero { get; init; }
 
     /// <summary>Why the run stopped before the stages asked for; null while it goes on.</summary>
@@ -63,6 +64,7 @@ internal sealed class LadderRun : IDisposable
             while (true)
             {
                 var outcome = NextOutcome();
+                Spend();
                 if (outcome is null)
                 {
                     Stopped = $"stuck: stage {stage}'s battle had no result after {BattleTimeoutSeconds} s of game time.";
@@ -84,7 +86,8 @@ internal sealed class LadderRun : IDisposable
             }
             wins++;
             var player = SaveManager.instance!.userDataPlayer;
-            yield return new StageRow(stage, Seconds - started, lossesHere, HeroHealthPercent(), wins, losses, player.gold, player.userLv, Seconds);
+            var (damage, hp) = SpendingPolicy.Levels();
+            yield return new StageRow(stage, Seconds - started, lossesHere, _hpAtResult, wins, losses, player.gold, player.userLv, damage, hp, Seconds);
         }
     }
 
@@ -125,6 +128,14 @@ internal sealed class LadderRun : IDisposable
             Log.RemoveSink(_console);
         _host.Dispose();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    // The hero's health is read before spending, which recomputes the sheet; a strong hero's sheet is raised again after it.
+    private void Spend()
+    {
+        _hpAtResult = HeroHealthPercent();
+        if (SpendingPolicy.Spend() > 0)
+            _strengthened = null;
     }
 
     // Each battle builds a fresh hero sheet; the one already strengthened is remembered so it is raised once.

@@ -9,10 +9,10 @@ internal static class Report
     /// <summary>The stages whose game time the closing line names.</summary>
     public static readonly int[] Milestones = [10, 50, 100];
 
-    public const string Header = "stage  clear s  losses  hp %  wins  lost  gold         level  game time";
+    public const string Header = "stage  clear s  losses  hp %  wins  lost  gold         level  dmg up  hp up  game time";
 
     public static string Row(StageRow row) => string.Create(CultureInfo.InvariantCulture,
-        $"{row.Stage,5}  {row.Seconds,7:F1}  {row.Losses,6}  {row.HpLeft,4}  {row.TotalWins,4}  {row.TotalLosses,4}  {new HighNumber(row.Gold),-11}  {row.Level,5}  {Clock(row.TotalSeconds)}");
+        $"{row.Stage,5}  {row.Seconds,7:F1}  {row.Losses,6}  {row.HpLeft,4}  {row.TotalWins,4}  {row.TotalLosses,4}  {new HighNumber(row.Gold),-11}  {row.Level,5}  {row.DamageLevel,6}  {row.HpLevel,5}  {Clock(row.TotalSeconds)}");
 
     public static string Milestone(int stage, double? seconds) =>
         $"stage {stage}: {(seconds is { } s ? Clock(s) : "not reached")}";

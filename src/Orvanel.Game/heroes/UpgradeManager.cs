@@ -1,11 +1,12 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.cards;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.heroes;
 
-/// <summary>The account's stat upgrades: their saved levels, and the panel that buys them.</summary>
-/// <remarks>For now the saved levels and the refresh signal; the buying panel arrives with the upgrade screen.</remarks>
-public sealed class UpgradeManager : Component
+/// <summary>The account's stat upgrades: their saved levels, their gold prices, and the panel that buys them.</summary>
+/// <remarks>The buying panel and its slots arrive with the upgrade screen; the gold side already serves the debug options and the balance run.</remarks>
+public sealed partial class UpgradeManager : Component
 {
     public static UpgradeManager? instance;
 
@@ -20,6 +21,9 @@ public sealed class UpgradeManager : Component
 
     /// <summary>The saved upgrade level of a stat.</summary>
     public int GetUpgradeValue(int type) => SaveManager.instance!.upgradeValue.upgradeList[type];
+
+    /// <summary>The saved upgrade level of a stat.</summary>
+    public int GetUpgradeValue(UnitStatsType type) => GetUpgradeValue((int)type);
 
     /// <summary>Refreshes the stat-upgrade panel; has no effect on stats.</summary>
     public void UpdatePanel() => panelChanged?.Invoke();

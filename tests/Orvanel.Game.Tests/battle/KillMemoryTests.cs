@@ -73,6 +73,8 @@ public sealed class KillMemoryTests : IDisposable
         var legion = LegionManager.instance!;
         var template = legion.unitDB["EnemyZombie1"];
         var info = template.GetComponent<HeroInfo>()!;
+        // The shipped zombie group is two strong; full groups of five make a round the fifty deaths it counts on.
+        info.forceCount = -1;
         var hero = PlayerManager.instance!.curPlayerSC!;
         var soldiers = new List<HeroStateControl>();
         for (var group = 0; group < GroupsPerRound; group++)

@@ -33,7 +33,7 @@ public sealed class TableValidatorTests
         { "a boss key has no number", t => Rename(t, "BossMode3", "BossModeThree"), "CharactorHero", HeroAt("BossMode3"), "KEY" },
         { "a hero has no unit template", t => Drop(t.UnitTemplate, u => u.Key == "EpicOrc1"), "UnitTemplate", null, "Key" },
         { "a template names no formation", t => Template(t, "EnemyZombie1").Formation = "Column", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
-        { "a formation has too few places for its group", t => Template(t, "EnemyZombie1").Formation = "Pair3", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
+        { "a formation has too few places for its group", t => Template(t, "EnemyZombie1").Formation = "Single", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
         { "a flyer has no height", t => Template(t, "EnemyCraw1").Flyheight = 0, "UnitTemplate", TemplateAt("EnemyCraw1"), "Flyheight" },
         { "a template names no weapon class", t => Template(t, "BossWolf1").Classattacktype = "Wolf", "UnitTemplate", TemplateAt("BossWolf1"), "Classattacktype" },
         { "formation places skip a number", t => t.Formation.dataArray[3].Index = 7, "Formation", 3, "Index" },

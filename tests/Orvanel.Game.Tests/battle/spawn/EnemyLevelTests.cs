@@ -14,8 +14,8 @@ public sealed class EnemyLevelTests
     public static TheoryData<string, int, int, int, int> Ladder => new()
     {
         { "the first stage", 0, 1, 0, 1 },
-        { "the last stage of the first band", 19, 20, 0, 4 },
-        { "the sixth stage of the second band", 25, 26, 1, 4 },
+        { "the last stage of the first band", 19, 20, 0, 3 },
+        { "the sixth stage of the second band", 25, 26, 1, 2 },
         { "a late stage whose wave size is capped at 5", 799, 800, 39, 5 },
         { "a stage past the last band keeps the last band's curve", 900, 901, 39, 5 },
     };

@@ -33,8 +33,9 @@ public sealed class MainSceneMessageTests : IDisposable
     {
         _main.Host.RunUntil(() => Layer.ToastItems.Any(item => item.rootObj.ActiveInHierarchy), timeoutSeconds: 60);
 
+        // A soldier and the epic beside it can fall in one blow, so the toast on screen is one of the kills asked for.
         var toast = Layer.ToastItems.First(item => item.rootObj.ActiveInHierarchy);
-        Assert.Equal(Layer.shown[^1].Text, toast.label.Text);
+        Assert.Contains(toast.label.Text, Layer.shown.Select(t => t.Text));
         Assert.True(toast.image.SceneObject.ActiveSelf);
     }
 
