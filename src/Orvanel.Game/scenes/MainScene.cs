@@ -28,8 +28,10 @@ public static class MainScene
         PlayerBar.Build(canvas, line, player);
         SpeedButtons.Build(canvas, speed);
         BattleHud.Build(canvas);
+        var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
+        stage.stageInfo = StageBanner.Build(canvas);
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
-        var repeat = RepeatSwitch.Build(canvas, scene.FindComponent<battle.StageManager>(includeInactive: true)!);
+        var repeat = RepeatSwitch.Build(canvas, stage);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
         LevelUpNotice.Build(canvas, player);

@@ -23,7 +23,10 @@ public sealed class StageBanner : Component
     public Label? caption;
 
     private CanvasGroup? _group;
-    private float _shownAt = float.NegativeInfinity;
+    // Counted frame by frame, with long frames cut short: the banner shown as the scene loads must not be over before it is seen.
+    private const float LongestStep = 1f / 15f;
+
+    private float _age;
 
     /// <summary>Whether the banner is on screen.</summary>
     public bool Showing => SceneObject.ActiveSelf;
@@ -62,17 +65,22 @@ public sealed class StageBanner : Component
             caption.Text = over;
         if (title is not null)
             title.Text = text;
-        _shownAt = Time.unscaledTime;
+        _age = 0f;
         SceneObject.SetActive(true);
-        Step(0f);
+        Step();
     }
 
     public void Hide() => SceneObject.SetActive(false);
 
-    protected override void Update() => Step(Time.unscaledTime - _shownAt);
-
-    private void Step(float age)
+    protected override void Update()
     {
+        _age += MathF.Min(Time.unscaledDeltaTime, LongestStep);
+        Step();
+    }
+
+    private void Step()
+    {
+        var age = _age;
         if (age >= SlideSeconds + HoldSeconds + FadeSeconds)
         {
             Hide();

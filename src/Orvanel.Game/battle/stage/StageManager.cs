@@ -62,7 +62,7 @@ public sealed partial class StageManager : Component
         InitRepeat();
     }
 
-    /// <summary>The counters, flags and backdrop of the current mode's battle; any pending reward is dropped.</summary>
+    /// <summary>The counters, flags, labels and backdrop of the current mode's battle; any pending reward is dropped.</summary>
     public void InitStage()
     {
         switch (CurrentMode)
@@ -70,13 +70,16 @@ public sealed partial class StageManager : Component
             case GAME_MODE.GAME_STATE_SINGLE:
                 curStage = GetCurAddStage();
                 isBossGen = false;
+                ShowStageInfo(true);
                 break;
             case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
                 curStage = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossIdx : 0;
                 isBossGen = true;
+                ShowBossStageInfo(true);
                 break;
             case GAME_MODE.GAME_STATE_DUNGEON:
                 curStage = DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance!.curStage : 0;
+                ShowDungeonInfo();
                 break;
             default:
                 return;
