@@ -19,8 +19,11 @@ public readonly record struct ExpGain(float Now, float Gain, float After)
         return new ExpGain(now, gain, after);
     }
 
+    /// <summary>The green of the gain: a light shade of the Orc green, since the web "green" is too dark to read on the panel.</summary>
+    public const string GainColour = "#7BD86A";
+
     /// <summary>"Exp. 18.00% +(30.00%)", the gain in green.</summary>
-    public string ExpText => string.Format(CultureInfo.InvariantCulture, "Exp. {0:F2}% <color=green>+({1:F2}%)</color>", Now * 100f, Gain * 100f);
+    public string ExpText => string.Format(CultureInfo.InvariantCulture, "Exp. {0:F2}% <color=" + GainColour + ">+({1:F2}%)</color>", Now * 100f, Gain * 100f);
 
     /// <summary>The level line beside the experience bar.</summary>
     public static string LevelText(int userLv) => "Lv. " + userLv.ToString(CultureInfo.InvariantCulture);

@@ -80,7 +80,7 @@ public sealed class HeroVitals : Component
         var label = UiKit.Text(plate, caption, caption, UiTheme.Small, UiTheme.TextMuted, bold: true);
         label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(56f, 34f), new Vector2(20f, -top), new Vector2(0f, 1f));
         var track = UiKit.Panel(plate, caption + "Track", UiTheme.SurfaceSunken, 12f);
-        track.RectTransform.Place(new Vector2(0f, 1f), new Vector2(250f, 24f), new Vector2(80f, -(top + 5f)), new Vector2(0f, 1f));
+        track.RectTransform.Place(new Vector2(0f, 1f), new Vector2(260f, 24f), new Vector2(80f, -(top + 5f)), new Vector2(0f, 1f));
         track.RaycastTarget = false;
         var bar = UiKit.Panel(track.RectTransform, "Fill", fill, 12f);
         bar.RectTransform.Stretch();
@@ -88,7 +88,7 @@ public sealed class HeroVitals : Component
         bar.FillAmount = 1f;
         bar.RaycastTarget = false;
         var numbers = UiKit.Text(plate, caption + "Numbers", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
-        numbers.RectTransform.Place(new Vector2(1f, 1f), new Vector2(170f, 34f), new Vector2(-20f, -top), new Vector2(1f, 1f));
+        numbers.RectTransform.Place(new Vector2(1f, 1f), new Vector2(160f, 34f), new Vector2(-20f, -top), new Vector2(1f, 1f));
         numbers.AutoSize = true;
         numbers.MinFontSize = 14f;
         return (bar, numbers);

@@ -11,7 +11,7 @@ namespace Orvanel.Game.ui;
 // The win panel adds the experience the reward brings, the skip notice and the buttons that skip stages ahead.
 public static partial class ResultPanels
 {
-    public const float WinHeight = 640f;
+    public const float WinHeight = 620f;
     public const string SkipNotice = "Every stage skipped pays its own reward";
     private const float ExpTop = 318f;
     private const float SkipButtonWidth = 200f;

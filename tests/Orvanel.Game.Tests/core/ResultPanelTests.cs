@@ -50,7 +50,7 @@ public sealed class ResultPanelTests : IDisposable
         Assert.NotEmpty(tiles);
         Assert.All(tiles, t => Assert.True(t.ActiveSelf));
         Assert.StartsWith("Exp. ", Game.winPopupExpProgressText!.Text);
-        Assert.Contains("<color=green>+(", Game.winPopupExpProgressText.Text);
+        Assert.Contains("<color=" + ExpGain.GainColour + ">+(", Game.winPopupExpProgressText.Text);
         Assert.Equal("Lv. " + Player.userLv, Game.winPopupExpProgressLvText!.Text);
         Assert.Equal("Next stage in 3", Game.countTextWin!.Text);
         Assert.False(Game.skipText!.ActiveSelf);
