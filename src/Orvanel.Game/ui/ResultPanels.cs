@@ -4,6 +4,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.Rendering;
 using Orvanel.Game.art;
+using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui;
@@ -22,6 +23,8 @@ public static partial class ResultPanels
             ?? throw new InvalidOperationException("The result panels belong to the ZRGameManager, and the scene has none yet.");
         BuildWin(canvas, game);
         BuildLose(canvas, game);
+        game.winSound = GameSounds.Find("Victory");
+        game.loseSound = GameSounds.Find("Defeat");
     }
 
     private static void BuildLose(RectTransform canvas, ZRGameManager game)

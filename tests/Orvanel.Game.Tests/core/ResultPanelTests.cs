@@ -1,3 +1,4 @@
+using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.battle;
@@ -43,7 +44,10 @@ public sealed class ResultPanelTests : IDisposable
     [Fact]
     public void TheWinPanelShowsTheRewardTilesAndTheExperienceItBrings()
     {
+        Game.winSound = new AudioClip("Victory", new float[441]);
+        _main.Host.Headless.RecordedAudio.Clear();
         Game.PopUpPlayerWinPanel();
+        Assert.Contains(_main.Host.Headless.RecordedAudio.Played, p => p.Clip == "Victory");
         _main.Host.RunFor(2);
 
         var tiles = Game.winReward!.SceneObject.Children;
@@ -59,7 +63,10 @@ public sealed class ResultPanelTests : IDisposable
     [Fact]
     public void TheLossPanelShowsNoRewardAndClosesWhenTheSameStageStartsAgain()
     {
+        Game.loseSound = new AudioClip("Defeat", new float[441]);
+        _main.Host.Headless.RecordedAudio.Clear();
         Game.PopUpPlayerLosePanel();
+        Assert.Contains(_main.Host.Headless.RecordedAudio.Played, p => p.Clip == "Defeat");
         _main.Host.RunFor(1);
 
         Assert.True(Game.panelPlayerLose!.ActiveSelf);
