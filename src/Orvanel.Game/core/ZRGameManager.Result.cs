@@ -40,7 +40,7 @@ public sealed partial class ZRGameManager
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
         Log.Info($"Stage {GetCurAddStage() + 1} cleared.");
-        PrepareWinReward();
+        ShowWinPanel();
         EndGame(true);
         StartCountdown(true);
     }
@@ -51,8 +51,7 @@ public sealed partial class ZRGameManager
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
         Log.Info($"The hero fell on stage {GetCurAddStage() + 1}.");
-        if (modes.RewardManager.instance.IsAlive())
-            modes.RewardManager.instance!.ClearPoint();
+        ShowLosePanel();
         EndGame(false);
         StartCountdown(false);
     }
@@ -88,29 +87,12 @@ public sealed partial class ZRGameManager
         }
     }
 
-    // What the win pays, granted when the countdown ends: the stages cleared, or the boss or raid level beaten.
-    private void PrepareWinReward()
-    {
-        if (!modes.RewardManager.instance.IsAlive() || SaveManager.instance is not { } save)
-            return;
-        var rewards = modes.RewardManager.instance!;
-        var boss = modes.BossModeManager.instance.IsAlive() ? modes.BossModeManager.instance!.curBossIdx : 0;
-        switch (curGameMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                rewards.SetSingleStageReward(save.userDataPlayer.curStage, tempAddStage, true);
-                break;
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
-                rewards.SetBossStageReward(boss, true, curGameMode == GAME_MODE.GAME_STATE_RAID);
-                break;
-        }
-    }
-
-    /// <summary>Stops a running countdown from going on to the next battle.</summary>
+    /// <summary>Stops a running countdown from going on to the next battle and closes the result panels.</summary>
     public void SetClose()
     {
         isOpenPanel = false;
         _countdown++;
+        CloseResultPanels();
     }
 
     // Wins 3, 6, 9, 12 and 15 save the stage set, the 16th everything, and the count starts again.
@@ -145,11 +127,13 @@ public sealed partial class ZRGameManager
             if (token != _countdown)
                 yield break;
             CountdownShown = total - (int)(Time.time - countStartTime);
+            ShowCountdown(isWin, CountdownShown);
             yield return Wait.Seconds(1f);
         }
         if (token != _countdown || !isOpenPanel)
             yield break;
         CountdownShown = 0;
+        CloseResultPanels();
         if (StageManager.instance.IsAlive())
             StageManager.instance!.AfterStageClear(isWin, isWin ? tempAddStage : 0, 0);
     }

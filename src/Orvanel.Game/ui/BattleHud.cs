@@ -7,8 +7,8 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui;
 
-/// <summary>The battle's own display: the stage and its wave bar (or the boss's coming) under the top line, and the result with its countdown.</summary>
-/// <remarks>It reads the stage and game managers each frame and writes a label only when what it shows has changed.</remarks>
+/// <summary>The battle's own display: the stage and its wave bar (or the boss's coming) under the top line.</summary>
+/// <remarks>It reads the stage manager each frame and writes a label only when what it shows has changed; the result panels are <see cref="ResultPanels"/>, the hero's bars <see cref="HeroVitals"/>.</remarks>
 public sealed partial class BattleHud : Component
 {
     public const string BossCaption = "Boss fight";
@@ -19,23 +19,14 @@ public sealed partial class BattleHud : Component
     public Slider? waveBar;
     public Label? waveText;
     public Label? bossText;
-    public SceneObject? resultPanel;
-    public Image? resultBand;
-    public Label? resultTitle;
-    public Label? resultStage;
-    public Label? resultCountdown;
 
     private int _shownStage = -1;
     private string _shownWave = "";
-    private int _shownCountdown = -1;
-    private bool _shownWin;
 
     protected override void Update()
     {
-        var game = ZRGameManager.instance;
         ShowStage(ZRGameManager.GetCurAddStage() + 1);
         ShowWaves(StageManager.instance.IsAlive() ? StageManager.instance : null);
-        ShowResult(game.IsAlive() ? game!.CountdownShown : 0, game?.CountdownIsWin ?? false);
     }
 
     /// <summary>"Stage n" for the 1-based stage number <paramref name="number"/>.</summary>
@@ -70,24 +61,5 @@ public sealed partial class BattleHud : Component
             _shownWave = stage.WaveText;
             waveText.Text = _shownWave;
         }
-    }
-
-    private void ShowResult(int countdown, bool won)
-    {
-        if (countdown == _shownCountdown && won == _shownWin)
-            return;
-        (_shownCountdown, _shownWin) = (countdown, won);
-        resultPanel?.SetActive(countdown > 0);
-        if (countdown <= 0)
-            return;
-        var colour = won ? UiTheme.Accent : UiTheme.Negative;
-        if (resultTitle is not null)
-            (resultTitle.Text, resultTitle.Color) = (won ? WinTitle : LossTitle, colour);
-        if (resultBand is not null)
-            resultBand.Color = colour;
-        if (resultStage is not null)
-            resultStage.Text = StageCaption(_shownStage);
-        if (resultCountdown is not null)
-            resultCountdown.Text = CountdownCaption(won, countdown);
     }
 }

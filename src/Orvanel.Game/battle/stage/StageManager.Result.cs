@@ -79,6 +79,28 @@ public sealed partial class StageManager
             RewardManager.instance!.GetReward(false);
     }
 
+    /// <summary>A result panel's button: the after-result step at once, with no stages skipped in the next battle.</summary>
+    public void AfterStageClearForce(bool isClear) => AfterStageClearForceBy(isClear, 0);
+
+    /// <summary>The win panel's "+5" button: the after-result step at once, and the next battle 5 stages further on.</summary>
+    public void AfterStageClearForce5(bool isClear) => AfterStageClearForceBy(isClear, 5);
+
+    /// <summary>The win panel's "+10" button.</summary>
+    public void AfterStageClearForce10(bool isClear) => AfterStageClearForceBy(isClear, 10);
+
+    /// <summary>The win panel's "+50" button.</summary>
+    public void AfterStageClearForce50(bool isClear) => AfterStageClearForceBy(isClear, 50);
+
+    // The panel is still waiting, so the step starts the next battle; that battle's start ends the countdown unheard.
+    private void AfterStageClearForceBy(bool isClear, int addStageAfter)
+    {
+        if (!ZRGameManager.instance.IsAlive())
+            return;
+        var game = ZRGameManager.instance!;
+        game.isOpenPanel = true;
+        AfterStageClear(isClear, game.tempAddStage, addStageAfter);
+    }
+
     private static void SetMaxStage(int addStageBefore)
     {
         var p = SaveManager.instance!.userDataPlayer;
