@@ -20,13 +20,14 @@ public sealed partial class BattleHud : Component
     public Label? waveText;
     public Label? bossText;
 
-    private int _shownStage = -1;
+    private string? _shownLabel;
     private string _shownWave = "";
 
     protected override void Update()
     {
-        ShowStage(ZRGameManager.GetCurAddStage() + 1);
-        ShowWaves(StageManager.instance.IsAlive() ? StageManager.instance : null);
+        var stage = StageManager.instance.IsAlive() ? StageManager.instance : null;
+        ShowStage(stage?.StageLabel ?? "");
+        ShowWaves(stage);
     }
 
     /// <summary>"Stage n" for the 1-based stage number <paramref name="number"/>.</summary>
@@ -36,13 +37,14 @@ public sealed partial class BattleHud : Component
     public static string CountdownCaption(bool won, int seconds) =>
         (won ? "Next stage in " : "Trying again in ") + seconds.ToString(CultureInfo.InvariantCulture);
 
-    private void ShowStage(int number)
+    // The stage manager keeps one label string per battle, so comparing references finds a change without reading text.
+    private void ShowStage(string label)
     {
-        if (number == _shownStage)
+        if (ReferenceEquals(label, _shownLabel))
             return;
-        _shownStage = number;
+        _shownLabel = label;
         if (stageText is not null)
-            stageText.Text = StageCaption(number);
+            stageText.Text = label;
     }
 
     private void ShowWaves(StageManager? stage)

@@ -13,15 +13,16 @@ public static class LevelUpNotice
     public static void Build(RectTransform canvas, PlayerInfoUpdater player)
     {
         var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
-        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(640f, 150f), new Vector2(0f, 180f));
+        // In the left column under the experience bar: a level often comes with a win, whose panel holds the middle.
+        panel.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400f, 130f), new Vector2(24f, -(TopLine.Height + 96f)), new Vector2(0f, 1f));
         panel.Outline = UiTheme.Accent;
         panel.OutlineWidth = 3f;
         panel.RaycastTarget = false;
         var title = UiKit.Text(panel.RectTransform, "Title", "Level up!", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
-        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(600f, 60f), new Vector2(0f, -14f));
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360f, 56f), new Vector2(0f, -10f));
         // The updater writes the caption into the caption object's first child.
         var caption = RectTransform.Create("LvText", panel.SceneObject);
-        caption.Place(new Vector2(0.5f, 0f), new Vector2(600f, 64f), new Vector2(0f, 14f));
+        caption.Place(new Vector2(0.5f, 0f), new Vector2(360f, 56f), new Vector2(0f, 10f));
         UiKit.Text(caption, "Text", "", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true).RectTransform.Stretch();
         panel.SceneObject.SetActive(false);
         player.levelUpPanel = panel.SceneObject;
