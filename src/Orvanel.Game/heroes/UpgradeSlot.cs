@@ -152,6 +152,9 @@ public sealed class UpgradeSlot : Component
         var affordable = _price <= SaveManager.instance!.userDataPlayer.gold;
         if (upgradeBtn is not null)
             upgradeBtn.Interactable = affordable;
+        // The button's tint dims only its face, so the price it cannot pay is dimmed here.
+        if (cost is not null)
+            cost.Color = affordable ? UiTheme.Text : UiTheme.TextMuted;
         if (maxBtn is not null)
             maxBtn.Interactable = affordable;
     }

@@ -55,6 +55,7 @@ public sealed class UpgradeStripTests : IDisposable
 
         Assert.Equal((enabled, enabled), (slot.upgradeBtn!.Interactable, slot.maxBtn!.Interactable));
         Assert.Equal(HighNumberTexts.Of(Upgrades.GetCost(stat)), slot.cost!.Text);
+        Assert.Equal(enabled ? UiTheme.Text : UiTheme.TextMuted, slot.cost.Color);
     }
 
     [Fact]
