@@ -12,5 +12,6 @@ public sealed class GameTextsTests
 
         Assert.Contains("stage 441", store.Format("RebirthDesc", 441));
         Assert.True(store.HasTerm("RebirthDesc3"));
+        Assert.Equal(("Damage", "Health"), (store.GetText("Stats0"), store.GetText("Stats1")));
     }
 }

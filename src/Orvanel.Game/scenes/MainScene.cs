@@ -33,6 +33,8 @@ public static class MainScene
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
         var repeat = RepeatSwitch.Build(canvas, stage);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
+        // Under the panels and popups that follow, which cover it while open.
+        UpgradeStrip.Build(canvas, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
         ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);

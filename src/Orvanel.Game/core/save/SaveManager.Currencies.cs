@@ -1,19 +1,21 @@
 using System.Globalization;
 using System.Numerics;
+using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
 // A positive amount spends and a negative one grants; callers test affordability, so no lower bound is kept.
-// The status-bar pop and the cost-button and panel refreshes join each operation when the status bar and the
-// cost buttons are built; the top list and the toast already follow every change.
+// The status-bar pop and the cost-button refreshes join each operation when the status bar and the cost buttons
+// are built; the top list and the toast follow every change, and the upgrade slots every change of what they price in.
 public sealed partial class SaveManager
 {
     public void UseGold(BigInteger amount)
     {
         userDataPlayer.gold -= amount;
         Changed(amount.Sign < 0 ? new HighNumber(-amount).ToString() : null, Icons()?.goldSprite);
+        UpgradeManager.Refresh();
     }
 
     public void UseDiamond(int amount)
@@ -26,6 +28,7 @@ public sealed partial class SaveManager
     {
         userDataPlayer.gem -= amount;
         Changed(GrantText(amount), Icons()?.rubySprite);
+        UpgradeManager.Refresh();
     }
 
     public void UseStone(int amount)
@@ -44,6 +47,7 @@ public sealed partial class SaveManager
     {
         userDataPlayer.heroExp -= amount;
         Changed(GrantText(amount), Icons()?.heroExpSprite);
+        UpgradeManager.Refresh();
     }
 
     public void UseScroll(int amount)
