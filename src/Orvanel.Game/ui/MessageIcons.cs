@@ -19,7 +19,7 @@ public static class MessageIcons
         ["Stone"] = Palette.Normal,
         ["Contact"] = Palette.Elf,
         ["HeroExp"] = Palette.Epic,
-        ["Exp"] = Palette.Epic,
+        ["Exp"] = Palette.Glow,
         ["Scroll"] = Palette.Orc,
         ["Chest1"] = Palette.Normal,
         ["Chest2"] = Palette.Rare,
