@@ -44,6 +44,8 @@ public class PanelBase : Component
         if (SceneObject.ActiveInHierarchy)
             return;
         SceneObject.SetActive(true);
+        // Over the battle's toasts, which would otherwise run across the panel's own figures.
+        SceneObject.SetAsLastSibling();
         Slide();
         OpenPanels.Remove(this);
         if (isBackBtn)

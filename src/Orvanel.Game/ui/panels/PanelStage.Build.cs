@@ -70,7 +70,7 @@ public sealed partial class PanelStage
         panel.spriteBgLower.RectTransform.Stretch(0f, 0f, 0f, 110f);
         panel.spriteBgLower.RaycastTarget = false;
         var inset = UiKit.Panel(column, "Inset", UiTheme.SurfaceSunken.WithAlpha(0.55f), UiTheme.ControlRadius);
-        inset.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PageWidth - 24f, 500f), new Vector2(0f, 50f));
+        inset.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PageWidth - 24f, 500f), new Vector2(0f, 70f));
         inset.RaycastTarget = false;
         panel.modeImage = UiKit.Panel(column, "ModeImage", UiTheme.Accent, 0f);
         panel.modeImage.Shape = ShapeKind.Ellipse;
@@ -84,7 +84,7 @@ public sealed partial class PanelStage
         UiKit.Button(column, "Next", "Next", UiTheme.SurfaceRaised, panel.Click_Next).RectTransform
             .Place(new Vector2(1f, 1f), new Vector2(140f, 60f), new Vector2(-28f, -28f));
         var grid = RectTransform.Create("Stages", column.SceneObject);
-        grid.Place(new Vector2(0.5f, 0f), new Vector2(PageWidth - 40f, 480f), new Vector2(0f, 60f));
+        grid.Place(new Vector2(0.5f, 0f), new Vector2(PageWidth - 40f, 480f), new Vector2(0f, 80f));
         var layout = grid.SceneObject.AddComponent<GridLayoutGroup>();
         (layout.CellSize, layout.Spacing) = (new Vector2(PanelStageSlot.Width, PanelStageSlot.Height), new Vector2(12f, 14f));
         (layout.Constraint, layout.ConstraintCount, layout.ChildAlignment) = (GridConstraint.FixedColumnCount, Columns, TextAnchor.MiddleCenter);
