@@ -112,7 +112,7 @@ public class BattleFrameBenchmark
             (sheet.maxHP, sheet.curHP) = (1_000_000, 1_000_000);
     }
 
-    // The hero at the origin and 199 enemy soldiers in groups of five, spread over the field to the right.
+    // The hero at the origin and 199 enemy soldiers in groups of the template's size (two zombies), spread over the field to the right.
     private void PlaceBattle()
     {
         ZRGameManager.instance!.gameState = ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
