@@ -55,7 +55,10 @@ public sealed class BossDescPanel : Component
                 continue;
             if (boss.isDying)
                 break;
-            UpdateBossDesc(boss.heroAbillity?.unitKeyString ?? "");
+            // Run every physics step: the card is filled again only when another boss (or a hidden card) asks for it.
+            var key = boss.heroAbillity?.unitKeyString ?? "";
+            if (key != curBossDescName || panel is not { ActiveSelf: true })
+                UpdateBossDesc(key);
             EnablePanel(true);
             return;
         }
