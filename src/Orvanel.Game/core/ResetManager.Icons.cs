@@ -50,17 +50,8 @@ public sealed partial class ResetManager
     public IEnumerator<Wait> EnableIcons(Transform root)
     {
         yield return Wait.Seconds(0.5f);
-        var icons = root.SceneObject.Children.Where(c => c.IsAlive()).ToList();
-        foreach (var icon in icons)
-            icon.SetActive(false);
-        foreach (var icon in icons)
-        {
-            yield return Wait.Seconds(0.5f);
-            AudioManager.OnPopupPanel();
-            icon.SetActive(true);
-            Tween.Kill(icon.Transform);
-            icon.Transform.DoPunchScale(Vector3.One, 0.2f, 10, 1f).SetEase(Ease.InOutCubic);
-        }
+        foreach (var wait in IconReveal.OneByOne(root, 0.5f, Vector3.One, 10, Ease.InOutCubic, AudioManager.OnPopupPanel))
+            yield return wait;
     }
 
     private static void AddIcon(SceneObject template, Transform root, int amount, string sprite, string? caption)

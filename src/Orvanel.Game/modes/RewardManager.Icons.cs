@@ -40,7 +40,7 @@ public sealed partial class RewardManager
             SceneObjects.Destroy(children[i]);
         foreach (var (sprite, amount) in Parts(isOffline ? curRewardInfoOffLine : curRewardInfo))
             MakeSlot(sprite, amount, root, false, false, 0, false);
-        StartTask(EnableIcons(root));
+        StartTask(IconReveal.OneByOne(root, IconRevealSeconds, new Vector3(0.2f, 0.2f, 0f), 8));
     }
 
     /// <summary>The paying parts of <paramref name="reward"/> in the order the panels show them, as picture and amount text.</summary>
@@ -66,24 +66,6 @@ public sealed partial class RewardManager
         {
             if (reward.chest![tier] > 0)
                 yield return (chestSpritePrefix + (tier + 1).ToString(CultureInfo.InvariantCulture), Count(reward.chest[tier]));
-        }
-    }
-
-    // Hidden first, then shown in turn with a small punch; icons destroyed meanwhile are skipped.
-    private static IEnumerable<Wait> EnableIcons(Transform root)
-    {
-        var icons = root.SceneObject.Children.Where(c => c.IsAlive()).ToList();
-        foreach (var icon in icons)
-            icon.SetActive(false);
-        foreach (var icon in icons)
-        {
-            yield return Wait.Seconds(IconRevealSeconds);
-            if (!icon.IsAlive())
-                continue;
-            icon.SetActive(true);
-            Tween.Kill(icon.Transform);
-            icon.Transform.LocalScale = Vector3.One;
-            icon.Transform.DoPunchScale(new Vector3(0.2f, 0.2f, 0f), 0.2f, 8, 1f);
         }
     }
 
