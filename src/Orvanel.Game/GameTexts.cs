@@ -5,7 +5,8 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game;
 
-/// <summary>The game's texts by term: content/localization/&lt;Language&gt;.json, a flat object of term → text.</summary>
+/// <summary>The game's texts by term: content/localization/&lt;Language&gt;/*.json, each a flat object of term → text.</summary>
+/// <remarks>A language is split into files by the part of the game they serve, so each language keeps the same files.</remarks>
 public static class GameTexts
 {
     public const string Folder = "localization";
@@ -25,20 +26,26 @@ public static class GameTexts
             Log.Warning($"No {Folder} folder in the content: terms show as their names.");
             return terms;
         }
-        foreach (var path in Directory.GetFiles(Path.Combine(content, Folder), "*.json").Order(StringComparer.Ordinal))
+        foreach (var folder in Directory.GetDirectories(Path.Combine(content, Folder)).Order(StringComparer.Ordinal))
+            ReadLanguage(folder, terms);
+        return terms;
+    }
+
+    private static void ReadLanguage(string folder, List<Term> terms)
+    {
+        var language = Path.GetFileName(folder);
+        foreach (var path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
             Dictionary<string, string>? file;
             try { file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)); }
             catch (JsonException e)
             {
-                Log.Error($"[Texts] {Path.GetFileName(path)}: {e.Message}");
+                Log.Error($"[Texts] {language}/{Path.GetFileName(path)}: {e.Message}");
                 continue;
             }
-            var language = Path.GetFileNameWithoutExtension(path);
             foreach (var (term, text) in file ?? [])
                 terms.Add(new Term(language, term, text));
         }
-        return terms;
     }
 
     public static void Add(LocalizationStore store, IEnumerable<Term> terms)
