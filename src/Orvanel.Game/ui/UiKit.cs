@@ -47,6 +47,15 @@ public static partial class UiKit
         return label;
     }
 
+    /// <summary>A label bound to a term: it shows the term's text and follows every change of language.</summary>
+    public static Label TermText(RectTransform parent, string name, string term, float size = UiTheme.Body, Color? color = null,
+        TextAlignment alignment = TextAlignment.Left, bool bold = false)
+    {
+        var label = Text(parent, name, "", size, color, alignment, bold);
+        core.Utility.SetLocalizeTerm(term, label);
+        return label;
+    }
+
     /// <summary>The rect of a new child, anchored at the parent's top-left, <paramref name="top"/> units down.</summary>
     public static RectTransform Row(RectTransform parent, string name, float top, float height, float left = 0f, float right = 0f)
     {
