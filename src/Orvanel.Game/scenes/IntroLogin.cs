@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -15,6 +16,9 @@ public static class IntroLogin
     public const string Admin = "Admin";
     public const string Guest = "Guest";
     public const string Loading = "Loading…";
+
+    /// <summary>The developer setting (preferences, 1 = on) that shows the administrator's login button.</summary>
+    public const string AdminLoginSetting = "DeveloperAdminLogin";
 
     private static readonly Color GoogleFill = Palette.Human;
     private static readonly Color GuestFill = Palette.Orc;
@@ -35,10 +39,8 @@ public static class IntroLogin
         Caption(guest.SceneObject, UiTheme.Heading);
         var hint = UiKit.Text(row, "Hint", "Guest progress is kept on this device.", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center);
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(900f, 36f), new Vector2(0f, -146f), new Vector2(0.5f, 1f));
-        // The administrator's way in stays small and quiet: players use the two above.
-        var admin = UiKit.Button(row, Admin, Admin, UiTheme.SurfaceRaised, backend.OnAdminLogin);
-        admin.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(180f, 52f), new Vector2(0f, 18f), new Vector2(0.5f, 0f));
-        Caption(admin.SceneObject, UiTheme.Small);
+        if (ShowsAdminLogin())
+            BuildAdminButton(row, backend);
         var report = UiKit.Text(area, "Report", "", UiTheme.Body, Palette.Legendary, TextAlignment.Center, bold: true);
         report.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 36f), new Vector2(0f, 356f), new Vector2(0.5f, 0f));
         backend.loginPanel = area.SceneObject;
@@ -65,6 +67,17 @@ public static class IntroLogin
         word.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(400f, 56f), new Vector2(0f, -40f), new Vector2(0.5f, 1f));
         emblem.SceneObject.SetActive(false);
         return emblem.SceneObject;
+    }
+
+    /// <summary>Whether the developer setting <see cref="AdminLoginSetting"/> puts the administrator's button on the boot screen.</summary>
+    public static bool ShowsAdminLogin() => Application.Preferences.GetInt(AdminLoginSetting) == 1;
+
+    // Small and quiet, and only on a developer's machine: players use the two buttons above.
+    private static void BuildAdminButton(RectTransform row, BackendLogin backend)
+    {
+        var admin = UiKit.Button(row, Admin, Admin, UiTheme.SurfaceRaised, backend.OnAdminLogin);
+        admin.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(180f, 52f), new Vector2(0f, 18f), new Vector2(0.5f, 0f));
+        Caption(admin.SceneObject, UiTheme.Small);
     }
 
     private static void Disc(RectTransform parent, string name, Vector2 position, float size, Color fill, Color outline)

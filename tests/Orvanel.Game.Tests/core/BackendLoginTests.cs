@@ -24,6 +24,8 @@ public sealed class BackendLoginTests : IDisposable
     [MemberData(nameof(ChosenLogins))]
     public void AnOnlineLoginFailsWithItsReportAndTheLoginAreaComesBackWithoutLoading(string button, string adminId, string report, string stored)
     {
+        // The administrator's button is a developer's: it is on the boot screen only with the developer setting.
+        _boot.Host.Preferences.SetInt(IntroLogin.AdminLoginSetting, button == IntroLogin.Admin ? 1 : 0);
         _boot.Boot(adminId: adminId);
         _boot.Host.RunFor(1.1);
 

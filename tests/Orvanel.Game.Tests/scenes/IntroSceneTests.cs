@@ -79,6 +79,19 @@ public sealed class IntroSceneTests : IDisposable
         Assert.Equal(first, Drawn(DrawKind.Sprite).Select(c => c.Sprite), ReferenceEqualityComparer.Instance);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void OnlyTheDeveloperSettingShowsTheAdministratorsLogin(int setting, bool shown)
+    {
+        _host.Preferences.SetInt(IntroLogin.AdminLoginSetting, setting);
+        _host.Loop.Scenes.LoadScene(GameScenes.Intro);
+        _host.RunFor(1.1);
+
+        Assert.Equal(shown, Drawn(DrawKind.Text).Any(c => c.Text == IntroLogin.Admin));
+        Assert.Contains(Drawn(DrawKind.Text), c => c.Text == IntroLogin.Guest);
+    }
+
     // Left, then right.
     private DrawCommand[] Curtains() => Drawn(DrawKind.Sprite).Where(c => c.Sprite?.Path == "intro/curtain").OrderBy(c => c.Position.X).ToArray();
 
