@@ -98,7 +98,12 @@ public sealed class AudioSource : Component
     protected internal override void Update()
     {
         var now = Now;
-        _oneShots.RemoveAll(s => s.EndsAt <= now);
+        // By hand rather than RemoveAll: a capturing predicate would be made anew on every frame of every source.
+        for (var i = _oneShots.Count - 1; i >= 0; i--)
+        {
+            if (_oneShots[i].EndsAt <= now)
+                _oneShots.RemoveAt(i);
+        }
         if (_playing is not { } clip || now < _endsAt)
             return;
         if (!Loop)

@@ -112,8 +112,11 @@ public class BackgroundParalax : Component
             return;
         var halfWidth = CameraUtils.getCamWidth(_cam);
         var halfHeight = CameraUtils.getCamHeight(_cam);
-        foreach (var child in overlay.SceneObject.Children)
+        // By index: a foreach over the read-only list would box its enumerator on every frame.
+        var children = overlay.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.GetComponent<SpriteRenderer>() is not { } sprite || CameraUtils.getWidth(sprite) <= 0f || CameraUtils.getHeight(sprite) <= 0f)
                 continue;
             var scale = child.Transform.LocalScale;

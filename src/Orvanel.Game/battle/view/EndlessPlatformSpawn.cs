@@ -25,6 +25,7 @@ public class EndlessPlatformSpawn : Component
     public IRandomSource? random;
 
     private Camera2D? _cam;
+    private SceneObject[]? _variants;
 
     /// <summary>How far a piece must be out of view before it is dropped.</summary>
     public const float ClearThreshold = 100f;
@@ -92,9 +93,11 @@ public class EndlessPlatformSpawn : Component
     {
         if (_cam is null || platformList is null)
             return;
-        var variants = new SceneObject[platforms.Length];
+        // Kept between frames: the fill runs every frame, and the platforms change only with the scenery.
+        if (_variants is null || _variants.Length != platforms.Length)
+            _variants = new SceneObject[platforms.Length];
         for (var i = 0; i < platforms.Length; i++)
-            variants[i] = platforms[i].SceneObject;
-        EndlessFill.Fill(platformList, variants, _cam, FillThreshold, 0f, root ?? Transform, random);
+            _variants[i] = platforms[i].SceneObject;
+        EndlessFill.Fill(platformList, _variants, _cam, FillThreshold, 0f, root ?? Transform, random);
     }
 }
