@@ -61,6 +61,7 @@ public static class GameStartup
     public static void Prepare(GameHost host)
     {
         GameTexts.Add(host.Localization, Take(ref _texts) ?? GameTexts.Read());
+        GameLanguage.Restore(host.Localization, host.Preferences);
         GameSounds.Register(host.Resources, Take(ref _sounds) ?? GameSounds.RenderAll());
         if (Interlocked.Exchange(ref _clips, null)?.GetAwaiter().GetResult() is { } clips)
             host.Resources.Register(GameClips.ResourcePath, clips);

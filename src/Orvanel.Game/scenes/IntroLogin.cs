@@ -65,6 +65,7 @@ public static class IntroLogin
         gem.Transform.LocalAngle = 45f;
         var word = UiKit.Text(emblem, "Word", Loading, UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
         word.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(400f, 56f), new Vector2(0f, -40f), new Vector2(0.5f, 1f));
+        ui.motion.LoadingAnimation.Build(emblem, new Vector2(0f, -150f));
         emblem.SceneObject.SetActive(false);
         return emblem.SceneObject;
     }

@@ -41,6 +41,7 @@ public static class MainScene
         // Last, so messages and notices lie over every panel and popup.
         messages.SceneObject.SetAsLastSibling();
         NoticeStrip.Build(canvas);
+        ui.tooltips.Tooltips.Build(canvas);
     }
 
     // The save manager loads as it is created, so what its load reaches comes first; it names any of

@@ -20,6 +20,7 @@ public static partial class ResultPanels
     {
         var panel = Frame(canvas, "PanelPlayerWin", BattleHud.WinTitle, UiTheme.Accent, WinHeight);
         var rect = panel.RectTransform;
+        motion.UIMoveWinPanel.Attach(rect, rect.SceneObject.GetChild(1).Transform);
         game.panelPlayerWin = panel.SceneObject;
         game.stageTextWin = StageLine(rect);
         game.winReward = RewardRow(rect, RewardTop).Transform;

@@ -33,6 +33,7 @@ public static class RewardSlot
         amount.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(Width - 8f, 30f), new Vector2(0f, 6f));
         amount.AutoSize = true;
         amount.MinFontSize = UiTheme.Small;
+        tooltips.TooltipTargets.Reward(tile, sprite);
         tile.SceneObject.SetActive(false);
         return tile.SceneObject;
     }

@@ -63,6 +63,7 @@ public static class UpgradeStrip
         slot.desc2 = UiKit.Text(body, "Next", "", UiTheme.Small, UiTheme.TextMuted);
         slot.desc2.SceneObject.SetActive(false);
         BuyButtons(body, slot);
+        tooltips.TooltipTargets.Stats(card, stat);
         return slot;
     }
 

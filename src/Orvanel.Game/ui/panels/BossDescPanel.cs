@@ -75,6 +75,8 @@ public sealed class BossDescPanel : Component
         if (bossDesc is not null)
             bossDesc.Text = texts.HasTerm(DescPrefix + key) ? texts.GetText(DescPrefix + key) : texts.GetText(FallbackDesc);
         ShowPicture(key);
+        if (panel?.GetComponent<tooltips.UITooltipSlotCharacter>() is { } target)
+            (target.key, target.desc1) = (bossName?.Text ?? "", bossDesc?.Text ?? "");
     }
 
     public void EnablePanel(bool flag)
@@ -107,7 +109,7 @@ public sealed class BossDescPanel : Component
         var desc = holder.SceneObject.AddComponent<BossDescPanel>();
         var card = UiKit.Card(holder, "Card", UiTheme.Surface.WithAlpha(0.92f));
         card.RectTransform.Stretch();
-        card.RaycastTarget = false;
+        tooltips.TooltipTargets.Boss(card);
         desc.panel = card.SceneObject;
         var frame = UiKit.Panel(card.RectTransform, "Frame", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
         frame.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(112f, 112f), new Vector2(14f, 0f));

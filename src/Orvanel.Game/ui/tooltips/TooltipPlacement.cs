@@ -1,0 +1,45 @@
+using System.Numerics;
+using Orvanel.Engine.UI;
+
+namespace Orvanel.Game.ui.tooltips;
+
+/// <summary>Where each tooltip window sits for a pointer: beside it, flipped away from the canvas's right and top edges.</summary>
+/// <remarks>
+/// Everything is in canvas units (1920 × 1080, y up), pointer included, and the result is the window's lower left
+/// corner, held inside the canvas. Mixing in screen pixels put the windows off the screen on any window not 1920 wide.
+/// </remarks>
+public static class TooltipPlacement
+{
+    public const float CharacterScale = 1.2f;
+    public const float RewardScale = 0.9f;
+    public const float SynergyScale = 1.2f;
+    public static readonly Vector2 SkillPosition = new(750f, 5f);
+
+    private const float W = Canvas.ReferenceWidth;
+    private const float H = Canvas.ReferenceHeight;
+
+    /// <summary>The character window's corner, and the skill window's plain form.</summary>
+    public static Vector2 Character(Vector2 pointer, Vector2 size)
+    {
+        var x = pointer.X + 800f > W ? 1320f : pointer.X + 20f;
+        return Clamp(new Vector2(x, pointer.Y - 800f), size * CharacterScale);
+    }
+
+    public static Vector2 Reward(Vector2 pointer, Vector2 size)
+    {
+        var x = pointer.X + 600f > W ? pointer.X - (pointer.X + 600f - W + 1000f) : pointer.X + 20f;
+        var y = pointer.Y + 500f > H ? H * 0.5f + 150f : pointer.Y;
+        return Clamp(new Vector2(x, y), size * RewardScale);
+    }
+
+    public static Vector2 Synergy(Vector2 pointer, Vector2 size)
+    {
+        var x = pointer.X + 630f > W ? pointer.X - 700f : pointer.X + 20f;
+        var y = pointer.Y + 500f > H ? pointer.Y - 700f : pointer.Y;
+        return Clamp(new Vector2(x, y), size * SynergyScale);
+    }
+
+    /// <summary>Moves a window of the drawn <paramref name="size"/> at <paramref name="corner"/> fully inside the canvas.</summary>
+    public static Vector2 Clamp(Vector2 corner, Vector2 size) =>
+        new(Math.Clamp(corner.X, 0f, MathF.Max(0f, W - size.X)), Math.Clamp(corner.Y, 0f, MathF.Max(0f, H - size.Y)));
+}

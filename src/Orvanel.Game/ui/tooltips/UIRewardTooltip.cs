@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Orvanel.Game.ui.tooltips;
+
+/// <summary>A reward (currency, point or chest), or in its plain form a boss.</summary>
+public sealed class UIRewardTooltip : TooltipWindow
+{
+    public static UIRewardTooltip? instance;
+
+    protected override void Register() => instance = this;
+
+    /// <summary>The reward named by the term <paramref name="key"/>, described by the term <paramref name="desc1"/>.</summary>
+    public void ShowTootip(string desc1, string desc2, string key, string? icon, Vector2 pos)
+    {
+        Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(pos, size));
+        ShowIcon(icon);
+        Bind(name1, key);
+        Bind(text1, desc1);
+        Bind(text2, null);
+        Show(text2, desc2);
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>The plain form: all three texts shown as given, already in the player's language.</summary>
+    public void ShowDesc(string desc1, string desc2, string key, string? icon, Vector2 pos)
+    {
+        Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(pos, size));
+        ShowIcon(icon);
+        Bind(name1, null);
+        Bind(text1, null);
+        Bind(text2, null);
+        Show(name1, key);
+        Show(text1, desc1);
+        Show(text2, desc2);
+        SceneObject.SetActive(true);
+    }
+}
