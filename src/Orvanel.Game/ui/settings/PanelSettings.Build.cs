@@ -41,7 +41,6 @@ public sealed partial class PanelSettings
         var music = SliderRow(card.RectTransform, "Music", MusicTerm, 270f);
         panel.imageMusic = [SpeakerIcon.Note(music, "Muted", true, UiTheme.TextMuted), SpeakerIcon.Note(music, "Sounding", false, Palette.Glow)];
         panel.sliderBarMusic = SliderBarIn(music, isSound: false);
-        panel.sliderBarMusic.SetValue(SliderBar.Steps);
         BuildLanguageRow(panel, card.RectTransform);
         BuildLanguagePopup(panel, shade.RectTransform);
         shade.SceneObject.SetActive(false);
@@ -62,7 +61,8 @@ public sealed partial class PanelSettings
     // The slider's object holds the bar: its track comes first, the value box second, as the bar expects.
     private static SliderBar SliderBarIn(RectTransform row, bool isSound)
     {
-        var slider = UiKit.Slider(row, "Slider", 0f, SliderBar.Steps, 0f, isSound ? UiTheme.Accent : Palette.Glow);
+        // There is no music to turn down yet, so its slider starts full; the sound one takes the saved volume as it starts.
+        var slider = UiKit.Slider(row, "Slider", 0f, SliderBar.Steps, isSound ? 0f : SliderBar.Steps, isSound ? UiTheme.Accent : Palette.Glow);
         slider.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(500f, 64f), new Vector2(310f, 0f));
         var box = UiKit.Panel(slider.RectTransform, "Value", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
         box.Outline = UiTheme.Edge;

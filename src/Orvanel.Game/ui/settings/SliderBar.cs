@@ -29,8 +29,12 @@ public sealed class SliderBar : Component
 
     protected override void Start()
     {
+        var before = slider?.Value ?? 0f;
         if (isSound && SaveManager.instance.IsAlive())
             SetValue(SaveManager.instance!.audioValume * Steps);
+        // A slider already at its value tells no one, so its label is brought up to date here.
+        if (slider is not null && slider.Value == before)
+            ShowValue(slider.Value);
     }
 
     public void SetValue(float v)
@@ -41,18 +45,24 @@ public sealed class SliderBar : Component
 
     public void ValueChangeed(float v)
     {
-        var n = MathF.Ceiling(v);
-        if (textValue is not null)
-        {
-            textValue.Text = ((int)n).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            textValue.Color = Utility.HexToColor(v <= 0f ? SilentColor : SoundingColor);
-        }
+        var n = ShowValue(v);
         // The slider runs 0 to 10 and the volume 0 to 1: stored undivided, one notch would play at ten times full.
         if (isSound && SaveManager.instance.IsAlive())
         {
             SaveManager.instance!.audioValume = Math.Clamp(n / Steps, 0f, 1f);
             SaveManager.instance.SaveAudioVolume();
         }
+    }
+
+    private float ShowValue(float v)
+    {
+        var n = MathF.Ceiling(v);
+        if (textValue is not null)
+        {
+            textValue.Text = ((int)n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            textValue.Color = Utility.HexToColor(v <= 0f ? SilentColor : SoundingColor);
+        }
         value = n;
+        return n;
     }
 }

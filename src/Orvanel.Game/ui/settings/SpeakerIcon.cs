@@ -9,6 +9,7 @@ namespace Orvanel.Game.ui.settings;
 public static class SpeakerIcon
 {
     public const float Size = 80f;
+    private const float WavesLeft = 42f;
 
     /// <summary>A speaker with sound waves, or with a cross where <paramref name="muted"/>.</summary>
     public static SceneObject Speaker(RectTransform parent, string name, bool muted, Color tint)
@@ -16,10 +17,13 @@ public static class SpeakerIcon
         var root = Holder(parent, name);
         if (!muted)
         {
-            Wave(root, 44f, tint);
-            Wave(root, 72f, tint.WithAlpha(0.7f));
+            // Clipped to the right of the cone, so only the arcs of the two rings show.
+            var waves = RectTransform.Create("Waves", root.SceneObject);
+            waves.Place(new Vector2(0f, 0.5f), new Vector2(Size - WavesLeft, Size), new Vector2(WavesLeft, 0f), new Vector2(0f, 0.5f));
+            waves.SceneObject.AddComponent<RectMask>();
+            Wave(waves, 36f, tint);
+            Wave(waves, 64f, tint.WithAlpha(0.7f));
         }
-        // The cone hides the inner half of each wave, which leaves two arcs.
         Piece(root, "Cone", tint, new Vector2(26f, 52f), new Vector2(30f, 0f), 8f);
         Piece(root, "Body", tint, new Vector2(22f, 26f), new Vector2(16f, 0f), 4f);
         if (muted)
@@ -52,7 +56,7 @@ public static class SpeakerIcon
 
     private static void Wave(RectTransform root, float size, Color tint)
     {
-        var ring = Piece(root, "Wave", Color.clear, new Vector2(size, size), new Vector2(34f, 0f), 0f);
+        var ring = Piece(root, "Wave", Color.clear, new Vector2(size, size), new Vector2(34f - WavesLeft, 0f), 0f);
         ring.Shape = ShapeKind.Ellipse;
         ring.Outline = tint;
         ring.OutlineWidth = 5f;

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Events;
+using Orvanel.Game.ui.tooltips;
+
+namespace Orvanel.Game.Tests.ui.tooltips;
+
+/// <summary>The four windows on a canvas, opened by general targets of each kind.</summary>
+public sealed class TooltipRoutingTests : IDisposable
+{
+    private static readonly Vector2 Pointer = new(400f, 300f);
+    private readonly HeadlessHost _host = new();
+    private readonly Scene _scene;
+    private readonly RectTransform _canvas;
+
+    public TooltipRoutingTests()
+    {
+        _host.Loop.Scenes.Register("Tooltips", _ => { });
+        _scene = _host.Loop.Scenes.LoadScene("Tooltips");
+        GameTexts.Load(_host.Localization);
+        _canvas = Canvas.Create(_scene, "Ui").SceneObject.GetComponent<RectTransform>()!;
+        Tooltips.Build(_canvas);
+        _host.RunFrames(1);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    // kind, key, the one window that opens ("" for none)
+    public static TheoryData<string, string, string> Routes => new()
+    {
+        { TooltipKind.Reward, "Gold", nameof(UIRewardTooltip) },
+        { TooltipKind.Reward, "Pebbles", "" },
+        { TooltipKind.Reward, "", "" },
+        { TooltipKind.Item, "Gold", "" },
+        { TooltipKind.Boss, "The Lich", nameof(UIRewardTooltip) },
+        { TooltipKind.Boss, "", "" },
+        { TooltipKind.Character, "HeroKnight", nameof(UICharacterTooltip) },
+        { TooltipKind.Character, "", "" },
+        { TooltipKind.Skill, "FireBall", nameof(UISkillTooltip) },
+        { TooltipKind.Stats, "Stats0", nameof(UISynergyTootip) },
+        { "Banner", "Gold", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void AGeneralTargetOpensTheWindowOfItsKind(string kind, string key, string window)
+    {
+        Target(kind, key).Open(Pointer);
+
+        Assert.Equal(window, string.Join(",", Shown()));
+    }
+
+    [Fact]
+    public void ARewardTargetDescribesItsKeyWithTheKeysDescriptionAndPicture()
+    {
+        Target(TooltipKind.Reward, "Gold").Open(Pointer);
+        _host.RunFrames(1);
+
+        var window = Tooltips.Reward!;
+        Assert.Equal(_host.Localization.GetText("Gold"), window.name1!.Text);
+        Assert.Equal(_host.Localization.GetText("Gold_Desc"), window.text1!.Text);
+        Assert.NotEqual("Gold_Desc", window.text1.Text);
+        Assert.True(window.iconImg!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBossFormShowsItsTextsAsGiven()
+    {
+        var target = Target(TooltipKind.Boss, "The Lich");
+        target.desc1 = "Raises the fallen.";
+        target.Open(Pointer);
+
+        Assert.Equal(("The Lich", "Raises the fallen."), (Tooltips.Reward!.name1!.Text, Tooltips.Reward.text1!.Text));
+    }
+
+    [Fact]
+    public void TheSkillWindowAlwaysShowsAtItsFixedPlaceAndScale()
+    {
+        Target(TooltipKind.Skill, "FireBall").Open(new Vector2(1800f, 1000f));
+
+        var window = Tooltips.Skill!;
+        Assert.Equal(TooltipPlacement.SkillPosition, window.GetComponent<RectTransform>()!.AnchoredPosition);
+        Assert.Equal(Vector3.One, window.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void LeavingOrDisablingAGeneralTargetHidesAllFourWindows()
+    {
+        Open(TooltipKind.Reward, "Gold");
+        Open(TooltipKind.Character, "HeroKnight");
+        Open(TooltipKind.Skill, "FireBall");
+        var last = Open(TooltipKind.Stats, "Stats0");
+        Assert.Equal(4, Shown().Count());
+
+        last.SceneObject.SetActive(false);
+        Assert.Empty(Shown());
+
+        Open(TooltipKind.Reward, "Gold").OnPointerExit(new PointerEventData());
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
+    public void ASkillTargetOpensOnlyTheCharacterAndStatWindows()
+    {
+        var skill = _scene.CreateObject("Buff").AddComponent<UITooltipSlotSkill>();
+        foreach (var kind in (string[])[TooltipKind.Skill, TooltipKind.Reward, TooltipKind.Boss])
+        {
+            (skill.type, skill.key) = (kind, "Gold");
+            skill.Open(Pointer);
+        }
+        Assert.Empty(Shown());
+        (skill.type, skill.key) = (TooltipKind.Stats, "Stats0");
+        skill.Open(Pointer);
+        Assert.Equal([nameof(UISynergyTootip)], Shown());
+    }
+
+    private UITooltipSlotCharacter Open(string kind, string key)
+    {
+        var target = Target(kind, key);
+        target.Open(Pointer);
+        return target;
+    }
+
+    private UITooltipSlotCharacter Target(string kind, string key)
+    {
+        var target = _scene.CreateObject("Target").AddComponent<UITooltipSlotCharacter>();
+        (target.type, target.key) = (kind, key);
+        return target;
+    }
+
+    private static IEnumerable<string> Shown() =>
+        new TooltipWindow?[] { Tooltips.Character, Tooltips.Reward, Tooltips.Skill, Tooltips.Synergy }
+            .Where(w => w is { SceneObject.ActiveSelf: true })
+            .Select(w => w!.GetType().Name);
+}
