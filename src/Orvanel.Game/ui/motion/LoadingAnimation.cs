@@ -75,8 +75,11 @@ public sealed class LoadingAnimation : Component
             disc.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(dot, dot), new Vector2(gap / 2f + i * (dot + gap), 0f));
             dots[i] = disc.Transform;
         }
+        // Inactive while it is put together, so the first showing already has its dots.
+        row.SceneObject.SetActive(false);
         var animation = row.SceneObject.AddComponent<LoadingAnimation>();
         animation.loadingDot = dots;
+        row.SceneObject.SetActive(true);
         return animation;
     }
 }

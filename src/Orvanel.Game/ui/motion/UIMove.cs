@@ -55,8 +55,10 @@ public sealed class UIMove : Component
     private IEnumerator<Wait> SlideAndHide()
     {
         SlideFrom(ori + movePos);
+        // Asked while the element itself is being shown, before its children count as active: their own flags decide.
         _faded.Clear();
-        SceneObject.GetComponentsInChildren(_faded);
+        SceneObject.GetComponentsInChildren(_faded, includeInactive: true);
+        _faded.RemoveAll(g => !g.SceneObject.ActiveSelf);
         foreach (var graphic in _faded)
             graphic.Alpha = 1f;
         yield return Wait.Seconds(HoldSeconds);
