@@ -30,6 +30,8 @@ public abstract class TooltipWindow : Component
     protected void Place(float scale, Func<Vector2, Vector2> place)
     {
         var rect = GetComponent<RectTransform>()!;
+        // Over whatever panel opened since, as the icon it explains lies on that panel.
+        SceneObject.SetAsLastSibling();
         Transform.LocalScale = new Vector3(scale, scale, 1f);
         rect.AnchoredPosition = place(rect.SizeDelta);
     }

@@ -33,10 +33,10 @@ public static class Tooltips
     /// <summary>Builds the hidden windows on <paramref name="canvas"/>, which should draw over everything they explain.</summary>
     public static void Build(RectTransform canvas)
     {
-        Window<UICharacterTooltip>(canvas, "UICharacterTooltip", new Vector2(500f, 250f), UiTheme.Accent, icon: true);
-        Window<UIRewardTooltip>(canvas, "UIRewardTooltip", new Vector2(600f, 240f), Palette.Glow, icon: true);
-        Window<UISkillTooltip>(canvas, "UISkillTooltip", new Vector2(620f, 230f), Palette.Epic, icon: true);
-        Window<UISynergyTootip>(canvas, "UISynergyTootip", new Vector2(480f, 170f), Palette.Orc, icon: false);
+        Window<UICharacterTooltip>(canvas, "UICharacterTooltip", new Vector2(500f, 220f), UiTheme.Accent, icon: true);
+        Window<UIRewardTooltip>(canvas, "UIRewardTooltip", new Vector2(600f, 190f), Palette.Glow, icon: true);
+        Window<UISkillTooltip>(canvas, "UISkillTooltip", new Vector2(620f, 210f), Palette.Epic, icon: true);
+        Window<UISynergyTootip>(canvas, "UISynergyTootip", new Vector2(480f, 150f), Palette.Orc, icon: false);
     }
 
     private static T Window<T>(RectTransform canvas, string name, Vector2 size, Color accent, bool icon) where T : TooltipWindow, new()
