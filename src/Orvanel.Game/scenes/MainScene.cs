@@ -49,12 +49,7 @@ public static class MainScene
     private static (UIMessage, SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene, RectTransform canvas)
     {
         var messages = UIMessage.Build(canvas);
-        var audio = scene.CreateObject("AudioManager").AddComponent<AudioManager>();
-        audio.popupPanel = GameSounds.Find("PanelOpen");
-        audio.hitSound = GameSounds.Find("Hit");
-        audio.potion = GameSounds.Find("Heal");
-        audio.dash = GameSounds.Find("Dash");
-        audio.backDash = GameSounds.Find("Dash");
+        AudioManagerBuilder.Build(scene);
         scene.CreateObject("RewardManager").AddComponent<RewardManager>().bossStageData = GameStartup.Data.Tables.BossMode;
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
         var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
