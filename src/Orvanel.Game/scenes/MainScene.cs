@@ -35,6 +35,7 @@ public static class MainScene
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         // Under the panels and popups that follow, which cover it while open.
         UpgradeStrip.Build(canvas, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
+        ui.meter.MeterPanels.Build(scene, canvas);
         ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
