@@ -133,6 +133,7 @@ public sealed partial class HeroStateControl
 
     private void DamageOverlay(AttackInfo info, BigInteger damage, BigInteger magicDamage, bool isKill)
     {
+        meter.MeterManager.Report(info.srcUnit, damage + magicDamage);
         var centre = anim.UnitLink.BoundsCentre(SceneObject);
         if (damage > 0)
             ShowNumber(damage, centre, info.critical > 1f ? DamageText.Critical : info.lucky2 > 0f ? DamageText.Lucky : DamageText.Normal);

@@ -41,6 +41,7 @@ public sealed partial class ZRGameManager
         players.GenPlayerAtStart();
         players.curPlayerSC?.GameStart();
         gameState = GAME_STATE.GAME_STATE_PLAY;
+        battle.meter.MeterManager.Live?.StartPlay();
         StartEnemies(gameMode);
     }
 
@@ -59,6 +60,7 @@ public sealed partial class ZRGameManager
         if (LegionManager.instance.IsAlive())
             LegionManager.instance!.UpdatePlacedAverages();
         gameState = GAME_STATE.GAME_STATE_PLAY;
+        battle.meter.MeterManager.Live?.StartPlay();
     }
 
     // Every unit of the side starts its battle, then joins the side's list afresh.

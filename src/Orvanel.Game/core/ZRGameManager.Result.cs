@@ -64,6 +64,7 @@ public sealed partial class ZRGameManager
         if (UIOverlayLv.instance.IsAlive())
             UIOverlayLv.instance!.InitOverLay();
         gameState = GAME_STATE.GAME_STATE_MENU;
+        battle.meter.MeterManager.Live?.EndPlay();
         if (!isPlayerWin || SaveManager.instance is not { } save)
             return;
         var player = save.userDataPlayer;

@@ -23,6 +23,7 @@ public sealed partial class ItemManager
         var mastery = PlayerMastery();
         if (item.weaponType != "None" && mastery is "Warrior" or "Rogue" or "Mage" && !HeroItem.Fits(item.weaponType, mastery))
             return;
+        ui.AudioManager.OnEquip();
         itemEquipped?.Invoke(key);
         var map = SlotMap();
         if (map.KeyOf(item.itemSlotType) is { } worn)

@@ -35,6 +35,7 @@ public static class MainScene
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         // Under the panels and popups that follow, which cover it while open.
         UpgradeStrip.Build(canvas, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
+        ui.meter.MeterPanels.Build(scene, canvas);
         ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
@@ -50,12 +51,7 @@ public static class MainScene
     private static (UIMessage, SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene, RectTransform canvas)
     {
         var messages = UIMessage.Build(canvas);
-        var audio = scene.CreateObject("AudioManager").AddComponent<AudioManager>();
-        audio.popupPanel = GameSounds.Find("PanelOpen");
-        audio.hitSound = GameSounds.Find("Hit");
-        audio.potion = GameSounds.Find("Heal");
-        audio.dash = GameSounds.Find("Dash");
-        audio.backDash = GameSounds.Find("Dash");
+        AudioManagerBuilder.Build(scene);
         scene.CreateObject("RewardManager").AddComponent<RewardManager>().bossStageData = GameStartup.Data.Tables.BossMode;
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
         var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();

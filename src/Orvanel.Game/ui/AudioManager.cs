@@ -8,10 +8,10 @@ namespace Orvanel.Game.ui;
 /// <summary>Every game sound, one-shot from pooled sources at the saved volume times a factor.</summary>
 /// <remarks>
 /// Two paths: the general one with a free factor, and three tiers (0 low, 1 middle, 2 high) whose factors are fixed.
-/// A saturated pool cuts off the sound on its first source instead of growing. The named events join one by one as
-/// the code that raises them arrives.
+/// A saturated pool cuts off the sound on its first source instead of growing. While the manager's object is inactive
+/// nothing plays.
 /// </remarks>
-public sealed class AudioManager : Component
+public sealed partial class AudioManager : Component
 {
     /// <summary>The volume factor of each tier, by tier number.</summary>
     public static readonly float[] TierFactors = [0.3f, 0.5f, 0.7f];
@@ -23,13 +23,38 @@ public sealed class AudioManager : Component
 
     public static AudioManager? instance;
 
+    public AudioClip? playerWon;
+    public AudioClip? playerLost;
+    public AudioClip? lostLife;
+    public AudioClip? newWave;
+    public AudioClip? waveCleared;
+    public AudioClip? buildStart;
+    public AudioClip? buildComplete;
+    public AudioClip? upgradeStart;
+    public AudioClip? upgradeComplete;
+    public AudioClip? towerSold;
+    public AudioClip? synergyGet;
+    public AudioClip? perkPurchased;
+    public AudioClip? invalidAction;
+    public AudioClip? gainEnergy;
+    public AudioClip? buttonClick;
     public AudioClip? popupPanel;
-    public AudioClip? potion;
+    public AudioClip? shopBuy;
+    public AudioClip? weaponBuy;
+    public AudioClip? randomUpgrade;
+    public AudioClip? getItem;
+    public AudioClip? lv5Gen;
+    public AudioClip? lv6Gen;
     public AudioClip? dash;
     public AudioClip? backDash;
-
-    /// <summary>Played when the player's hero is hit.</summary>
-    public AudioClip? hitSound;
+    public AudioClip? potion;
+    public AudioClip? hit;
+    public AudioClip? die;
+    public AudioClip? frozenDie;
+    public AudioClip? firedDie;
+    public AudioClip? collectCard;
+    public AudioClip? collectOpen;
+    public AudioClip? equip;
 
     // The sound is not placed in space, so the pools are sources on the manager's own object rather than one
     // object each: the positions callers pass change nothing that is heard.
@@ -60,21 +85,9 @@ public sealed class AudioManager : Component
         Play(pool, clip, TierFactors[tier]);
     }
 
-    /// <summary>A closable popup or message screen shows or hides, or a reward icon is revealed.</summary>
-    public static void OnPopupPanel() => PlaySoundEffect(Live()?.popupPanel, Vector3.Zero, 1f);
-
-    /// <summary>The player's hero takes a hit.</summary>
-    public static void OnHit() => PlaySoundEffect(Live()?.hitSound, Vector3.Zero, 1f);
-
-    /// <summary>The player hero drinks a potion.</summary>
-    public static void OnPotion() => PlaySoundEffect(Live()?.potion, Vector3.Zero, 1f);
-
-    /// <summary>A unit rushes forward; quieter, since the hero dashes often.</summary>
-    public static void OnDash() => PlaySoundEffect(Live()?.dash, Vector3.Zero, 0.5f);
-
-    public static void OnBackDash() => PlaySoundEffect(Live()?.backDash, Vector3.Zero, 0.5f);
-
-    private static AudioManager? Live() => instance.IsAlive() ? instance : null;
+    // The prologue switches the manager's object off to hush the game; its sources are then off too, and asking them
+    // to play would only warn.
+    private static AudioManager? Live() => instance.IsAlive() && instance!.IsActiveAndEnabled ? instance : null;
 
     private static void Play(List<AudioSource> pool, AudioClip clip, float factor)
     {

@@ -58,10 +58,14 @@ public sealed class ItemEquipTests
             _ => new(StringComparer.Ordinal) { [card] = StatScene.Card(card, "WeaponStart") },
         };
 
+        var audio = scene.Game.Loaded.CreateObject("Audio").AddComponent<Orvanel.Game.ui.AudioManager>();
+        audio.equip = new Orvanel.Engine.Audio.AudioClip("Equip", new float[441]);
+
         manager.EquipItem(weapon, false);
 
         Assert.Equal(equipped ? [weapon] : ["ITEM0"], scene.Save.equippedInfo.equipedItemList);
         Assert.Equal(equipped ? 1 : 0, events.Count);
+        Assert.Equal(equipped ? ["Equip"] : [], scene.Game.Host.Headless.RecordedAudio.Played.Select(p => p.Clip));
     }
 
     [Fact]

@@ -69,5 +69,32 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Empty(_scene.Game.Host.Logged.Entries);
     }
 
+    [Fact]
+    public void AtVolumeZeroSoundsStillStartButSilent()
+    {
+        _scene.Game.Save.audioValume = 0f;
+
+        AudioManager.PlaySound(Clip("Build"), Vector3.Zero, 2);
+        AudioManager.PlaySoundEffect(Clip("Hit"), Vector3.Zero, 1f);
+
+        Assert.Equal([("Build", 0f), ("Hit", 0f)], Device.Played);
+    }
+
+    [Fact]
+    public void NothingPlaysWhileTheManagersObjectIsOffAndAllDoesOnceItIsBack()
+    {
+        _audio.hit = Clip("Hit");
+        _scene.Game.Host.Logged.Clear();
+
+        _audio.SceneObject.SetActive(false);
+        AudioManager.OnHit();
+        AudioManager.PlaySound(Clip("Build"), Vector3.Zero, 0);
+        _audio.SceneObject.SetActive(true);
+        AudioManager.OnHit();
+
+        Assert.Equal(["Hit"], Device.Played.Select(p => p.Clip));
+        Assert.Empty(_scene.Game.Host.Logged.Entries);
+    }
+
     private static AudioClip Clip(string name) => new(name, new float[4410]);
 }

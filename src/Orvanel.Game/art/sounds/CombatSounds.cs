@@ -75,5 +75,11 @@ internal static class CombatSounds
             Whoosh(0.24f, 600f, 5000f, gain: 0.9f, seed: 72, rise: 0.15f),
             Pluck(Waveform.Sine, new PitchSlide(300f, 900f), 0.15f, gain: 0.2f, fall: 1.5f),
         ]) { Peak = 0.6f },
+        // The dash turned around: brightness falling away as the hero leaps back.
+        new("BackDash",
+        [
+            Whoosh(0.22f, 5000f, 700f, gain: 0.9f, seed: 73, rise: 0.2f),
+            Pluck(Waveform.Sine, new PitchSlide(800f, 320f), 0.14f, gain: 0.2f, fall: 1.5f),
+        ]) { Peak = 0.55f },
     ];
 }

@@ -11,5 +11,9 @@ public static class SoundRecipes
         .. RewardSounds.All(),
         .. CombatSounds.All(),
         .. SetbackSounds.All(),
+        .. WaveSounds.All(),
+        .. BuildSounds.All(),
+        .. GainSounds.All(),
+        .. DeathSounds.All(),
     ];
 }
