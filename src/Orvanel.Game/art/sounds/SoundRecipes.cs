@@ -11,5 +11,6 @@ public static class SoundRecipes
         .. RewardSounds.All(),
         .. CombatSounds.All(),
         .. SetbackSounds.All(),
+        .. PrologueSounds.All(),
     ];
 }
