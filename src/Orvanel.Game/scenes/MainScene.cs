@@ -43,7 +43,7 @@ public static class MainScene
         // Last, so messages and notices lie over every panel and popup.
         messages.SceneObject.SetAsLastSibling();
         NoticeStrip.Build(canvas);
-        scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(canvas);
+        scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
     }
 
     // The save manager loads as it is created, so what its load reaches comes first; it names any of

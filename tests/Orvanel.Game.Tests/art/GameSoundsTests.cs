@@ -12,6 +12,7 @@ public sealed class GameSoundsTests
         "Click", "PanelOpen", "PanelClose", "Coin", "Gem", "LevelUp", "Reward", "ChestOpen", "CardFlip", "Upgrade",
         "Fail", "Hit", "HitCritical", "Slash", "Shoot", "Magic", "Explosion", "Heal", "Shield", "EnemyDie",
         "BossAppear", "Victory", "Defeat", "Countdown", "DoorOpen", "DoorClose", "Toast", "Equip", "Merge", "Dash",
+        "PrologStart", "PrologPage", "PrologEnd",
     ];
 
     private static readonly Lazy<ResourceStore> Rendered = new(() =>

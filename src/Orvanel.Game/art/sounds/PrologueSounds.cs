@@ -12,10 +12,10 @@ internal static class PrologueSounds
         // A minor chord that swells in slowly under the first page, low enough to sit behind reading.
         new("PrologStart",
         [
-            Pad(Waveform.Triangle, A2, 3.2f, gain: 0.7f, attack: 0.8f),
-            Pad(Waveform.Sine, C4, 3f, start: 0.3f, gain: 0.5f, attack: 0.9f),
-            Pad(Waveform.Sine, E4, 2.8f, start: 0.6f, gain: 0.4f, attack: 0.9f),
-            Whoosh(2.4f, 300f, 1400f, gain: 0.15f, seed: 71, rise: 0.6f),
+            Pad(Waveform.Triangle, A2, 1.95f, gain: 0.7f, attack: 0.5f),
+            Pad(Waveform.Sine, C4, 1.75f, start: 0.2f, gain: 0.5f, attack: 0.5f),
+            Pad(Waveform.Sine, E4, 1.55f, start: 0.4f, gain: 0.4f, attack: 0.5f),
+            Whoosh(1.6f, 300f, 1400f, gain: 0.15f, seed: 71, rise: 0.6f),
         ]) { Peak = 0.5f },
         // Paper: a brushed noise with a soft flick at its end.
         new("PrologPage",
@@ -26,9 +26,9 @@ internal static class PrologueSounds
         // The road opens: bells climbing to the octave over a held fifth.
         new("PrologEnd",
         [
-            Pad(Waveform.Sine, C3, 2.6f, gain: 0.45f, attack: 0.3f),
-            Pad(Waveform.Sine, G3, 2.6f, gain: 0.35f, attack: 0.3f),
-            .. Arpeggio(Bell, 0f, 0.18f, 1.4f, 0.6f, C5, E5, G5, C6),
+            Pad(Waveform.Sine, C3, 1.9f, gain: 0.45f, attack: 0.3f),
+            Pad(Waveform.Sine, G3, 1.9f, gain: 0.35f, attack: 0.3f),
+            .. Arpeggio(Bell, 0f, 0.16f, 1.3f, 0.6f, C5, E5, G5, C6),
         ]) { Peak = 0.6f },
     ];
 }

@@ -15,12 +15,25 @@ public sealed class PopupFade : Component
 
     protected override void OnEnable()
     {
-        SceneObject.GetComponentsInChildren(_images);
-        SceneObject.GetComponentsInChildren(_labels);
+        _images.Clear();
+        _labels.Clear();
+        Collect(SceneObject);
         foreach (var image in _images)
             Fade(image);
         foreach (var label in _labels)
             Fade(label);
+    }
+
+    // By each child's own flag: while the popup turns on, its children may not yet count as active in the hierarchy.
+    private void Collect(SceneObject node)
+    {
+        node.GetComponents(_images);
+        node.GetComponents(_labels);
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
+                Collect(child);
+        }
     }
 
     private void Fade(Graphic graphic)

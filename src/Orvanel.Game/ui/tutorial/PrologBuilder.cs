@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvanel.Engine.Animation;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.art;
 using Orvanel.Game.art.sounds;
@@ -14,9 +15,13 @@ public static partial class PrologBuilder
 {
     public static readonly Vector2 PictureSize = new(1200f, 560f);
 
-    /// <summary>Builds the panel, hidden, over everything on <paramref name="canvas"/>; the game manager opens it after the load.</summary>
-    public static PrologPanel Build(RectTransform canvas)
+    /// <summary>The prologue's canvas lies over the main one, so the story covers every panel and message.</summary>
+    public const int CanvasOrder = scenes.MainScene.UiOrder + 10;
+
+    /// <summary>Builds the panel, hidden, on a canvas of its own in <paramref name="scene"/>; the game manager opens it after the load.</summary>
+    public static PrologPanel Build(Scene scene)
     {
+        var canvas = Canvas.Create(scene, "PrologUi", CanvasOrder).SceneObject.GetComponent<RectTransform>()!;
         var screen = UiKit.Panel(canvas, "PrologPanel", UiTheme.Backdrop, 0f);
         screen.RectTransform.Stretch();
         var panel = screen.SceneObject.AddComponent<PrologPanel>();
