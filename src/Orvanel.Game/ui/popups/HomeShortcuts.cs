@@ -22,9 +22,10 @@ public static class HomeShortcuts
         DrawFlag(giveUp.SceneObject.GetComponent<RectTransform>()!);
         DrawMoon(power.SceneObject.GetComponent<RectTransform>()!);
         var (manager, overlay) = HomePopups.Build(canvas);
-        // back key: BackBtnManager.instance.AddPanel(manager.popupPanel.SceneObject) as it opens.
         giveUp.onClick.AddListener(manager.OpenExitPanel);
+        // back key: BackBtnManager.instance.AddPanel(manager.popupPanel!.SceneObject) joins this listener.
         power.onClick.AddListener(overlay.OpenPanel);
+        // back key: BackBtnManager.instance.AddPanel(overlay.SceneObject, overlay.ClosePanel) joins this one, so Escape turns the camera on again.
         return manager;
     }
 

@@ -7,10 +7,11 @@ using Orvanel.Game.art;
 
 namespace Orvanel.Game.ui.tutorial;
 
-/// <summary>A drawn arrow over a target, pointing down at it and bobbing so the eye finds it.</summary>
+/// <summary>A drawn arrow beside a target, pointing at it and bobbing so the eye finds it.</summary>
 public sealed class PointerArrow : Component
 {
     public const string SpritePath = "Sprite/TutorialArrow";
+    public const string UpSpritePath = "Sprite/TutorialArrowUp";
     public const float Width = 64f;
     public const float Height = 80f;
 
@@ -18,26 +19,31 @@ public sealed class PointerArrow : Component
     public float bounce = 16f;
     public float rate = 1.6f;
 
+    /// <summary>Whether the arrow stands under its target, pointing up; else over it, pointing down.</summary>
+    public bool pointsUp;
+
     private RectTransform? _rect;
     private float _restY;
 
-    /// <summary>A hidden arrow above <paramref name="target"/>, drawn over it and never taking its clicks.</summary>
-    public static PointerArrow Attach(RectTransform target, string name = "Arrow")
+    /// <summary>A hidden arrow over <paramref name="target"/> (under it with <paramref name="pointsUp"/>), never taking its clicks.</summary>
+    public static PointerArrow Attach(RectTransform target, bool pointsUp = false, string name = "Arrow")
     {
         var image = RectTransform.Create(name, target.SceneObject).SceneObject.AddComponent<Image>();
-        image.Sprite = Sprite();
+        image.Sprite = Sprite(pointsUp);
         image.RaycastTarget = false;
-        image.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width, Height), new Vector2(0f, 8f), new Vector2(0.5f, 0f));
+        var edge = pointsUp ? 0f : 1f;
+        image.RectTransform.Place(new Vector2(0.5f, edge), new Vector2(Width, Height), new Vector2(0f, pointsUp ? -8f : 8f), new Vector2(0.5f, 1f - edge));
         var arrow = image.SceneObject.AddComponent<PointerArrow>();
+        arrow.pointsUp = pointsUp;
         image.SceneObject.SetActive(false);
         return arrow;
     }
 
-    /// <summary>The arrow over the object named <paramref name="targetName"/> under <paramref name="root"/>, or null when there is none.</summary>
-    public static PointerArrow? AttachTo(SceneObject root, string targetName)
+    /// <summary>The arrow at the object named <paramref name="targetName"/> under <paramref name="root"/>, or null when there is none.</summary>
+    public static PointerArrow? AttachTo(SceneObject root, string targetName, bool pointsUp = false)
     {
         var target = Find(root, targetName)?.GetComponent<RectTransform>();
-        return target is null ? null : Attach(target);
+        return target is null ? null : Attach(target, pointsUp);
     }
 
     protected override void OnEnable()
@@ -58,12 +64,12 @@ public sealed class PointerArrow : Component
         if (_rect is null)
             return;
         var phase = MathF.Abs(MathF.Sin(Time.unscaledTime * MathF.PI * rate));
-        _rect.AnchoredPosition = _rect.AnchoredPosition with { Y = _restY + bounce * phase };
+        _rect.AnchoredPosition = _rect.AnchoredPosition with { Y = _restY + (pointsUp ? -bounce : bounce) * phase };
     }
 
     // A broad head over a short stem, in the accent colour with its darker rim.
-    private static Sprite Sprite() => GeneratedSprites.GetOrCreate(SpritePath, path =>
-        MaskSprite.Draw(path, 64, 80, ArrowDistance, UiTheme.Accent, 5f));
+    private static Sprite Sprite(bool up) => GeneratedSprites.GetOrCreate(up ? UpSpritePath : SpritePath, path =>
+        MaskSprite.Draw(path, 64, 80, up ? (x, y) => ArrowDistance(x, 80f - y) : ArrowDistance, UiTheme.Accent, 5f));
 
     private static float ArrowDistance(float x, float y)
     {

@@ -63,11 +63,11 @@ public static partial class PrologBuilder
         Sky(p, "Dawn", Color.FromHex("#6E86C8"), Color.FromHex("#F3B36B"));
         Shape(p, Palette.Glow, 300f, -20f, 180f, 180f, -1f);
         Hill(p, Color.FromHex("#5B8F5A"), 320f, 200f, 900f);
-        Keep(p, 360f, 90f, Stone, Palette.Human, 0.45f);
+        Keep(p, 360f, -58f, Stone, Palette.Human, 0.45f);
         Hill(p, Color.FromHex("#457A4A"), -200f, 150f, 1300f);
         for (var i = 0; i < 6; i++)
         {
-            var (x, y) = (-460f + i * 140f, -200f + i * 44f);
+            var (x, y) = (-460f + i * 140f, -200f + i * 24f);
             Shape(p, Palette.UnderGround.WithAlpha(0.8f), x, y, 110f - i * 8f, 34f - i * 3f, -1f);
             Shape(p, Palette.Legendary, x, y + 24f - i, 22f - i * 2f, 22f - i * 2f, -1f);
         }
