@@ -17,6 +17,7 @@ public sealed partial class ZRGameManager
 
     protected override void Start()
     {
+        prologPanel?.Init();
         if (!startBattleOnLoad)
             return;
         StartStageTemp();

@@ -14,6 +14,14 @@ public sealed class QuestManager : Component
     /// <summary>Raised with the key of every event sent to the quest chain.</summary>
     public event Action<string>? questEvent;
 
+    /// <summary>The quest being worked on, or null.</summary>
+    public data.QuestData? curQuest;
+
+    /// <summary>Raised after the load and whenever the current quest is shown again or checked.</summary>
+    public event Action? questReset;
+
+    public void RaiseQuestReset() => questReset?.Invoke();
+
     protected override void Awake()
     {
         if (!instance.IsAlive())

@@ -39,10 +39,13 @@ public static class MainScene
         ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
         LevelUpNotice.Build(canvas, player);
         RebirthPopup.Build(canvas, reset);
+        ui.popups.HomeShortcuts.Build(canvas);
+        ui.tutorial.TutorialArrows.Build(canvas);
         ui.tooltips.Tooltips.Build(canvas);
         // Last, so messages and notices lie over every panel and popup.
         messages.SceneObject.SetAsLastSibling();
         NoticeStrip.Build(canvas);
+        scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
     }
 
     // The save manager loads as it is created, so what its load reaches comes first; it names any of

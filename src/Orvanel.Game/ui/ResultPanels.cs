@@ -50,6 +50,7 @@ public static partial class ResultPanels
         band.RaycastTarget = false;
         var caption = UiKit.Text(panel.RectTransform, "Title", title, UiTheme.Title, colour, TextAlignment.Center, bold: true);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width - 40f, 84f), new Vector2(0f, -26f));
+        panel.SceneObject.AddComponent<popups.PanelClose>();
         panel.SceneObject.SetActive(false);
         return panel;
     }

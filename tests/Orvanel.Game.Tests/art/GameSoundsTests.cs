@@ -14,6 +14,7 @@ public sealed class GameSoundsTests
         "BossAppear", "Victory", "Defeat", "Countdown", "DoorOpen", "DoorClose", "Toast", "Equip", "Merge", "Dash",
         "BackDash", "WaveHorn", "WaveCleared", "LifeLost", "BuildStart", "BuildComplete", "UpgradeStart", "Sell", "Synergy",
         "Perk", "Energy", "WeaponBuy", "RandomUpgrade", "ItemGet", "Gen5", "Gen6", "Shatter", "Crackle",
+        "PrologStart", "PrologPage", "PrologEnd",
     ];
 
     private static readonly Lazy<ResourceStore> Rendered = new(() =>

@@ -93,7 +93,8 @@ public sealed class IntroTests : IDisposable
 
         boot.Host.RunUntil(() => boot.ActiveScene == GameScenes.Orvanel, 2);
 
-        Assert.Equal(["DoorOpen", "DoorClose", IntroScene.StartSound], boot.Host.Headless.RecordedAudio.Played.Select(p => p.Clip));
+        // A guest's first open goes on into the prologue, which opens with its own sound.
+        Assert.Equal(["DoorOpen", "DoorClose", IntroScene.StartSound, "PrologStart"], boot.Host.Headless.RecordedAudio.Played.Select(p => p.Clip));
     }
 
     private BootHost NewHost(bool persist = false)

@@ -1,16 +1,20 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
+using Orvanel.Game.core;
 using Orvanel.Game.scenes;
 
 namespace Orvanel.Game.Tests.scenes;
 
 /// <summary>A headless game on a fresh data folder with every scene registered and the main scene loaded, as the game builds it.</summary>
+/// <remarks>The player is a returning one, who has seen the first open's story, unless <c>firstOpenStory</c> asks for it.</remarks>
 internal sealed class MainSceneHost : IDisposable
 {
     private readonly string _folder;
+    private readonly bool _firstOpenStory;
 
-    public MainSceneHost(string folderPrefix)
+    public MainSceneHost(string folderPrefix, bool firstOpenStory = false)
     {
+        _firstOpenStory = firstOpenStory;
         _folder = Directory.CreateTempSubdirectory(folderPrefix).FullName;
         Host = StartHost();
     }
@@ -30,6 +34,9 @@ internal sealed class MainSceneHost : IDisposable
     public void LoadMain()
     {
         Host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+        // Before the game manager starts, which is when the story is told.
+        if (!_firstOpenStory && SaveManager.instance is { } save)
+            save.userDataPlayer.isFirstOpen = false;
         Host.RunFrames(2);
     }
 

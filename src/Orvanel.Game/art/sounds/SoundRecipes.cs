@@ -15,5 +15,6 @@ public static class SoundRecipes
         .. BuildSounds.All(),
         .. GainSounds.All(),
         .. DeathSounds.All(),
+        .. PrologueSounds.All(),
     ];
 }

@@ -1,0 +1,18 @@
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Game.online;
+
+/// <summary>The rewarded adverts; this build serves none, so none is ever loaded.</summary>
+public sealed class RewardedAdController : Component
+{
+    public static RewardedAdController? instance;
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    /// <summary>Whether an advert is ready to show.</summary>
+    public bool IsLoaded() => false;
+}

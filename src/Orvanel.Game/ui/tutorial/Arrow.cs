@@ -1,0 +1,65 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tweening;
+using Orvanel.Engine.UI;
+using Orvanel.Game.modes;
+
+namespace Orvanel.Game.ui.tutorial;
+
+/// <summary>A quest arrow: it points at its button while the quest or guide quest being worked on is about it, pulsing without end.</summary>
+public sealed class Arrow : Component
+{
+    public List<string> descKey = [];
+    public QuestManager? questManager;
+    public GuideQuestManager? guideQuestManager;
+
+    protected override void Awake()
+    {
+        SceneObject.SetActive(false);
+        if (!questManager.IsAlive())
+            questManager = QuestManager.instance;
+        if (!guideQuestManager.IsAlive())
+            guideQuestManager = GuideQuestManager.instance;
+        if (questManager.IsAlive())
+            questManager!.questReset += ChectEnable;
+        if (guideQuestManager.IsAlive())
+            guideQuestManager!.questReset += ChectEnable;
+    }
+
+    protected override void Start()
+    {
+        if (SceneObject.Children.Count > 0 && SceneObject.Children[0].GetComponentInChildren<Label>(includeInactive: true) is { } text)
+            text.Color = Color.white;
+        Anim();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (questManager is not null)
+            questManager.questReset -= ChectEnable;
+        if (guideQuestManager is not null)
+            guideQuestManager.questReset -= ChectEnable;
+    }
+
+    /// <summary>Shows the arrow for a matching main quest; failing that, exactly when the guide quest matches.</summary>
+    public void ChectEnable()
+    {
+        if (!this.IsAlive())
+            return;
+        if (questManager.IsAlive() && questManager!.curQuest is { } quest && descKey.Contains(quest.Questdesc))
+        {
+            SceneObject.SetActive(true);
+            return;
+        }
+        SceneObject.SetActive(false);
+        SceneObject.SetActive(guideQuestManager.IsAlive() && guideQuestManager!.curQuest is { } guide && descKey.Contains(guide.Questdesc));
+    }
+
+    /// <summary>One pulse, then the next when it ends.</summary>
+    public void Anim()
+    {
+        Tween.Kill(Transform);
+        Transform.DoPunchScale(new Vector3(0.1f, 0.1f, 0.1f), 0.7f, 10, 1f).SetEase(Ease.InOutCubic).OnComplete(Anim);
+    }
+}
