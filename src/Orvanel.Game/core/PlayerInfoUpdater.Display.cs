@@ -26,7 +26,7 @@ public sealed partial class PlayerInfoUpdater
         if (userLevel is { } level)
             level.Text = "Lv." + player.userLv.ToString(CultureInfo.InvariantCulture);
         if (playerExpText is { } text)
-            text.Text = Application.Localization.Format("HudExpPercent", percent);
+            Utility.SetLocalizeTerm("HudExpPercent", text).Show("HudExpPercent", percent);
     }
 
     /// <summary>The display at the start of every stage or mode.</summary>

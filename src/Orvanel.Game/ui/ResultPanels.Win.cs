@@ -55,11 +55,12 @@ public static partial class ResultPanels
 
     private static SceneObject SkipButton(RectTransform panel, string name, int stages, float x, Action<StageManager> skip)
     {
-        var button = UiKit.Button(panel, name, Application.Localization.Format("HudSkipStages", stages), Palette.Human, () =>
+        var button = UiKit.Button(panel, name, "", Palette.Human, () =>
         {
             if (StageManager.instance.IsAlive())
                 skip(StageManager.instance!);
         });
+        button.WithTerm("HudSkipStages").Show("HudSkipStages", stages);
         button.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(SkipButtonWidth, UiTheme.ControlHeight), new Vector2(x, 104f));
         button.SceneObject.SetActive(false);
         return button.SceneObject;

@@ -28,8 +28,9 @@ public sealed class LanguageSwitchTests : IDisposable
     {
         var bound = BoundLabels();
         Assert.NotEmpty(bound);
-        Assert.All(bound, b => Assert.Equal(Texts.GetText(b.Term), b.Label.Text));
+        Assert.All(bound, b => Assert.Equal(Expected(b.Binding), b.Label.Text));
         var english = bound.ToDictionary(b => b.Label, b => b.Label.Text);
+        Assert.Contains(bound, b => b.Term == "HudExpPercent" && b.Binding.Arguments is not null);
         var hud = _main.Host.Loop.Scenes.ActiveScene!.FindComponent<BattleHud>()!;
         var stage = StageManager.instance!;
         var englishWave = hud.waveText!.Text;
@@ -38,7 +39,7 @@ public sealed class LanguageSwitchTests : IDisposable
         Texts.CurrentLanguage = language;
         _main.Host.RunFrames(2);
 
-        var stale = bound.Where(b => b.Label.Text != Texts.GetText(b.Term))
+        var stale = bound.Where(b => b.Label.Text != Expected(b.Binding))
             .Select(b => $"{b.Label.SceneObject.Name} ({b.Term}): \"{b.Label.Text}\"").ToList();
         Assert.True(stale.Count == 0, $"Labels not in {language}: {string.Join("; ", stale)}");
         // Only a few short marks ("HP", "MP") read the same in every language.
@@ -50,12 +51,15 @@ public sealed class LanguageSwitchTests : IDisposable
         Assert.DoesNotContain("Forest", hud.stageText.Text, StringComparison.Ordinal);
     }
 
-    private List<(Label Label, string Term)> BoundLabels()
+    private string Expected(Localize binding) =>
+        binding.Arguments is { } arguments ? Texts.Format(binding.Term!, [.. arguments]) : Texts.GetText(binding.Term!);
+
+    private List<(Label Label, string Term, Localize Binding)> BoundLabels()
     {
         var bindings = new List<Localize>();
         _main.Host.Loop.Scenes.ActiveScene!.FindComponents(bindings);
         return [.. bindings.Where(b => b.Term is not null && b.SceneObject.ActiveInHierarchy)
-            .Select(b => (Label: b.SceneObject.GetComponent<Label>()!, Term: b.Term!))
+            .Select(b => (Label: b.SceneObject.GetComponent<Label>()!, Term: b.Term!, Binding: b))
             .Where(b => b.Label is not null)];
     }
 
