@@ -3,7 +3,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Orvanel.Engine.Raylib;
 
-/// <summary>Rasterises a TTF at one pixel size into a font whose atlas holds every glyph asked for.</summary>
+/// <summary>Rasterises a face at one pixel size into a font whose atlas holds every glyph asked for.</summary>
 /// <remarks>
 /// raylib's <c>LoadFontFromMemory</c> sizes its atlas by a guess that small sets at large sizes miss, leaving the
 /// last glyphs out; the glyphs are read with raylib and placed by <see cref="AtlasLayout"/> instead.
@@ -14,12 +14,9 @@ internal static unsafe class FontAtlas
     internal const int Padding = 4;
 
     /// <summary>The font, or one that fails <c>IsFontValid</c> when the file yields no glyphs.</summary>
-    public static Font Load(byte[] ttf, int pixelSize, int[] codepoints)
+    public static Font Load(FontFace face, int pixelSize, int[] codepoints)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* points = codepoints)
-            glyphs = Rl.LoadFontData(data, ttf.Length, pixelSize, points, codepoints.Length, FontType.Default);
+        var glyphs = face.LoadGlyphs(pixelSize, codepoints);
         if (glyphs is null)
             return default;
         var count = codepoints.Length;

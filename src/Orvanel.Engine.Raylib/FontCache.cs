@@ -17,13 +17,11 @@ internal sealed class FontCache : IDisposable
     // beside the interface's own sizes, or every pop rasterises them again.
     private const int MaxFonts = 40;
     internal const int FullSetSize = 40;
-    internal const string RegularResource = "Orvanel.Fonts.DejaVuSans.ttf";
-    internal const string BoldResource = "Orvanel.Fonts.DejaVuSans-Bold.ttf";
 
     private readonly GlyphSet _glyphs;
     // Read on a worker while the window opens.
-    private readonly Task<byte[]> _regular = Task.Run(() => ReadResource(RegularResource));
-    private readonly Task<byte[]> _bold = Task.Run(() => ReadResource(BoldResource));
+    private readonly Task<FontFace> _regular = Task.Run(() => FontFace.Load(bold: false));
+    private readonly Task<FontFace> _bold = Task.Run(() => FontFace.Load(bold: true));
     // Keyed by pixel size and boldness in one number: a tuple key would be compiled on the first frame's path.
     private readonly Dictionary<int, Entry> _fonts = [];
     private readonly List<Entry> _retired = [];

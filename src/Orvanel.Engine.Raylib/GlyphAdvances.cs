@@ -4,18 +4,18 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Orvanel.Engine.Raylib;
 
-/// <summary>How far each glyph of one embedded font moves the pen at one pixel size, read as raylib reads it.</summary>
+/// <summary>How far each glyph of one font face moves the pen at one pixel size, read as raylib reads it.</summary>
 /// <remarks>Latin-1 is read up front; other code points the first time they are measured. No window is needed.</remarks>
 internal sealed unsafe class GlyphAdvances
 {
-    private readonly byte[] _font;
+    private readonly FontFace _face;
     private readonly int _pixelSize;
     private readonly float[] _latin = new float[256];
     private readonly Dictionary<int, float> _others = [];
 
-    public GlyphAdvances(string resource, int pixelSize)
+    public GlyphAdvances(FontFace face, int pixelSize)
     {
-        _font = FontCache.ReadResource(resource);
+        _face = face;
         _pixelSize = pixelSize;
         Array.Fill(_latin, float.NaN);
         Span<int> latin = stackalloc int[95 + 96];
@@ -46,10 +46,7 @@ internal sealed unsafe class GlyphAdvances
 
     private void Load(ReadOnlySpan<int> codepoints)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = _font)
-        fixed (int* points = codepoints)
-            glyphs = Rl.LoadFontData(data, _font.Length, _pixelSize, points, codepoints.Length, FontType.Default);
+        var glyphs = _face.LoadGlyphs(_pixelSize, codepoints);
         for (var i = 0; i < codepoints.Length; i++)
         {
             // Without glyph data raylib falls back to its own font; a typical advance keeps layout sane meanwhile.

@@ -14,8 +14,8 @@ public sealed class RaylibTextMeasurer : ITextMeasurer
     public const int ReferenceSize = 128;
 
     // Read on worker threads as the window opens, which takes longer; the first measure waits for what is left.
-    private readonly Task<GlyphAdvances> _regular = Task.Run(() => new GlyphAdvances(FontCache.RegularResource, ReferenceSize));
-    private readonly Task<GlyphAdvances> _bold = Task.Run(() => new GlyphAdvances(FontCache.BoldResource, ReferenceSize));
+    private readonly Task<GlyphAdvances> _regular = Task.Run(() => new GlyphAdvances(FontFace.Load(bold: false), ReferenceSize));
+    private readonly Task<GlyphAdvances> _bold = Task.Run(() => new GlyphAdvances(FontFace.Load(bold: true), ReferenceSize));
 
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
     {

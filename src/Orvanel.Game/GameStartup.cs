@@ -66,7 +66,7 @@ public static class GameStartup
         if (Interlocked.Exchange(ref _clips, null)?.GetAwaiter().GetResult() is { } clips)
             host.Resources.Register(GameClips.ResourcePath, clips);
         if (PreferencesNotice.For(host.Preferences) is { } notice)
-            NoticeQueue.Current.Post(notice);
+            NoticeQueue.Current.Post(host.Localization.GetText(notice));
     }
 
     // Broken clip files are left for the first figure to read again, which reports them where it always has.

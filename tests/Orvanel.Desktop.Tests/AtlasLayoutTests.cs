@@ -50,7 +50,7 @@ public sealed unsafe class AtlasLayoutTests
     [MemberData(nameof(FontSets))]
     public void EveryGlyphOfTheEmbeddedFontsIsPacked(bool bold, string text, int smallest, int largest)
     {
-        var ttf = FontCache.ReadResource(bold ? FontCache.BoldResource : FontCache.RegularResource);
+        var ttf = FontCache.ReadResource(bold ? FontFace.BoldResource : FontFace.RegularResource);
         var codepoints = text.EnumerateRunes().Select(r => r.Value).Order().ToArray();
         for (var size = smallest; size <= largest; size++)
         {

@@ -12,18 +12,29 @@ namespace Orvanel.Engine.UI;
 public sealed class Localize : Component
 {
     private string? _term;
+    private object?[]? _arguments;
 
     public string? Term
     {
         get => _term;
         set
         {
-            _term = value;
+            (_term, _arguments) = (value, null);
             Refresh();
         }
     }
 
     public string? SecondaryTerm { get; set; }
+
+    /// <summary>What fills the term's {0}, {1}…; null for a term shown as it stands.</summary>
+    public IReadOnlyList<object?>? Arguments => _arguments;
+
+    /// <summary>Shows <paramref name="term"/> with {0}, {1}… filled in by <paramref name="arguments"/>, again at each change of language.</summary>
+    public void Show(string term, params object?[] arguments)
+    {
+        (_term, _arguments) = (term, arguments);
+        Refresh();
+    }
 
     protected internal override void OnEnable()
     {
@@ -43,7 +54,7 @@ public sealed class Localize : Component
     {
         if (string.IsNullOrEmpty(_term) || GameHost.Current is not { } host || owner is null)
             return;
-        var text = host.Localization.GetText(_term);
+        var text = _arguments is null ? host.Localization.GetText(_term) : host.Localization.Format(_term, _arguments);
         if (GetComponent<Label>() is { } label)
             label.Text = text;
         else if (GetComponent<TextRenderer>() is { } plain)

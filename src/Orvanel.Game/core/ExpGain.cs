@@ -1,3 +1,5 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Localization;
 using System.Globalization;
 using System.Numerics;
 
@@ -22,8 +24,11 @@ public readonly record struct ExpGain(float Now, float Gain, float After)
     /// <summary>The green of the gain: a light shade of the Orc green, since the web "green" is too dark to read on the panel.</summary>
     public const string GainColour = "#7BD86A";
 
-    /// <summary>"Exp. 18.00% +(30.00%)", the gain in green.</summary>
-    public string ExpText => string.Format(CultureInfo.InvariantCulture, "Exp. {0:F2}% <color=" + GainColour + ">+({1:F2}%)</color>", Now * 100f, Gain * 100f);
+    /// <summary>"Exp. 18.00% +(30.00%)" in the player's language, the gain in green.</summary>
+    public string ExpText => ExpTextIn(Application.Localization);
+
+    /// <summary><see cref="ExpText"/> in the current language of <paramref name="texts"/>.</summary>
+    public string ExpTextIn(LocalizationStore texts) => texts.Format("HudExpGain", Now * 100f, Gain * 100f, GainColour);
 
     /// <summary>The level line beside the experience bar.</summary>
     public static string LevelText(int userLv) => "Lv. " + userLv.ToString(CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using Orvanel.Engine.Hosting;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Game.data;
@@ -25,7 +26,7 @@ public sealed partial class PlayerInfoUpdater
         if (userLevel is { } level)
             level.Text = "Lv." + player.userLv.ToString(CultureInfo.InvariantCulture);
         if (playerExpText is { } text)
-            text.Text = string.Format(CultureInfo.InvariantCulture, "Exp. {0}%", percent);
+            Utility.SetLocalizeTerm("HudExpPercent", text).Show("HudExpPercent", percent);
     }
 
     /// <summary>The display at the start of every stage or mode.</summary>

@@ -5,11 +5,12 @@ namespace Orvanel.Game.core;
 /// <summary>What the player is told when the settings file was found damaged at start-up.</summary>
 public static class PreferencesNotice
 {
-    public const string StartFresh = "Your settings could not be read, so they start fresh; the damaged file is kept beside the new one.";
-    public const string Restored = "Your settings could not be read, so the copy before them was restored.";
-    public const string SomeReset = "Some of your settings were damaged and have been reset.";
+    // Terms of the sentences.
+    public const string StartFresh = "NoticeSettingsFresh";
+    public const string Restored = "NoticeSettingsRestored";
+    public const string SomeReset = "NoticeSettingsSomeReset";
 
-    /// <summary>The sentence for what the preferences found on opening, or null when all was well.</summary>
+    /// <summary>The term of the sentence for what the preferences found on opening, or null when all was well.</summary>
     public static string? For(Preferences preferences) => preferences.LoadStatus switch
     {
         LoadStatus.Damaged => StartFresh,

@@ -18,7 +18,7 @@ public sealed class BackendLogin : Component
     public const string AdminIdKey = "AdminLoginId";
 
     public const string DefaultTitleId = "orvanel";
-    public const string Unavailable = "Online login is not available yet. Play as a guest for now.";
+    public const string Unavailable = "NoticeOnlineUnavailable";
     public const string NoAdminId = "No administrator login identifier is set (preference \"" + AdminIdKey + "\").";
 
     public static BackendLogin? instance;
@@ -72,7 +72,7 @@ public sealed class BackendLogin : Component
     public void ClientGetTitleData() { }
 
     // The server's answer: null when logged in, else the report shown to the player. There is no server yet.
-    private static string? Connect() => Unavailable;
+    private static string? Connect() => Application.Localization.GetText(Unavailable);
 
     private void Finish(string? failure, bool writeGoogle)
     {

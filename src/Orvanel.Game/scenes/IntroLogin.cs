@@ -15,7 +15,8 @@ public static class IntroLogin
     public const string Google = "Google";
     public const string Admin = "Admin";
     public const string Guest = "Guest";
-    public const string Loading = "Loading…";
+    public const string GuestTerm = "HudGuest";
+    public const string Loading = "HudLoading";
 
     /// <summary>The developer setting (preferences, 1 = on) that shows the administrator's login button.</summary>
     public const string AdminLoginSetting = "DeveloperAdminLogin";
@@ -34,10 +35,10 @@ public static class IntroLogin
         var google = UiKit.Button(row, Google, Google, GoogleFill, backend.OnSignInButtonClicked);
         google.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1f), new Vector2(420f, 104f), new Vector2(-230f, -36f), new Vector2(0.5f, 1f));
         Caption(google.SceneObject, UiTheme.Heading);
-        var guest = UiKit.Button(row, Guest, Guest, GuestFill, onGuest);
+        var guest = UiKit.Button(row, Guest, "", GuestFill, onGuest).WithTerm(GuestTerm);
         guest.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1f), new Vector2(420f, 104f), new Vector2(230f, -36f), new Vector2(0.5f, 1f));
         Caption(guest.SceneObject, UiTheme.Heading);
-        var hint = UiKit.Text(row, "Hint", "Guest progress is kept on this device.", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center);
+        var hint = UiKit.TermText(row, "Hint", "HudGuestHint", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center);
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(900f, 36f), new Vector2(0f, -146f), new Vector2(0.5f, 1f));
         if (ShowsAdminLogin())
             BuildAdminButton(row, backend);
@@ -63,7 +64,7 @@ public static class IntroLogin
         gem.OutlineWidth = 3f;
         gem.RaycastTarget = false;
         gem.Transform.LocalAngle = 45f;
-        var word = UiKit.Text(emblem, "Word", Loading, UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
+        var word = UiKit.TermText(emblem, "Word", Loading, UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
         word.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(400f, 56f), new Vector2(0f, -40f), new Vector2(0.5f, 1f));
         ui.motion.LoadingAnimation.Build(emblem, new Vector2(0f, -150f));
         emblem.SceneObject.SetActive(false);

@@ -26,7 +26,7 @@ public sealed partial class BattleHud
         hud.waveBar.HandleRect?.SceneObject.SetActive(false);
         hud.waveText = UiKit.Text(plate.RectTransform, "WaveText", "", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Right, bold: true);
         hud.waveText.RectTransform.Place(new Vector2(1f, 0f), new Vector2(150f, 44f), new Vector2(-24f, 10f));
-        hud.bossText = UiKit.Text(plate.RectTransform, "Boss", BossCaption, UiTheme.Body, UiTheme.Negative, TextAlignment.Center, bold: true);
+        hud.bossText = UiKit.TermText(plate.RectTransform, "Boss", BossCaption, UiTheme.Body, UiTheme.Negative, TextAlignment.Center, bold: true);
         hud.bossText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PlateWidth - 40f, 44f), new Vector2(0f, 10f));
         ResultPanels.Build(canvas);
         HeroVitals.Build(canvas);

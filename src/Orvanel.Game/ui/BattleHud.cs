@@ -1,3 +1,4 @@
+using Orvanel.Engine.Hosting;
 using System.Globalization;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -11,9 +12,10 @@ namespace Orvanel.Game.ui;
 /// <remarks>It reads the stage manager each frame and writes a label only when what it shows has changed; the result panels are <see cref="ResultPanels"/>, the hero's bars <see cref="HeroVitals"/>.</remarks>
 public sealed partial class BattleHud : Component
 {
-    public const string BossCaption = "Boss fight";
-    public const string WinTitle = "Stage Clear";
-    public const string LossTitle = "Defeated";
+    // Terms of the captions and titles.
+    public const string BossCaption = "HudBossFight";
+    public const string WinTitle = "HudStageClear";
+    public const string LossTitle = "HudDefeated";
 
     public Label? stageText;
     public Slider? waveBar;
@@ -22,20 +24,29 @@ public sealed partial class BattleHud : Component
 
     private string? _shownLabel;
     private string _shownWave = "";
+    private string? _shownLanguage;
 
     protected override void Update()
     {
         var stage = StageManager.instance.IsAlive() ? StageManager.instance : null;
+        var language = Application.Localization.CurrentLanguage;
+        if (!ReferenceEquals(language, _shownLanguage))
+        {
+            // The first frame only notes the language; a switch names the stage and the waves anew.
+            if (_shownLanguage is not null)
+                stage?.RefreshTexts();
+            _shownLanguage = language;
+        }
         ShowStage(stage?.StageLabel ?? "");
         ShowWaves(stage);
     }
 
     /// <summary>"Stage n" for the 1-based stage number <paramref name="number"/>.</summary>
-    public static string StageCaption(int number) => "Stage " + number.ToString(CultureInfo.InvariantCulture);
+    public static string StageCaption(int number) => Application.Localization.Format("HudStageNumber", number);
 
     /// <summary>The countdown line of a result: where the game goes next, and in how many seconds.</summary>
     public static string CountdownCaption(bool won, int seconds) =>
-        (won ? "Next stage in " : "Trying again in ") + seconds.ToString(CultureInfo.InvariantCulture);
+        Application.Localization.Format(won ? "HudNextStageIn" : "HudRetryIn", seconds);
 
     // The stage manager keeps one label string per battle, so comparing references finds a change without reading text.
     private void ShowStage(string label)

@@ -77,7 +77,7 @@ public sealed class HeroVitals : Component
     // The gallery's bar: a muted caption, a sunken rounded track with a horizontal fill, and here the numbers on the right.
     private static (Image Fill, Label Numbers) Bar(RectTransform plate, string caption, float top, Color fill)
     {
-        var label = UiKit.Text(plate, caption, caption, UiTheme.Small, UiTheme.TextMuted, bold: true);
+        var label = UiKit.TermText(plate, caption, "Hud" + caption, UiTheme.Small, UiTheme.TextMuted, bold: true);
         label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(56f, 34f), new Vector2(20f, -top), new Vector2(0f, 1f));
         var track = UiKit.Panel(plate, caption + "Track", UiTheme.SurfaceSunken, 12f);
         track.RectTransform.Place(new Vector2(0f, 1f), new Vector2(260f, 24f), new Vector2(80f, -(top + 5f)), new Vector2(0f, 1f));

@@ -18,7 +18,7 @@ public static class LevelUpNotice
         panel.Outline = UiTheme.Accent;
         panel.OutlineWidth = 3f;
         panel.RaycastTarget = false;
-        var title = UiKit.Text(panel.RectTransform, "Title", "Level up!", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
+        var title = UiKit.TermText(panel.RectTransform, "Title", "HudLevelUp", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360f, 56f), new Vector2(0f, -10f));
         // The updater writes the caption into the caption object's first child.
         var caption = RectTransform.Create("LvText", panel.SceneObject);

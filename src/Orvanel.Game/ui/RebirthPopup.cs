@@ -22,7 +22,7 @@ public static class RebirthPopup
     /// <summary>Builds the opening button and the popup on <paramref name="canvas"/> and hands them to <paramref name="reset"/>.</summary>
     public static Button Build(RectTransform canvas, ResetManager reset)
     {
-        var open = UiKit.Button(canvas, "Rebirth", "Rebirth", UiTheme.Accent, reset.Open);
+        var open = UiKit.Button(canvas, "Rebirth", "", UiTheme.Accent, reset.Open).WithTerm("HudRebirth");
         open.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0f), new Vector2(200f, 64f), new Vector2(24f, 24f));
 
         // A full-screen shade in front of everything else, so nothing behind the popup takes clicks.
@@ -31,7 +31,7 @@ public static class RebirthPopup
         var card = UiKit.Card(shade.RectTransform, "Card");
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(720f, 700f));
         var body = card.RectTransform;
-        UiKit.Text(body, "Title", "Rebirth", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true)
+        UiKit.TermText(body, "Title", "HudRebirth", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true)
             .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(660f, 80f), new Vector2(0f, -20f));
         reset.rebirthDesc1 = Description(body, "Desc1", -104f);
         reset.rebirthDesc2 = Description(body, "Desc2", -164f);
@@ -42,9 +42,9 @@ public static class RebirthPopup
         (reset.rewardCount, reset.rewardCount1, reset.rewardCount2) = (counts[0], counts[1], counts[2]);
         (reset.rewardCount3, reset.rewardCount4, reset.rewardCount5) = (counts[3], counts[4], counts[5]);
 
-        reset.btn = UiKit.Button(body, "Confirm", "Rebirth", UiTheme.Positive, reset.Reset);
+        reset.btn = UiKit.Button(body, "Confirm", "", UiTheme.Positive, reset.Reset).WithTerm("HudRebirth");
         reset.btn.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(280f, UiTheme.ControlHeight), new Vector2(-150f, 28f));
-        UiKit.Button(body, "Close", "Close", UiTheme.SurfaceRaised, reset.Close).SceneObject.GetComponent<RectTransform>()!
+        UiKit.Button(body, "Close", "", UiTheme.SurfaceRaised, reset.Close).WithTerm("HudClose").SceneObject.GetComponent<RectTransform>()!
             .Place(new Vector2(0.5f, 0f), new Vector2(280f, UiTheme.ControlHeight), new Vector2(150f, 28f));
         shade.SceneObject.SetActive(false);
         reset.rebirthPanel = shade.SceneObject;
@@ -70,7 +70,7 @@ public static class RebirthPopup
         dot.Shape = ShapeKind.Ellipse;
         dot.RaycastTarget = false;
         dot.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 20f), new Vector2(16f, 0f));
-        UiKit.Text(row.RectTransform, "Caption", caption, UiTheme.Small).RectTransform.Stretch(48f, 0f, 120f, 0f);
+        UiKit.TermText(row.RectTransform, "Caption", "HudReward" + caption.Replace(" ", "", StringComparison.Ordinal), UiTheme.Small).RectTransform.Stretch(48f, 0f, 120f, 0f);
         var amount = UiKit.Text(row.RectTransform, "Amount", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
         amount.RectTransform.Stretch(48f, 0f, 18f, 0f);
         return amount;

@@ -19,14 +19,14 @@ public static class RebirthResult
         shade.RectTransform.Stretch();
         var card = UiKit.Card(shade.RectTransform, "Card");
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(860f, 420f));
-        UiKit.Text(card.RectTransform, "Title", "Reborn!", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true)
+        UiKit.TermText(card.RectTransform, "Title", "HudReborn", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true)
             .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(800f, 80f), new Vector2(0f, -20f));
         var slots = RectTransform.Create("SlotList", card.SceneObject);
         slots.Place(new Vector2(0.5f, 0.5f), new Vector2(800f, SlotSize + 40f), new Vector2(0f, 10f));
         var row = slots.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 16f;
         row.ChildAlignment = TextAnchor.MiddleCenter;
-        UiKit.Button(card.RectTransform, "Ok", "OK", UiTheme.Positive, () => shade.SceneObject.SetActive(false))
+        UiKit.Button(card.RectTransform, "Ok", "", UiTheme.Positive, () => shade.SceneObject.SetActive(false)).WithTerm("HudOk")
             .SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(240f, UiTheme.ControlHeight), new Vector2(0f, 28f));
         reset.rewardSlot = Slot(card.RectTransform).SceneObject;
         reset.slotList = slots.SceneObject.Transform;

@@ -1,3 +1,4 @@
+using Orvanel.Engine.Hosting;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -12,7 +13,7 @@ namespace Orvanel.Game.ui;
 public static partial class ResultPanels
 {
     public const float WinHeight = 620f;
-    public const string SkipNotice = "Every stage skipped pays its own reward";
+    public const string SkipNotice = "HudSkipNotice";
     private const float ExpTop = 318f;
     private const float SkipButtonWidth = 200f;
 
@@ -24,7 +25,7 @@ public static partial class ResultPanels
         game.panelPlayerWin = panel.SceneObject;
         game.stageTextWin = StageLine(rect);
         game.winReward = RewardRow(rect, RewardTop).Transform;
-        var skip = UiKit.Text(rect, "SkipText", SkipNotice, UiTheme.Small, Palette.Glow, TextAlignment.Center, bold: true);
+        var skip = UiKit.TermText(rect, "SkipText", SkipNotice, UiTheme.Small, Palette.Glow, TextAlignment.Center, bold: true);
         skip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width - 40f, 30f), new Vector2(0f, -(RewardTop + RewardSlot.Height + 8f)));
         skip.SceneObject.SetActive(false);
         game.skipText = skip.SceneObject;
@@ -55,11 +56,12 @@ public static partial class ResultPanels
 
     private static SceneObject SkipButton(RectTransform panel, string name, int stages, float x, Action<StageManager> skip)
     {
-        var button = UiKit.Button(panel, name, "+" + stages + " stages", Palette.Human, () =>
+        var button = UiKit.Button(panel, name, "", Palette.Human, () =>
         {
             if (StageManager.instance.IsAlive())
                 skip(StageManager.instance!);
         });
+        button.WithTerm("HudSkipStages").Show("HudSkipStages", stages);
         button.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(SkipButtonWidth, UiTheme.ControlHeight), new Vector2(x, 104f));
         button.SceneObject.SetActive(false);
         return button.SceneObject;

@@ -34,7 +34,7 @@ public static partial class ResultPanels
         game.stageTextLose = StageLine(panel.RectTransform);
         // A loss pays nothing; the row stays for the icons all the same, with the word said under it.
         game.loseReward = RewardRow(panel.RectTransform, RewardTop).Transform;
-        var none = UiKit.Text(panel.RectTransform, "NoReward", "No reward this time", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
+        var none = UiKit.TermText(panel.RectTransform, "NoReward", "HudNoReward", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
         none.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width - 80f, RewardSlot.Height), new Vector2(0f, -RewardTop));
         game.countTextLose = Countdown(panel.RectTransform);
     }
@@ -48,7 +48,7 @@ public static partial class ResultPanels
         var band = UiKit.Panel(panel.RectTransform, "Band", colour, UiTheme.Radius);
         band.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width, 16f), Vector2.Zero);
         band.RaycastTarget = false;
-        var caption = UiKit.Text(panel.RectTransform, "Title", title, UiTheme.Title, colour, TextAlignment.Center, bold: true);
+        var caption = UiKit.TermText(panel.RectTransform, "Title", title, UiTheme.Title, colour, TextAlignment.Center, bold: true);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width - 40f, 84f), new Vector2(0f, -26f));
         panel.SceneObject.AddComponent<popups.PanelClose>();
         panel.SceneObject.SetActive(false);

@@ -40,7 +40,7 @@ public static class SpeedButtons
     {
         var panel = UiKit.Card(canvas, "SpeedBuff", UiTheme.Surface.WithAlpha(0.92f));
         panel.RectTransform.Place(new Vector2(1f, 0f), new Vector2(width, 56f), new Vector2(-Margin, Margin + ButtonHeight + Gap));
-        var caption = UiKit.Text(panel.RectTransform, "Caption", "Speed buff " + Captions[^1], UiTheme.Small, Palette.Glow, bold: true);
+        var caption = UiKit.TermText(panel.RectTransform, "Caption", "HudSpeedBuff", UiTheme.Small, Palette.Glow, bold: true);
         caption.RectTransform.Stretch(18f, 0f, 120f, 0f);
         var countdown = UiKit.Text(panel.RectTransform, "Countdown", "", UiTheme.Body, UiTheme.Text, TextAlignment.Right, bold: true);
         countdown.RectTransform.Stretch(18f, 0f, 18f, 0f);

@@ -32,7 +32,7 @@ public sealed class BackendLoginTests : IDisposable
         _boot.Click(button);
 
         Assert.Equal(adminId, _boot.Backend.customId);
-        Assert.Equal(report, _boot.Backend.text!.Text);
+        Assert.Equal(report == BackendLogin.Unavailable ? _boot.Host.Localization.GetText(report) : report, _boot.Backend.text!.Text);
         Assert.True(_boot.LoginAreaShown && _boot.ButtonsShown);
         Assert.Equal(stored, _boot.StoredLogin);
         _boot.Host.RunFor(2);
@@ -72,7 +72,7 @@ public sealed class BackendLoginTests : IDisposable
 
         Assert.False(first.IsAlive());
         Assert.Single(_boot.Host.Loop.Scenes.LoadedScenes[0].RootObjects, r => r.GetComponent<BackendLogin>() is not null);
-        Assert.Equal(BackendLogin.Unavailable, _boot.Backend.text!.Text);
+        Assert.Equal(_boot.Host.Localization.GetText(BackendLogin.Unavailable), _boot.Backend.text!.Text);
         Assert.True(_boot.Backend.text.IsAlive());
     }
 

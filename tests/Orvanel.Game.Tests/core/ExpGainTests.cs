@@ -1,3 +1,4 @@
+using Orvanel.Engine.Localization;
 using System.Numerics;
 using Orvanel.Game.core;
 
@@ -25,7 +26,10 @@ public sealed class ExpGainTests
     {
         var shares = ExpGain.Of(BigInteger.Parse(held), BigInteger.Parse(reward), BigInteger.Parse(need));
 
-        Assert.Equal(line, shares.ExpText);
+        var texts = new LocalizationStore();
+        GameTexts.Load(texts);
+
+        Assert.Equal(line, shares.ExpTextIn(texts));
         Assert.Equal(after, shares.After, 5);
     }
 

@@ -37,6 +37,23 @@ public sealed class LocalizeSetterTests : IDisposable
     }
 
     [Fact]
+    public void ATermWithArgumentsIsFilledInAgainInEachLanguageUntilAPlainTermReplacesIt()
+    {
+        _host.Localization.AddTerm("English", "Wave", "Wave {0} / {1}");
+        _host.Localization.AddTerm("Korean", "Wave", "웨이브 {0} / {1}");
+        var label = Main.CreateObject("Waves").AddComponent<Label>();
+
+        Utility.SetLocalizeTerm("Wave", label).Show("Wave", 2, 5);
+        Assert.Equal("Wave 2 / 5", label.Text);
+        _host.Localization.CurrentLanguage = "Korean";
+        Assert.Equal("웨이브 2 / 5", label.Text);
+
+        Utility.SetLocalizeTerm("Boss Mode", label);
+        _host.Localization.CurrentLanguage = "English";
+        Assert.Equal("Boss Mode", label.Text);
+    }
+
+    [Fact]
     public void TheFontStyleAloneLeavesTheTextAndAPlainTextKeepsItsStyle()
     {
         var label = Main.CreateObject("Notice").AddComponent<Label>();

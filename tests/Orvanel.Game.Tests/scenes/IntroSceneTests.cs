@@ -17,6 +17,8 @@ public sealed class IntroSceneTests : IDisposable
 
     public IntroSceneTests()
     {
+        // The game reads its texts before the boot screen shows.
+        GameTexts.Load(_host.Localization);
         GameScenes.RegisterAll(_host.Loop.Scenes);
         _host.Loop.Scenes.LoadScene(GameScenes.Intro);
         _host.RunFrames(1);

@@ -44,6 +44,8 @@ internal sealed class MainSceneHost : IDisposable
     {
         var host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
         Host = host;
+        // The game reads its texts before any scene loads.
+        GameTexts.Load(host.Localization);
         GameScenes.RegisterAll(host.Loop.Scenes);
         LoadMain();
         return host;

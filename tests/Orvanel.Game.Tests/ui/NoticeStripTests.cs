@@ -68,7 +68,7 @@ public sealed class NoticeStripTests : IDisposable
 
         Boot(GameScenes.Intro);
 
-        Assert.Equal(notice, Strip.Showing);
+        Assert.Equal(_host!.Localization.GetText(notice), Strip.Showing);
     }
 
     private void Boot(string scene)

@@ -27,7 +27,11 @@ internal sealed partial class LabelLines
             }
             var wordEnd = wordStart;
             while (wordEnd < hardEnd && chars[wordEnd] != ' ')
+            {
                 wordEnd++;
+                if (wordEnd < hardEnd && LineBreaks.Between(chars[wordEnd - 1], chars[wordEnd]))
+                    break;
+            }
             if (Measure(start, wordEnd) <= wrapWidth)
             {
                 lineEnd = wordEnd;

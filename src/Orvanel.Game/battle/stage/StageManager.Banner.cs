@@ -24,7 +24,7 @@ public sealed partial class StageManager
         var n = GetCurAddStage() + 1;
         StageLabel = GetStageText(n);
         StageImage = GetStageModeImage(n);
-        Announce(flag, "Stage " + n);
+        Announce(flag, BattleHud.StageCaption(n));
     }
 
     /// <summary>Names the boss being fought, "Lv." and its level and name; with <paramref name="flag"/> the banner slides in.</summary>
@@ -35,6 +35,14 @@ public sealed partial class StageManager
         StageLabel = "Lv." + ((bosses?.curBossIdx ?? 0) + 1) + " " + name;
         StageImage = GetBossModeImage(curStage);
         Announce(flag, Application.Localization.GetText(CurrentMode == GAME_MODE.GAME_STATE_RAID ? "ModeRaid" : "ModeBoss"));
+    }
+
+    /// <summary>Names the ladder stage and its waves again, in the language now shown.</summary>
+    public void RefreshTexts()
+    {
+        if (CurrentMode == GAME_MODE.GAME_STATE_SINGLE)
+            StageLabel = GetStageText(GetCurAddStage() + 1);
+        UpdateSlider();
     }
 
     // The dungeon shows its level on the HUD and no banner.

@@ -139,7 +139,7 @@ public sealed partial class StageManager : Component
         if (WaveBarShown)
         {
             CallButtonsActive = wave != waves;
-            WaveText = "Wave " + wave + " / " + waves;
+            WaveText = Application.Localization.Format("HudWave", wave, waves);
         }
         WaveProgress = waves > 0 ? Math.Max(wave, 0) / (float)waves : 0f;
     }

@@ -8,8 +8,9 @@ namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
 {
-    public const string SaveFailedNotice = "Your progress could not be saved; it will be tried again at the next save.";
-    public const string SavePartlyFailedNotice = "Part of your progress could not be saved; the rest is safe, and the next save tries again.";
+    // Terms of what the player is told.
+    public const string SaveFailedNotice = "NoticeSaveFailed";
+    public const string SavePartlyFailedNotice = "NoticeSavePartlyFailed";
 
     /// <summary>The backend's save while logged in: sends the records the mask selects and calls <see cref="EndSave"/> when its request ends.</summary>
     /// <remarks>Unset, every save goes to the local file at once. It picks its records with <see cref="RecordsOf"/>, which reads the same flag bits that write the local keys.</remarks>
@@ -77,7 +78,7 @@ public sealed partial class SaveManager
             var unsaved = _saveFile.SaveData(saveflag, _records, new SaveOccasion(trustedClock.UtcNow, Application.version, LoginId(), itemsRebuilt));
             lastSaveFailed = unsaved.Count > 0;
             if (lastSaveFailed)
-                UIMessage.instance?.DisplayMessageStack(SavePartlyFailedNotice, null, true);
+                UIMessage.instance?.DisplayMessageStack(Application.Localization.GetText(SavePartlyFailedNotice), null, true);
         }
         catch (Exception e)
         {
@@ -93,7 +94,7 @@ public sealed partial class SaveManager
     {
         lastSaveFailed = true;
         Log.Exception(e, "saving the game");
-        UIMessage.instance?.DisplayMessageStack(notice, null, true);
+        UIMessage.instance?.DisplayMessageStack(Application.Localization.GetText(notice), null, true);
     }
 
     // Without an item manager (a scene that has none) the loaded list is written back as it is.

@@ -39,17 +39,17 @@ public sealed partial class PanelStage
 
     private static void BuildHeader(PanelStage panel, RectTransform card)
     {
-        UiKit.Text(card, "Title", "Stages", UiTheme.Title, UiTheme.Accent, bold: true)
+        UiKit.TermText(card, "Title", "HudStages", UiTheme.Title, UiTheme.Accent, bold: true)
             .RectTransform.Place(new Vector2(0f, 1f), new Vector2(420f, 80f), new Vector2(34f, -18f));
         panel.curStageText = UiKit.Text(card, "Saved", "", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
         panel.curStageText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(700f, 60f), new Vector2(0f, -28f));
-        UiKit.Button(card, "Close", "Close", UiTheme.SurfaceRaised, panel.Click_Stage).RectTransform
+        UiKit.Button(card, "Close", "", UiTheme.SurfaceRaised, panel.Click_Stage).WithTerm("HudClose").RectTransform
             .Place(new Vector2(1f, 1f), new Vector2(170f, 62f), new Vector2(-28f, -24f));
     }
 
     private static void BuildModes(PanelStage panel, RectTransform column)
     {
-        Caption(column, "Modes");
+        Caption(column, "Modes", "HudModes");
         var viewport = UiKit.Panel(column, "Viewport", UiTheme.SurfaceSunken);
         viewport.RectTransform.Stretch(0f, 0f, 0f, 52f);
         viewport.SceneObject.AddComponent<RectMask>();
@@ -79,9 +79,9 @@ public sealed partial class PanelStage
         panel.modeImage.RectTransform.Place(new Vector2(0f, 1f), new Vector2(64f, 64f), new Vector2(30f, -26f));
         panel.modeName = UiKit.Text(column, "ModeName", "", UiTheme.Heading, UiTheme.Text, bold: true);
         panel.modeName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(560f, 64f), new Vector2(112f, -26f));
-        UiKit.Button(column, "Prev", "Prev", UiTheme.SurfaceRaised, panel.Click_Prev).RectTransform
+        UiKit.Button(column, "Prev", "", UiTheme.SurfaceRaised, panel.Click_Prev).WithTerm("HudPrev").RectTransform
             .Place(new Vector2(1f, 1f), new Vector2(140f, 60f), new Vector2(-182f, -28f));
-        UiKit.Button(column, "Next", "Next", UiTheme.SurfaceRaised, panel.Click_Next).RectTransform
+        UiKit.Button(column, "Next", "", UiTheme.SurfaceRaised, panel.Click_Next).WithTerm("HudNext").RectTransform
             .Place(new Vector2(1f, 1f), new Vector2(140f, 60f), new Vector2(-28f, -28f));
         var grid = RectTransform.Create("Stages", column.SceneObject);
         grid.Place(new Vector2(0.5f, 0f), new Vector2(PageWidth - 40f, 480f), new Vector2(0f, 80f));
@@ -93,12 +93,12 @@ public sealed partial class PanelStage
 
     private static void BuildPick(PanelStage panel, RectTransform column)
     {
-        Caption(column, "Selected");
+        Caption(column, "Selected", "HudSelected");
         panel.stageText = UiKit.Text(column, "StageText", "", UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
         panel.stageText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(SideWidth, 60f), new Vector2(0f, -54f));
         panel.stageText.AutoSize = true;
         panel.stageText.MinFontSize = UiTheme.Small;
-        Caption(column, "Clear reward", -132f);
+        Caption(column, "ClearReward", "HudClearReward", -132f);
         var rewards = UiKit.Panel(column, "Rewards", UiTheme.SurfaceSunken);
         rewards.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(SideWidth, 272f), new Vector2(0f, -180f));
         var layout = rewards.SceneObject.AddComponent<GridLayoutGroup>();
@@ -113,9 +113,9 @@ public sealed partial class PanelStage
             made[i].RectTransform.Place(new Vector2(0f, 0f), new Vector2(92f, 60f), new Vector2(i * 104f, 164f));
         }
         (panel.btnStage5, panel.btnStage10, panel.btnStage50) = (made[0], made[1], made[2]);
-        UiKit.Button(column, "Highest", "Highest", UiTheme.SurfaceRaised, panel.Click_Max_Stage).RectTransform
+        UiKit.Button(column, "Highest", "", UiTheme.SurfaceRaised, panel.Click_Max_Stage).WithTerm("HudHighest").RectTransform
             .Place(new Vector2(0.5f, 0f), new Vector2(SideWidth, 60f), new Vector2(0f, 90f));
-        UiKit.Button(column, "Play", "Play", UiTheme.Positive, panel.ClosePanelConfirm).RectTransform
+        UiKit.Button(column, "Play", "", UiTheme.Positive, panel.ClosePanelConfirm).WithTerm("HudPlay").RectTransform
             .Place(new Vector2(0.5f, 0f), new Vector2(SideWidth, UiTheme.ControlHeight), new Vector2(0f, 0f));
     }
 
@@ -126,7 +126,7 @@ public sealed partial class PanelStage
         return rect;
     }
 
-    private static void Caption(RectTransform column, string text, float top = 0f) =>
-        UiKit.Text(column, text, text.ToUpperInvariant(), UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center, bold: true)
+    private static void Caption(RectTransform column, string name, string term, float top = 0f) =>
+        UiKit.TermText(column, name, term, UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center, bold: true)
             .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(SideWidth, 40f), new Vector2(0f, top));
 }

@@ -18,7 +18,7 @@ public static class StagePanels
         // Under the opener and left of the message layer's toast column (440 wide), so kill rewards never cover it.
         BossDescPanel.Build(canvas, new Vector2(-(24f + 440f + 16f), -(top + OpenerHeight + 16f)));
         // The opener first, so the open panel's shade covers it.
-        var opener = UiKit.Button(canvas, "StageOpener", "Stages", UiTheme.SurfaceRaised);
+        var opener = UiKit.Button(canvas, "StageOpener", "", UiTheme.SurfaceRaised).WithTerm("HudStages");
         var panel = PanelStage.Build(canvas, modes);
         opener.onClick.AddListener(panel.Open);
         panel.stageLabelShine = hud?.stageText?.Transform;

@@ -27,6 +27,8 @@ internal sealed class BattleField : IDisposable
             scene.CreateObject("AutoManager").AddComponent<AutoManager>().isMoveToggle = false;
             addToScene?.Invoke(scene);
         });
+        // The wave line is composed from its term, as the game's texts give it.
+        GameTexts.Load(Host.Localization);
         // The tests start the spawner by hand, so the battle it fights is marked running as a battle start marks it.
         ZRGameManager.instance!.gameState = ZRGameManager.GAME_STATE.GAME_STATE_PLAY;
     }

@@ -103,7 +103,7 @@ public sealed class WaveTests : IDisposable
 
         _field.RunUntilWave(6);
         Assert.False(Stage.WaveBarShown);
-        Assert.Equal(SpawnManager.BossNoticeTerm, UIMessage.instance!.mainTexts.Single().Text);
+        Assert.Equal(_field.Host.Localization.GetText(SpawnManager.BossNoticeTerm), UIMessage.instance!.mainTexts.Single().Text);
         _field.Host.RunUntil(() => Stage.isBossGen);
         var boss = Spawner.spawnList[^1];
         Assert.Contains(boss.unitKey, Spawner.curEnemyHeroBossUnitKey);

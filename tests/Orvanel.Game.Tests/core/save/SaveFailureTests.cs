@@ -9,7 +9,14 @@ public sealed class SaveFailureTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-savefail-").FullName;
     private readonly SaveHost _game;
 
-    public SaveFailureTests() => _game = new SaveHost(_folder);
+    public SaveFailureTests()
+    {
+        _game = new SaveHost(_folder);
+        GameTexts.Load(_game.Host.Localization);
+    }
+
+    // The notice as the player reads it.
+    private string Shown(string term) => _game.Host.Localization.GetText(term);
 
     private SaveManager Save => _game.Save;
 
@@ -33,7 +40,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.False(Save.isSaving);
         Assert.True(Save.lastSaveFailed);
         Assert.Equal(600, _game.StoredRecords().userDataPlayer.gold);
-        Assert.Contains(_game.Toasts, t => t.Important && t.Text == SavePartlyFailedNotice);
+        Assert.Contains(_game.Toasts, t => t.Important && t.Text == Shown(SavePartlyFailedNotice));
 
         Save.userDataPlayInfo.buffAd[1].buffLv = 2f;
         Save.SaveServer(Save.SAVEALL);
@@ -51,7 +58,7 @@ public sealed class SaveFailureTests : IDisposable
         Save.SaveServer(Save.SAVEAFTERSHOP);
 
         Assert.False(Save.SaveRunning);
-        Assert.Equal(2, _game.Toasts.Count(t => t.Important && t.Text == SaveFailedNotice));
+        Assert.Equal(2, _game.Toasts.Count(t => t.Important && t.Text == Shown(SaveFailedNotice)));
 
         MakeTheFolderWritableAgain();
         Save.SaveServer(Save.SAVEAFTERSHOP);
@@ -74,7 +81,7 @@ public sealed class SaveFailureTests : IDisposable
         Save.SaveServer(Save.SAVEAFTERSKILL);
 
         Assert.Equal([Save.SAVEAFTERSHOP, Save.SAVEAFTERSKILL], sent);
-        Assert.Contains(_game.Toasts, t => t.Text == SaveFailedNotice);
+        Assert.Contains(_game.Toasts, t => t.Text == Shown(SaveFailedNotice));
     }
 
     [Fact]
@@ -85,7 +92,7 @@ public sealed class SaveFailureTests : IDisposable
         _game.Host.Headless.PressCloseButton();
         _game.Host.RunFor(1);
         Assert.False(_game.Host.HasQuit);
-        Assert.Contains(_game.Toasts, t => t.Text == SaveFailedNotice);
+        Assert.Contains(_game.Toasts, t => t.Text == Shown(SaveFailedNotice));
 
         _game.Host.RunFor(UnsavedQuitSeconds);
         Assert.True(_game.Host.HasQuit);

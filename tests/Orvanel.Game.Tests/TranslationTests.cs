@@ -1,0 +1,74 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Orvanel.Engine.Rendering.Fonts;
+using Orvanel.Game.data;
+
+namespace Orvanel.Game.Tests;
+
+/// <summary>The shipped texts of every language: all there, with their placeholders, and drawable with the shipped fonts.</summary>
+public sealed partial class TranslationTests
+{
+    public static readonly string[] Languages = ["English", "Korean", "Japanese", "Chinese(CN)", "Chinese(TW)"];
+
+    private static readonly IReadOnlyList<GameTexts.Term> Terms = GameTexts.Read();
+    private static readonly string[] FontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "NotoSansCJK-Regular.otf", "NotoSansCJK-Bold.otf"];
+
+    public static TheoryData<string> OtherLanguages => new(Languages.Skip(1));
+
+    [Fact]
+    public void EveryLanguageHasAFolderOfTexts() =>
+        Assert.Equal(Languages.Order(StringComparer.Ordinal), Terms.Select(t => t.Language).Distinct().Order(StringComparer.Ordinal));
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void EveryEnglishTermIsTranslated(string language)
+    {
+        var translated = Terms.Where(t => t.Language == language).Select(t => t.Name).ToHashSet(StringComparer.Ordinal);
+
+        var missing = Terms.Where(t => t.Language == "English" && !translated.Contains(t.Name)).Select(t => t.Name).ToList();
+
+        Assert.True(missing.Count == 0, $"{language} lacks {missing.Count} terms: {string.Join(", ", missing)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void ATranslationKeepsTheEnglishPlaceholders(string language)
+    {
+        var english = Terms.Where(t => t.Language == "English").ToDictionary(t => t.Name, t => t.Text, StringComparer.Ordinal);
+
+        var broken = Terms.Where(t => t.Language == language && english.ContainsKey(t.Name)
+                && !Placeholders(t.Text).SetEquals(Placeholders(english[t.Name])))
+            .Select(t => $"{t.Name}: \"{t.Text}\"").ToList();
+
+        Assert.True(broken.Count == 0, $"{language} texts whose placeholders differ from English: {string.Join("; ", broken)}");
+    }
+
+    [Fact]
+    public void EveryCharacterOfEveryTextHasAGlyphInTheShippedFonts()
+    {
+        var faces = FontFiles.Select(Font).ToArray();
+        // A text may be drawn regular or bold, so each weight must cover it: DejaVu first, the CJK face for the rest.
+        bool Drawable(int c, int weight) => faces[weight].Contains(c) || faces[2 + weight].Contains(c);
+
+        var missing = new List<string>();
+        foreach (var term in Terms)
+        {
+            foreach (var rune in term.Text.EnumerateRunes())
+            {
+                if (!Rune.IsControl(rune) && !(Drawable(rune.Value, 0) && Drawable(rune.Value, 1)))
+                    missing.Add($"{term.Language} {term.Name}: '{rune}' (U+{rune.Value:X4})");
+            }
+        }
+
+        Assert.True(missing.Count == 0, $"Characters no shipped font draws (run tools/fonts/cut-cjk.py): {string.Join("; ", missing.Distinct())}");
+    }
+
+    private static OpenTypeFont Font(string file) =>
+        OpenTypeFont.Read(File.ReadAllBytes(Path.Combine(ContentFolder.Find()!, "fonts", file)));
+
+    private static HashSet<string> Placeholders(string text) =>
+        PlaceholderPattern().Matches(text).Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{(\d+)[:}]")]
+    private static partial Regex PlaceholderPattern();
+}
