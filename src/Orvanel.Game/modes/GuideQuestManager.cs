@@ -1,0 +1,19 @@
+using Orvanel.Engine.Scenes;
+
+namespace Orvanel.Game.modes;
+
+/// <summary>The guide quest: the next thing a new player is pointed to.</summary>
+/// <remarks>The guide's steps arrive with the quest chain; until then there is no bar to open.</remarks>
+public sealed class GuideQuestManager : Component
+{
+    public static GuideQuestManager? instance;
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    /// <summary>Shows the guide-quest bar on the game view.</summary>
+    public static void Open() { }
+}
