@@ -39,9 +39,12 @@ public sealed partial class PanelController
         opener();
     }
 
-    // The panel covers the battlefield, so its camera rests until the next return home.
+    // The panel covers the battlefield, so its camera rests until the next return home. A second tap on the opener
+    // of the panel shown leaves it be: hiding and reopening it would slide it again and register it twice.
     private void OpenFixed(PanelEnum panel)
     {
+        if (panelNum == (int)panel && Panel(panelNum) is { SceneObject.ActiveSelf: true })
+            return;
         HideAllPanel();
         SetCamera(false);
         SetPanelNum((int)panel);
