@@ -7,8 +7,8 @@ namespace Orvanel.Game.ui.shell;
 
 /// <summary>The home screen's frame over the running battle: the battle's own area, the game view, the panels and both bars.</summary>
 /// <remarks>
-/// Drawn back to front: the battle's HUD in <see cref="Field"/> (above the menu bar), the game view with the point menu,
-/// the panels, then the menu bar and the status bar, which stay in front of every panel.
+/// Drawn back to front: the battle's HUD in <see cref="Field"/> (above the menu bar), the panels with the game view and
+/// its point menu first among them, then the menu bar and the status bar, which stay in front of every panel.
 /// </remarks>
 public sealed class HomeScreen
 {
@@ -32,12 +32,13 @@ public sealed class HomeScreen
     {
         scene.CreateObject("BackBtnManager").AddComponent<BackBtnManager>();
         var field = RectTransform.Create("Field", canvas.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);
-        var view = RectTransform.Create("GameView", canvas.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);
+        var layer = RectTransform.Create("Panels", canvas.SceneObject).Stretch();
+        // With the panels, so opening any of them, the game view too, only reorders the panels among themselves.
+        var view = RectTransform.Create("GameView", layer.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);
         var gameView = view.SceneObject.AddComponent<PanelBase>();
         gameView.isBackBtn = false;
         // Clear of the experience bar and the level-up notice at the left, above the upgrade cards.
         PointMenu.Build(view, new Vector2(24f, -(StatusBar.Height + 228f)));
-        var layer = RectTransform.Create("Panels", canvas.SceneObject).Stretch();
         var panels = scene.CreateObject("PanelController").AddComponent<PanelController>();
         panels.panelBase = new PanelBase?[(int)PanelEnum.PanelLvPass + 1];
         panels.panelBase[(int)PanelEnum.PanelBasic] = gameView;
