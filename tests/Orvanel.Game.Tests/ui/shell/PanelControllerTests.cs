@@ -164,6 +164,23 @@ public sealed class PanelControllerTests : IDisposable
         Assert.False(menu.IsLit(PanelEnum.PanelBasic));
     }
 
+    [Fact]
+    public void TheDungeonButtonStaysLockedUntilLevelTenAndThenOpensItsPanel()
+    {
+        var button = Host.Loop.Scenes.ActiveScene!.FindComponent<HomeMenuBar>()!.SceneObject.Children
+            .Single(c => c.Name == "Menu" + PanelEnum.PanelDungeon).GetComponent<Engine.UI.Widgets.Button>()!;
+        var save = Game.core.SaveManager.instance!;
+        save.userDataPlayer.userLv = 9;
+        save.UpdateLocks();
+        Assert.False(button.Interactable);
+
+        save.userDataPlayer.userLv = 10;
+        save.UpdateLocks();
+        button.Invoke();
+
+        Assert.Equal((int)PanelEnum.PanelDungeon, Panels.panelNum);
+    }
+
     // The card's place in its frame, which the slide returns to.
     private static Vector2 Home(PanelBase panel) => new(0f, (PanelFrame.RoomBottom - PanelFrame.RoomTop) / 2f);
 }
