@@ -3,11 +3,12 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Game;
 using Orvanel.Game.core;
 using Orvanel.Game.scenes;
+using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Bench.Game;
 
-/// <summary>The main scene as a player sees it, headless: the home screen over the ladder battle, frame by frame.</summary>
-/// <remarks>Every frame is measured with the battle running behind the home screen; the fight is kept going by the game itself.</remarks>
+/// <summary>Headless frames of the main scene with the ladder battle running: at home, and the frames in which a panel opens over it.</summary>
+/// <remarks>The fight is kept going by the game itself, so the frames measured include its waves, wins and new stages.</remarks>
 [MemoryDiagnoser]
 [MedianColumn]
 [MaxColumn]
@@ -21,15 +22,21 @@ public class HomeScreenBenchmark
     {
         _folder = Directory.CreateTempSubdirectory("orvanel-bench-home-").FullName;
         _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0", PersistPreferences = false });
-        GameScenes.RegisterAll(_host.Loop.Scenes);
         // The texts and sounds as the game adds them before its first scene.
         GameStartup.Prepare(_host);
+        GameScenes.RegisterAll(_host.Loop.Scenes);
         _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
-        // Warm: the first battle has started and its first waves stand on the field.
         _host.RunUntil(() => ZRGameManager.instance?.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY, 60.0);
-        _host.RunFor(20.0);
         // The once-a-minute save is the save system's cost, measured with it, not a frame's.
         SaveManager.instance!.StopAllTasks();
+        // Warm: every panel has opened and closed once, and the first waves stand on the field.
+        foreach (var panel in Enum.GetValues<PanelEnum>())
+        {
+            PlayController.CurrentPanels!.Open(panel);
+            _host.RunFrames(20);
+        }
+        PlayController.CurrentPanels!.SetGame();
+        _host.RunFor(20.0);
     }
 
     [GlobalCleanup]
@@ -41,4 +48,14 @@ public class HomeScreenBenchmark
 
     [Benchmark]
     public void HomeFrame() => _host.RunFrames(1);
+
+    /// <summary>The shop opens, its frame runs, and the way home and its frame follow; two frames in all.</summary>
+    [Benchmark]
+    public void OpenPanelFrames()
+    {
+        PlayController.CurrentPanels!.OpenShopPanel();
+        _host.RunFrames(1);
+        PlayController.CurrentPanels!.SetGame();
+        _host.RunFrames(1);
+    }
 }

@@ -15,6 +15,11 @@ public sealed class SpeedManager : Component
 
     public static SpeedManager? instance;
 
+    /// <summary>The rim and caption colour of the chosen speed's button.</summary>
+    public static readonly Color ChosenRim = ui.UiTheme.Accent;
+    private static readonly Color IdleRim = ui.UiTheme.Edge;
+    private static readonly Color IdleCaption = ui.UiTheme.TextMuted;
+
     /// <summary>The buff countdown panel; its child at index 1 carries the countdown label.</summary>
     public SceneObject? speedBuffPanel;
     public bool isSpeedBuff;
@@ -91,8 +96,14 @@ public sealed class SpeedManager : Component
         Button?[] buttons = [speedBtn1, speedBtn2, speedBtn3];
         for (var i = 0; i < buttons.Length; i++)
         {
-            if (buttons[i]?.GetComponent<Image>() is { } image)
-                image.Color = Color.black.WithAlpha(i == chosen ? 1f : 0.5f);
+            if (buttons[i]?.GetComponent<Image>() is not { } image)
+                continue;
+            var lit = i == chosen;
+            image.Color = Color.black.WithAlpha(lit ? 1f : 0.5f);
+            // Dark on dark alone does not read, so the chosen speed also wears a bright rim and caption.
+            (image.Outline, image.OutlineWidth) = (lit ? ChosenRim : IdleRim, lit ? 5f : 2f);
+            if (image.SceneObject.GetComponentInChildren<Label>() is { } caption)
+                caption.Color = lit ? ChosenRim : IdleCaption;
         }
     }
 

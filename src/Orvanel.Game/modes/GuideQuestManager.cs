@@ -2,7 +2,8 @@ using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.modes;
 
-/// <summary>The guide quests that lead a new player through the game; the chain itself arrives with the game modes.</summary>
+/// <summary>The guide quest: the next thing a new player is pointed to.</summary>
+/// <remarks>The guide's steps arrive with the quest chain; until then there is no bar to open.</remarks>
 public sealed class GuideQuestManager : Component
 {
     public static GuideQuestManager? instance;
@@ -20,4 +21,7 @@ public sealed class GuideQuestManager : Component
     }
 
     public void RaiseQuestReset() => questReset?.Invoke();
+
+    /// <summary>Shows the guide-quest bar on the game view.</summary>
+    public static void Open() { }
 }

@@ -28,6 +28,9 @@ public sealed class QuestManager : Component
             instance = this;
     }
 
+    /// <summary>Shows the quest bar on the game view; the bar arrives with the quest chain, so nothing shows yet.</summary>
+    public static void Open() { }
+
     public void CheckQuest(string key) => questEvent?.Invoke(key);
 
     /// <summary>Sends an event to the scene's quest chain, when there is one.</summary>

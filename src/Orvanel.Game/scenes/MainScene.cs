@@ -12,7 +12,7 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game.scenes;
 
-/// <summary>The main scene "Orvanel": the managers, the battlefield with its camera and scenery, the top line and the first panels.</summary>
+/// <summary>The main scene "Orvanel": the managers, the battlefield with its camera and scenery, the home screen with its panels.</summary>
 public static class MainScene
 {
     public const int UiOrder = 10;
@@ -24,26 +24,29 @@ public static class MainScene
             return;
         var canvas = Canvas.Create(scene, "MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
         var (messages, speed, player, reset) = BuildManagers(scene, canvas);
-        var line = TopLine.Build(canvas);
-        PlayerBar.Build(canvas, line, player);
-        SpeedButtons.Build(canvas, speed);
-        BattleHud.Build(canvas);
+        var home = ui.shell.HomeScreen.Build(scene, canvas);
+        // The battle's HUD keeps clear of the menu bar along the bottom.
+        var field = home.Field;
+        PlayerBar.Build(field, home.Status, player);
+        SpeedButtons.Build(field, speed);
+        BattleHud.Build(field);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
-        stage.stageInfo = StageBanner.Build(canvas);
+        stage.stageInfo = StageBanner.Build(field);
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
-        var repeat = RepeatSwitch.Build(canvas, stage);
+        var repeat = RepeatSwitch.Build(field, stage);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         // Under the panels and popups that follow, which cover it while open.
-        UpgradeStrip.Build(canvas, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
-        ui.meter.MeterPanels.Build(scene, canvas);
-        ui.panels.StagePanels.Build(canvas, GameStartup.Data.Tables.SingleMode);
+        UpgradeStrip.Build(field, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
+        ui.meter.MeterPanels.Build(scene, field);
+        home.AddStagePanel(ui.panels.StagePanels.Build(field, home.PanelLayer, GameStartup.Data.Tables.SingleMode, home.Panels.OpenStagePanel));
         LevelUpNotice.Build(canvas, player);
-        RebirthPopup.Build(canvas, reset);
-        ui.popups.HomeShortcuts.Build(canvas);
+        RebirthPopup.Build(field, reset);
+        ui.popups.HomeShortcuts.Build(field);
         ui.tutorial.TutorialArrows.Build(canvas);
         ui.tooltips.Tooltips.Build(canvas);
-        // Last, so messages and notices lie over every panel and popup.
+        // Messages lie over the battle's popups and under the home panels, which would have toasts run across them.
         messages.SceneObject.SetAsLastSibling();
+        home.BringForward();
         NoticeStrip.Build(canvas);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
     }

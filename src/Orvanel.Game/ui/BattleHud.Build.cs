@@ -15,7 +15,7 @@ public sealed partial class BattleHud
     public static BattleHud Build(RectTransform canvas)
     {
         var plate = UiKit.Card(canvas, "StagePlate", UiTheme.Surface.WithAlpha(0.92f));
-        plate.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(PlateWidth, PlateHeight), new Vector2(0f, -(TopLine.Height + 24f)));
+        plate.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(PlateWidth, PlateHeight), new Vector2(0f, -(shell.StatusBar.Height + 24f)));
         plate.RaycastTarget = false;
         var hud = plate.SceneObject.AddComponent<BattleHud>();
         hud.stageText = UiKit.Text(plate.RectTransform, "Stage", "", UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);

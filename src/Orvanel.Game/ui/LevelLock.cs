@@ -28,6 +28,12 @@ public sealed class LevelLock : Component
 
     public Label? lvText;
 
+    /// <summary>The term of the message shown when the lock opens.</summary>
+    public string msgDesc = "";
+
+    /// <summary>The picture shown with that message.</summary>
+    public string? unlockSprite;
+
     protected override void Start()
     {
         if (SaveManager.instance.IsAlive() && !SaveManager.instance!.lockList.Contains(this))
@@ -52,6 +58,16 @@ public sealed class LevelLock : Component
             button.Interactable = !locked;
         if (isLockHide)
             btnPanel?.SetActive(!locked);
+    }
+
+    /// <summary>Announces the unlock, only at the very level that opens the lock.</summary>
+    public void Msg()
+    {
+        if (lvText is not null)
+            lvText.Text = "Lv." + lockLv.ToString(CultureInfo.InvariantCulture);
+        if (PlayerLevel() != lockLv || !UIMessage.instance.IsAlive())
+            return;
+        UIMessage.instance!.DisplayStatMessageStack("Unlock", Engine.Hosting.Application.Localization.GetText(msgDesc), "", 3, false, unlockSprite);
     }
 
     // Without a save there is no level yet: a new player's level 1.

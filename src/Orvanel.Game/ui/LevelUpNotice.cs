@@ -14,7 +14,7 @@ public static class LevelUpNotice
     {
         var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
         // In the left column under the experience bar: a level often comes with a win, whose panel holds the middle.
-        panel.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400f, 130f), new Vector2(24f, -(TopLine.Height + 96f)), new Vector2(0f, 1f));
+        panel.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400f, 130f), new Vector2(24f, -(shell.StatusBar.Height + 96f)), new Vector2(0f, 1f));
         panel.Outline = UiTheme.Accent;
         panel.OutlineWidth = 3f;
         panel.RaycastTarget = false;

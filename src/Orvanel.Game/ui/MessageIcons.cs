@@ -6,7 +6,7 @@ using Orvanel.Game.art;
 namespace Orvanel.Game.ui;
 
 /// <summary>The pictures of messages: a registered sprite where one exists, else a coin drawn in the currency's colour.</summary>
-/// <remarks>The tints match the top line's dots, so a toast's coin reads as the chip it adds to.</remarks>
+/// <remarks>The status bar registers a drawn picture for each currency, which a toast then shows; the tints are for names without one.</remarks>
 public static class MessageIcons
 {
     private static readonly Dictionary<string, Color> Tints = new(StringComparer.Ordinal)

@@ -6,18 +6,18 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui;
 
-/// <summary>The experience bar under the top line; the level shows once, in the top line's badge.</summary>
+/// <summary>The experience bar under the top line; the level shows once, in the status bar's badge.</summary>
 public sealed class PlayerBar : Component
 {
     private const float Left = 24f;
-    private const float Top = TopLine.Height + 24f;
+    private const float Top = shell.StatusBar.Height + 24f;
     private const float Width = 400f;
     private const float Height = 52f;
 
-    private TopLine? _line;
+    private shell.StatusBar? _line;
 
     /// <summary>Builds the bar on <paramref name="canvas"/> and hands its fields to <paramref name="player"/>.</summary>
-    public static void Build(RectTransform canvas, TopLine line, PlayerInfoUpdater player)
+    public static void Build(RectTransform canvas, shell.StatusBar line, PlayerInfoUpdater player)
     {
         var plate = UiKit.Card(canvas, "PlayerBar", UiTheme.Surface.WithAlpha(0.92f));
         plate.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Width, Height), new Vector2(Left, -Top));
@@ -39,7 +39,7 @@ public sealed class PlayerBar : Component
     protected override void Start()
     {
         PlayerInfoUpdater.instance?.UpdateState();
-        // The badge keeps the top line's own wording until the first level-up.
+        // The badge keeps the status bar's own wording until the first level-up.
         _line?.Refresh();
     }
 }

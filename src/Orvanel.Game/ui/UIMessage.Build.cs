@@ -17,7 +17,7 @@ public sealed partial class UIMessage
     private const float ToastWidth = 440f;
     private const float ItemHeight = 58f;
     private const float ItemGap = 8f;
-    private const float ListTop = TopLine.Height + 100f;
+    private const float ListTop = shell.StatusBar.Height + 100f;
 
     /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it.</summary>
     /// <remarks>Built inactive, so the layer wakes with its pools and notices already in place.</remarks>

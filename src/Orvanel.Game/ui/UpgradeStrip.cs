@@ -100,6 +100,8 @@ public static class UpgradeStrip
         slot.cost.AutoSize = true;
         slot.cost.MinFontSize = UiTheme.Small - 4f;
         slot.upgradeBtn = buy;
+        // Holding buys level after level, at the hold's steady pace.
+        buy.SceneObject.AddComponent<shell.ButtonHold>();
 
         var max = UiKit.Button(body, "Max", "Max", UiTheme.SurfaceRaised, slot.OnClickMax);
         max.RectTransform.Place(new Vector2(1f, 0f), new Vector2(maxWidth, height), new Vector2(-12f, 12f));

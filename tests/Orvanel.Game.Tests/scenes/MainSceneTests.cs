@@ -7,6 +7,7 @@ using Orvanel.Game.data;
 using Orvanel.Game.modes;
 using Orvanel.Game.scenes;
 using Orvanel.Game.ui;
+using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.Tests.scenes;
 
@@ -20,7 +21,7 @@ public sealed partial class MainSceneTests : IDisposable
 
     private static SaveManager Save => SaveManager.instance!;
 
-    private TopLine Line => Host.Loop.Scenes.ActiveScene!.FindComponent<TopLine>()!;
+    private StatusBar Line => Host.Loop.Scenes.ActiveScene!.FindComponent<StatusBar>()!;
 
     [Fact]
     public void LoadingTheMainSceneCreatesEveryManagerOnItAndLogsNoError()
@@ -46,7 +47,7 @@ public sealed partial class MainSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheTopLineShowsTheNumbersOfTheSaveOnDisk()
+    public void TheStatusBarShowsTheNumbersOfTheSaveOnDisk()
     {
         var player = Save.userDataPlayer;
         player.userLv = 3;
@@ -65,7 +66,7 @@ public sealed partial class MainSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheTopLineFollowsGrantsAndSpendsThroughTheSaveManager()
+    public void TheStatusBarFollowsGrantsAndSpendsThroughTheSaveManager()
     {
         var before = Values();
 
@@ -83,7 +84,7 @@ public sealed partial class MainSceneTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenTopLineStopsListeningAndCatchesUpWhenShownAgain()
+    public void AHiddenStatusBarStopsListeningAndCatchesUpWhenShownAgain()
     {
         var line = Line;
         var gold = Values()[0];
@@ -91,9 +92,9 @@ public sealed partial class MainSceneTests : IDisposable
 
         Save.UseGold(-100);
 
-        Assert.Equal(gold, line.values[0].Text);
+        Assert.Equal(gold, line.goldText!.Text);
         line.SceneObject.SetActive(true);
-        Assert.Equal(Shifted(gold, 100), line.values[0].Text);
+        Assert.Equal(Shifted(gold, 100), line.goldText!.Text);
     }
 
     [Fact]
@@ -103,14 +104,16 @@ public sealed partial class MainSceneTests : IDisposable
         var player = new SaveManager.UserDataPlayer { userExp = 1234 };
 
         player.userLv = levels.dataArray.Length - 1;
-        Assert.Contains(" / ", TopLine.ExpText(player, levels));
+        Assert.Contains(" / ", StatusBar.ExpText(player, levels));
         player.userLv = levels.dataArray.Length;
-        Assert.Equal("1234", TopLine.ExpText(player, levels));
+        Assert.Equal("1234", StatusBar.ExpText(player, levels));
     }
 
     private void LoadMain() => _main.LoadMain();
 
-    private string[] Values() => [.. Line.values.Select(label => label.Text)];
+    // The amounts in the order gold, diamond, gem, stone, contact, hero experience, stat points.
+    private string[] Values() =>
+        [.. new[] { Line.goldText, Line.diamondText, Line.gemText, Line.stoneText, Line.weaponText, Line.heroExpText, Line.scrollText }.Select(label => label!.Text)];
 
     private static string Shifted(string shown, int by) => (BigInteger.Parse(shown) + by).ToString();
 }

@@ -78,6 +78,25 @@ public sealed class UpgradeStripTests : IDisposable
         Assert.False(slot.upgradeBtn.Interactable);
     }
 
+    // Columns: the battle's speed. A second's hold buys five levels by repeat, whatever the speed.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.8f)]
+    public void HoldingTheBuyButtonBuysLevelsAtTheHoldsPaceInRealTime(float speed)
+    {
+        var slot = Slot(UnitStatsType.Damage);
+        var level = Upgrades.GetUpgradeValue(UnitStatsType.Damage);
+        Gold = BigInteger.Pow(10, 12);
+        Engine.Loop.Time.timeScale = speed;
+        slot.upgradeBtn!.OnPointerEnter(null!);
+        slot.upgradeBtn.OnPointerDown(null!);
+
+        _scene.Game.Host.RunFor(1.0);
+        Engine.Loop.Time.timeScale = 1f;
+
+        Assert.InRange(Upgrades.GetUpgradeValue(UnitStatsType.Damage) - level, 4, 5);
+    }
+
     [Theory]
     [InlineData(UnitStatsType.Damage)]
     [InlineData(UnitStatsType.HP)]

@@ -12,7 +12,7 @@ namespace Orvanel.Game.ui.meter;
 /// <remarks>Both sit behind the hero, in the sky; the fight runs ahead of him, so even the large size leaves it clear.</remarks>
 public static partial class MeterPanels
 {
-    private const float Top = TopLine.Height + 24f;
+    private const float Top = shell.StatusBar.Height + 24f;
     private const float HeaderHeight = 44f;
     public const string PlayerTitle = "MeterPlayer";
     public const string EnemyTitle = "MeterEnemy";

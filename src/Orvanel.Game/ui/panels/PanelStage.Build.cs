@@ -17,34 +17,21 @@ public sealed partial class PanelStage
     private const float PageWidth = 1012f;
     private const int Columns = 7;
 
-    /// <summary>Builds the hidden panel on <paramref name="canvas"/>, its tiles tinted round by round.</summary>
+    /// <summary>Builds the hidden panel in the shared frame on <paramref name="canvas"/>, its tiles tinted round by round.</summary>
     public static PanelStage Build(RectTransform canvas, SingleMode modes)
     {
-        var shade = UiKit.Panel(canvas, "PanelStage", UiTheme.Backdrop.WithAlpha(0.7f), 0f);
-        shade.RectTransform.Stretch();
-        var panel = shade.SceneObject.AddComponent<PanelStage>();
-        panel.fade = shade.SceneObject.AddComponent<CanvasGroup>();
+        var frame = PanelFrame.Build<PanelStage>(canvas, "PanelStage", HomePanels.TitleTerm(shell.PanelEnum.PanelStage), new Vector2(CardWidth, CardHeight));
+        var (panel, card) = (frame.Panel, frame.Card);
         panel.singleMode = modes;
         panel.list_bg = [Palette.Human, Palette.Elf, Palette.Orc, Palette.UnderGround, Palette.Undead];
-        var card = UiKit.Card(shade.RectTransform, "Card");
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, CardHeight), new Vector2(0f, -20f));
-        panel.card = card.RectTransform;
-        BuildHeader(panel, card.RectTransform);
-        BuildModes(panel, Column(card.RectTransform, "Modes", 24f, SideWidth));
-        BuildPage(panel, Column(card.RectTransform, "Page", 24f + SideWidth + 20f, PageWidth));
-        BuildPick(panel, Column(card.RectTransform, "Pick", CardWidth - 24f - SideWidth, SideWidth));
-        shade.SceneObject.SetActive(false);
+        panel.curStageText = UiKit.Text(frame.TitleBar, "Saved", "", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
+        panel.curStageText.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(700f, 60f));
+        // The columns carry their own insets.
+        frame.Body.SceneObject.SetActive(false);
+        BuildModes(panel, Column(card, "Modes", 24f, SideWidth));
+        BuildPage(panel, Column(card, "Page", 24f + SideWidth + 20f, PageWidth));
+        BuildPick(panel, Column(card, "Pick", CardWidth - 24f - SideWidth, SideWidth));
         return panel;
-    }
-
-    private static void BuildHeader(PanelStage panel, RectTransform card)
-    {
-        UiKit.TermText(card, "Title", "HudStages", UiTheme.Title, UiTheme.Accent, bold: true)
-            .RectTransform.Place(new Vector2(0f, 1f), new Vector2(420f, 80f), new Vector2(34f, -18f));
-        panel.curStageText = UiKit.Text(card, "Saved", "", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
-        panel.curStageText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(700f, 60f), new Vector2(0f, -28f));
-        UiKit.Button(card, "Close", "", UiTheme.SurfaceRaised, panel.Click_Stage).WithTerm("HudClose").RectTransform
-            .Place(new Vector2(1f, 1f), new Vector2(170f, 62f), new Vector2(-28f, -24f));
     }
 
     private static void BuildModes(PanelStage panel, RectTransform column)

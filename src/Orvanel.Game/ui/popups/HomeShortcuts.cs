@@ -11,7 +11,7 @@ public static class HomeShortcuts
 {
     public const float Size = 76f;
     private const float Margin = 24f;
-    private const float Top = TopLine.Height + 24f + 52f + 18f;
+    private const float Top = shell.StatusBar.Height + 24f + 52f + 18f;
 
     /// <summary>Builds the popups on <paramref name="canvas"/> and the buttons at its left, under the experience bar.</summary>
     public static PopupManager Build(RectTransform canvas)
@@ -22,10 +22,17 @@ public static class HomeShortcuts
         DrawFlag(giveUp.SceneObject.GetComponent<RectTransform>()!);
         DrawMoon(power.SceneObject.GetComponent<RectTransform>()!);
         var (manager, overlay) = HomePopups.Build(canvas);
-        giveUp.onClick.AddListener(manager.OpenExitPanel);
-        // back key: BackBtnManager.instance.AddPanel(manager.popupPanel!.SceneObject) joins this listener.
-        power.onClick.AddListener(overlay.OpenPanel);
-        // back key: BackBtnManager.instance.AddPanel(overlay.SceneObject, overlay.ClosePanel) joins this one, so Escape turns the camera on again.
+        giveUp.onClick.AddListener(() =>
+        {
+            manager.OpenExitPanel();
+            shell.BackBtnManager.instance?.AddPanel(manager.popupPanel!.SceneObject);
+        });
+        // Escape closes the overlay through its own close, so the camera comes back on with it.
+        power.onClick.AddListener(() =>
+        {
+            overlay.OpenPanel();
+            shell.BackBtnManager.instance?.AddPanel(overlay.SceneObject, overlay.ClosePanel);
+        });
         return manager;
     }
 

@@ -3,6 +3,7 @@ using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Game.art;
 using Orvanel.Game.core;
+using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.settings;
 
@@ -21,29 +22,20 @@ public sealed partial class PanelSettings
     private const float CardHeight = 600f;
     private const float RowLeft = 48f;
 
-    /// <summary>Builds the hidden panel on <paramref name="canvas"/>, the sliders at the saved volume once it starts.</summary>
-    public static PanelSettings Build(RectTransform canvas)
+    /// <summary>Builds the hidden panel in the home panels' frame on <paramref name="layer"/>, the sliders at the saved volume once it starts.</summary>
+    public static PanelSettings Build(RectTransform layer)
     {
-        var shade = UiKit.Panel(canvas, "PanelSettings", UiTheme.Backdrop.WithAlpha(0.7f), 0f);
-        shade.RectTransform.Stretch();
-        var panel = shade.SceneObject.AddComponent<PanelSettings>();
-        panel.fade = shade.SceneObject.AddComponent<CanvasGroup>();
-        var card = UiKit.Card(shade.RectTransform, "Card");
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, CardHeight), new Vector2(0f, -10f));
-        panel.card = card.RectTransform;
-        UiKit.TermText(card.RectTransform, "Title", TitleTerm, UiTheme.Title, UiTheme.Accent, bold: true)
-            .RectTransform.Place(new Vector2(0f, 1f), new Vector2(600f, 80f), new Vector2(40f, -22f));
-        CaptionButton(card.RectTransform, "Close", CloseTerm, UiTheme.SurfaceRaised, panel.Close)
-            .Place(new Vector2(1f, 1f), new Vector2(170f, 62f), new Vector2(-28f, -28f));
-        var sound = SliderRow(card.RectTransform, "SoundFx", SoundTerm, 140f);
+        var parts = PanelFrame.Build<PanelSettings>(layer, "PanelSettings", TitleTerm, new Vector2(CardWidth, CardHeight));
+        var (panel, body) = (parts.Panel, parts.Body);
+        var sound = SliderRow(body, "SoundFx", SoundTerm, 24f);
         panel.imageSoundFx = [SpeakerIcon.Speaker(sound, "Muted", true, UiTheme.TextMuted), SpeakerIcon.Speaker(sound, "Sounding", false, UiTheme.Accent)];
         panel.sliderBarSoundFx = SliderBarIn(sound, isSound: true);
-        var music = SliderRow(card.RectTransform, "Music", MusicTerm, 270f);
+        var music = SliderRow(body, "Music", MusicTerm, 148f);
         panel.imageMusic = [SpeakerIcon.Note(music, "Muted", true, UiTheme.TextMuted), SpeakerIcon.Note(music, "Sounding", false, Palette.Glow)];
         panel.sliderBarMusic = SliderBarIn(music, isSound: false);
-        BuildLanguageRow(panel, card.RectTransform);
-        BuildLanguagePopup(panel, shade.RectTransform);
-        shade.SceneObject.SetActive(false);
+        BuildLanguageRow(panel, body);
+        // Over the whole panel, shade included, so the picker takes every click while it is up.
+        BuildLanguagePopup(panel, panel.SceneObject.GetComponent<RectTransform>()!);
         return panel;
     }
 
@@ -78,7 +70,7 @@ public sealed partial class PanelSettings
 
     private static void BuildLanguageRow(PanelSettings panel, RectTransform card)
     {
-        var row = UiKit.Row(card, "Language", 420f, 110f, RowLeft, RowLeft);
+        var row = UiKit.Row(card, "Language", 272f, 110f, RowLeft, RowLeft);
         UiKit.TermText(row, "Caption", LanguageTerm, UiTheme.Heading, UiTheme.Text, bold: true)
             .RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(260f, 60f), new Vector2(0f, 0f));
         panel.imgLanguge = UiKit.Panel(row, "Mark", Color.white, 6f);

@@ -9,7 +9,7 @@ using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.ui.messages;
 
-/// <summary>In the main scene the message layer lies over the panels and the fight's own messages reach its items.</summary>
+/// <summary>In the main scene the message layer lies over the battle and under the home panels, and the fight's own messages reach its items.</summary>
 public sealed class MainSceneMessageTests : IDisposable
 {
     private readonly MainSceneHost _main = new("orvanel-messages-");
@@ -19,12 +19,15 @@ public sealed class MainSceneMessageTests : IDisposable
     private static UIMessage Layer => UIMessage.instance!;
 
     [Fact]
-    public void TheLayerIsBuiltOverEveryPanelButTheNoticeStrip()
+    public void TheLayerLiesOverTheBattlesPopupsAndUnderTheHomePanelsAndBars()
     {
         var canvas = Layer.SceneObject.Parent!;
+        int At(string name) => canvas.Children.ToList().FindIndex(child => child.Name == name);
 
         Assert.Equal(UIMessage.PoolSize, Layer.ToastItems.Count);
-        Assert.Equal(canvas.ChildCount - 2, Layer.SceneObject.SiblingIndex);
+        Assert.Equal([At("Field"), Layer.SceneObject.SiblingIndex, At("Panels"), At("HomeMenuBar"), At("StatusBar")],
+            new[] { At("Field"), Layer.SceneObject.SiblingIndex, At("Panels"), At("HomeMenuBar"), At("StatusBar") }.Order());
+        Assert.True(At("Field") >= 0);
         Assert.NotNull(canvas.Children[^1].GetComponent<NoticeStrip>());
     }
 

@@ -8,6 +8,7 @@ using Orvanel.Game.core;
 using Orvanel.Game.modes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.panels;
+using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.Tests.ui.panels;
 
@@ -192,13 +193,13 @@ public sealed class PanelStageTests : IDisposable
         opener.Invoke();
         opener.Invoke();
         Assert.True(Panel.SceneObject.ActiveSelf);
-        Assert.Same(Panel, PanelBase.TopPanel);
+        Assert.Same(Panel.SceneObject, Assert.Single(BackBtnManager.instance!.panelStatck).panel);
 
         Host.PressKey(Key.Escape);
         Host.RunFrames(2);
 
         Assert.False(Panel.SceneObject.ActiveSelf);
-        Assert.Null(PanelBase.TopPanel);
+        Assert.Empty(BackBtnManager.instance!.panelStatck);
     }
 
     private PanelStage OpenAt(int saved, int max)

@@ -1,0 +1,45 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Game.core;
+
+public sealed partial class SaveManager
+{
+    /// <summary>The status bar the currency operations pop; the bar finds itself here as it is built.</summary>
+    public StatusBar? statusBar;
+
+    // The cost buttons priced in each currency, refreshed whenever that currency changes.
+    public List<ButtonCost> goldBtns = [];
+    public List<ButtonCost> rubyBtns = [];
+    public List<ButtonCost> diaBtns = [];
+    public List<ButtonCost> stoneBtns = [];
+    public List<ButtonCost> weaponBtns = [];
+    public List<ButtonCost> heroExpBtns = [];
+
+    /// <summary>The list of buttons priced in a cost type, or none for a type no operation refreshes.</summary>
+    public List<ButtonCost>? CostButtons(string costType) => costType switch
+    {
+        "Gold" => goldBtns,
+        "Ruby" => rubyBtns,
+        "Diamond" => diaBtns,
+        "Steel" => stoneBtns,
+        "Contact" => weaponBtns,
+        "HeroExp" => heroExpBtns,
+        _ => null,
+    };
+
+    private static void Refresh(List<ButtonCost> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            if (button.IsAlive())
+                button.UpdateBtnInfo(false);
+        }
+    }
+
+    private void Pop(Func<StatusBar, SceneObject?> entry)
+    {
+        if (statusBar.IsAlive())
+            StatusBar.Pop(entry(statusBar!));
+    }
+}

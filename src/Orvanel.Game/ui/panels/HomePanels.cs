@@ -1,0 +1,32 @@
+using System.Numerics;
+using Orvanel.Engine.UI;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Game.ui.panels;
+
+/// <summary>The home panels reached from the menu bar, each with its builder; the stage panel is built with the battle's HUD.</summary>
+/// <remarks>A panel's later, full version replaces its line here.</remarks>
+public static class HomePanels
+{
+    /// <summary>The size of a panel whose body a later screen fills.</summary>
+    public static readonly Vector2 CardSize = new(1560f, 800f);
+
+    public static readonly IReadOnlyDictionary<PanelEnum, Func<RectTransform, PanelBase>> Builders = new Dictionary<PanelEnum, Func<RectTransform, PanelBase>>
+    {
+        [PanelEnum.PanelShop] = layer => Titled(layer, PanelEnum.PanelShop),
+        [PanelEnum.PanelHero] = layer => Titled(layer, PanelEnum.PanelHero),
+        [PanelEnum.PanelCollection] = layer => Titled(layer, PanelEnum.PanelCollection),
+        [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
+        [PanelEnum.PanelSkill] = layer => Titled(layer, PanelEnum.PanelSkill),
+        [PanelEnum.PanelItem] = layer => Titled(layer, PanelEnum.PanelItem),
+        [PanelEnum.PanelDungeon] = layer => Titled(layer, PanelEnum.PanelDungeon),
+        [PanelEnum.PanelLvPass] = layer => Titled(layer, PanelEnum.PanelLvPass),
+    };
+
+    /// <summary>The term naming each panel, on its title bar and its menu button.</summary>
+    public static string TitleTerm(PanelEnum panel) => "Shell" + panel;
+
+    // A titled panel with an empty body, for the screens still to come.
+    private static PanelBase Titled(RectTransform layer, PanelEnum panel) =>
+        PanelFrame.Build<PanelBase>(layer, panel.ToString(), TitleTerm(panel), CardSize).Panel;
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Text;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Game.ui.panels;
+
+/// <summary>The frame every home panel shares: a dim shade, a card with a title bar and a close button, and the body below.</summary>
+/// <remarks>
+/// The card is centred between the status bar and the menu bar, both of which stay in front of it; a card taller than
+/// that room is scaled down to fit rather than running under them.
+/// </remarks>
+public static class PanelFrame
+{
+    public const float TitleHeight = 100f;
+
+    /// <summary>Where a panel's card starts its slide in from.</summary>
+    public static readonly Vector2 SlideFrom = new(-140f, 0f);
+
+    /// <summary>The room between the bars, top and bottom, in canvas units.</summary>
+    public const float RoomTop = StatusBar.Height + 24f;
+    public const float RoomBottom = HomeMenuBar.Height + 12f;
+
+    /// <summary>The parts of a built frame.</summary>
+    public sealed record Parts<T>(T Panel, RectTransform Card, RectTransform TitleBar, RectTransform Body) where T : PanelBase;
+
+    /// <summary>Builds a hidden panel of type <typeparamref name="T"/> on <paramref name="layer"/>, titled by <paramref name="titleTerm"/>.</summary>
+    public static Parts<T> Build<T>(RectTransform layer, string name, string titleTerm, Vector2 size) where T : PanelBase, new()
+    {
+        var shade = UiKit.Panel(layer, name, UiTheme.Backdrop.WithAlpha(0.72f), 0f);
+        shade.RectTransform.Stretch();
+        var panel = shade.SceneObject.AddComponent<T>();
+        panel.fade = shade.SceneObject.AddComponent<CanvasGroup>();
+        panel.movePos = SlideFrom;
+        var card = UiKit.Card(shade.RectTransform, "Card");
+        var room = Canvas.ReferenceHeight - RoomTop - RoomBottom;
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), size, new Vector2(0f, (RoomBottom - RoomTop) / 2f));
+        var scale = MathF.Min(1f, room / size.Y);
+        card.SceneObject.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        panel.card = card.RectTransform;
+
+        var title = UiKit.Panel(card.RectTransform, "TitleBar", UiTheme.SurfaceRaised, UiTheme.Radius);
+        title.RectTransform.Stretch(0f, 0f, 0f, 0f);
+        (title.RectTransform.AnchorMin, title.RectTransform.SizeDelta) = (new Vector2(0f, 1f), new Vector2(0f, TitleHeight));
+        title.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        title.RectTransform.AnchoredPosition = Vector2.Zero;
+        var rule = UiKit.Panel(title.RectTransform, "Rule", UiTheme.Accent, 2f);
+        rule.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(size.X - 2f * UiTheme.Radius, 4f), Vector2.Zero, new Vector2(0.5f, 0.5f));
+        rule.RaycastTarget = false;
+        var caption = UiKit.TermText(title.RectTransform, "Title", titleTerm, UiTheme.Heading + 6f, UiTheme.Text, bold: true);
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.X / 2f, TitleHeight), new Vector2(40f, 0f), new Vector2(0f, 0.5f));
+        CloseButton(title.RectTransform, panel);
+
+        var inset = UiKit.Panel(card.RectTransform, "Body", UiTheme.SurfaceSunken.WithAlpha(0.6f), UiTheme.ControlRadius);
+        inset.RectTransform.Stretch(28f, 28f, 28f, TitleHeight + 24f);
+        (inset.Outline, inset.OutlineWidth) = (UiTheme.Edge.WithAlpha(0.35f), 2f);
+        var body = inset.RectTransform;
+        shade.SceneObject.SetActive(false);
+        return new Parts<T>(panel, card.RectTransform, title.RectTransform, body);
+    }
+
+    // A round cross at the title bar's right end; its close is the panel's own, so an override runs.
+    private static void CloseButton(RectTransform title, PanelBase panel)
+    {
+        var close = UiKit.Button(title, "Close", "", UiTheme.Negative, panel.Close);
+        close.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(72f, 72f), new Vector2(-18f, 0f), new Vector2(1f, 0.5f));
+        foreach (var angle in new[] { 45f, -45f })
+        {
+            var bar = UiKit.Panel(close.RectTransform, "Cross", UiTheme.Text, 3f);
+            bar.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(36f, 7f), Vector2.Zero, new Vector2(0.5f, 0.5f));
+            bar.SceneObject.Transform.LocalAngle = angle;
+            bar.RaycastTarget = false;
+        }
+    }
+}

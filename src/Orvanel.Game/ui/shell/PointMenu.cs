@@ -1,0 +1,80 @@
+using System.Globalization;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+
+namespace Orvanel.Game.ui.shell;
+
+/// <summary>Notifier buttons on the game view for what the player can spend or open now, each with its count.</summary>
+/// <remarks>Each button's second child carries its count; a count of zero or below hides the button.</remarks>
+public sealed partial class PointMenu : Component
+{
+    public SceneObject? masteryBtn;
+    public SceneObject? mastery2Btn;
+    public SceneObject? statsBtn;
+    public SceneObject? scrollBtn;
+    public SceneObject? chest1Btn;
+    public SceneObject? chest2Btn;
+    public SceneObject? chest3Btn;
+    public SceneObject? chest4Btn;
+    public SceneObject? chest5Btn;
+
+    public static PointMenu? instance;
+
+    public Component? panelCharacterInfo;
+
+    /// <summary>Raised with the chest tier index a chest button asks to open; the chest pick arrives with the cards.</summary>
+    public event Action<int>? chestOpened;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start() => InitMenu();
+
+    /// <summary>Reads every count again and shows or hides its button.</summary>
+    public void InitMenu()
+    {
+        var save = SaveManager.instance;
+        var cards = CardManager.instance;
+        CheckAndSetButton(masteryBtn, cards?.RemainMasteryPoint() ?? 0);
+        CheckAndSetButton(mastery2Btn, cards?.RemainMastery2Point() ?? 0);
+        CheckAndSetButton(statsBtn, save is null ? 0 : PendingCardPicks(save));
+        CheckAndSetButton(scrollBtn, save?.userDataPlayer.remainScroll ?? 0);
+        SceneObject?[] chests = [chest1Btn, chest2Btn, chest3Btn, chest4Btn, chest5Btn];
+        for (var i = 0; i < chests.Length; i++)
+            CheckAndSetButton(chests[i], save is null ? 0 : Chests(save, i));
+    }
+
+    /// <summary>Shows the button exactly when the count is above zero; its text takes the count either way.</summary>
+    public static void CheckAndSetButton(SceneObject? button, int count)
+    {
+        if (button is null)
+            return;
+        button.SetActive(count > 0);
+        if (button.Children.Count > 1 && button.Children[1].GetComponentInChildren<Label>(includeInactive: true) is { } label)
+            label.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OnMastery() => OpenCharacter();
+
+    public void OnMastery2() => OpenCharacter();
+
+    public void OnScroll() => OpenCharacter();
+
+    public void OnCard() { }
+
+    public void OnChest1() => chestOpened?.Invoke(0);
+    public void OnChest2() => chestOpened?.Invoke(1);
+    public void OnChest3() => chestOpened?.Invoke(2);
+    public void OnChest4() => chestOpened?.Invoke(3);
+    public void OnChest5() => chestOpened?.Invoke(4);
+
+    // The character panel's tabs arrive with the heroes; until then the panel opens on its first page.
+    private static void OpenCharacter() => PlayController.CurrentPanels?.OpenCharactorPanel();
+
+    private static int PendingCardPicks(SaveManager save) =>
+        (save.userDataPlayer.curCardPoint?.rewardCount ?? 0) - (save.equippedInfo.playerCardListPlayer?.Count ?? 0);
+
+    private static int Chests(SaveManager save, int tier) =>
+        save.equippedInfo.chestReward is { } tiers && tier < tiers.Count ? tiers[tier]?.rewardCount ?? 0 : 0;
+}
