@@ -1,5 +1,6 @@
 using Orvanel.Engine.Animation;
 using Orvanel.Engine.Audio;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.UI;
@@ -62,6 +63,7 @@ public sealed class PrologPanel : Component
         skip?.SceneObject.SetActive(true);
         SetGameSounds(false);
         ShowPage();
+        Log.Info($"The prologue begins: {prologList.Count} pages.");
     }
 
     /// <summary>The page-turn: the next page, or the closing after the last.</summary>
