@@ -3,32 +3,35 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.settings;
 
-/// <summary>Each language's mark, a small banner in colours of its own, and the term of its name in that language.</summary>
+/// <summary>Each language's mark, a coloured tile with a letter of its script, and the term of its name in that language.</summary>
 public static class LanguageMarks
 {
-    // Three bands each, top to bottom, so the five read apart at a glance even where the names are in unfamiliar script.
-    private static readonly Dictionary<string, string[]> Bands = new(StringComparer.Ordinal)
+    // A tile in a colour of its own with a letter of the language's own script, so the five read apart at a glance
+    // even where the names are in an unfamiliar script; no flag, since a language is not a country.
+    private static readonly Dictionary<string, (string Colour, string Glyph)> Marks = new(StringComparer.Ordinal)
     {
-        [GameLanguage.English] = ["#2C4A9A", "#F2F2F2", "#C8303A"],
-        [GameLanguage.Korean] = ["#F2F2F2", "#C8303A", "#2C4A9A"],
-        [GameLanguage.Japanese] = ["#F2F2F2", "#D0263A", "#F2F2F2"],
-        [GameLanguage.ChineseSimplified] = ["#D82A20", "#F5C242", "#D82A20"],
-        [GameLanguage.ChineseTraditional] = ["#2B3F94", "#D82A20", "#D82A20"],
+        [GameLanguage.English] = ("#2F6FD6", "EN"),
+        [GameLanguage.Korean] = ("#2A9D78", "한"),
+        [GameLanguage.Japanese] = ("#D2364C", "あ"),
+        [GameLanguage.ChineseSimplified] = ("#D9962B", "简"),
+        [GameLanguage.ChineseTraditional] = ("#7B4FCB", "繁"),
     };
+
+    /// <summary>The letter drawn on the mark of <paramref name="language"/>, in that language's own script.</summary>
+    public static string Glyph(string language) => Marks[language].Glyph;
 
     /// <summary>The term whose text, in every language, is the name of <paramref name="language"/> as its speakers write it.</summary>
     public static string NameTerm(string language) => "Language_" + language;
 
-    /// <summary>The banner of <paramref name="language"/>, a sprite of three bands.</summary>
+    /// <summary>The tile of <paramref name="language"/>: its colour, a little lighter along the top.</summary>
     public static Sprite Mark(string language)
     {
-        // Big enough that the smoothing of the drawn texture blurs only the seams between the bands.
         const int width = 60, height = 36;
         var rgba = new byte[width * height * 4];
-        var bands = Bands[language];
+        var colour = Color.FromHex(Marks[language].Colour);
         for (var y = 0; y < height; y++)
         {
-            var (r, g, b, _) = Color.FromHex(bands[y * bands.Length / height]).ToBytes();
+            var (r, g, b, _) = (y < height / 3 ? Color.Lerp(colour, Color.white, 0.18f) : colour).ToBytes();
             for (var x = 0; x < width; x++)
             {
                 var at = (y * width + x) * 4;

@@ -55,7 +55,7 @@ public sealed partial class PanelSettings
     {
         // There is no music to turn down yet, so its slider starts full; the sound one takes the saved volume as it starts.
         var slider = UiKit.Slider(row, "Slider", 0f, SliderBar.Steps, isSound ? 0f : SliderBar.Steps, isSound ? UiTheme.Accent : Palette.Glow);
-        slider.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(500f, 64f), new Vector2(310f, 0f));
+        slider.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(420f, 64f), new Vector2(310f, 0f));
         var box = UiKit.Panel(slider.RectTransform, "Value", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
         box.Outline = UiTheme.Edge;
         box.OutlineWidth = 2f;
@@ -76,6 +76,7 @@ public sealed partial class PanelSettings
         panel.imgLanguge = UiKit.Panel(row, "Mark", Color.white, 6f);
         panel.imgLanguge.RaycastTarget = false;
         panel.imgLanguge.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(100f, 60f), new Vector2(310f, 0f));
+        panel.imgLangugeGlyph = MarkGlyph(panel.imgLanguge.RectTransform, "");
         // Each language's texts name that language itself, so the binding alone keeps the name current.
         UiKit.TermText(row, "Current", CurrentTerm, UiTheme.Heading, UiTheme.Text, bold: true)
             .RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(260f, 60f), new Vector2(430f, 0f));

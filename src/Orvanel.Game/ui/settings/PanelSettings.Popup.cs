@@ -52,6 +52,7 @@ public sealed partial class PanelSettings
         mark.Sprite = sprite;
         mark.RaycastTarget = false;
         mark.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(96f, 58f), new Vector2(28f, 0f));
+        MarkGlyph(mark.RectTransform, LanguageMarks.Glyph(language));
         return (sprite, Check(face.RectTransform));
     }
 
@@ -80,5 +81,13 @@ public sealed partial class PanelSettings
         stroke.RaycastTarget = false;
         stroke.RectTransform.Place(new Vector2(0.5f, 0.5f), size, at);
         stroke.Transform.LocalAngle = angle;
+    }
+
+    /// <summary>The letter over a language's tile.</summary>
+    private static Label MarkGlyph(RectTransform mark, string glyph)
+    {
+        var letter = UiKit.Text(mark, "Glyph", glyph, UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
+        letter.RectTransform.Stretch();
+        return letter;
     }
 }

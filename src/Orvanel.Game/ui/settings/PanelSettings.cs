@@ -25,6 +25,9 @@ public sealed partial class PanelSettings : PanelBase
     public SceneObject? checkChi1;
     public SceneObject? checkChi2;
     public Image? imgLanguge;
+
+    /// <summary>The letter over <see cref="imgLanguge"/>, kept to the current language with its tile.</summary>
+    public Label? imgLangugeGlyph;
     public SceneObject? languagePopup;
 
     protected override void Update()
@@ -71,6 +74,8 @@ public sealed partial class PanelSettings : PanelBase
         check.SetActive(true);
         if (imgLanguge is not null)
             imgLanguge.Sprite = sprite;
+        if (imgLangugeGlyph is not null)
+            imgLangugeGlyph.Text = LanguageMarks.Glyph(current);
     }
 
     private static void ShowSpeaker(SceneObject?[] icons, SliderBar? bar)
