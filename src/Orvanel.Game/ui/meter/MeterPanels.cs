@@ -14,6 +14,9 @@ public static partial class MeterPanels
 {
     private const float Top = shell.StatusBar.Height + 24f;
     private const float HeaderHeight = 44f;
+
+    // Under the round give-up and power-saving buttons that sit below the level bar.
+    private const float PanelsTop = Top + 72f + popups.HomeShortcuts.Size + 14f;
     public const string PlayerTitle = "MeterPlayer";
     public const string EnemyTitle = "MeterEnemy";
     public const string ButtonTerm = "MeterButton";
@@ -21,8 +24,8 @@ public static partial class MeterPanels
     public static MeterManager Build(Scene scene, RectTransform canvas)
     {
         var manager = scene.CreateObject("MeterManager").AddComponent<MeterManager>();
-        manager.playerMeter = Panel(canvas, "PlayerMeter", PlayerTitle, new Vector2(0f, 1f), new Vector2(24f, -(Top + 72f)), UiTheme.Positive);
-        manager.enemyMeter = Panel(canvas, "EnemyMeter", EnemyTitle, new Vector2(0f, 1f), new Vector2(24f + PanelMeter.Width + 12f, -(Top + 72f)), UiTheme.Negative);
+        manager.playerMeter = Panel(canvas, "PlayerMeter", PlayerTitle, new Vector2(0f, 1f), new Vector2(24f, -PanelsTop), UiTheme.Positive);
+        manager.enemyMeter = Panel(canvas, "EnemyMeter", EnemyTitle, new Vector2(0f, 1f), new Vector2(24f + PanelMeter.Width + 12f, -PanelsTop), UiTheme.Negative);
         manager.ClearMater();
         var button = UiKit.Button(canvas, "MeterButton", "", UiTheme.SurfaceRaised, () => Toggle(manager));
         button.RectTransform.Place(new Vector2(0f, 1f), new Vector2(200f, 52f), new Vector2(440f, -Top));
