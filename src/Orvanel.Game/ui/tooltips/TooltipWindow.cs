@@ -60,5 +60,17 @@ public abstract class TooltipWindow : Component
             label.Text = text;
     }
 
+    /// <summary>Shows the three texts exactly as given, already in the player's language, and the window with them.</summary>
+    protected void ShowAsGiven(string name, string desc1, string desc2)
+    {
+        Bind(name1, null);
+        Bind(text1, null);
+        Bind(text2, null);
+        Show(name1, name);
+        Show(text1, desc1);
+        Show(text2, desc2);
+        SceneObject.SetActive(true);
+    }
+
     protected static string Translate(string term) => Engine.Hosting.Application.Localization.GetText(term);
 }

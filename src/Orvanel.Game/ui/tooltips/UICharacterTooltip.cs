@@ -18,11 +18,14 @@ public sealed class UICharacterTooltip : TooltipWindow
     {
         Place(TooltipPlacement.CharacterScale, size => TooltipPlacement.Character(pos, size));
         ShowIcon(icon);
+        if (nameTerm is null)
+        {
+            ShowAsGiven(key, desc1, desc2);
+            return;
+        }
         Bind(name1, nameTerm);
         Bind(text1, null);
         Bind(text2, null);
-        if (nameTerm is null)
-            Show(name1, key);
         Show(text1, desc1);
         Show(text2, desc2);
         SceneObject.SetActive(true);

@@ -26,12 +26,6 @@ public sealed class UIRewardTooltip : TooltipWindow
     {
         Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(pos, size));
         ShowIcon(icon);
-        Bind(name1, null);
-        Bind(text1, null);
-        Bind(text2, null);
-        Show(name1, key);
-        Show(text1, desc1);
-        Show(text2, desc2);
-        SceneObject.SetActive(true);
+        ShowAsGiven(key, desc1, desc2);
     }
 }

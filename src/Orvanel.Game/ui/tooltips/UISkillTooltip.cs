@@ -31,13 +31,7 @@ public sealed class UISkillTooltip : TooltipWindow
     {
         Place(TooltipPlacement.CharacterScale, size => TooltipPlacement.Character(pos, size));
         ShowIcon(icon);
-        Bind(name1, null);
-        Bind(text1, null);
-        Bind(text2, null);
-        Show(name1, key);
-        Show(text1, desc1);
-        Show(text2, desc2);
-        SceneObject.SetActive(true);
+        ShowAsGiven(key, desc1, desc2);
     }
 
     /// <summary>The level of <paramref name="key"/> among the player's cards; a card not owned reads at level 1.</summary>
