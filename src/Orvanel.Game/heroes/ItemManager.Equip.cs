@@ -55,15 +55,7 @@ public sealed partial class ItemManager
     /// <remarks>Always answers true, also when no owned weapon fits and nothing is equipped.</remarks>
     public bool SetGoodWeapon(string type)
     {
-        string? best = null;
-        var bestGrade = -1;
-        foreach (var item in dicItem.Values)
-        {
-            if (item.grade <= 0 || item.itemData is not { } row || !IsWeaponChoice(row, type) || (int)item.itemGrade <= bestGrade)
-                continue;
-            (best, bestGrade) = (item.itemKey, (int)item.itemGrade);
-        }
-        if (best is not null)
+        if (BestOwned(row => IsWeaponChoice(row, type)) is { } best)
             EquipItem(best, true);
         return true;
     }
@@ -74,6 +66,9 @@ public sealed partial class ItemManager
         var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance! : null;
         if (players is null || !players.curPlayer.IsAlive())
             return;
+        // The attack type is kept on the hero's attack style, so a hero made without one gets one here.
+        if (players.curPlayer!.GetComponentInChildren<ClassAttack>(includeInactive: true) is null)
+            players.curPlayer.AddComponent<ClassAttack>();
         players.UpdateCurAttackType();
         players.ChangeWeaponModel();
         weaponChanged?.Invoke(GetCurItemSlot(ItemSlotType.Weapon));
@@ -83,7 +78,6 @@ public sealed partial class ItemManager
     private static bool IsWeaponChoice(ItemData row, string type) =>
         type == "" ? row.ITEMSLOTTYPE == ItemSlotType.Weapon : HeroItem.Fits(row.Weapontype, type);
 
-    // Only a class name parses; a number in the cell would otherwise pass as one.
     private static List<string> Equipped
     {
         get => Saved().equippedInfo.equipedItemList;

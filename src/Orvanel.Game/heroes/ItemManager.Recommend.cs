@@ -1,0 +1,94 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
+using Orvanel.Game.data;
+using Orvanel.Game.modes;
+
+namespace Orvanel.Game.heroes;
+
+// The best owned item wins on rarity alone; level and star grade play no part, and a tie goes to the earlier table row.
+public sealed partial class ItemManager
+{
+    /// <summary>The slots the recommendation fills after the weapon, in the order it fills them.</summary>
+    public static readonly ItemSlotType[] RecommendedSlots =
+    [
+        ItemSlotType.Neck, ItemSlotType.Ring, ItemSlotType.Pant, ItemSlotType.Head, ItemSlotType.Shoulder,
+        ItemSlotType.Chest, ItemSlotType.Belt, ItemSlotType.Boots, ItemSlotType.Hand,
+    ];
+
+    /// <summary>Whether a weapon fits the player hero's class mastery; true when there is no hero, no mastery or no such item.</summary>
+    /// <remarks>The slot type is not looked at: the panels ask only for weapons.</remarks>
+    public bool IsItemTypeGood(string itemStr)
+    {
+        if (PlayerClassAttack() is not { } attack)
+            return true;
+        curType = attack.type.ToString();
+        var mastery = PlayerMastery();
+        if (mastery == "None" || ItemRows.ByKey(itemDB, itemStr) is not { } row)
+            return true;
+        return HeroItem.Fits(row.Weapontype, mastery);
+    }
+
+    /// <summary>Equips the best owned weapon that fits and the best owned item of every other recommended slot.</summary>
+    public void EquipAllRecommend()
+    {
+        var messages = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
+        messages?.CasheOriginStats();
+        QuestManager.Send("Recommend Equip");
+        curType = PlayerClassAttack()?.type.ToString() ?? "";
+        SetGoodWeapon(WeaponChoice(PlayerMastery(), curType));
+        foreach (var slot in RecommendedSlots)
+            SetGoodEquip(slot);
+        OnChangeWeapon();
+        messages?.DisplayStatMessage();
+    }
+
+    /// <summary>The weapon choice of the recommendation: a class keeps the hero's attack type when it suits the class.</summary>
+    /// <returns>"" for any weapon, a class name for either of its weapons, or a weapon type.</returns>
+    public static string WeaponChoice(string mastery, string attackType) => mastery switch
+    {
+        "None" => "",
+        "Warrior" or "Rogue" or "Mage" => HeroItem.Fits(attackType, mastery) ? attackType : mastery,
+        _ => mastery,
+    };
+
+    /// <summary>Equips the best owned item of a slot type, when one is owned.</summary>
+    public void SetGoodEquip(ItemSlotType itemSlotType)
+    {
+        if (BestOwned(row => row.ITEMSLOTTYPE == itemSlotType) is { } key)
+            EquipItem(key, true);
+    }
+
+    /// <summary>Equips the best owned item of a slot type only when nothing is worn there.</summary>
+    public void SetGoodEquipEmpty(ItemSlotType itemSlotType)
+    {
+        if (SlotMap().KeyOf(itemSlotType) is null && BestOwned(row => row.ITEMSLOTTYPE == itemSlotType) is { } key)
+            EquipItem(key, true);
+    }
+
+    /// <summary>The level of the item worn in <paramref name="type"/>, or −1 when the slot is empty.</summary>
+    public int GetCurWeaponLv(ItemSlotType type) => SlotMap().KeyOf(type) is { } key ? GetItem(key).lv : -1;
+
+    /// <summary>The picture of the item worn in <paramref name="type"/>, or none when the slot is empty.</summary>
+    public string? GetCurWeaponSprite(ItemSlotType type) => SlotMap().KeyOf(type) is { } key ? GetItem(key).itemImg : null;
+
+    // Records are kept in table order, so the first of the highest rarity is the earliest row.
+    private string? BestOwned(Func<ItemData, bool> fits)
+    {
+        string? best = null;
+        var bestGrade = -1;
+        foreach (var item in dicItem.Values)
+        {
+            if (item.grade <= 0 || item.itemData is not { } row || (int)item.itemGrade <= bestGrade || !fits(row))
+                continue;
+            (best, bestGrade) = (item.itemKey, (int)item.itemGrade);
+        }
+        return best;
+    }
+
+    private static ClassAttack? PlayerClassAttack()
+    {
+        var player = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curPlayer : null;
+        return player.IsAlive() ? player!.GetComponent<ClassAttack>() : null;
+    }
+}
