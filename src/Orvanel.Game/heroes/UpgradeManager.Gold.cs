@@ -75,6 +75,13 @@ public sealed partial class UpgradeManager
 
     public void UpgradeAllHP() => UpgradeAllWithMessage(UnitStatsType.HP);
 
+    // The equipment-named buttons raise the stat their item slot multiplies: weapon damage, neck magic damage, ring HP.
+    public void UpgradeAllWeapon() => UpgradeAllWithMessage(UnitStatsType.Damage);
+
+    public void UpgradeAllNeck() => UpgradeAllWithMessage(UnitStatsType.MagicDamage);
+
+    public void UpgradeAllRing() => UpgradeAllWithMessage(UnitStatsType.HP);
+
     /// <summary>Sets <paramref name="type"/> back to level 0; with <paramref name="isUpdate"/> the player hero and the HUD follow.</summary>
     public void Reset(UnitStatsType type, bool isUpdate)
     {

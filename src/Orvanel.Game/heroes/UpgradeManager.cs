@@ -1,11 +1,13 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.heroes;
 
 /// <summary>The account's stat upgrades: their saved levels, their gold prices, and the panel that buys them.</summary>
-/// <remarks>The main screen's compact view buys damage and health with gold; the full stats panel, its stat-point slots and the equipment slots arrive with the upgrade screen.</remarks>
+/// <remarks>The main screen's compact view buys damage and health with gold; the full stats panel adds gold slots and stat-point slots.</remarks>
 public sealed partial class UpgradeManager : Component
 {
     public static UpgradeManager? instance;
@@ -13,8 +15,20 @@ public sealed partial class UpgradeManager : Component
     /// <summary>The slots of the compact upgrade view.</summary>
     public List<UpgradeSlot> upgradeBtnSlotList = [];
 
+    /// <summary>The gold slots of the full stats panel.</summary>
+    public List<UpgradeSlot> upgradePanelBtnSlotList = [];
+
+    /// <summary>The stat-point slots of the full stats panel; a reset clears their stats and refunds their levels.</summary>
+    public List<UpgradeSlot> upgradePanelBtnSlotListStats = [];
+
     /// <summary>The compact upgrade view's object.</summary>
     public SceneObject? simplePanel;
+
+    /// <summary>The price of the stat-point reset.</summary>
+    public ButtonCost? statsResetBtn;
+
+    /// <summary>Shows the unspent stat points.</summary>
+    public Label? scrollCount;
 
     /// <summary>Raised by <see cref="UpdatePanel"/>, so an open upgrade screen can redraw.</summary>
     public event Action? panelChanged;
@@ -35,21 +49,26 @@ public sealed partial class UpgradeManager : Component
     /// <remarks>Runs at every change of gold, kills included, so a slot with nothing new to show allocates nothing.</remarks>
     public void UpdatePanel()
     {
+        UptadeScrollCount();
         UpdateSimplePanel();
+        UpdateSlots(upgradePanelBtnSlotList);
+        UpdateSlots(upgradePanelBtnSlotListStats);
         panelChanged?.Invoke();
     }
 
     /// <summary>Refreshes the slots of the compact upgrade view only.</summary>
-    public void UpdateSimplePanel()
-    {
-        foreach (var slot in upgradeBtnSlotList)
-            if (slot.IsAlive())
-                slot.UpdateSlot();
-    }
+    public void UpdateSimplePanel() => UpdateSlots(upgradeBtnSlotList);
 
     public void OpenSimplePanel() => simplePanel?.SetActive(true);
 
     public void CloseSimplePanel() => simplePanel?.SetActive(false);
+
+    private static void UpdateSlots(List<UpgradeSlot> slots)
+    {
+        foreach (var slot in slots)
+            if (slot.IsAlive())
+                slot.UpdateSlot();
+    }
 
     /// <summary>Refreshes the scene's upgrade panel, when there is one.</summary>
     public static void Refresh()

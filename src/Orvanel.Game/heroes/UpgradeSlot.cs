@@ -13,10 +13,11 @@ namespace Orvanel.Game.heroes;
 
 /// <summary>One stat's upgrade: its name, level and value, and the button that buys the next level.</summary>
 /// <remarks>
-/// Only the gold kind buys yet. A refresh rewrites a text only when what it shows has changed, because every kill's
+/// Gold and stat points buy; a gem-priced slot shows its price with the button disabled, since nothing sells levels
+/// for gems. A refresh rewrites a text only when what it shows has changed, because every kill's
 /// gold refreshes the slots and a frame must not allocate for nothing.
 /// </remarks>
-public sealed class UpgradeSlot : Component
+public sealed partial class UpgradeSlot : Component
 {
     public UnitStatsType statsType;
     public Image? iconImg;
@@ -26,6 +27,13 @@ public sealed class UpgradeSlot : Component
     public Label? desc2;
     public Label? cost;
     public Image? costImg;
+
+    /// <summary>The player level that unlocks a stat-point slot.</summary>
+    public int minLv;
+
+    /// <summary>Shown over a stat-point slot while the player's level is below <see cref="minLv"/>.</summary>
+    public SceneObject? lockPanel;
+
     public RewardType rewardType;
     public HeroAbillity? curHeroAbility;
 
@@ -34,6 +42,15 @@ public sealed class UpgradeSlot : Component
 
     /// <summary>Buys as many levels as the gold pays for; gold slots only, and optional.</summary>
     public Button? maxBtn;
+
+    /// <summary>The level cap of a stat-point slot.</summary>
+    public float statsMax = 30f;
+
+    /// <summary>The buying button's caption, which reads "MAX" once a stat-point slot is capped.</summary>
+    public Label? upgradeCaption;
+
+    /// <summary>The buying button's price group, hidden once a stat-point slot is capped.</summary>
+    public SceneObject? upgradeCostGroup;
 
     private UnitStatsType? _namedType;
     private RewardType? _shownKind;
@@ -64,9 +81,13 @@ public sealed class UpgradeSlot : Component
         var levelChanged = level != _shownLevel;
         if (levelChanged)
             ShowLevel(upgrades, level);
-        ShowValue(hero, levelChanged);
-        if (rewardType == RewardType.RewardTypeGold)
-            ShowGoldPrice();
+        ShowValue(hero, level, levelChanged);
+        switch (rewardType)
+        {
+            case RewardType.RewardTypeGold: ShowGoldPrice(); break;
+            case RewardType.RewardTypeSkillPoint: ShowPointPrice(level); break;
+            default: ShowUnsold(); break;
+        }
     }
 
     /// <summary>Pays the next level and buys it; the button is bound to it.</summary>
@@ -74,16 +95,28 @@ public sealed class UpgradeSlot : Component
     {
         if (QuestEvent(statsType) is { } quest)
             QuestManager.Send(quest);
-        if (rewardType == RewardType.RewardTypeGold && UpgradeManager.instance.IsAlive() && SaveManager.instance.IsAlive())
+        if (!UpgradeManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
+            return;
+        var (upgrades, save) = (UpgradeManager.instance!, SaveManager.instance!);
+        // A click raced past a refresh must not take a balance below zero, nor a level past its cap.
+        switch (rewardType)
         {
-            var upgrades = UpgradeManager.instance!;
-            var price = upgrades.GetCost(statsType);
-            // A click raced past a refresh must not take the purse below zero.
-            if (price <= SaveManager.instance!.userDataPlayer.gold)
-            {
-                SaveManager.instance.UseGold(price);
+            case RewardType.RewardTypeSkillPoint:
+                if (!PointBuyable(upgrades.GetUpgradeValue(statsType), save.userDataPlayer))
+                    return;
+                save.UseScroll(1);
                 upgrades.Upgrade(statsType);
-            }
+                AudioManager.OnUpgradeStart();
+                break;
+            case RewardType.RewardTypeGold:
+                var price = upgrades.GetCost(statsType);
+                if (price > save.userDataPlayer.gold)
+                    return;
+                save.UseGold(price);
+                upgrades.Upgrade(statsType);
+                break;
+            default:
+                return;
         }
         UpdateSlot();
     }
@@ -91,7 +124,7 @@ public sealed class UpgradeSlot : Component
     /// <summary>Buys as many levels as the gold pays for; the max button is bound to it.</summary>
     public void OnClickMax()
     {
-        if (!UpgradeManager.instance.IsAlive())
+        if (!UpgradeManager.instance.IsAlive() || rewardType != RewardType.RewardTypeGold)
             return;
         var upgrades = UpgradeManager.instance!;
         switch (statsType)
@@ -112,6 +145,9 @@ public sealed class UpgradeSlot : Component
         _ => null,
     };
 
+    /// <summary>Whether <paramref name="type"/> is one of the stats bought with gold all at once: damage, HP and magic damage.</summary>
+    public static bool IsBasic(UnitStatsType type) => type is UnitStatsType.Damage or UnitStatsType.HP or UnitStatsType.MagicDamage;
+
     /// <summary>The hero's figure the slot shows for a basic stat: damage, maximum HP or magic damage.</summary>
     public static BigInteger ValueOf(HeroAbillity hero, UnitStatsType type) => type switch
     {
@@ -119,43 +155,4 @@ public sealed class UpgradeSlot : Component
         UnitStatsType.MagicDamage => hero.GetAbilPower(),
         _ => hero.GetDamage(),
     };
-
-    private void ShowLevel(UpgradeManager upgrades, int level)
-    {
-        _shownLevel = level;
-        _price = upgrades.GetCost(statsType);
-        if (lv is not null)
-            lv.Text = "Lv. " + level.ToString(CultureInfo.InvariantCulture);
-        if (cost is not null && rewardType == RewardType.RewardTypeGold)
-            cost.Text = HighNumberTexts.Of(_price);
-    }
-
-    private void ShowValue(HeroAbillity hero, bool levelChanged)
-    {
-        var value = ValueOf(hero, statsType);
-        if (!levelChanged && value == _shownValue && ReferenceEquals(hero, _shownHero))
-            return;
-        (_shownValue, _shownHero) = (value, hero);
-        if (desc1 is not null)
-            desc1.Text = HighNumberTexts.Of(value);
-        if (desc2 is not null)
-            desc2.Text = hero.stateCalulated.GetNextStatsString(hero.upgradeValue, hero.stateBase, statsType);
-    }
-
-    private void ShowGoldPrice()
-    {
-        if (_shownKind != rewardType && costImg is not null)
-        {
-            MessageIcons.Show(costImg, RewardManager.instance?.goldSprite ?? "Sprite/Gold");
-            _shownKind = rewardType;
-        }
-        var affordable = _price <= SaveManager.instance!.userDataPlayer.gold;
-        if (upgradeBtn is not null)
-            upgradeBtn.Interactable = affordable;
-        // The button's tint dims only its face, so the price it cannot pay is dimmed here.
-        if (cost is not null)
-            cost.Color = affordable ? UiTheme.Text : UiTheme.TextMuted;
-        if (maxBtn is not null)
-            maxBtn.Interactable = affordable;
-    }
 }

@@ -48,6 +48,39 @@ public sealed class UpgradeManagerTests
     }
 
     [Fact]
+    public void ThePriceCurveIsReadFromTheGeneralTable()
+    {
+        using var scene = new StatScene();
+        scene.SetGeneral("LevelUpgoldValue", single: 1.5f, ints: [100, 10, 1]);
+
+        Assert.Equal((new BigInteger(166), new BigInteger(186)),
+            (UpgradeManager.instance!.GetCost(UnitStatsType.HP, 1), UpgradeManager.instance.GetCost(UnitStatsType.Damage, 2)));
+    }
+
+    // Columns: the buy-all entry, the stat it buys. Every other basic stat is left as it was.
+    [Theory]
+    [InlineData(nameof(UpgradeManager.UpgradeAllDamage), UnitStatsType.Damage)]
+    [InlineData(nameof(UpgradeManager.UpgradeAllMagicDamage), UnitStatsType.MagicDamage)]
+    [InlineData(nameof(UpgradeManager.UpgradeAllHP), UnitStatsType.HP)]
+    [InlineData(nameof(UpgradeManager.UpgradeAllWeapon), UnitStatsType.Damage)]
+    [InlineData(nameof(UpgradeManager.UpgradeAllNeck), UnitStatsType.MagicDamage)]
+    [InlineData(nameof(UpgradeManager.UpgradeAllRing), UnitStatsType.HP)]
+    public void EachBuyAllButtonBuysThreeLevelsOfItsOwnStat(string entry, UnitStatsType stat)
+    {
+        using var scene = new StatScene();
+        var upgrades = UpgradeManager.instance!;
+        UnitStatsType[] basics = [UnitStatsType.Damage, UnitStatsType.MagicDamage, UnitStatsType.HP];
+        var before = basics.Select(upgrades.GetUpgradeValue).ToArray();
+        var level = upgrades.GetUpgradeValue(stat);
+        scene.Save.userDataPlayer.gold = Enumerable.Range(level, 3).Aggregate(BigInteger.Zero, (sum, lv) => sum + upgrades.GetCost(stat, lv));
+
+        typeof(UpgradeManager).GetMethod(entry)!.Invoke(upgrades, null);
+
+        Assert.Equal(basics.Select((b, i) => before[i] + (b == stat ? 3 : 0)), basics.Select(upgrades.GetUpgradeValue));
+        Assert.Equal(BigInteger.Zero, scene.Save.userDataPlayer.gold);
+    }
+
+    [Fact]
     public void BuyAllWithLessThanTheNextPriceBuysNothingAndKeepsTheGold()
     {
         using var scene = new StatScene();
