@@ -130,11 +130,11 @@ internal sealed class LadderRun : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    // The hero's health is read before spending, which recomputes the sheet; a strong hero's sheet is raised again after it.
+    // The hero's health is read before the turn between battles, which recomputes the sheet; a strong hero's sheet is raised again after it.
     private void Spend()
     {
         _hpAtResult = HeroHealthPercent();
-        if (SpendingPolicy.Spend() > 0)
+        if (BetweenBattles.Play())
             _strengthened = null;
     }
 
