@@ -55,8 +55,7 @@ public sealed partial class ItemManager
     /// <remarks>Always answers true, also when no owned weapon fits and nothing is equipped.</remarks>
     public bool SetGoodWeapon(string type)
     {
-        if (BestOwned(row => IsWeaponChoice(row, type)) is { } best)
-            EquipItem(best, true);
+        EquipBest(row => IsWeaponChoice(row, type), true);
         return true;
     }
 

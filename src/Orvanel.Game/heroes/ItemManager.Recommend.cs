@@ -36,9 +36,14 @@ public sealed partial class ItemManager
         messages?.CasheOriginStats();
         QuestManager.Send("Recommend Equip");
         curType = PlayerClassAttack()?.type.ToString() ?? "";
-        SetGoodWeapon(WeaponChoice(PlayerMastery(), curType));
+        var choice = WeaponChoice(PlayerMastery(), curType);
+        // PERF: the hero is refolded once for the whole set, not once per slot; only the weapon depends on the
+        // hero's mastery, and it goes on first.
+        var changed = EquipBest(row => IsWeaponChoice(row, choice), false) is not null;
         foreach (var slot in RecommendedSlots)
-            SetGoodEquip(slot);
+            changed |= EquipBest(row => row.ITEMSLOTTYPE == slot, false) is not null;
+        if (changed)
+            RefoldPlayer();
         OnChangeWeapon();
         messages?.DisplayStatMessage();
     }
@@ -53,11 +58,7 @@ public sealed partial class ItemManager
     };
 
     /// <summary>Equips the best owned item of a slot type, when one is owned.</summary>
-    public void SetGoodEquip(ItemSlotType itemSlotType)
-    {
-        if (BestOwned(row => row.ITEMSLOTTYPE == itemSlotType) is { } key)
-            EquipItem(key, true);
-    }
+    public void SetGoodEquip(ItemSlotType itemSlotType) => EquipBest(row => row.ITEMSLOTTYPE == itemSlotType, true);
 
     /// <summary>Equips the best owned item of a slot type only when nothing is worn there.</summary>
     public void SetGoodEquipEmpty(ItemSlotType itemSlotType)
@@ -71,6 +72,14 @@ public sealed partial class ItemManager
 
     /// <summary>The picture of the item worn in <paramref name="type"/>, or none when the slot is empty.</summary>
     public string? GetCurWeaponSprite(ItemSlotType type) => SlotMap().KeyOf(type) is { } key ? GetItem(key).itemImg : null;
+
+    private string? EquipBest(Func<ItemData, bool> fits, bool update)
+    {
+        var key = BestOwned(fits);
+        if (key is not null)
+            EquipItem(key, update);
+        return key;
+    }
 
     // Records are kept in table order, so the first of the highest rarity is the earliest row.
     private string? BestOwned(Func<ItemData, bool> fits)

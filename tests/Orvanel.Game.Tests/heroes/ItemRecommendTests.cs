@@ -69,7 +69,8 @@ public sealed class ItemRecommendTests
         manager.EquipAllRecommend();
 
         Assert.Equal(expected, manager.GetCurItemSlot(ItemSlotType.Weapon));
-        Assert.Equal(Enum.Parse<ClassAttackType>(manager.GetItem(expected).weaponType), PlayerManager.instance!.curAttackType);
+        var type = Enum.Parse<ClassAttackType>(manager.GetItem(expected).weaponType);
+        Assert.Equal((type, type), (PlayerManager.instance!.curAttackType, scene.Player.GetComponent<ClassAttack>()!.type));
     }
 
     [Fact]
@@ -88,6 +89,21 @@ public sealed class ItemRecommendTests
         Assert.Equal(("ITEM11", "ITEM14"), (manager.GetCurItemSlot(ItemSlotType.Ring), manager.GetCurItemSlot(ItemSlotType.Neck)));
         Assert.Equal(["ITEM14", "ITEM11"], scene.Save.equippedInfo.equipedItemList);
         Assert.Equal(["Recommend Equip", "Weapon Change", "Weapon Change"], events);
+    }
+
+    [Fact]
+    public void TheHeroIsRecomputedWithEveryItemTheRecommendationPutsOn()
+    {
+        using var scene = new StatScene();
+        var manager = Owning(scene, "", "", ClassAttackType.Sword, owned: [.. Weapons, "ITEM23", "ITEM22"]);
+        var (damage, hp) = (scene.Player.GetDamage(), scene.Player.maxHP);
+
+        manager.EquipAllRecommend();
+        var recommended = (scene.Player.GetDamage(), scene.Player.maxHP);
+        scene.Player.GetComponent<HeroItem>()!.CalculateWeaponStat();
+
+        Assert.Equal((scene.Player.GetDamage(), scene.Player.maxHP), recommended);
+        Assert.True(recommended.Item1 > damage && recommended.Item2 > hp);
     }
 
     [Fact]
