@@ -43,14 +43,19 @@ public sealed partial class ItemManager
         RefoldPlayer();
     }
 
-    /// <summary>Pays the re-roll price, redraws one card option of an item and refolds the equipped items.</summary>
-    public void ResetCardIdx(string key, int idx)
+    /// <summary>Pays the re-roll price, redraws one card option of an item in its place and refolds the equipped items.</summary>
+    /// <returns>False, spending nothing, when the player's gems fall short of the price.</returns>
+    public bool ResetCardIdx(string key, int idx)
     {
-        Saved().UseGem(GetItemResetCost(key));
+        var cost = GetItemResetCost(key);
+        if (Saved().userDataPlayer.gem < cost)
+            return false;
+        Saved().UseGem(cost);
         var item = GetItem(key);
         Cards().ResetRandomCardItem(item, idx);
         SetItem(item);
         RefoldPlayer();
+        return true;
     }
 
     /// <summary>The gem price of re-rolling one card option of an item; every item costs the same, and a negative setting nothing.</summary>
