@@ -1,4 +1,6 @@
+using System.Reflection;
 using Orvanel.Engine.Hosting;
+using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.Tests.cards;
@@ -52,5 +54,17 @@ internal sealed class ItemOperationScene : IDisposable
         return button;
     }
 
+    /// <summary>Gives one item row a draw weight, for this scene only, and builds the records again.</summary>
+    public void SetWeight(string key, int weight)
+    {
+        var rows = Items.itemDB.dataArray.Select(r => r.Key == key ? Copy(r) : r).ToArray();
+        rows.First(r => r.Key == key).Weight = weight;
+        Items.itemDB = new Item { dataArray = rows };
+        Items.InitItem();
+    }
+
     public void Dispose() => Scene.Dispose();
+
+    private static T Copy<T>(T row) where T : class =>
+        (T)typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(row, null)!;
 }
