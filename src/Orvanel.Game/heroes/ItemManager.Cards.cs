@@ -47,11 +47,14 @@ public sealed partial class ItemManager
     /// <returns>False, spending nothing, when the player's gems fall short of the price.</returns>
     public bool ResetCardIdx(string key, int idx)
     {
+        var item = GetItem(key);
+        // A position the item lacks is refused before anything is paid.
+        if ((uint)idx >= (uint)(item.cardOpt?.Count ?? 0))
+            throw new ArgumentOutOfRangeException(nameof(idx), idx, "The item '" + key + "' has " + (item.cardOpt?.Count ?? 0) + " card options.");
         var cost = GetItemResetCost(key);
         if (Saved().userDataPlayer.gem < cost)
             return false;
         Saved().UseGem(cost);
-        var item = GetItem(key);
         Cards().ResetRandomCardItem(item, idx);
         SetItem(item);
         RefoldPlayer();

@@ -30,6 +30,7 @@ public sealed class ItemOperationTests
         new("sell an item not owned", "Sell", "ITEM14", (0, 0, 0, false), 1000, 1000, (0, 0, 0), 0, (0, 0), []),
         new("re-roll one card", "ResetCardIdx", "ITEM14", (1, 1, 1, false), 1000, 850, (1, 1, 1), 0, (0, 0), []),
         new("re-roll one card short of gems", "ResetCardIdx", "ITEM14", (1, 1, 1, false), 149, 149, (1, 1, 1), 0, (0, 0), []),
+        new("re-roll a card the item lacks", "ResetCardIdx99", "ITEM14", (1, 1, 1, false), 1000, 1000, (1, 1, 1), 0, (0, 0), []),
         new("re-roll the options", "ResetStats", "ITEM14", (1, 2, 1, false), 1000, 1000, (1, 2, 1), 0, (0, 0), ["Change Opt"]),
         new("first grant", "AddItem3", "ITEM14", (0, 0, 0, false), 1000, 1000, (1, 1, 3), 3, (0, 0), []),
         new("second grant", "AddItem3", "ITEM14", (4, 2, 1, false), 1000, 1000, (4, 2, 4), 3, (0, 0), []),
@@ -55,6 +56,7 @@ public sealed class ItemOperationTests
             case "GradeUp": items.GradeUpItem(c.Key, true); break;
             case "Sell": items.SellItem(c.Key); break;
             case "ResetCardIdx": items.ResetCardIdx(c.Key, 0); break;
+            case "ResetCardIdx99": Assert.Throws<ArgumentOutOfRangeException>(() => items.ResetCardIdx(c.Key, 99)); break;
             case "ResetStats": items.ResetStats(c.Key); break;
             case "AddItem3": items.AddItem(c.Key, 3); break;
             case "DrawNeck": items.AddRandomItem(ItemSlotType.Neck, false, ItemGrade.Normal1); break;
