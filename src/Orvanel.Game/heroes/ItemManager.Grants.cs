@@ -10,6 +10,8 @@ public sealed partial class ItemManager
     /// <summary>The items of a merge, a paid draw or a merge-all, for the reward popup to show in one go.</summary>
     public event Action<IReadOnlyList<Rewards>>? rewardsShown;
 
+    private (Dictionary<string, ZRItem> Records, int Count, List<DrawEntry> Entries)? _drawIndex;
+
     /// <summary>Grants <paramref name="count"/> copies of an item; false, changing nothing, when no item has that key.</summary>
     public bool AddItem(string key, int count)
     {
@@ -84,25 +86,39 @@ public sealed partial class ItemManager
     // The row weight only admits an item to the draw; the pick among the admitted ones is even, in table order.
     private string PickCandidate(ItemGrade rarity, Func<ItemSlotType, bool> slotFits, string slots)
     {
+        var index = DrawIndex();
         var candidates = 0;
-        foreach (var item in dicItem.Values)
+        foreach (var entry in index)
         {
-            if (IsCandidate(item, rarity, slotFits))
+            if (entry.Grade == rarity && slotFits(entry.Slot))
                 candidates++;
         }
         if (candidates == 0)
             throw new InvalidOperationException("No item of rarity " + rarity + " and slot " + slots + " has a weight above 0 in the Item table, so none can be drawn.");
         var pick = Random.Range(0, candidates);
-        foreach (var item in dicItem.Values)
+        foreach (var entry in index)
         {
-            if (IsCandidate(item, rarity, slotFits) && pick-- == 0)
-                return item.itemKey;
+            if (entry.Grade == rarity && slotFits(entry.Slot) && pick-- == 0)
+                return entry.Key;
         }
         throw new InvalidOperationException("The item records changed during a draw.");
     }
 
-    private static bool IsCandidate(in ZRItem item, ItemGrade rarity, Func<ItemSlotType, bool> slotFits) =>
-        item.itemGrade == rarity && item.itemData is { Weight: > 0 } && slotFits(item.itemSlotType);
+    // PERF: a record is a large value, and copying every one out of the dictionary twice a draw made draws dear;
+    // rarity, slot and weight never change between loads, so the admitted items are listed once per record set.
+    private List<DrawEntry> DrawIndex()
+    {
+        if (_drawIndex is { } built && ReferenceEquals(built.Records, dicItem) && built.Count == dicItem.Count)
+            return built.Entries;
+        var entries = new List<DrawEntry>();
+        foreach (var item in dicItem.Values)
+        {
+            if (item.itemData is { Weight: > 0 })
+                entries.Add(new DrawEntry(item.itemKey, item.itemGrade, item.itemSlotType));
+        }
+        _drawIndex = (dicItem, dicItem.Count, entries);
+        return entries;
+    }
 
     private static void CountDrawMissions()
     {
@@ -117,6 +133,8 @@ public sealed partial class ItemManager
         ItemSlotType.Neck => "Get Neck",
         _ => null,
     };
+
+    private readonly record struct DrawEntry(string Key, ItemGrade Grade, ItemSlotType Slot);
 
     private static Rewards ItemReward(string key) => new() { rewardType = "Item", rewardName = key, count = 1 };
 }
