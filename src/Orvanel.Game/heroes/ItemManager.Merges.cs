@@ -68,7 +68,7 @@ public sealed partial class ItemManager
         return rewards;
     }
 
-    /// <summary>Kept for the forge's old button; merge-all does the work.</summary>
+    /// <summary>An empty entry point: merge-all does the work.</summary>
     public void MergeAllEquipment() { }
 
     /// <summary>Uses one threshold of copies to raise the item's star grade, opening options and card options.</summary>
