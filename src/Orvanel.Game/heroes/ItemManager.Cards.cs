@@ -43,14 +43,22 @@ public sealed partial class ItemManager
         RefoldPlayer();
     }
 
-    /// <summary>Pays the re-roll price, redraws one card option of an item and refolds the equipped items.</summary>
-    public void ResetCardIdx(string key, int idx)
+    /// <summary>Pays the re-roll price, redraws one card option of an item in its place and refolds the equipped items.</summary>
+    /// <returns>False, spending nothing, when the player's gems fall short of the price.</returns>
+    public bool ResetCardIdx(string key, int idx)
     {
-        Saved().UseGem(GetItemResetCost(key));
         var item = GetItem(key);
+        // A position the item lacks is refused before anything is paid.
+        if ((uint)idx >= (uint)(item.cardOpt?.Count ?? 0))
+            throw new ArgumentOutOfRangeException(nameof(idx), idx, "The item '" + key + "' has " + (item.cardOpt?.Count ?? 0) + " card options.");
+        var cost = GetItemResetCost(key);
+        if (Saved().userDataPlayer.gem < cost)
+            return false;
+        Saved().UseGem(cost);
         Cards().ResetRandomCardItem(item, idx);
         SetItem(item);
         RefoldPlayer();
+        return true;
     }
 
     /// <summary>The gem price of re-rolling one card option of an item; every item costs the same, and a negative setting nothing.</summary>

@@ -92,7 +92,8 @@ public sealed partial class ItemManager
     {
         var item = new ZRItem
         {
-            itemData = row, itemKey = ItemRows.KeyOf(position), haveOpt = row.Haveoption, haveOptValue = row.Haveoptionvalue,
+            itemData = row, itemKey = ItemRows.KeyOf(position), itemImg = position < this.itemImg.Count ? this.itemImg[position] : "",
+            haveOpt = row.Haveoption, haveOptValue = row.Haveoptionvalue,
             itemSlotType = row.ITEMSLOTTYPE, weaponType = row.Weapontype,
             stateBase = new UnitStateBase { STR = row.STR, DEX = row.DEX, CON = row.CON, INT = row.INTE, WIS = row.WIS },
             itemGrade = row.ITEMGRADE, uniqueType = row.Uniqueopt, uniqueValue = row.Uniquevalue, upgradeType = row.Upgradetype,
