@@ -6,13 +6,14 @@ using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
 using Orvanel.Game.art.icons;
+using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.items;
 
 public sealed partial class PopupItem
 {
-    private static readonly Vector2 CardSize = new(1240f, 820f);
+    private static readonly Vector2 CardSize = new(1240f, 790f);
 
     /// <summary>Builds the hidden popup on <paramref name="layer"/>, over the home panels.</summary>
     public static PopupItem Build(RectTransform layer)
@@ -21,10 +22,11 @@ public sealed partial class PopupItem
         shade.RectTransform.Stretch();
         var popup = shade.SceneObject.AddComponent<PopupItem>();
         var card = UiKit.Card(shade.RectTransform, "Card").RectTransform;
-        card.Place(new Vector2(0.5f, 0.5f), CardSize, new Vector2(0f, -20f));
+        // Between the status bar and the menu bar, as every home panel sits.
+        card.Place(new Vector2(0.5f, 0.5f), CardSize, new Vector2(0f, (PanelFrame.RoomBottom - PanelFrame.RoomTop) / 2f));
         popup.panel = card;
-        var close = UiKit.Button(card, "Close", "×", UiTheme.Negative, popup.ClosePanel);
-        At(close.SceneObject.GetComponent<RectTransform>()!, CardSize.X - 92f, 20f, 72f, 72f);
+        popup.fit = MathF.Min(1f, (Canvas.ReferenceHeight - PanelFrame.RoomTop - PanelFrame.RoomBottom) / CardSize.Y);
+        PanelFrame.CloseButton(At(RectTransform.Create("CloseBar", card.SceneObject), CardSize.X - 120f, 16f, 110f, 90f), popup.ClosePanel);
         BuildHeader(popup, card);
         BuildProgress(popup, card);
         BuildBody(popup, card);
@@ -36,8 +38,9 @@ public sealed partial class PopupItem
     private static void BuildHeader(PopupItem popup, RectTransform card)
     {
         popup.img = ItemTile.Build(card, "Item", 220f, withCopies: false);
-        At(popup.img.RectTransform(), 40f, 40f, 220f, 220f);
+        At(popup.img.frame.RectTransform, 40f, 40f, 220f, 220f);
         popup.img.button.Interactable = false;
+        popup.img.stars.SceneObject.SetActive(false);
         popup.starGradeTransform = At(RectTransform.Create("Stars", card.SceneObject), 40f, 268f, 220f, 44f);
         var row = popup.starGradeTransform.SceneObject.AddComponent<HorizontalLayoutGroup>();
         (row.Spacing, row.ChildAlignment) = (-6f, TextAnchor.MiddleCenter);
@@ -60,24 +63,26 @@ public sealed partial class PopupItem
         popup.countText = UiKit.Text(track.RectTransform, "Count", "", UiTheme.Small, UiTheme.Text, TextAlignment.Center, bold: true);
         popup.countText.RectTransform.Stretch();
         popup.upgradeBtn = UiKit.Button(card, "Upgrade", "", Palette.Epic);
-        At(popup.upgradeBtn.RectTransform(), 650f, 200f, 240f, 62f);
+        At(popup.upgradeBtn.RectTransform, 650f, 200f, 240f, 62f);
         popup.lvUpBtn = UiKit.Button(card, "LevelUp", "", UiTheme.Positive);
-        At(popup.lvUpBtn.RectTransform(), 910f, 110f, 290f, 90f);
+        At(popup.lvUpBtn.RectTransform, 910f, 110f, 290f, 90f);
         var caption = PanelCharacterInfo.Caption(popup.lvUpBtn);
         core.Utility.SetLocalizeTerm("ItemLevelUp", caption);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(270f, 44f), new Vector2(0f, -4f), new Vector2(0.5f, 1f));
-        var gem = Icon(popup.lvUpBtn.RectTransform(), "Gem", 90f, 48f);
+        var gem = Icon(popup.lvUpBtn.RectTransform, "Gem", 90f, 48f);
         (gem.Sprite, gem.RectTransform.SizeDelta) = (CurrencyIcons.Get("Ruby"), new Vector2(34f, 34f));
-        popup.infoLvcost = Text(popup.lvUpBtn.RectTransform(), "Cost", 128f, 46f, 120f, 38f, UiTheme.Body, UiTheme.Text, true);
+        popup.infoLvcost = Text(popup.lvUpBtn.RectTransform, "Cost", 128f, 46f, 120f, 38f, UiTheme.Body, UiTheme.Text, true);
     }
 
     private static void BuildBody(PopupItem popup, RectTransform card)
     {
         var stats = UiKit.Panel(card, "Stats", UiTheme.SurfaceSunken.WithAlpha(0.7f), UiTheme.ControlRadius);
         At(stats.RectTransform, 40f, 330f, 560f, 330f);
-        popup.infoDesc = Text(stats.RectTransform, "Desc", 20f, 16f, 520f, 200f, UiTheme.Body, UiTheme.Text, false);
+        At(UiKit.TermText(stats.RectTransform, "Title", "ItemStats", UiTheme.Body, UiTheme.TextMuted, bold: true).RectTransform, 20f, 12f, 400f, 44f);
+        popup.infoDesc = Text(stats.RectTransform, "Desc", 20f, 60f, 520f, 150f, UiTheme.Body, UiTheme.Text, false);
         popup.infoDesc.Wrap = true;
-        popup.infoHaveDesc = Text(stats.RectTransform, "HaveDesc", 20f, 230f, 520f, 84f, UiTheme.Body, UiTheme.TextMuted, false);
+        At(UiKit.TermText(stats.RectTransform, "HaveTitle", "ItemOwnBonus", UiTheme.Small, UiTheme.TextMuted, bold: true).RectTransform, 20f, 214f, 400f, 36f);
+        popup.infoHaveDesc = Text(stats.RectTransform, "HaveDesc", 20f, 250f, 520f, 66f, UiTheme.Body, UiTheme.Text, false);
         popup.infoHaveDesc.Wrap = true;
         var cards = UiKit.Panel(card, "Cards", UiTheme.SurfaceSunken.WithAlpha(0.7f), UiTheme.ControlRadius);
         At(cards.RectTransform, 630f, 330f, 570f, 330f);
@@ -87,16 +92,16 @@ public sealed partial class PopupItem
         var row = popup.cardSlotRoot.SceneObject.AddComponent<HorizontalLayoutGroup>();
         (row.Spacing, row.ChildAlignment) = (12f, TextAnchor.MiddleLeft);
         popup.resetBtn = UiKit.Button(cards.RectTransform, "RerollOne", "", UiTheme.Accent);
-        At(popup.resetBtn.RectTransform(), 20f, 246f, 340f, UiTheme.ControlHeight);
+        At(popup.resetBtn.RectTransform, 20f, 246f, 340f, UiTheme.ControlHeight);
     }
 
     private static void BuildFoot(PopupItem popup, RectTransform card)
     {
         var reroll = UiKit.Button(card, "Reroll", "", UiTheme.SurfaceRaised);
-        At(reroll.RectTransform(), 40f, 700f, 360f, 84f);
+        At(reroll.RectTransform, 40f, 700f, 360f, 84f);
         core.Utility.SetLocalizeTerm("ItemReroll", Place(PanelCharacterInfo.Caption(reroll), 20f, 250f));
-        var gem = Icon(reroll.RectTransform(), "Gem", 262f, 24f);
-        var price = Text(reroll.RectTransform(), "Price", 300f, 22f, 56f, 40f, UiTheme.Body, UiTheme.Text, true);
+        var gem = Icon(reroll.RectTransform, "Gem", 262f, 24f);
+        var price = Text(reroll.RectTransform, "Price", 300f, 22f, 56f, 40f, UiTheme.Body, UiTheme.Text, true);
         popup.resetCard = reroll.SceneObject.AddComponent<ButtonCost>();
         (popup.resetCard.info.costType, popup.resetCard.info.costImg, popup.resetCard.info.costText) = ("Ruby", gem, price);
         popup.resetCard.info.interactiveObj.Add(gem.SceneObject);
@@ -112,7 +117,7 @@ public sealed partial class PopupItem
     private static Button Foot(RectTransform card, string name, string term, Color fill)
     {
         var button = UiKit.Button(card, name, "", fill);
-        At(button.RectTransform(), 880f, 700f, 320f, 84f);
+        At(button.RectTransform, 880f, 700f, 320f, 84f);
         core.Utility.SetLocalizeTerm(term, PanelCharacterInfo.Caption(button));
         return button;
     }
@@ -141,10 +146,4 @@ public sealed partial class PopupItem
     // Placed from the parent's top-left corner, y running down.
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0f, 1f), new Vector2(w, h), new Vector2(x, -y), new Vector2(0f, 1f));
-}
-
-/// <summary>The rect of a component's object.</summary>
-internal static class RectOf
-{
-    public static RectTransform RectTransform(this Engine.Scenes.Component component) => component.SceneObject.GetComponent<RectTransform>()!;
 }

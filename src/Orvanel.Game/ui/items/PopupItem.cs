@@ -42,6 +42,9 @@ public sealed partial class PopupItem : Component
     public RectTransform cardSlotRoot = null!;
     public PanelCharacterItem? _panelCharacterItem;
 
+    /// <summary>The card's scale once open: below 1 where the room between the bars is shorter than the card.</summary>
+    public float fit = 1f;
+
     private string _key = "";
 
     /// <summary>Opens the popup for the item <paramref name="idx"/>, refreshing <paramref name="curPanel"/> after each action.</summary>
@@ -51,8 +54,8 @@ public sealed partial class PopupItem : Component
         SceneObject.SetActive(true);
         SceneObject.SetAsLastSibling();
         Tween.Kill(panel);
-        panel.SceneObject.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        panel.SceneObject.Transform.DoScale(Vector3.One, 0.2f).SetEase(Ease.OutBack).SetUpdate(true).SetTarget(panel);
+        panel.SceneObject.Transform.LocalScale = new Vector3(0.8f * fit, 0.8f * fit, 1f);
+        panel.SceneObject.Transform.DoScale(new Vector3(fit, fit, 1f), 0.2f).SetEase(Ease.OutBack).SetUpdate(true).SetTarget(panel);
         InfoPanelUpdate(idx);
         if (BackBtnManager.instance.IsAlive())
             BackBtnManager.instance!.AddPanel(SceneObject, ClosePanel);
