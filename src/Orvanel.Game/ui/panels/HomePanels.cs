@@ -18,7 +18,7 @@ public static class HomePanels
         [PanelEnum.PanelCollection] = layer => Titled(layer, PanelEnum.PanelCollection),
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
         [PanelEnum.PanelSkill] = layer => Titled(layer, PanelEnum.PanelSkill),
-        [PanelEnum.PanelItem] = layer => Titled(layer, PanelEnum.PanelItem),
+        [PanelEnum.PanelItem] = items.PanelForge.Build,
         [PanelEnum.PanelDungeon] = layer => Titled(layer, PanelEnum.PanelDungeon),
         [PanelEnum.PanelLvPass] = layer => Titled(layer, PanelEnum.PanelLvPass),
     };
