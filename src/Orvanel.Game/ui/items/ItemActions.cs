@@ -57,6 +57,8 @@ public static class ItemActions
 
     public static void SellItem(string key) => Pending(nameof(SellItem), key);
 
+    public static void RemoveItem(string key) => Pending(nameof(RemoveItem), key);
+
     public static void MergeAll() => Pending(nameof(MergeAll), "");
 
     public static void EquipAllRecommend() => Pending(nameof(EquipAllRecommend), "");

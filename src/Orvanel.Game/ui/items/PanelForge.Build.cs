@@ -32,6 +32,7 @@ public sealed partial class PanelForge
         (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport.RectTransform, content, false);
         forge.itemPanel = content;
         BuildInfo(forge, frame.Body);
+        forge.popup = PanelGradePopup.Build(layer);
         return forge;
     }
 

@@ -28,6 +28,7 @@ public sealed partial class PanelForge : PanelBase
     public Button sellBtn = null!;
     public Label enhanceCost = null!;
     public Label unitSellCost = null!;
+    public PanelGradePopup? popup;
 
     protected override void Awake()
     {
@@ -97,8 +98,9 @@ public sealed partial class PanelForge : PanelBase
         enhanceBtn.onClick.AddListener(() => OnLevelUp(key));
         enhanceBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
         enhanceCost.Text = cost.ToString(CultureInfo.InvariantCulture);
-        // The forge raises no grade and sells nothing itself; those buttons only show where the item stands.
+        // The grade button leads to the grade popup, where the raise is paid for; selling is done from the result popup.
         gradeBtn.Interactable = ItemManager.instance!.GetItem(key).grade < 9;
+        gradeBtn.onClick.AddListener(() => popup?.Open(key));
         sellBtn.Interactable = false;
         unitSellCost.Text = "x" + ItemActions.GetSellCost(key).ToString(CultureInfo.InvariantCulture);
     }

@@ -104,6 +104,26 @@ public sealed class EquipmentTabTests : IDisposable
         Assert.Equal("5 / 0", tile.copiesText!.Text);
     }
 
+    [Fact]
+    public void ARaiseThatDoesNotHappenSpendsNoneOfTheThreeChosenItems()
+    {
+        Own("ITEM48", "ITEM49", "ITEM50", "ITEM51");
+        var popup = Scene.FindComponent<PanelGradePopup>(includeInactive: true)!;
+        popup.Open("ITEM48");
+        Assert.DoesNotContain("ITEM48", popup.itemDic.Keys);
+        string[] chosen = ["ITEM49", "ITEM50", "ITEM51"];
+        foreach (var key in chosen.Append("ITEM0"))
+            popup.OnItemBtnClick(key);
+        Assert.Equal(chosen, popup.curAddedItemList);
+        Assert.True(popup.gradeBtn.Interactable);
+
+        // ITEM48 holds no copies, so its star grade can't rise.
+        popup.UpgradeGrade();
+
+        Assert.All(chosen, k => Assert.Equal(1, Items.GetItem(k).grade));
+        Assert.Equal(1, Items.GetItem("ITEM48").grade);
+    }
+
     private static void Own(params string[] keys)
     {
         foreach (var key in keys)

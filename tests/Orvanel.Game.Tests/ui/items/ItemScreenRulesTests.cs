@@ -35,6 +35,22 @@ public sealed class ItemScreenRulesTests
         Assert.Empty(PanelCharacterItem.OwnedList(items, ItemSlotType.Head));
     }
 
+    [Fact]
+    public void GradeCandidatesShareTheRaisedItemsRarityAreOwnedAndLeaveTheRaisedItemOut()
+    {
+        ZRItem[] items =
+        [
+            Item(0, ItemSlotType.Weapon, ItemGrade.Epic1, 2),
+            Item(1, ItemSlotType.Ring, ItemGrade.Epic1, 1),
+            // A star grade equal to the raised item's rarity number is no reason to be a candidate.
+            Item(2, ItemSlotType.Ring, ItemGrade.Normal1, 4),
+            Item(3, ItemSlotType.Neck, ItemGrade.Epic1, 0),
+            Item(4, ItemSlotType.Weapon, ItemGrade.Epic1, 1, equipped: true),
+        ];
+
+        Assert.Equal(["ITEM1", "ITEM4"], PanelGradePopup.Candidates(items, items[0]));
+    }
+
     [Theory]
     [InlineData("Sword", "WeaponMasteryDesc2")]
     [InlineData("Axe", "WeaponMasteryDesc2")]
