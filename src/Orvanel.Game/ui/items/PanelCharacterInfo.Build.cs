@@ -41,8 +41,12 @@ public sealed partial class PanelCharacterInfo
             panel.charInfoList.Add(EmptyPage(left, TabTerms[i]));
             panel.charInfoListRight.Add(EmptyPage(right, ""));
         }
-        var draw = EquipDrawPopup.Build(layer, panel);
-        panel.equipBuyPopup = draw;
+        panel.equipBuyPopup = EquipDrawPopup.Build(layer, panel);
+        // The chest's presentations, over everything else of the home screen.
+        PanelEquipList.Build(layer);
+        var single = PanelItemPopup.Build(layer, "PanelItemPopup", withSale: true);
+        single.panel.Place(new Vector2(0.5f, 0.5f), PanelItemPopup.CardSize + new Vector2(0f, 90f));
+        single.SceneObject.SetActive(false);
         return panel;
     }
 

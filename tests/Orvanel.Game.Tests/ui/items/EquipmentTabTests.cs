@@ -124,6 +124,26 @@ public sealed class EquipmentTabTests : IDisposable
         Assert.Equal(1, Items.GetItem("ITEM48").grade);
     }
 
+    [Fact]
+    public void TheChestListRevealsOneCardPerItemAndTheSingleCardOffersNoSaleOfAWornItem()
+    {
+        var list = Scene.FindComponent<PanelEquipList>(includeInactive: true)!;
+        list.Open(["ITEM0", "ITEM2"]);
+        Assert.Equal(["ITEM0", "ITEM2"], list.panel.SceneObject.Children.Select(c => c.Name));
+        Host.RunFor(1f);
+        Assert.All(list.panel.SceneObject.Children, c => Assert.True(c.ActiveSelf));
+
+        var cards = new List<PanelItemPopup>();
+        Scene.FindComponents(cards, includeInactive: true);
+        var single = cards.Single(p => p.sellBtn is not null);
+        single.Open("ITEM0");
+        Assert.True(single.sellBtn!.SceneObject.ActiveSelf);
+        Assert.Equal("x125", single.unitSellCost!.Text);
+        Items.EquipItem("ITEM0", false);
+        single.Open("ITEM0");
+        Assert.False(single.sellBtn.SceneObject.ActiveSelf);
+    }
+
     private static void Own(params string[] keys)
     {
         foreach (var key in keys)
