@@ -1,4 +1,8 @@
+using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.ui.shell;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
 
 namespace Orvanel.Tools.Balance;
@@ -18,9 +22,32 @@ internal static class BetweenBattles
         return SpendingPolicy.Spend() > 0 || worn;
     }
 
-    // The item draws are bought here with the currencies a battle brings, once they are for sale.
+    private static readonly (ItemSlotType Slot, string PriceKey)[] DrawRows =
+    [
+        (ItemSlotType.Weapon, "RandomWeaponCost"),
+        (ItemSlotType.Neck, "RandomNeckCost"),
+        (ItemSlotType.Ring, "RandomRingCost"),
+    ];
+
+    private static ButtonCost? _price;
+
+    // Gems go on item draws as a player's would: for each drawable slot in turn, the largest draw the gems pay for.
     private static void DrawItems()
     {
+        if (ItemManager.instance is not { } items || GoogleDataManager.instance is not { } data || SaveManager.instance is null)
+            return;
+        var price = _price.IsAlive() ? _price! : (_price = items.SceneObject.Scene!.CreateObject("BalanceDrawPrice").AddComponent<ButtonCost>());
+        foreach (var (slot, key) in DrawRows)
+        {
+            var prices = data.GetGeneralValue<List<int>>(key);
+            price.info.costType = data.GetGeneralValue<string>(key);
+            for (var i = Math.Min(prices.Count, Orvanel.Game.ui.items.PanelCharacterInfo.DrawCounts.Length) - 1; i >= 0; i--)
+            {
+                (price.info.cost, price.info.count) = (prices[i], Orvanel.Game.ui.items.PanelCharacterInfo.DrawCounts[i]);
+                if (items.BuyRandomItems(slot, price.info.count, price) is not null)
+                    break;
+            }
+        }
     }
 
     // The recommendation recomputes the hero whenever it finds an owned item to put on, even the one already worn.

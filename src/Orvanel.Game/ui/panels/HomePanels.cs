@@ -14,11 +14,11 @@ public static class HomePanels
     public static readonly IReadOnlyDictionary<PanelEnum, Func<RectTransform, PanelBase>> Builders = new Dictionary<PanelEnum, Func<RectTransform, PanelBase>>
     {
         [PanelEnum.PanelShop] = layer => Titled(layer, PanelEnum.PanelShop),
-        [PanelEnum.PanelHero] = layer => Titled(layer, PanelEnum.PanelHero),
+        [PanelEnum.PanelHero] = items.PanelCharacterInfo.Build,
         [PanelEnum.PanelCollection] = layer => Titled(layer, PanelEnum.PanelCollection),
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
         [PanelEnum.PanelSkill] = layer => Titled(layer, PanelEnum.PanelSkill),
-        [PanelEnum.PanelItem] = layer => Titled(layer, PanelEnum.PanelItem),
+        [PanelEnum.PanelItem] = items.PanelForge.Build,
         [PanelEnum.PanelDungeon] = layer => Titled(layer, PanelEnum.PanelDungeon),
         [PanelEnum.PanelLvPass] = layer => Titled(layer, PanelEnum.PanelLvPass),
     };

@@ -49,7 +49,7 @@ public static class PanelFrame
         rule.RaycastTarget = false;
         var caption = UiKit.TermText(title.RectTransform, "Title", titleTerm, UiTheme.Heading + 6f, UiTheme.Text, bold: true);
         caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.X / 2f, TitleHeight), new Vector2(40f, 0f), new Vector2(0f, 0.5f));
-        CloseButton(title.RectTransform, panel);
+        CloseButton(title.RectTransform, panel.Close);
 
         var inset = UiKit.Panel(card.RectTransform, "Body", UiTheme.SurfaceSunken.WithAlpha(0.6f), UiTheme.ControlRadius);
         inset.RectTransform.Stretch(28f, 28f, 28f, TitleHeight + 24f);
@@ -59,10 +59,10 @@ public static class PanelFrame
         return new Parts<T>(panel, card.RectTransform, title.RectTransform, body);
     }
 
-    // A round cross at the title bar's right end; its close is the panel's own, so an override runs.
-    private static void CloseButton(RectTransform title, PanelBase panel)
+    /// <summary>A round cross at the right end of <paramref name="title"/>; a panel passes its own close, so an override runs.</summary>
+    public static Engine.UI.Widgets.Button CloseButton(RectTransform title, Action onClose)
     {
-        var close = UiKit.Button(title, "Close", "", UiTheme.Negative, panel.Close);
+        var close = UiKit.Button(title, "Close", "", UiTheme.Negative, onClose);
         close.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(72f, 72f), new Vector2(-18f, 0f), new Vector2(1f, 0.5f));
         foreach (var angle in new[] { 45f, -45f })
         {
@@ -71,5 +71,6 @@ public static class PanelFrame
             bar.SceneObject.Transform.LocalAngle = angle;
             bar.RaycastTarget = false;
         }
+        return close;
     }
 }

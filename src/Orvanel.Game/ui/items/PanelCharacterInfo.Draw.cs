@@ -1,0 +1,50 @@
+using Orvanel.Game.cards;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Game.ui.items;
+
+public sealed partial class PanelCharacterInfo
+{
+    /// <summary>How many items each button of a draw row draws, by position; any further button draws one.</summary>
+    public static readonly int[] DrawCounts = [1, 10, 30, 100, 1000];
+
+    /// <summary>Prices and binds the draw buttons of the weapon, neck and ring rows from their General rows.</summary>
+    public void UpdateTapBtns()
+    {
+        Bind(listWeapon, ItemSlotType.Weapon, "RandomWeaponCost");
+        Bind(listNeck, ItemSlotType.Neck, "RandomNeckCost");
+        Bind(listRing, ItemSlotType.Ring, "RandomRingCost");
+    }
+
+    /// <summary>The items drawn by one button: <paramref name="count"/> single draws of the slot type, one reward entry each.</summary>
+    /// <remarks>The price is paid before anything is drawn, so a draw the purse can't cover draws nothing.</remarks>
+    public static List<Rewards> Draw(ButtonCost button, ItemSlotType slot, int count) =>
+        ItemManager.instance!.BuyRandomItems(slot, count, button) ?? [];
+
+    private void Bind(List<ButtonCost> buttons, ItemSlotType slot, string generalKey)
+    {
+        var data = GoogleDataManager.instance;
+        var prices = data?.GetGeneralValue<List<int>>(generalKey) ?? [];
+        var currency = data?.GetGeneralValue<string>(generalKey) ?? "Ruby";
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var button = buttons[i];
+            var count = i < DrawCounts.Length ? DrawCounts[i] : 1;
+            (button.info.cost, button.info.count, button.info.costType) = (i < prices.Count ? prices[i] : 0, count, currency);
+            button.UpdateBtnInfo(true);
+            var face = button.GetComponent<Engine.UI.Widgets.Button>()!;
+            face.onClick.RemoveAllListeners();
+            face.onClick.AddListener(() => ShowDrawn(Draw(button, slot, count)));
+        }
+    }
+
+    // The chest reveals what was drawn; an unpaid draw shows nothing.
+    private void ShowDrawn(List<Rewards> rewards)
+    {
+        if (rewards.Count > 0 && equipList is not null)
+            equipList.Open(rewards.ConvertAll(r => r.rewardName));
+        UpdateInfo();
+    }
+}

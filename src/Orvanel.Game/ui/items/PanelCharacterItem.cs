@@ -1,0 +1,112 @@
+using System.Globalization;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+
+namespace Orvanel.Game.ui.items;
+
+/// <summary>The equipment tab: what the hero wears, slot by slot, and the owned items of one slot type below, best last.</summary>
+public sealed partial class PanelCharacterItem : Component
+{
+    public string _stringKey = "";
+    public Label? textName;
+    public Label? textLv;
+    public List<ItemTile> listItemSlot = [];
+    public Dictionary<ItemSlotType, ItemTile> itemSlotDic = [];
+    public Dictionary<ItemSlotType, string> curItemDic = [];
+    public PopupItem? popupItem;
+    public Dictionary<string, ItemTile> itemDic = new(StringComparer.Ordinal);
+    public RectTransform itemRoot = null!;
+    public ItemSlotType curSelectGroup = ItemSlotType.Weapon;
+
+    /// <summary>The caption naming the slot type listed.</summary>
+    public Label? groupName;
+
+    /// <summary>Shown over the list while it has no item.</summary>
+    public SceneObject? emptyNote;
+
+    /// <summary>Shown for the slot types that can be drawn.</summary>
+    public SceneObject? drawButton;
+
+    protected override void Start() => curSelectGroup = ItemSlotType.Weapon;
+
+    protected override void OnEnable()
+    {
+        if (!ItemManager.instance.IsAlive())
+            return;
+        var key = SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "";
+        MakeItemDic();
+        UpdateInfo(key);
+        InitItemSlots();
+    }
+
+    /// <summary>Files each equipped key under its slot type; of two keys for one slot type the first is shown.</summary>
+    public void MakeItemDic()
+    {
+        itemSlotDic.Clear();
+        for (var i = 0; i < listItemSlot.Count; i++)
+            itemSlotDic[(ItemSlotType)i] = listItemSlot[i];
+        curItemDic.Clear();
+        var items = ItemManager.instance!;
+        foreach (var key in SaveManager.instance?.equippedInfo.equipedItemList ?? [])
+        {
+            if (items.dicItem.TryGetValue(key, out var item))
+                curItemDic.TryAdd(item.itemSlotType, key);
+        }
+    }
+
+    /// <summary>Shows the hero line for the skin <paramref name="stringKey"/>, then the equipped slots.</summary>
+    public void UpdateInfo(string stringKey)
+    {
+        _stringKey = stringKey;
+        var template = heroes.LegionManager.instance.IsAlive() && heroes.LegionManager.instance!.unitDB.TryGetValue(stringKey, out var unit) ? unit : null;
+        if (template?.GetComponent<cards.HeroAbillity>() is { } sheet && textName is not null)
+            Utility.SetLocalizeTerm(sheet.unitKeyString, textName);
+        if (textLv is not null && SaveManager.instance is { } save && stringKey.Length > 0)
+            textLv.Text = "Lv. " + save.GetHeroSaveStruct(stringKey).lv.ToString(CultureInfo.InvariantCulture);
+        UpdateItemList();
+    }
+
+    public void UpdateItemList()
+    {
+        MakeItemDic();
+        foreach (var (type, slot) in itemSlotDic)
+            SetItemSlot(curItemDic.GetValueOrDefault(type, ""), slot, type);
+    }
+
+    public void SetItemSlot(string itemKey, ItemTile slot, ItemSlotType type)
+    {
+        var items = ItemManager.instance!;
+        slot.Show(itemKey, type, items.upgradableItemList.Contains(type));
+        slot.button.onClick.RemoveAllListeners();
+        slot.button.onClick.AddListener(itemKey.Length == 0 ? () => OnClickGroup(type) : () => OnItemBtnClick(itemKey));
+    }
+
+    public void OnItemBtnClick(string key)
+    {
+        if (key.Length > 0)
+            popupItem?.Open(key, this);
+    }
+
+    public void OnClickGroup(ItemSlotType type)
+    {
+        curSelectGroup = type;
+        InitItemSlots();
+    }
+
+    public void RecommendEquip()
+    {
+        ItemManager.instance!.EquipAllRecommend();
+        UpdateItemList();
+        InitItemSlots();
+    }
+
+    public void MergeAll()
+    {
+        ItemManager.instance!.MergeAll();
+        UpdateItemList();
+        InitItemSlots();
+    }
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.art.icons;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+using Orvanel.Game.ui.panels;
+
+namespace Orvanel.Game.ui.items;
+
+/// <summary>The forge: every item not worn, and the one picked shown beside the list to be levelled up.</summary>
+public sealed partial class PanelForge : PanelBase
+{
+    public static PanelForge? instance;
+
+    public SceneObject info = null!;
+    public Label infoDesc = null!;
+    public Label infoName = null!;
+    public Label infoGrade = null!;
+    public Label infoLv = null!;
+    public ItemTile img = null!;
+    public RectTransform itemPanel = null!;
+    public Dictionary<string, ItemTile> itemDic = new(StringComparer.Ordinal);
+    public string curSelectItem = "";
+    public Button enhanceBtn = null!;
+    public Button gradeBtn = null!;
+    public Button sellBtn = null!;
+    public Label enhanceCost = null!;
+    public Label unitSellCost = null!;
+    public PanelGradePopup? popup;
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    public override void Open()
+    {
+        curSelectItem = "";
+        InitForgePanel();
+        base.Open();
+    }
+
+    /// <summary>One tile per item record in table order; worn items keep a hidden tile.</summary>
+    public void InitForgePanel()
+    {
+        itemDic.Clear();
+        foreach (var old in itemPanel.SceneObject.Children.ToList())
+        {
+            old.SetActive(false);
+            SceneObjects.Destroy(old);
+        }
+        var items = ItemManager.instance!;
+        foreach (var item in items.dicItem.Values)
+        {
+            var tile = ItemTile.Build(itemPanel, item.itemKey, ListTile, withCopies: false);
+            tile.Show(item.itemKey, item.itemSlotType, true);
+            tile.level.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+            tile.SceneObject.SetActive(!item.isEquiped);
+            var key = item.itemKey;
+            tile.button.onClick.AddListener(() => OnItemBtnClick(key));
+            itemDic[key] = tile;
+        }
+        UpdateInfoPanel();
+    }
+
+    public void UpdateInfoPanel() => info.SetActive(curSelectItem != "");
+
+    public void OnItemBtnClick(string itemIdx)
+    {
+        if (itemDic.TryGetValue(curSelectItem, out var before))
+            Mark(before, false);
+        curSelectItem = itemIdx;
+        var item = ItemManager.instance!.GetItem(itemIdx);
+        infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
+        Utility.SetLocalizeTerm(itemIdx, infoName);
+        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+        Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
+        infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
+        img.Show(itemIdx, item.itemSlotType, false);
+        if (itemDic.TryGetValue(itemIdx, out var now))
+            Mark(now, true);
+        UpdateBtns();
+        UpdateInfoPanel();
+    }
+
+    public void UpdateBtns()
+    {
+        enhanceBtn.onClick.RemoveAllListeners();
+        gradeBtn.onClick.RemoveAllListeners();
+        sellBtn.onClick.RemoveAllListeners();
+        if (curSelectItem == "")
+            return;
+        var key = curSelectItem;
+        var cost = ItemManager.instance!.GetLevelUpCost(key);
+        enhanceBtn.onClick.AddListener(() => OnLevelUp(key));
+        enhanceBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
+        enhanceCost.Text = cost.ToString(CultureInfo.InvariantCulture);
+        // The grade button leads to the grade popup, where the raise is paid for; selling is done from the result popup.
+        gradeBtn.Interactable = ItemManager.instance!.GetItem(key).grade < 9;
+        gradeBtn.onClick.AddListener(() => popup?.Open(key));
+        sellBtn.Interactable = false;
+        unitSellCost.Text = "x" + ItemManager.instance!.GetSellCost(key).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OnLevelUp(string idx)
+    {
+        ItemManager.instance!.LevelUpItem(idx);
+        UpdateBtns();
+        OnItemBtnClick(idx);
+        if (itemDic.TryGetValue(idx, out var tile))
+            tile.level.Text = "+" + ItemManager.instance!.GetItem(idx).lv.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // The picked tile wears the accent rim in place of its rarity's.
+    private static void Mark(ItemTile tile, bool selected)
+    {
+        if (!tile.IsAlive())
+            return;
+        var item = ItemManager.instance!.GetItem(tile.SceneObject.Name);
+        (tile.frame.Outline, tile.frame.OutlineWidth) = (selected ? UiTheme.Text : ItemIcons.GradeColor(item.itemGrade), selected ? 6f : 3f);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Text;
+using Orvanel.Game.art.icons;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+
+namespace Orvanel.Game.ui.items;
+
+public sealed partial class PopupItem
+{
+    /// <summary>The notice term for a weapon type the hero's mastery can't hold; null for a type without one.</summary>
+    public static string? MasteryNotice(string weaponType) => weaponType switch
+    {
+        "Sword" or "Axe" => "WeaponMasteryDesc2",
+        "Dagger" or "Bow" => "WeaponMasteryDesc1",
+        "Staff" or "MagicSword" => "WeaponMasteryDesc3",
+        _ => null,
+    };
+
+    public void OnLevelUp(string idx)
+    {
+        ItemManager.instance!.LevelUpItem(idx);
+        InfoPanelUpdate(idx);
+    }
+
+    /// <summary>Merges the item's copies; the popup is closed already, so only the tab is refreshed.</summary>
+    public void OnMerge(string idx)
+    {
+        ItemManager.instance!.MergeItem(idx, true);
+        RefreshTab(idx);
+    }
+
+    public void OnGradeUp(string idx)
+    {
+        ItemManager.instance!.GradeUpItem(idx, true);
+        InfoPanelUpdate(idx);
+        StartTask(IconReveal.OneByOne(starGradeTransform.SceneObject.Transform, 0.03f, new Vector3(0.2f, 0.2f, 0f), 8, onEach: AudioManager.OnPopupPanel));
+        RefreshTab(idx);
+    }
+
+    /// <summary>Re-rolls the options and the card options, once paid.</summary>
+    /// <remarks>Nothing is re-rolled when the price can't be paid.</remarks>
+    public void OnClickResetStatAndCard(string idx)
+    {
+        if (!resetCard.UseCost())
+            return;
+        ItemManager.instance!.ResetStats(idx);
+        ItemManager.instance!.ResetCard(idx);
+        InfoPanelUpdate(idx);
+        SaveManager.instance?.SaveData(SaveManager.instance.SAVEAFTERITEM);
+    }
+
+    /// <summary>Offers the re-roll of the card option at <paramref name="idx"/>.</summary>
+    public void OnClickCardIcon(string itemKey, int idx)
+    {
+        resetBtn.SceneObject.SetActive(true);
+        var cost = ItemManager.instance!.GetItemResetCost(itemKey);
+        resetBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
+        PanelCharacterInfo.Caption(resetBtn).Text = Localization().Format("ItemRerollOne", cost.ToString(CultureInfo.InvariantCulture));
+        Rebind(resetBtn, () =>
+        {
+            ItemManager.instance!.ResetCardIdx(itemKey, idx);
+            InfoPanelUpdate(itemKey);
+        });
+    }
+
+    private void FillCards(ZRItem item)
+    {
+        foreach (var old in cardSlotRoot.SceneObject.Children.ToList())
+        {
+            old.SetActive(false);
+            SceneObjects.Destroy(old);
+        }
+        var cards = item.cardOpt ?? [];
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var index = i;
+            var chip = UiKit.Button(cardSlotRoot, "Card" + i, "", UiTheme.SurfaceRaised, () => OnClickCardIcon(item.itemKey, index));
+            chip.SceneObject.GetComponent<RectTransform>()!.SizeDelta = new Vector2(96f, 96f);
+            var badge = UiKit.Panel(chip.SceneObject.GetComponent<RectTransform>()!, "Icon", Engine.Rendering.Color.white, 0f);
+            (badge.Sprite, badge.RaycastTarget) = (CurrencyIcons.Mastery(1 + i % 2), false);
+            badge.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(58f, 58f), new Vector2(0f, -6f), new Vector2(0.5f, 1f));
+            var level = PanelCharacterInfo.Caption(chip);
+            (level.Text, level.FontSize, level.Alignment) = ("Lv. " + cards[i].cardLv.ToString(CultureInfo.InvariantCulture), UiTheme.Small, TextAlignment.Center);
+            level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(90f, 30f), new Vector2(0f, 4f), new Vector2(0.5f, 0f));
+        }
+    }
+
+    private void FillEquip(ZRItem item)
+    {
+        var fits = item.itemSlotType != ItemSlotType.Weapon || item.isEquiped || ItemManager.instance!.IsItemTypeGood(item.itemKey);
+        removeBtn.SceneObject.SetActive(item.isEquiped);
+        equipBtn.SceneObject.SetActive(!item.isEquiped && fits);
+        nonEquipText.SetActive(!fits);
+        if (!fits && MasteryNotice(item.weaponType) is { } notice)
+            Utility.SetLocalizeTerm(notice, nonEquipText2);
+        Rebind(removeBtn, () => Wear(item.itemKey, false));
+        Rebind(equipBtn, () => Wear(item.itemKey, true));
+    }
+
+    private void Wear(string key, bool on)
+    {
+        var stats = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
+        stats?.CasheOriginStats();
+        if (on)
+            ItemManager.instance!.EquipItem(key, true);
+        else
+            ItemManager.instance!.UnEquipItem(key, true);
+        stats?.DisplayStatMessage();
+        if (_panelCharacterItem.IsAlive())
+        {
+            _panelCharacterItem!.UpdateItemList();
+            _panelCharacterItem.InitItemSlots();
+        }
+        ClosePanel();
+    }
+
+    private void RefreshTab(string key)
+    {
+        if (!_panelCharacterItem.IsAlive())
+            return;
+        _panelCharacterItem!.UpdateItemList();
+        _panelCharacterItem.InitItemSlots();
+        _panelCharacterItem.UpdateSlot(key);
+    }
+
+    private static Engine.Localization.LocalizationStore Localization() => Engine.Hosting.Application.Localization;
+}

@@ -1,0 +1,169 @@
+using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.ui.items;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Game.Tests.ui.items;
+
+/// <summary>The character panel of the loaded main scene: its equipment tab, the draw buttons and the item detail popup.</summary>
+public sealed class EquipmentTabTests : IDisposable
+{
+    private readonly MainSceneHost _main = new("orvanel-equiptab-");
+
+    public void Dispose() => _main.Dispose();
+
+    private HeadlessHost Host => _main.Host;
+
+    private static ItemManager Items => ItemManager.instance!;
+
+    private Scene Scene => Host.Loop.Scenes.ActiveScene!;
+
+    [Fact]
+    public void TheTabShowsTheWornItemInItsSlotAndListsTheOtherOwnedItemsOfTheSlotByRarity()
+    {
+        Own("ITEM7", "ITEM3", "ITEM13");
+        Items.EquipItem("ITEM13", false);
+
+        var tab = OpenTab();
+
+        Assert.Equal(0, Panel().selectPanel);
+        Assert.Equal(["ITEM0", "ITEM3", "ITEM7"], ListedKeys(tab));
+        var worn = tab.itemSlotDic[ItemSlotType.Weapon];
+        Assert.True(worn.picture.SceneObject.ActiveSelf);
+        Assert.False(worn.emptyMark.SceneObject.ActiveSelf);
+        Assert.Equal("Lv.1", worn.level.Text);
+        Assert.False(tab.itemSlotDic[ItemSlotType.Head].picture.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TappingAnEmptySlotListsItsSlotTypeAndHidesTheDrawButtonForASlotThatIsNotDrawn()
+    {
+        var tab = OpenTab();
+
+        tab.itemSlotDic[ItemSlotType.Head].button.onClick.Invoke();
+
+        Assert.Equal(ItemSlotType.Head, tab.curSelectGroup);
+        Assert.Empty(ListedKeys(tab));
+        Assert.True(tab.emptyNote!.ActiveSelf);
+        Assert.False(tab.drawButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADrawButtonPaysBeforeDrawingAndDrawsNothingThatCannotBePaidFor()
+    {
+        var panel = Panel();
+        OpenTab();
+        panel.OpenEquipPopup();
+        var single = panel.listWeapon[0];
+        Assert.Equal(50, single.info.cost);
+
+        SaveManager.instance!.userDataPlayer.gem = 40;
+        Assert.Empty(PanelCharacterInfo.Draw(single, ItemSlotType.Weapon, 1));
+        Assert.Equal(40, SaveManager.instance.userDataPlayer.gem);
+
+        SaveManager.instance.userDataPlayer.gem = 60;
+        PanelCharacterInfo.Draw(single, ItemSlotType.Weapon, 1);
+        Assert.Equal(10, SaveManager.instance.userDataPlayer.gem);
+        Assert.Equal([1, 10, 30, 100, 1000], panel.listNeck.Select(b => b.info.count));
+    }
+
+    [Fact]
+    public void TheDetailPopupOfAWornItemTakesItOffAndTheTabListsItAgain()
+    {
+        Own("ITEM7");
+        Items.EquipItem("ITEM7", false);
+        var tab = OpenTab();
+
+        tab.OnItemBtnClick("ITEM7");
+        var popup = tab.popupItem!;
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.True(popup.removeBtn.SceneObject.ActiveSelf);
+        Assert.False(popup.equipBtn.SceneObject.ActiveSelf);
+
+        popup.removeBtn.onClick.Invoke();
+        Host.RunFrames(1);
+
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.False(Items.GetItem("ITEM7").isEquiped);
+        Assert.Contains("ITEM7", ListedKeys(tab));
+    }
+
+    [Fact]
+    public void AnItemWhoseMergeThresholdIsZeroShowsAnEmptyBarAndCannotBeMerged()
+    {
+        var tab = OpenTab();
+        var tile = tab.itemDic["ITEM0"];
+
+        tile.ShowCopies(5, 0);
+
+        Assert.False(tile.copiesFill!.SceneObject.ActiveSelf);
+        Assert.Equal("5 / 0", tile.copiesText!.Text);
+    }
+
+    [Fact]
+    public void ARaiseThatDoesNotHappenSpendsNoneOfTheThreeChosenItems()
+    {
+        Own("ITEM48", "ITEM49", "ITEM50", "ITEM51");
+        var popup = Scene.FindComponent<PanelGradePopup>(includeInactive: true)!;
+        popup.Open("ITEM48");
+        Assert.DoesNotContain("ITEM48", popup.itemDic.Keys);
+        string[] chosen = ["ITEM49", "ITEM50", "ITEM51"];
+        foreach (var key in chosen.Append("ITEM0"))
+            popup.OnItemBtnClick(key);
+        Assert.Equal(chosen, popup.curAddedItemList);
+        Assert.True(popup.gradeBtn.Interactable);
+
+        // ITEM48 holds no copies, so its star grade can't rise.
+        popup.UpgradeGrade();
+
+        Assert.All(chosen, k => Assert.Equal(1, Items.GetItem(k).grade));
+        Assert.Equal(1, Items.GetItem("ITEM48").grade);
+    }
+
+    [Fact]
+    public void TheChestListRevealsOneCardPerItemAndTheSingleCardOffersNoSaleOfAWornItem()
+    {
+        var list = Scene.FindComponent<PanelEquipList>(includeInactive: true)!;
+        list.Open(["ITEM0", "ITEM2"]);
+        Assert.Equal(["ITEM0", "ITEM2"], list.panel.SceneObject.Children.Select(c => c.Name));
+        Host.RunFor(1f);
+        Assert.All(list.panel.SceneObject.Children, c => Assert.True(c.ActiveSelf));
+
+        var cards = new List<PanelItemPopup>();
+        Scene.FindComponents(cards, includeInactive: true);
+        var single = cards.Single(p => p.sellBtn is not null);
+        single.Open("ITEM0");
+        Assert.True(single.sellBtn!.SceneObject.ActiveSelf);
+        Assert.Equal("x125", single.unitSellCost!.Text);
+        Items.EquipItem("ITEM0", false);
+        single.Open("ITEM0");
+        Assert.False(single.sellBtn.SceneObject.ActiveSelf);
+    }
+
+    private static void Own(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            var item = Items.GetItem(key);
+            (item.grade, item.lv) = (1, 1);
+            Items.SetItem(item);
+        }
+    }
+
+    private PanelCharacterInfo Panel() => Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!;
+
+    private PanelCharacterItem OpenTab()
+    {
+        PlayController.CurrentPanels!.OpenCharactorPanel();
+        Host.RunFrames(2);
+        return Scene.FindComponent<PanelCharacterItem>()!;
+    }
+
+    // The listed keys in the order their tiles stand, leaving out tiles on their way out.
+    private static List<string> ListedKeys(PanelCharacterItem tab) =>
+        [.. tab.itemRoot.SceneObject.Children.Where(c => c.IsAlive() && c.ActiveSelf).Select(c => c.Name)];
+}
