@@ -21,5 +21,6 @@ public static class TermCaptions
         return binding;
     }
 
-    private static Label Caption(Button button) => button.SceneObject.FindChild("Caption")!.GetComponent<Label>()!;
+    /// <summary>The caption label <see cref="UiKit.Button"/> puts on every button.</summary>
+    public static Label Caption(Button button) => button.SceneObject.FindChild("Caption")!.GetComponent<Label>()!;
 }

@@ -52,7 +52,7 @@ public sealed class EquipDrawPopup : PanelBase
     {
         var face = UiKit.Button(row, "Draw" + PanelCharacterInfo.DrawCounts[i], "", UiTheme.SurfaceRaised);
         face.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(166f, 116f), new Vector2(340f + i * 176f, 0f), new Vector2(0f, 0.5f));
-        var caption = PanelCharacterInfo.Caption(face);
+        var caption = TermCaptions.Caption(face);
         caption.Text = "×" + PanelCharacterInfo.DrawCounts[i].ToString(CultureInfo.InvariantCulture);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(150f, 50f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         var currency = UiKit.Panel(face.SceneObject.GetComponent<RectTransform>()!, "Currency", Engine.Rendering.Color.white, 0f);

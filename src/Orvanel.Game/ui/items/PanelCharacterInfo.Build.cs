@@ -28,7 +28,7 @@ public sealed partial class PanelCharacterInfo
             var tab = i;
             var button = UiKit.Button(body, "Tab" + i, "", UiTheme.SurfaceRaised, () => panel.SelectCharInfoBtn(tab));
             button.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 1f), new Vector2(230f, TabHeight - 8f), new Vector2(16f + i * 244f, -14f), new Vector2(0f, 1f));
-            core.Utility.SetLocalizeTerm(TabTerms[i], Caption(button));
+            button.WithTerm(TabTerms[i]);
             panel.tabButtons.Add(button);
         }
         var left = Column(body, "Left", 16f, LeftWidth);
@@ -51,8 +51,6 @@ public sealed partial class PanelCharacterInfo
     }
 
     /// <summary>The caption label of a kit button.</summary>
-    public static Label Caption(Button button) => button.SceneObject.FindChild("Caption")!.GetComponent<Label>()!;
-
     private static RectTransform Column(RectTransform body, string name, float left, float width)
     {
         var column = RectTransform.Create(name, body.SceneObject);

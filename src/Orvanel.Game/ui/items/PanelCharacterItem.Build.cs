@@ -47,7 +47,7 @@ public sealed partial class PanelCharacterItem
         tab.groupName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(420f, 72f), new Vector2(24f, -6f), new Vector2(0f, 1f));
         var draw = UiKit.Button(page.RectTransform, "Draw", "", UiTheme.Accent, OpenDraw(tab));
         draw.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(1f, 1f), new Vector2(240f, 60f), new Vector2(-16f, -12f), new Vector2(1f, 1f));
-        core.Utility.SetLocalizeTerm("ItemDraw", PanelCharacterInfo.Caption(draw));
+        draw.WithTerm("ItemDraw");
         tab.drawButton = draw.SceneObject;
         var viewport = UiKit.Panel(page.RectTransform, "Viewport", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
         viewport.RectTransform.Stretch(12f, 12f, 12f, 84f);
@@ -83,6 +83,6 @@ public sealed partial class PanelCharacterItem
     {
         var button = UiKit.Button(page, name, "", fill, onClick);
         button.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0f), new Vector2(300f, UiTheme.ControlHeight), new Vector2(x, 10f), Vector2.Zero);
-        core.Utility.SetLocalizeTerm(term, PanelCharacterInfo.Caption(button));
+        button.WithTerm(term);
     }
 }

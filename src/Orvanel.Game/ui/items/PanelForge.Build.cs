@@ -68,7 +68,7 @@ public sealed partial class PanelForge
     {
         var button = UiKit.Button(parent, name, "", fill);
         Top(button.RectTransform, x, y, width, UiTheme.ControlHeight);
-        core.Utility.SetLocalizeTerm(term, PanelCharacterInfo.Caption(button));
+        button.WithTerm(term);
         return button;
     }
 

@@ -49,7 +49,7 @@ public sealed partial class PanelGradePopup
         popup.itemPanel = content;
         popup.gradeBtn = UiKit.Button(card, "Raise", "", art.Palette.Epic);
         popup.gradeBtn.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(360f, 84f), new Vector2(0f, 36f));
-        core.Utility.SetLocalizeTerm("UpgradeItem", PanelCharacterInfo.Caption(popup.gradeBtn));
+        popup.gradeBtn.WithTerm("UpgradeItem");
         shade.SceneObject.SetActive(false);
         return popup;
     }

@@ -45,7 +45,7 @@ public sealed class PanelItemPopup : Component
         {
             popup.sellBtn = UiKit.Button(card.RectTransform, "Sell", "", UiTheme.SurfaceRaised);
             popup.sellBtn.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(300f, UiTheme.ControlHeight), new Vector2(0f, 24f));
-            Utility.SetLocalizeTerm("ForgeSell", PanelCharacterInfo.Caption(popup.sellBtn));
+            popup.sellBtn.WithTerm("ForgeSell");
             popup.unitSellCost = UiKit.Text(popup.sellBtn.RectTransform, "Value", "", UiTheme.Small, UiTheme.Accent, TextAlignment.Right, bold: true);
             popup.unitSellCost.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(90f, 40f), new Vector2(-12f, 0f), new Vector2(1f, 0.5f));
         }

@@ -61,7 +61,7 @@ public sealed partial class PopupItem
         resetBtn.SceneObject.SetActive(true);
         var cost = ItemManager.instance!.GetItemResetCost(itemKey);
         resetBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
-        PanelCharacterInfo.Caption(resetBtn).Text = Localization().Format("ItemRerollOne", cost.ToString(CultureInfo.InvariantCulture));
+        TermCaptions.Caption(resetBtn).Text = Localization().Format("ItemRerollOne", cost.ToString(CultureInfo.InvariantCulture));
         Rebind(resetBtn, () =>
         {
             ItemManager.instance!.ResetCardIdx(itemKey, idx);
@@ -85,7 +85,7 @@ public sealed partial class PopupItem
             var badge = UiKit.Panel(chip.SceneObject.GetComponent<RectTransform>()!, "Icon", Engine.Rendering.Color.white, 0f);
             (badge.Sprite, badge.RaycastTarget) = (CurrencyIcons.Mastery(1 + i % 2), false);
             badge.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(58f, 58f), new Vector2(0f, -6f), new Vector2(0.5f, 1f));
-            var level = PanelCharacterInfo.Caption(chip);
+            var level = TermCaptions.Caption(chip);
             (level.Text, level.FontSize, level.Alignment) = ("Lv. " + cards[i].cardLv.ToString(CultureInfo.InvariantCulture), UiTheme.Small, TextAlignment.Center);
             level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(90f, 30f), new Vector2(0f, 4f), new Vector2(0.5f, 0f));
         }

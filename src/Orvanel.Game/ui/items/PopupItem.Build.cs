@@ -66,7 +66,7 @@ public sealed partial class PopupItem
         At(popup.upgradeBtn.RectTransform, 650f, 200f, 240f, 62f);
         popup.lvUpBtn = UiKit.Button(card, "LevelUp", "", UiTheme.Positive);
         At(popup.lvUpBtn.RectTransform, 910f, 110f, 290f, 90f);
-        var caption = PanelCharacterInfo.Caption(popup.lvUpBtn);
+        var caption = TermCaptions.Caption(popup.lvUpBtn);
         core.Utility.SetLocalizeTerm("ItemLevelUp", caption);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(270f, 44f), new Vector2(0f, -4f), new Vector2(0.5f, 1f));
         var gem = Icon(popup.lvUpBtn.RectTransform, "Gem", 90f, 48f);
@@ -99,7 +99,7 @@ public sealed partial class PopupItem
     {
         var reroll = UiKit.Button(card, "Reroll", "", UiTheme.SurfaceRaised);
         At(reroll.RectTransform, 40f, 700f, 360f, 84f);
-        core.Utility.SetLocalizeTerm("ItemReroll", Place(PanelCharacterInfo.Caption(reroll), 20f, 250f));
+        core.Utility.SetLocalizeTerm("ItemReroll", Place(TermCaptions.Caption(reroll), 20f, 250f));
         var gem = Icon(reroll.RectTransform, "Gem", 262f, 24f);
         var price = Text(reroll.RectTransform, "Price", 300f, 22f, 56f, 40f, UiTheme.Body, UiTheme.Text, true);
         popup.resetCard = reroll.SceneObject.AddComponent<ButtonCost>();
@@ -118,7 +118,7 @@ public sealed partial class PopupItem
     {
         var button = UiKit.Button(card, name, "", fill);
         At(button.RectTransform, 880f, 700f, 320f, 84f);
-        core.Utility.SetLocalizeTerm(term, PanelCharacterInfo.Caption(button));
+        button.WithTerm(term);
         return button;
     }
 

@@ -131,7 +131,7 @@ public sealed partial class PopupItem : Component
         var ready = threshold > 0 && item.count >= threshold;
         upgradeBtn.onClick.RemoveAllListeners();
         upgradeBtn.Interactable = ready;
-        var caption = PanelCharacterInfo.Caption(upgradeBtn);
+        var caption = TermCaptions.Caption(upgradeBtn);
         if (!ready)
             Utility.SetLocalizeTerm(top ? "UpgradeCastle" : "Merge", caption);
         else if (top)

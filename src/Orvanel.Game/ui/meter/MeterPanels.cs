@@ -29,7 +29,7 @@ public static partial class MeterPanels
         manager.ClearMater();
         var button = UiKit.Button(canvas, "MeterButton", "", UiTheme.SurfaceRaised, () => Toggle(manager));
         button.RectTransform.Place(new Vector2(0f, 1f), new Vector2(200f, 52f), new Vector2(440f, -Top));
-        core.Utility.SetLocalizeTerm(ButtonTerm, button.SceneObject.GetComponentInChildren<Label>()!);
+        button.WithTerm(ButtonTerm);
         return manager;
     }
 

@@ -18,7 +18,7 @@ public static class StagePanels
         // Under the opener and left of the message layer's toast column (440 wide), so kill rewards never cover it.
         BossDescPanel.Build(canvas, new Vector2(-(24f + 440f + 16f), -(top + OpenerHeight + 16f)));
         var opener = UiKit.Button(canvas, "StageOpener", "", UiTheme.SurfaceRaised, open);
-        core.Utility.SetLocalizeTerm(HomePanels.TitleTerm(shell.PanelEnum.PanelStage), opener.SceneObject.Children[1].GetComponent<Label>()!);
+        opener.WithTerm(HomePanels.TitleTerm(shell.PanelEnum.PanelStage));
         var panel = PanelStage.Build(panels, modes);
         panel.stageLabelShine = hud?.stageText?.Transform;
         // Just right of the stage plate, level with it.

@@ -45,8 +45,7 @@ public static class PopupKit
     {
         var button = UiKit.Button(card, name, "", fill, onClick);
         button.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(ButtonWidth, UiTheme.ControlHeight), new Vector2(offset, 30f));
-        Utility.SetLocalizeTerm(term, button.SceneObject.FindChild("Caption")!.GetComponent<Label>()!);
-        return button;
+        return button.WithTerm(term);
     }
 
     /// <summary>A round well holding a popup's picture; returns the picture.</summary>

@@ -87,7 +87,6 @@ public sealed partial class PanelSettings
     private static RectTransform CaptionButton(RectTransform parent, string name, string term, Color fill, Action onClick)
     {
         var button = UiKit.Button(parent, name, "", fill, onClick);
-        Utility.SetLocalizeTerm(term, button.SceneObject.GetChild(1).GetComponent<Label>()!);
-        return button.RectTransform;
+        return button.WithTerm(term).RectTransform;
     }
 }

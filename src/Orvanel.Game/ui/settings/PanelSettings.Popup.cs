@@ -42,7 +42,7 @@ public sealed partial class PanelSettings
         var row = UiKit.Row(card, language, top, ChoiceHeight, 36f, 36f);
         var face = UiKit.Button(row, "Button", "", UiTheme.Surface, () => panel.ChooseLanguage(language));
         face.RectTransform.Stretch();
-        var caption = face.SceneObject.GetChild(1).GetComponent<Label>()!;
+        var caption = TermCaptions.Caption(face);
         caption.RectTransform.Stretch(150f, 0f, 90f, 0f);
         caption.Alignment = TextAlignment.Left;
         caption.FontSize = UiTheme.Heading;

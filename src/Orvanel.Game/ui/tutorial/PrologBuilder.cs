@@ -32,7 +32,7 @@ public static partial class PrologBuilder
         Page(panel.root, "PrologPage4", Road);
         panel.skip = UiKit.Button(screen.RectTransform, "Next", "", UiTheme.Accent, panel.Skip);
         panel.skip.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0f), new Vector2(260f, UiTheme.ControlHeight), new Vector2(-60f, 48f), new Vector2(1f, 0f));
-        Utility.SetLocalizeTerm("PrologNext", panel.skip.SceneObject.FindChild("Caption")!.GetComponent<Label>()!);
+        panel.skip.WithTerm("PrologNext");
         panel.source = screen.SceneObject.AddComponent<AudioSource>();
         panel.sourceBg = screen.SceneObject.AddComponent<AudioSource>();
         panel.clickSound = GameSounds.Find("PrologPage");
