@@ -14,6 +14,11 @@ public sealed partial class PanelCharacterInfo
     /// <summary>The terms naming the tabs, by tab index: the equipment first; the point menu opens 1, 3 and 4.</summary>
     public static readonly string[] TabTerms = ["CharTabEquip", "CharTabStats", "CharTabHero", "CharTabMastery", "CharTabMastery2"];
 
+    /// <summary>The builder of each later tab's left and right pages, by the tab's term; a tab without one shows its name in an empty well.</summary>
+    private static readonly Dictionary<string, Func<RectTransform, RectTransform, (SceneObject Left, SceneObject Right)>> TabPages = new()
+    {
+    };
+
     public const float LeftWidth = 620f;
     private const float TabHeight = 64f;
 
@@ -38,8 +43,11 @@ public sealed partial class PanelCharacterInfo
         panel.charInfoListRight.Add(listPage);
         for (var i = 1; i < TabTerms.Length; i++)
         {
-            panel.charInfoList.Add(EmptyPage(left, TabTerms[i]));
-            panel.charInfoListRight.Add(EmptyPage(right, ""));
+            var (leftPage, rightPage) = TabPages.TryGetValue(TabTerms[i], out var build)
+                ? build(left, right)
+                : (EmptyPage(left, TabTerms[i]), EmptyPage(right, ""));
+            panel.charInfoList.Add(leftPage);
+            panel.charInfoListRight.Add(rightPage);
         }
         panel.equipBuyPopup = EquipDrawPopup.Build(layer, panel);
         // The chest's presentations, over everything else of the home screen.
