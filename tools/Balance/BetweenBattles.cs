@@ -22,28 +22,20 @@ internal static class BetweenBattles
         return SpendingPolicy.Spend() > 0 || worn;
     }
 
-    private static readonly (ItemSlotType Slot, string PriceKey)[] DrawRows =
-    [
-        (ItemSlotType.Weapon, "RandomWeaponCost"),
-        (ItemSlotType.Neck, "RandomNeckCost"),
-        (ItemSlotType.Ring, "RandomRingCost"),
-    ];
-
     private static ButtonCost? _price;
 
     // Gems go on item draws as a player's would: for each drawable slot in turn, the largest draw the gems pay for.
     private static void DrawItems()
     {
-        if (ItemManager.instance is not { } items || GoogleDataManager.instance is not { } data || SaveManager.instance is null)
+        if (ItemManager.instance is not { } items || SaveManager.instance is null)
             return;
         var price = _price.IsAlive() ? _price! : (_price = items.SceneObject.Scene!.CreateObject("BalanceDrawPrice").AddComponent<ButtonCost>());
-        foreach (var (slot, key) in DrawRows)
+        foreach (var (slot, key) in ItemDrawPrices.Rows)
         {
-            var prices = data.GetGeneralValue<List<int>>(key);
-            price.info.costType = data.GetGeneralValue<string>(key);
-            for (var i = Math.Min(prices.Count, Orvanel.Game.ui.items.PanelCharacterInfo.DrawCounts.Length) - 1; i >= 0; i--)
+            (price.info.costType, var prices) = ItemDrawPrices.Of(key);
+            for (var i = Math.Min(prices.Count, ItemDrawPrices.DrawCounts.Length) - 1; i >= 0; i--)
             {
-                (price.info.cost, price.info.count) = (prices[i], Orvanel.Game.ui.items.PanelCharacterInfo.DrawCounts[i]);
+                (price.info.cost, price.info.count) = (prices[i], ItemDrawPrices.DrawCounts[i]);
                 if (items.BuyRandomItems(slot, price.info.count, price) is not null)
                     break;
             }

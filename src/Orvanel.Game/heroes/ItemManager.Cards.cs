@@ -18,14 +18,13 @@ public sealed partial class ItemManager
     }
 
     /// <summary>The cards the equipped items grant: each item's open card options, then its unique card when it has one.</summary>
-    /// <remarks>An item opens one card option per star grade above its base count, up to its cap.</remarks>
     public List<CardInfo> EquippedCards()
     {
         var cards = new List<CardInfo>();
         foreach (var key in Equipped)
         {
             var item = GetItem(key);
-            var open = Math.Min(item.grade + item.cardCount - 1, item.maxCardMax);
+            var open = OpenCardCount(item);
             if (item.cardOpt is { } options && open > 0)
                 cards.AddRange(options.Take(open));
             if (item.uniqueType != "None")
@@ -33,6 +32,9 @@ public sealed partial class ItemManager
         }
         return cards;
     }
+
+    /// <summary>How many of an item's card options take effect: one per star grade above its base count, up to its cap.</summary>
+    public static int OpenCardCount(ZRItem item) => Math.Min(item.grade + item.cardCount - 1, item.maxCardMax);
 
     /// <summary>Redraws every card option of an item and refolds the equipped items; the price is paid beforehand.</summary>
     public void ResetCard(string key)

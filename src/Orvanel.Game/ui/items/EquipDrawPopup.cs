@@ -6,6 +6,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.data;
+using Orvanel.Game.heroes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 
@@ -43,17 +44,17 @@ public sealed class EquipDrawPopup : PanelBase
         icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(104f, 104f), new Vector2(20f, 0f), new Vector2(0f, 0.5f));
         var name = UiKit.TermText(row.RectTransform, "Name", slot.ToString(), UiTheme.Heading, UiTheme.Text, bold: true);
         name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(190f, 60f), new Vector2(138f, 0f), new Vector2(0f, 0.5f));
-        for (var i = 0; i < PanelCharacterInfo.DrawCounts.Length; i++)
+        for (var i = 0; i < ItemDrawPrices.DrawCounts.Length; i++)
             buttons.Add(CostButton(row.RectTransform, i));
     }
 
     // Count above, price with its currency below; the price parts are what the cost record fills and dims.
     private static ButtonCost CostButton(RectTransform row, int i)
     {
-        var face = UiKit.Button(row, "Draw" + PanelCharacterInfo.DrawCounts[i], "", UiTheme.SurfaceRaised);
+        var face = UiKit.Button(row, "Draw" + ItemDrawPrices.DrawCounts[i], "", UiTheme.SurfaceRaised);
         face.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(166f, 116f), new Vector2(340f + i * 176f, 0f), new Vector2(0f, 0.5f));
         var caption = TermCaptions.Caption(face);
-        caption.Text = "×" + PanelCharacterInfo.DrawCounts[i].ToString(CultureInfo.InvariantCulture);
+        caption.Text = "×" + ItemDrawPrices.DrawCounts[i].ToString(CultureInfo.InvariantCulture);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(150f, 50f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         var currency = UiKit.Panel(face.SceneObject.GetComponent<RectTransform>()!, "Currency", Engine.Rendering.Color.white, 0f);
         currency.RectTransform.Place(new Vector2(0f, 0f), new Vector2(40f, 40f), new Vector2(12f, 12f), Vector2.Zero);

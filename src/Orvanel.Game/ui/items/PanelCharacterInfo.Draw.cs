@@ -7,15 +7,12 @@ namespace Orvanel.Game.ui.items;
 
 public sealed partial class PanelCharacterInfo
 {
-    /// <summary>How many items each button of a draw row draws, by position; any further button draws one.</summary>
-    public static readonly int[] DrawCounts = [1, 10, 30, 100, 1000];
-
     /// <summary>Prices and binds the draw buttons of the weapon, neck and ring rows from their General rows.</summary>
     public void UpdateTapBtns()
     {
-        Bind(listWeapon, ItemSlotType.Weapon, "RandomWeaponCost");
-        Bind(listNeck, ItemSlotType.Neck, "RandomNeckCost");
-        Bind(listRing, ItemSlotType.Ring, "RandomRingCost");
+        List<ButtonCost>[] rows = [listWeapon, listNeck, listRing];
+        for (var i = 0; i < rows.Length; i++)
+            Bind(rows[i], ItemDrawPrices.Rows[i].Slot, ItemDrawPrices.Rows[i].GeneralKey);
     }
 
     /// <summary>The items drawn by one button: <paramref name="count"/> single draws of the slot type, one reward entry each.</summary>
@@ -25,13 +22,12 @@ public sealed partial class PanelCharacterInfo
 
     private void Bind(List<ButtonCost> buttons, ItemSlotType slot, string generalKey)
     {
-        var data = GoogleDataManager.instance;
-        var prices = data?.GetGeneralValue<List<int>>(generalKey) ?? [];
-        var currency = data?.GetGeneralValue<string>(generalKey) ?? "Ruby";
+        var (currency, prices) = ItemDrawPrices.Of(generalKey);
         for (var i = 0; i < buttons.Count; i++)
         {
             var button = buttons[i];
-            var count = i < DrawCounts.Length ? DrawCounts[i] : 1;
+            // Any button past the offered sizes draws one.
+            var count = i < ItemDrawPrices.DrawCounts.Length ? ItemDrawPrices.DrawCounts[i] : 1;
             (button.info.cost, button.info.count, button.info.costType) = (i < prices.Count ? prices[i] : 0, count, currency);
             button.UpdateBtnInfo(true);
             var face = button.GetComponent<Engine.UI.Widgets.Button>()!;

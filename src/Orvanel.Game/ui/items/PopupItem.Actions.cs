@@ -61,34 +61,12 @@ public sealed partial class PopupItem
         resetBtn.SceneObject.SetActive(true);
         var cost = ItemManager.instance!.GetItemResetCost(itemKey);
         resetBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
-        TermCaptions.Caption(resetBtn).Text = Localization().Format("ItemRerollOne", cost.ToString(CultureInfo.InvariantCulture));
+        resetBtn.Show("ItemRerollOne", cost.ToString(CultureInfo.InvariantCulture));
         Rebind(resetBtn, () =>
         {
             ItemManager.instance!.ResetCardIdx(itemKey, idx);
             InfoPanelUpdate(itemKey);
         });
-    }
-
-    private void FillCards(ZRItem item)
-    {
-        foreach (var old in cardSlotRoot.SceneObject.Children.ToList())
-        {
-            old.SetActive(false);
-            SceneObjects.Destroy(old);
-        }
-        var cards = item.cardOpt ?? [];
-        for (var i = 0; i < cards.Count; i++)
-        {
-            var index = i;
-            var chip = UiKit.Button(cardSlotRoot, "Card" + i, "", UiTheme.SurfaceRaised, () => OnClickCardIcon(item.itemKey, index));
-            chip.SceneObject.GetComponent<RectTransform>()!.SizeDelta = new Vector2(96f, 96f);
-            var badge = UiKit.Panel(chip.SceneObject.GetComponent<RectTransform>()!, "Icon", Engine.Rendering.Color.white, 0f);
-            (badge.Sprite, badge.RaycastTarget) = (CurrencyIcons.Mastery(1 + i % 2), false);
-            badge.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(58f, 58f), new Vector2(0f, -6f), new Vector2(0.5f, 1f));
-            var level = TermCaptions.Caption(chip);
-            (level.Text, level.FontSize, level.Alignment) = ("Lv. " + cards[i].cardLv.ToString(CultureInfo.InvariantCulture), UiTheme.Small, TextAlignment.Center);
-            level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(90f, 30f), new Vector2(0f, 4f), new Vector2(0.5f, 0f));
-        }
     }
 
     private void FillEquip(ZRItem item)

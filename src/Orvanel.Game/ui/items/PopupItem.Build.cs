@@ -93,6 +93,21 @@ public sealed partial class PopupItem
         (row.Spacing, row.ChildAlignment) = (12f, TextAnchor.MiddleLeft);
         popup.resetBtn = UiKit.Button(cards.RectTransform, "RerollOne", "", UiTheme.Accent);
         At(popup.resetBtn.RectTransform, 20f, 246f, 340f, UiTheme.ControlHeight);
+        BuildUnique(popup, cards.RectTransform);
+    }
+
+    // The item's own card: a gilded tile with its star, beside the re-roll of the drawn ones.
+    private static void BuildUnique(PopupItem popup, RectTransform cards)
+    {
+        popup.uniqueBtn = UiKit.Button(cards, "Unique", "", Palette.Legendary.WithAlpha(0.3f));
+        At(popup.uniqueBtn.RectTransform, 380f, 200f, 170f, 116f);
+        var star = Icon(popup.uniqueBtn.RectTransform, "Star", 63f, 6f);
+        star.Sprite = ItemIcons.Star();
+        popup.uniqueName = Text(popup.uniqueBtn.RectTransform, "Name", 6f, 50f, 158f, 36f, UiTheme.Small * 0.8f, UiTheme.Text, true);
+        popup.uniqueName.Alignment = TextAlignment.Center;
+        popup.uniqueLv = TermCaptions.Caption(popup.uniqueBtn);
+        (popup.uniqueLv.FontSize, popup.uniqueLv.Color) = (UiTheme.Small * 0.8f, UiTheme.TextMuted);
+        popup.uniqueLv.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(160f, 26f), new Vector2(0f, 4f), new Vector2(0.5f, 0f));
     }
 
     private static void BuildFoot(PopupItem popup, RectTransform card)

@@ -40,6 +40,9 @@ public sealed partial class PopupItem : Component
     public SceneObject nonEquipText = null!;
     public Label nonEquipText2 = null!;
     public RectTransform cardSlotRoot = null!;
+    public Button uniqueBtn = null!;
+    public Label uniqueName = null!;
+    public Label uniqueLv = null!;
     public PanelCharacterItem? _panelCharacterItem;
 
     /// <summary>The card's scale once open: below 1 where the room between the bars is shorter than the card.</summary>
@@ -51,12 +54,18 @@ public sealed partial class PopupItem : Component
     public void Open(string idx, PanelCharacterItem? curPanel)
     {
         _panelCharacterItem = curPanel;
+        Appear();
+        InfoPanelUpdate(idx);
+    }
+
+    // Pops the card up over everything and lets the back key close it.
+    private void Appear()
+    {
         SceneObject.SetActive(true);
         SceneObject.SetAsLastSibling();
         Tween.Kill(panel);
         panel.SceneObject.Transform.LocalScale = new Vector3(0.8f * fit, 0.8f * fit, 1f);
         panel.SceneObject.Transform.DoScale(new Vector3(fit, fit, 1f), 0.2f).SetEase(Ease.OutBack).SetUpdate(true).SetTarget(panel);
-        InfoPanelUpdate(idx);
         if (BackBtnManager.instance.IsAlive())
             BackBtnManager.instance!.AddPanel(SceneObject, ClosePanel);
     }
@@ -74,11 +83,31 @@ public sealed partial class PopupItem : Component
     public void InfoPanelUpdate(string itemIdx)
     {
         _key = itemIdx;
+        ShowActionRows(true);
         var items = ItemManager.instance!;
         var item = items.GetItem(itemIdx);
         infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
         infoHaveDesc.Text = ItemManager.instance!.GetItemHaveDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
+        FillTypes(item);
+        FillLevel(items, item);
+        resetCard.info.cost = (int)item.itemGrade * 10 + 50;
+        resetCard.UpdateBtnInfo(true);
+        Rebind(resetCard.GetComponent<Button>()!, () => OnClickResetStatAndCard(itemIdx));
+        img.Show(itemIdx, item.itemSlotType, false);
+        Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
+        infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
+        ItemTile.FillStars(starGradeTransform, item.grade, 40f);
+        FillMerge(item);
+        FillUnique(item.uniqueType, (int)item.uniqueValue);
+        FillCards(item.cardOpt ?? [], ItemManager.OpenCardCount(item), index => OnClickCardIcon(itemIdx, index));
+        FillEquip(item);
+        resetCard.SceneObject.SetActive((int)item.itemGrade > 1);
+        resetBtn.SceneObject.SetActive(false);
+    }
+
+    private void FillTypes(ZRItem item)
+    {
         Utility.SetLocalizeTerm(item.itemSlotType.ToString(), itemTypeText);
         itemTypeIcon.Sprite = ItemIcons.Slot(item.itemSlotType);
         var weapon = !string.IsNullOrEmpty(item.weaponType) && item.weaponType != "None";
@@ -89,19 +118,6 @@ public sealed partial class PopupItem : Component
             Utility.SetLocalizeTerm(item.weaponType, weaponTypeText);
             weaponTypeIcon.Sprite = ItemIcons.WeaponType(item.weaponType);
         }
-        FillLevel(items, item);
-        resetCard.info.cost = (int)item.itemGrade * 10 + 50;
-        resetCard.UpdateBtnInfo(true);
-        Rebind(resetCard.GetComponent<Button>()!, () => OnClickResetStatAndCard(itemIdx));
-        img.Show(itemIdx, item.itemSlotType, false);
-        Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
-        infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
-        ItemTile.FillStars(starGradeTransform, item.grade, 40f);
-        FillMerge(item);
-        FillCards(item);
-        FillEquip(item);
-        resetCard.SceneObject.SetActive((int)item.itemGrade > 1);
-        resetBtn.SceneObject.SetActive(false);
     }
 
     private void FillLevel(ItemManager items, ZRItem item)

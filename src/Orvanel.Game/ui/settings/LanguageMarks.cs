@@ -24,7 +24,9 @@ public static class LanguageMarks
     public static string NameTerm(string language) => "Language_" + language;
 
     /// <summary>The tile of <paramref name="language"/>: its colour, a little lighter along the top.</summary>
-    public static Sprite Mark(string language)
+    public static Sprite Mark(string language) => art.GeneratedSprites.GetOrCreate("Settings/Language/" + language, path => Paint(path, language));
+
+    private static Sprite Paint(string path, string language)
     {
         const int width = 60, height = 36;
         var rgba = new byte[width * height * 4];
@@ -38,6 +40,6 @@ public static class LanguageMarks
                 (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (r, g, b, 255);
             }
         }
-        return new Sprite("Settings/Language/" + language, width, height, rgba);
+        return new Sprite(path, width, height, rgba);
     }
 }

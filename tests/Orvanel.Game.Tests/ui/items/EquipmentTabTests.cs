@@ -1,5 +1,9 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.cards;
+using Orvanel.Game.ui;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
@@ -93,6 +97,47 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void TheDetailPopupDimsTheCardOptionsItsStarGradeDoesNotOpenAndShowsTheItemsOwnCard()
+    {
+        Own("ITEM24");
+        var item = Items.GetItem("ITEM24");
+        item.cardOpt = [new CardInfo("CriticalPer", "GeneralStats", 1), new CardInfo("Penet", "GeneralStats", 2), new CardInfo("AttackSpeed", "GeneralStats", 3)];
+        Items.SetItem(item);
+        var tab = OpenTab();
+
+        tab.OnItemBtnClick("ITEM24");
+
+        var popup = tab.popupItem!;
+        // Star grade 1 with a base of three opens all three.
+        Assert.Equal([false, false, false], Chips(popup).Select(c => c.GetComponent<CanvasGroup>() is not null));
+        item.grade = 0;
+        Items.SetItem(item);
+        popup.InfoPanelUpdate("ITEM24");
+        Assert.Equal([false, false, true], Chips(popup).Select(c => c.GetComponent<CanvasGroup>() is not null));
+        Assert.True(popup.uniqueBtn.SceneObject.ActiveSelf);
+        Assert.Equal("Lv. 5", popup.uniqueLv.Text);
+    }
+
+    [Fact]
+    public void TheReadOnlyViewAfterTheFullViewShowsTheRecordsStarsAndCardsAndOffersNoAction()
+    {
+        Own("ITEM7");
+        var tab = OpenTab();
+        tab.OnItemBtnClick("ITEM7");
+        var popup = tab.popupItem!;
+        Assert.True(popup.equipBtn.SceneObject.ActiveSelf);
+
+        popup.OpenInfo("ITEM7", new ItemSaveStruct { itemKey = "ITEM7", grade = 3, cardList = [new CardInfo("CriticalPer", "GeneralStats", 4)] });
+
+        Button[] actions = [popup.removeBtn, popup.equipBtn, popup.upgradeBtn, popup.lvUpBtn, popup.resetBtn, popup.resetCard.GetComponent<Button>()!];
+        Assert.All(actions, b => Assert.False(b.SceneObject.ActiveSelf));
+        Assert.Equal(3, popup.starGradeTransform.SceneObject.Children.Count(c => c.ActiveSelf));
+        var chip = Assert.Single(Chips(popup));
+        Assert.False(chip.GetComponent<Button>()!.Interactable);
+        Assert.Equal("Lv. 4", TermCaptions.Caption(chip.GetComponent<Button>()!).Text);
+    }
+
+    [Fact]
     public void AnItemWhoseMergeThresholdIsZeroShowsAnEmptyBarAndCannotBeMerged()
     {
         var tab = OpenTab();
@@ -153,6 +198,9 @@ public sealed class EquipmentTabTests : IDisposable
             Items.SetItem(item);
         }
     }
+
+    private static List<SceneObject> Chips(PopupItem popup) =>
+        [.. popup.cardSlotRoot.SceneObject.Children.Where(c => c.IsAlive() && c.ActiveSelf)];
 
     private PanelCharacterInfo Panel() => Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!;
 

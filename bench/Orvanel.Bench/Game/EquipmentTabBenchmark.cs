@@ -1,0 +1,58 @@
+using BenchmarkDotNet.Attributes;
+using Orvanel.Engine.Hosting;
+using Orvanel.Game;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+using Orvanel.Game.scenes;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Bench.Game;
+
+/// <summary>The character panel opening on its equipment tab, for a player who owns every item of the table, over the running battle.</summary>
+[MemoryDiagnoser]
+[MedianColumn]
+[MaxColumn]
+public class EquipmentTabBenchmark
+{
+    private string _folder = "";
+    private HeadlessHost _host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Directory.CreateTempSubdirectory("orvanel-bench-equiptab-").FullName;
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0", PersistPreferences = false });
+        GameStartup.Prepare(_host);
+        GameScenes.RegisterAll(_host.Loop.Scenes);
+        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+        _host.RunUntil(() => ZRGameManager.instance?.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY, 60.0);
+        SaveManager.instance!.StopAllTasks();
+        var items = ItemManager.instance!;
+        foreach (var key in items.dicItem.Keys.ToList())
+        {
+            var item = items.GetItem(key);
+            (item.grade, item.lv, item.count) = (1, 1, 3);
+            items.SetItem(item);
+        }
+        items.EquipAllRecommend();
+        OpenTabFrames();
+        _host.RunFor(10.0);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>The panel opens and its first frame runs; the way home and its frame follow.</summary>
+    [Benchmark]
+    public void OpenTabFrames()
+    {
+        PlayController.CurrentPanels!.OpenCharactorPanel();
+        _host.RunFrames(1);
+        PlayController.CurrentPanels!.SetGame();
+        _host.RunFrames(1);
+    }
+}

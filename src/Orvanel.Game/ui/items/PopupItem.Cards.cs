@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Text;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.art.icons;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+
+namespace Orvanel.Game.ui.items;
+
+public sealed partial class PopupItem
+{
+    public static readonly Vector2 CardChipSize = new(122f, 122f);
+
+    /// <summary>One chip per card option, in list order; the options past what the star grade opens are dimmed.</summary>
+    /// <param name="onClick">What a chip's click does, given its position; none in the read-only view.</param>
+    private void FillCards(List<CardInfo> cards, int open, Action<int>? onClick)
+    {
+        foreach (var old in cardSlotRoot.SceneObject.Children.ToList())
+        {
+            old.SetActive(false);
+            SceneObjects.Destroy(old);
+        }
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var index = i;
+            var chip = CardChip(cardSlotRoot, "Card" + i, cards[i].cardName, cards[i].cardLv, UiTheme.SurfaceRaised);
+            if (onClick is not null)
+                chip.onClick.AddListener(() => onClick(index));
+            chip.Interactable = onClick is not null;
+            if (i >= open)
+                chip.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.45f;
+        }
+    }
+
+    /// <summary>The item's own card, shown apart from the drawn options; hidden for an item without one.</summary>
+    private void FillUnique(string uniqueType, int level)
+    {
+        var has = uniqueType != "None" && !string.IsNullOrEmpty(uniqueType);
+        uniqueBtn.SceneObject.SetActive(has);
+        if (!has)
+            return;
+        Utility.SetLocalizeTerm(CardTerms.Name(uniqueType), uniqueName);
+        uniqueLv.Text = "Lv. " + level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static Button CardChip(RectTransform parent, string name, string cardName, int level, Color fill)
+    {
+        var chip = UiKit.Button(parent, name, "", fill);
+        var rect = chip.SceneObject.GetComponent<RectTransform>()!;
+        rect.SizeDelta = CardChipSize;
+        var badge = UiKit.Panel(rect, "Icon", Color.white, 0f);
+        (badge.Sprite, badge.RaycastTarget) = (CurrencyIcons.Mastery(UnitStatsNames.TryGetValue(cardName, out _) ? 1 : 2), false);
+        badge.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(48f, 48f), new Vector2(0f, -6f), new Vector2(0.5f, 1f));
+        var title = UiKit.TermText(rect, "Name", CardTerms.Name(cardName), UiTheme.Small * 0.8f, UiTheme.Text, TextAlignment.Center, bold: true);
+        (title.Wrap, title.RaycastTarget) = (true, false);
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(CardChipSize.X - 8f, 44f), new Vector2(0f, 28f), new Vector2(0.5f, 0f));
+        var caption = TermCaptions.Caption(chip);
+        (caption.Text, caption.FontSize, caption.Alignment, caption.Color) = ("Lv. " + level.ToString(CultureInfo.InvariantCulture), UiTheme.Small * 0.8f, TextAlignment.Center, UiTheme.TextMuted);
+        caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(CardChipSize.X - 8f, 26f), new Vector2(0f, 2f), new Vector2(0.5f, 0f));
+        return chip;
+    }
+}
