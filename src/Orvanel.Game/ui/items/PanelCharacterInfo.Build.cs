@@ -55,6 +55,7 @@ public sealed partial class PanelCharacterInfo
         var single = PanelItemPopup.Build(layer, "PanelItemPopup", withSale: true);
         single.panel.Place(new Vector2(0.5f, 0.5f), PanelItemPopup.CardSize + new Vector2(0f, 90f));
         single.SceneObject.SetActive(false);
+        panel.popups.AddRange([popup.SceneObject, panel.equipBuyPopup.SceneObject, panel.equipList.SceneObject, single.SceneObject]);
         return panel;
     }
 

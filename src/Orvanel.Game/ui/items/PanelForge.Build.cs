@@ -33,6 +33,7 @@ public sealed partial class PanelForge
         forge.itemPanel = content;
         BuildInfo(forge, frame.Body);
         forge.popup = PanelGradePopup.Build(layer);
+        forge.popups.Add(forge.popup.SceneObject);
         return forge;
     }
 

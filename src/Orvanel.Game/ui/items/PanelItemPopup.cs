@@ -40,7 +40,9 @@ public sealed class PanelItemPopup : Component
         popup.infoGrade = Line(card.RectTransform, "Grade", 278f, UiTheme.Body, UiTheme.Text);
         popup.infoLv = Line(card.RectTransform, "Lv", 318f, UiTheme.Body, UiTheme.Accent);
         popup.infoDesc = Line(card.RectTransform, "Desc", 360f, UiTheme.Small, UiTheme.TextMuted);
-        popup.infoDesc.Wrap = true;
+        (popup.infoDesc.Wrap, popup.infoDesc.VerticalAlignment) = (true, VerticalAlignment.Top);
+        // Down to the sale button, so a long list of stats flows below the level line and never over it.
+        popup.infoDesc.RectTransform.SizeDelta = new Vector2(CardSize.X - 40f, CardSize.Y - 360f - (withSale ? 24f + UiTheme.ControlHeight + 8f : 20f));
         if (withSale)
         {
             popup.sellBtn = UiKit.Button(card.RectTransform, "Sell", "", UiTheme.SurfaceRaised);
@@ -63,12 +65,13 @@ public sealed class PanelItemPopup : Component
 
     public void ClosePanel() => SceneObject.SetActive(false);
 
-    public void InfoPanelUpdate(string idx)
+    /// <summary>Fills the card for <paramref name="idx"/>; <paramref name="copies"/> above one are counted beside its level.</summary>
+    public void InfoPanelUpdate(string idx, int copies = 1)
     {
         var item = ItemManager.instance!.GetItem(idx);
         infoDesc.Text = ItemManager.instance!.GetItemDesc(idx);
         Utility.SetLocalizeTerm(idx, infoName);
-        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture) + (copies > 1 ? "   ×" + copies.ToString(CultureInfo.InvariantCulture) : "");
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         img.Show(idx, item.itemSlotType, false);

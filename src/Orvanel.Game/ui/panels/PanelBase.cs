@@ -28,6 +28,9 @@ public class PanelBase : Component
     /// <summary>Fades the whole panel in, shade included, when set.</summary>
     public CanvasGroup? fade;
 
+    /// <summary>The popups that open over this panel; they close with it, so none is left over another screen.</summary>
+    public List<SceneObject> popups = [];
+
     private Vector2 _home;
     private bool _homeKnown;
 
@@ -52,6 +55,15 @@ public class PanelBase : Component
             panels.SetGame();
         tooltips.Tooltips.Synergy?.Hide();
         tooltips.Tooltips.Skill?.Hide();
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var popup in popups)
+        {
+            if (popup.IsAlive())
+                popup.SetActive(false);
+        }
     }
 
     /// <summary>Hides the panel and nothing else.</summary>

@@ -1,6 +1,7 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.cards;
 using Orvanel.Game.ui;
@@ -187,6 +188,40 @@ public sealed class EquipmentTabTests : IDisposable
         Items.EquipItem("ITEM0", false);
         single.Open("ITEM0");
         Assert.False(single.sellBtn.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADrawShowsEachItemOnceWithItsCopiesAndABigOneShowsSmallTilesTheRarestFirst()
+    {
+        var list = Scene.FindComponent<PanelEquipList>(includeInactive: true)!;
+
+        list.Open(["ITEM0", "ITEM4", "ITEM0", "ITEM8", "ITEM0"]);
+        Assert.Equal(["ITEM0", "ITEM4", "ITEM8"], list.panel.SceneObject.Children.Select(c => c.Name));
+        Assert.Equal("+1   ×3", list.panel.SceneObject.Children[0].GetComponent<PanelItemPopup>()!.infoLv.Text);
+
+        // Rarities 0, 1, 2, 4 and 3: more than get full cards.
+        list.ClosePanel();
+        Host.RunFrames(1);
+        list.Open(["ITEM0", "ITEM4", "ITEM8", "ITEM0", "ITEM16", "ITEM12"]);
+        Assert.Equal(["ITEM16", "ITEM12", "ITEM8", "ITEM4", "ITEM0"], list.panel.SceneObject.Children.Select(c => c.Name));
+        Assert.Null(list.panel.SceneObject.Children[0].GetComponent<PanelItemPopup>());
+        Assert.Equal("×2", list.panel.SceneObject.Children[4].FindChild("Copies")!.GetComponent<Label>()!.Text);
+        Assert.False(list.more.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void LeavingThePanelByTheMenuBarClosesThePopupsOpenOverIt()
+    {
+        Own("ITEM7");
+        var tab = OpenTab();
+        Panel().OpenEquipPopup();
+        tab.OnItemBtnClick("ITEM7");
+
+        PlayController.CurrentPanels!.SetGame();
+        Host.RunFrames(1);
+
+        Assert.False(Panel().equipBuyPopup!.SceneObject.ActiveSelf);
+        Assert.False(tab.popupItem!.SceneObject.ActiveSelf);
     }
 
     private static void Own(params string[] keys)
