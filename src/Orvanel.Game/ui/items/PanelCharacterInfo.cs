@@ -42,14 +42,20 @@ public sealed partial class PanelCharacterInfo : PanelBase
             TabLook.Mark(tabButtons[i], i == idx);
     }
 
-    public void UpdateInfo() => SelectCharInfoBtn(selectPanel);
+    /// <summary>Shows the current tab again, the equipment read anew.</summary>
+    public void UpdateInfo()
+    {
+        SelectCharInfoBtn(selectPanel);
+        EquipmentTab()?.Refresh();
+    }
 
     /// <summary>Lists the owned items of <paramref name="type"/> on the equipment tab.</summary>
     public void OnClickGroupType(int type)
     {
-        if (charInfoList.Count > 0 && charInfoList[0].GetComponent<PanelCharacterItem>() is { } tab)
-            tab.OnClickGroup((ItemSlotType)type);
+        EquipmentTab()?.OnClickGroup((ItemSlotType)type);
     }
+
+    private PanelCharacterItem? EquipmentTab() => charInfoList.Count > 0 ? charInfoList[0].GetComponent<PanelCharacterItem>() : null;
 
     public void OpenEquipPopup()
     {

@@ -32,13 +32,14 @@ public sealed partial class PanelCharacterItem : Component
 
     protected override void Start() => curSelectGroup = ItemSlotType.Weapon;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>Reads the hero line, the worn items and the owned list again, after anything changed them.</summary>
+    public void Refresh()
     {
         if (!ItemManager.instance.IsAlive())
             return;
-        var key = SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "";
-        MakeItemDic();
-        UpdateInfo(key);
+        UpdateInfo(SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "");
         InitItemSlots();
     }
 

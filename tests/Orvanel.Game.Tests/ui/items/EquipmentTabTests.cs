@@ -77,6 +77,20 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void WhatADrawButtonGaveIsListedOnTheTabAtOnce()
+    {
+        var tab = OpenTab();
+        Panel().OpenEquipPopup();
+        SaveManager.instance!.userDataPlayer.gem = 10_000;
+
+        Panel().listWeapon[1].GetComponent<Button>()!.onClick.Invoke();
+
+        var drawn = Items.dicItem.Values.Where(i => i.grade > 0 && i.itemSlotType == ItemSlotType.Weapon && !i.isEquiped).Select(i => i.itemKey);
+        Assert.Equal(drawn.Order(StringComparer.Ordinal), ListedKeys(tab).Order(StringComparer.Ordinal));
+        Assert.True(ListedKeys(tab).Count > 1);
+    }
+
+    [Fact]
     public void TheDetailPopupOfAWornItemTakesItOffAndTheTabListsItAgain()
     {
         Own("ITEM7");
