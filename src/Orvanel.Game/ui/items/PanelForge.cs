@@ -95,11 +95,13 @@ public sealed partial class PanelForge : PanelBase
             return;
         var key = curSelectItem;
         var cost = ItemManager.instance!.GetLevelUpCost(key);
+        // An item the player doesn't own is shown for what it would be, but nothing is paid into it.
+        var owned = ItemManager.instance!.GetItem(key).grade > 0;
         enhanceBtn.onClick.AddListener(() => OnLevelUp(key));
-        enhanceBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
+        enhanceBtn.Interactable = owned && cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
         enhanceCost.Text = cost.ToString(CultureInfo.InvariantCulture);
         // The grade button leads to the grade popup, where the raise is paid for; selling is done from the result popup.
-        gradeBtn.Interactable = ItemManager.instance!.GetItem(key).grade < 9;
+        gradeBtn.Interactable = owned && ItemManager.instance!.GetItem(key).grade < 9;
         gradeBtn.onClick.AddListener(() => popup?.Open(key));
         sellBtn.Interactable = false;
         unitSellCost.Text = "x" + ItemManager.instance!.GetSellCost(key).ToString(CultureInfo.InvariantCulture);
