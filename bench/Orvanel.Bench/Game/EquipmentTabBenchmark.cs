@@ -14,19 +14,14 @@ namespace Orvanel.Bench.Game;
 [MaxColumn]
 public class EquipmentTabBenchmark
 {
-    private string _folder = "";
+    private MainSceneBench _main = null!;
     private HeadlessHost _host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Directory.CreateTempSubdirectory("orvanel-bench-equiptab-").FullName;
-        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0", PersistPreferences = false });
-        GameStartup.Prepare(_host);
-        GameScenes.RegisterAll(_host.Loop.Scenes);
-        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
-        _host.RunUntil(() => ZRGameManager.instance?.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY, 60.0);
-        SaveManager.instance!.StopAllTasks();
+        _main = new MainSceneBench("orvanel-bench-equiptab-");
+        _host = _main.Host;
         var items = ItemManager.instance!;
         foreach (var key in items.dicItem.Keys.ToList())
         {
@@ -40,11 +35,7 @@ public class EquipmentTabBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _main.Dispose();
 
     /// <summary>The panel opens and its first frame runs; the way home and its frame follow.</summary>
     [Benchmark]

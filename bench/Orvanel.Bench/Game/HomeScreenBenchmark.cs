@@ -14,21 +14,14 @@ namespace Orvanel.Bench.Game;
 [MaxColumn]
 public class HomeScreenBenchmark
 {
-    private string _folder = "";
+    private MainSceneBench _main = null!;
     private HeadlessHost _host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Directory.CreateTempSubdirectory("orvanel-bench-home-").FullName;
-        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0", PersistPreferences = false });
-        // The texts and sounds as the game adds them before its first scene.
-        GameStartup.Prepare(_host);
-        GameScenes.RegisterAll(_host.Loop.Scenes);
-        _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
-        _host.RunUntil(() => ZRGameManager.instance?.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY, 60.0);
-        // The once-a-minute save is the save system's cost, measured with it, not a frame's.
-        SaveManager.instance!.StopAllTasks();
+        _main = new MainSceneBench("orvanel-bench-home-");
+        _host = _main.Host;
         // Warm: every panel has opened and closed once, and the first waves stand on the field.
         foreach (var panel in Enum.GetValues<PanelEnum>())
         {
@@ -40,11 +33,7 @@ public class HomeScreenBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _main.Dispose();
 
     [Benchmark]
     public void HomeFrame() => _host.RunFrames(1);
