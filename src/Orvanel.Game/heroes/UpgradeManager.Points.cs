@@ -33,6 +33,7 @@ public sealed partial class UpgradeManager
         save.userDataPlayer.remainScroll += refund;
         save.UseScroll(0);
         RecomputePlayer();
+        panelCharacterStats?.UpdateSlots();
         return refund;
     }
 
