@@ -58,7 +58,15 @@ public sealed class PanelStatsUpgrade : Component
             _upgrades.panelChanged -= ShowResetPrice;
     }
 
-    private void ShowResetPrice() => _upgrades?.statsResetBtn?.UpdateBtnInfo(false);
+    // The price dims what cannot be paid; a reset with nothing to refund is disabled as well.
+    private void ShowResetPrice()
+    {
+        if (_upgrades?.statsResetBtn is not { } reset)
+            return;
+        reset.UpdateBtnInfo(false);
+        if (_upgrades.SpentStatPoints() == 0 && reset.GetComponent<Button>() is { } face)
+            face.Interactable = false;
+    }
 
     /// <summary>Builds the tab's left page on <paramref name="left"/> and its stat list on <paramref name="right"/>, handing the slots to the upgrade manager.</summary>
     public static (SceneObject Left, SceneObject Right) Build(RectTransform left, RectTransform right)
