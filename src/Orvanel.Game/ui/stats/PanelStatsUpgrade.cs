@@ -13,7 +13,7 @@ using Orvanel.Game.ui.shell;
 namespace Orvanel.Game.ui.stats;
 
 /// <summary>The stat-upgrade tab: stat points spent on stats, their paid reset, and the worn weapon, neck and ring levelled with gems.</summary>
-public sealed class PanelStatsUpgrade : Component
+public sealed partial class PanelStatsUpgrade : Component
 {
     /// <summary>The stat-point slots, in list order: the core of a fight first, the later ones unlocked by the player's level.</summary>
     /// <remarks>Columns: the stat, the player level that unlocks it, its level cap.</remarks>
@@ -39,6 +39,10 @@ public sealed class PanelStatsUpgrade : Component
     public const int ResetPrice = 100;
 
     private const float HeaderHeight = 76f;
+    private const float StripHeight = StatsUpgradeRows.EquipmentHeight + 58f;
+
+    /// <summary>Shown in place of the worn-item cards while nothing they level is worn.</summary>
+    public SceneObject? emptyNote;
 
     private UpgradeManager? _upgrades;
 
@@ -48,102 +52,24 @@ public sealed class PanelStatsUpgrade : Component
         _upgrades = UpgradeManager.instance.IsAlive() ? UpgradeManager.instance : null;
         if (_upgrades is null)
             return;
-        _upgrades.panelChanged += ShowResetPrice;
+        _upgrades.panelChanged += ShowFooter;
         _upgrades.UpdatePanel();
     }
 
     protected override void OnDisable()
     {
         if (_upgrades is not null)
-            _upgrades.panelChanged -= ShowResetPrice;
+            _upgrades.panelChanged -= ShowFooter;
     }
 
-    // The price dims what cannot be paid; a reset with nothing to refund is disabled as well.
-    private void ShowResetPrice()
+    // The reset's price dims what cannot be paid, and a reset with nothing to refund is disabled as well.
+    private void ShowFooter()
     {
         if (_upgrades?.statsResetBtn is not { } reset)
             return;
         reset.UpdateBtnInfo(false);
+        emptyNote?.SetActive(!AnyWorn(_upgrades.upgradeWeaponPanelBtnSlotList));
         if (_upgrades.SpentStatPoints() == 0 && reset.GetComponent<Button>() is { } face)
             face.Interactable = false;
-    }
-
-    /// <summary>Builds the tab's left page on <paramref name="left"/> and its stat list on <paramref name="right"/>, handing the slots to the upgrade manager.</summary>
-    public static (SceneObject Left, SceneObject Right) Build(RectTransform left, RectTransform right)
-    {
-        // The managers wake when the scene starts, so the one built before the panels is found rather than reached.
-        var upgrades = left.SceneObject.Scene?.FindComponent<UpgradeManager>(includeInactive: true)
-            ?? throw new InvalidOperationException("The stat-upgrade tab hands its slots to the UpgradeManager; build the managers before the panels.");
-        var stats = PanelCharacterStats.Build(right);
-        upgrades.panelCharacterStats = stats;
-        var page = UiKit.Panel(left, "StatsUpgrade", UiTheme.SurfaceSunken.WithAlpha(0.5f), UiTheme.ControlRadius);
-        page.RectTransform.Stretch();
-        page.SceneObject.AddComponent<PanelStatsUpgrade>();
-        Header(page.RectTransform, upgrades);
-        var list = List(page.RectTransform);
-        foreach (var (stat, minLv, statsMax) in PointSlots)
-        {
-            var slot = StatsUpgradeRows.Point(list, stat, minLv, statsMax);
-            slot.panelCharacterStats = stats;
-            upgrades.upgradePanelBtnSlotListStats.Add(slot);
-        }
-        var caption = UiKit.TermText(list, "EquipTitle", "StatsEquipTitle", UiTheme.Body, UiTheme.TextMuted, bold: true);
-        caption.RectTransform.SizeDelta = new Vector2(0f, 52f);
-        foreach (var type in EquipmentSlots)
-        {
-            var slot = StatsUpgradeRows.Equipment(list, type);
-            slot.panelCharacterStats = stats;
-            upgrades.upgradeWeaponPanelBtnSlotList.Add(slot);
-        }
-        page.SceneObject.SetActive(false);
-        stats.SceneObject.SetActive(false);
-        return (page.SceneObject, stats.SceneObject);
-    }
-
-    private static void Header(RectTransform page, UpgradeManager upgrades)
-    {
-        var title = UiKit.TermText(page, "Title", "StatsPointsTitle", UiTheme.Heading, UiTheme.Text, bold: true);
-        title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(250f, 56f), new Vector2(20f, -12f), new Vector2(0f, 1f));
-        (title.AutoSize, title.MinFontSize) = (true, UiTheme.Small);
-        var chip = UiKit.Panel(page, "Points", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
-        chip.RectTransform.Place(new Vector2(0f, 1f), new Vector2(130f, 52f), new Vector2(276f, -14f), new Vector2(0f, 1f));
-        var scroll = UiKit.Panel(chip.RectTransform, "Scroll", Engine.Rendering.Color.white, 0f);
-        (scroll.Sprite, scroll.RaycastTarget) = (CurrencyIcons.Get("Scroll"), false);
-        scroll.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(36f, 36f), new Vector2(10f, 0f), new Vector2(0f, 0.5f));
-        upgrades.scrollCount = UiKit.Text(chip.RectTransform, "Count", "0", UiTheme.Body, UiTheme.Accent, TextAlignment.Center, bold: true);
-        upgrades.scrollCount.RectTransform.Stretch(50f, 0f, 8f, 0f);
-        upgrades.statsResetBtn = ResetButton(page, upgrades);
-    }
-
-    private static ButtonCost ResetButton(RectTransform page, UpgradeManager upgrades)
-    {
-        var face = UiKit.Button(page, "Reset", "", UiTheme.Negative, () => upgrades.ResetStats());
-        face.RectTransform.Place(new Vector2(1f, 1f), new Vector2(196f, 56f), new Vector2(-14f, -12f));
-        var caption = TermCaptions.Caption(face);
-        caption.RectTransform.Stretch(10f, 0f, 86f, 0f);
-        core.Utility.SetLocalizeTerm("StatsReset", caption);
-        var gem = UiKit.Panel(face.RectTransform, "Gem", Engine.Rendering.Color.white, 0f);
-        gem.RaycastTarget = false;
-        gem.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(30f, 30f), new Vector2(-56f, 0f), new Vector2(1f, 0.5f));
-        var price = UiKit.Text(face.RectTransform, "Price", "", UiTheme.Small, UiTheme.Text, TextAlignment.Left, bold: true);
-        price.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(50f, 40f), new Vector2(-6f, 0f), new Vector2(1f, 0.5f));
-        var cost = face.SceneObject.AddComponent<ButtonCost>();
-        cost.info = new ButtonInfo { cost = ResetPrice, costType = ResetCurrency, costImg = gem, costText = price };
-        cost.info.interactiveObj.Add(gem.SceneObject);
-        return cost;
-    }
-
-    private static RectTransform List(RectTransform page)
-    {
-        var viewport = RectTransform.Create("Viewport", page.SceneObject);
-        viewport.Stretch(10f, 10f, 10f, HeaderHeight);
-        viewport.SceneObject.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", viewport.SceneObject);
-        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero);
-        var layout = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        (layout.Padding, layout.Spacing, layout.ControlChildWidth, layout.FitContent) = (Padding.All(6f), 10f, true, FitAxes.Vertical);
-        var scroll = viewport.SceneObject.AddComponent<ScrollView>();
-        (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport, content, false);
-        return content;
     }
 }

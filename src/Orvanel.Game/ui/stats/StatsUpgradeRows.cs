@@ -14,7 +14,8 @@ namespace Orvanel.Game.ui.stats;
 /// <summary>The rows of the stat-upgrade tab: a stat bought with stat points, and a worn item levelled with gems.</summary>
 public static class StatsUpgradeRows
 {
-    public const float Height = 96f;
+    public const float Height = 92f;
+    public const float EquipmentHeight = 166f;
     private const float IconSize = 68f;
     private static readonly Vector2 ButtonSize = new(176f, 66f);
 
@@ -41,26 +42,34 @@ public static class StatsUpgradeRows
         return slot;
     }
 
-    /// <summary>The row of the item worn in <paramref name="type"/>, hidden while nothing is worn there.</summary>
-    public static UpgradeWeaponSlot Equipment(RectTransform list, ItemSlotType type)
+    /// <summary>The card of the item worn in <paramref name="type"/>, hidden while nothing is worn there.</summary>
+    public static UpgradeWeaponSlot Equipment(RectTransform strip, ItemSlotType type, float width)
     {
-        var row = Surface(list, "Equip" + type);
-        var slot = row.SceneObject.AddComponent<UpgradeWeaponSlot>();
+        var card = UiKit.Panel(strip, "Equip" + type, UiTheme.Surface, UiTheme.ControlRadius);
+        (card.Outline, card.OutlineWidth) = (UiTheme.Edge.WithAlpha(0.6f), 2f);
+        card.RectTransform.SizeDelta = new Vector2(width, EquipmentHeight);
+        var body = card.RectTransform;
+        var slot = card.SceneObject.AddComponent<UpgradeWeaponSlot>();
         (slot.statsType, slot.rewardType) = (type, RewardType.RewardTypeGem);
-        var frame = UiKit.Panel(row.RectTransform, "Frame", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
+        var frame = UiKit.Panel(body, "Frame", UiTheme.SurfaceSunken, UiTheme.ControlRadius - 4f);
         (frame.Outline, frame.OutlineWidth, frame.RaycastTarget) = (UiTheme.Edge, 3f, false);
-        frame.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(IconSize + 8f, IconSize + 8f), new Vector2(12f, 0f), new Vector2(0f, 0.5f));
+        frame.RectTransform.Place(new Vector2(0f, 1f), new Vector2(64f, 64f), new Vector2(10f, -10f), new Vector2(0f, 1f));
         slot.iconImg = Icon(frame.RectTransform, null);
-        slot.iconImg.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(IconSize, IconSize));
-        (slot.name, slot.lv) = Titles(row.RectTransform);
-        slot.desc1 = UiKit.Text(row.RectTransform, "Kind", "", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Right);
-        slot.desc1.RectTransform.Place(new Vector2(1f, 1f), new Vector2(170f, 34f), new Vector2(-ButtonSize.X - 30f, -12f));
-        slot.desc2 = UiKit.Text(row.RectTransform, "Multiplier", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
-        slot.desc2.RectTransform.Place(new Vector2(1f, 0f), new Vector2(220f, 34f), new Vector2(-ButtonSize.X - 30f, 14f));
-        (slot.desc1.AutoSize, slot.desc1.MinFontSize, slot.desc2.AutoSize, slot.desc2.MinFontSize) = (true, 14f, true, 14f);
-        slot.upgradeBtn = BuyButton(row.RectTransform, slot.OnClickBtn, out _, out slot.costImg, out slot.cost);
+        slot.iconImg.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(56f, 56f));
+        slot.name = UiKit.Text(body, "Name", "", UiTheme.Body, UiTheme.Text, bold: true);
+        slot.name.RectTransform.Place(new Vector2(0f, 1f), new Vector2(width - 90f, 34f), new Vector2(82f, -10f), new Vector2(0f, 1f));
+        slot.lv = UiKit.Text(body, "Lv", "", UiTheme.Small, UiTheme.Accent, bold: true);
+        slot.lv.RectTransform.Place(new Vector2(0f, 1f), new Vector2(width - 90f, 30f), new Vector2(82f, -44f), new Vector2(0f, 1f));
+        // The multiplier line already says what the item raises, so the kind's name stays bound but out of sight.
+        slot.desc1 = UiKit.Text(body, "Kind", "", UiTheme.Small, UiTheme.TextMuted);
+        slot.desc1.SceneObject.SetActive(false);
+        slot.desc2 = UiKit.Text(body, "Multiplier", "", UiTheme.Small, UiTheme.Text, TextAlignment.Center, bold: true);
+        slot.desc2.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(width - 16f, 30f), new Vector2(0f, -80f));
+        (slot.name.AutoSize, slot.name.MinFontSize, slot.desc2.AutoSize, slot.desc2.MinFontSize) = (true, 14f, true, 12f);
+        slot.upgradeBtn = BuyButton(body, slot.OnClickBtn, out _, out slot.costImg, out slot.cost);
+        slot.upgradeBtn.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(width - 20f, 50f), new Vector2(0f, 10f));
         var caption = UiKit.Text(slot.upgradeBtn.RectTransform, "Caption", "", UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
-        caption.RectTransform.Stretch(8f, 0f, 112f, 0f);
+        caption.RectTransform.Stretch(8f, 0f, 100f, 0f);
         Utility.SetLocalizeTerm("StatsUpgrade", caption);
         return slot;
     }
@@ -98,7 +107,10 @@ public static class StatsUpgradeRows
         buy.RectTransform.Place(new Vector2(1f, 0.5f), ButtonSize, new Vector2(-14f, 0f));
         buy.SceneObject.Children[1].SetActive(false);
         var cost = RectTransform.Create("Cost", buy.SceneObject);
-        cost.Place(new Vector2(1f, 0.5f), new Vector2(110f, ButtonSize.Y), Vector2.Zero);
+        cost.AnchorMin = new Vector2(1f, 0f);
+        cost.AnchorMax = new Vector2(1f, 1f);
+        cost.Pivot = new Vector2(1f, 0.5f);
+        cost.SizeDelta = new Vector2(104f, 0f);
         group = cost.SceneObject;
         currency = UiKit.Panel(cost, "Currency", Color.white, 0f);
         currency.RaycastTarget = false;
