@@ -3,6 +3,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.ui.shell;
+using Orvanel.Game.ui.stats;
 
 namespace Orvanel.Game.heroes;
 
@@ -21,8 +22,17 @@ public sealed partial class UpgradeManager : Component
     /// <summary>The stat-point slots of the full stats panel; a reset clears their stats and refunds their levels.</summary>
     public List<UpgradeSlot> upgradePanelBtnSlotListStats = [];
 
+    /// <summary>The equipment slots of the compact upgrade view.</summary>
+    public List<UpgradeWeaponSlot> upgradeWeaponBtnSlotList = [];
+
+    /// <summary>The equipment slots of the full stats panel, which level the worn weapon, neck and ring.</summary>
+    public List<UpgradeWeaponSlot> upgradeWeaponPanelBtnSlotList = [];
+
     /// <summary>The compact upgrade view's object.</summary>
     public SceneObject? simplePanel;
+
+    /// <summary>The player hero's stat list, rebuilt after a reset.</summary>
+    public PanelCharacterStats? panelCharacterStats;
 
     /// <summary>The price of the stat-point reset.</summary>
     public ButtonCost? statsResetBtn;
@@ -53,17 +63,29 @@ public sealed partial class UpgradeManager : Component
         UpdateSimplePanel();
         UpdateSlots(upgradePanelBtnSlotList);
         UpdateSlots(upgradePanelBtnSlotListStats);
+        UpdateSlots(upgradeWeaponPanelBtnSlotList);
         panelChanged?.Invoke();
     }
 
     /// <summary>Refreshes the slots of the compact upgrade view only.</summary>
-    public void UpdateSimplePanel() => UpdateSlots(upgradeBtnSlotList);
+    public void UpdateSimplePanel()
+    {
+        UpdateSlots(upgradeBtnSlotList);
+        UpdateSlots(upgradeWeaponBtnSlotList);
+    }
 
     public void OpenSimplePanel() => simplePanel?.SetActive(true);
 
     public void CloseSimplePanel() => simplePanel?.SetActive(false);
 
     private static void UpdateSlots(List<UpgradeSlot> slots)
+    {
+        foreach (var slot in slots)
+            if (slot.IsAlive())
+                slot.UpdateSlot();
+    }
+
+    private static void UpdateSlots(List<UpgradeWeaponSlot> slots)
     {
         foreach (var slot in slots)
             if (slot.IsAlive())

@@ -8,6 +8,7 @@ using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.modes;
 using Orvanel.Game.ui;
+using Orvanel.Game.ui.stats;
 
 namespace Orvanel.Game.heroes;
 
@@ -36,6 +37,9 @@ public sealed partial class UpgradeSlot : Component
 
     public RewardType rewardType;
     public HeroAbillity? curHeroAbility;
+
+    /// <summary>The player hero's stat list, rebuilt after a level is bought.</summary>
+    public PanelCharacterStats? panelCharacterStats;
 
     /// <summary>The buying button: its first child holds the caption, its second the price.</summary>
     public Button? upgradeBtn;
@@ -106,6 +110,7 @@ public sealed partial class UpgradeSlot : Component
                     return;
                 save.UseScroll(1);
                 upgrades.Upgrade(statsType);
+                panelCharacterStats?.UpdateSlots();
                 AudioManager.OnUpgradeStart();
                 break;
             case RewardType.RewardTypeGold:
@@ -114,6 +119,7 @@ public sealed partial class UpgradeSlot : Component
                     return;
                 save.UseGold(price);
                 upgrades.Upgrade(statsType);
+                panelCharacterStats?.UpdateSlots();
                 break;
             default:
                 return;

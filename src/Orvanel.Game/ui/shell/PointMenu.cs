@@ -55,11 +55,11 @@ public sealed partial class PointMenu : Component
             label.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void OnMastery() => OpenCharacter();
+    public void OnMastery() => OpenCharacter(3);
 
-    public void OnMastery2() => OpenCharacter();
+    public void OnMastery2() => OpenCharacter(4);
 
-    public void OnScroll() => OpenCharacter();
+    public void OnScroll() => OpenCharacter(1);
 
     public void OnCard() { }
 
@@ -69,8 +69,15 @@ public sealed partial class PointMenu : Component
     public void OnChest4() => chestOpened?.Invoke(3);
     public void OnChest5() => chestOpened?.Invoke(4);
 
-    // The character panel's tabs arrive with the heroes; until then the panel opens on its first page.
-    private static void OpenCharacter() => PlayController.CurrentPanels?.OpenCharactorPanel();
+    // Each point opens the character panel on the tab where it is spent.
+    private static void OpenCharacter(int tab)
+    {
+        if (PlayController.CurrentPanels is not { } panels)
+            return;
+        panels.OpenCharactorPanel();
+        if (panels.panelBase.ElementAtOrDefault((int)PanelEnum.PanelHero) is items.PanelCharacterInfo info)
+            info.SelectCharInfoBtn(tab);
+    }
 
     private static int PendingCardPicks(SaveManager save) =>
         (save.userDataPlayer.curCardPoint?.rewardCount ?? 0) - (save.equippedInfo.playerCardListPlayer?.Count ?? 0);
