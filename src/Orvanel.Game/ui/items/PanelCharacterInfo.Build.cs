@@ -17,6 +17,7 @@ public sealed partial class PanelCharacterInfo
     /// <summary>The builder of each later tab's left and right pages, by the tab's term; a tab without one shows its name in an empty well.</summary>
     private static readonly Dictionary<string, Func<RectTransform, RectTransform, (SceneObject Left, SceneObject Right)>> TabPages = new()
     {
+        ["CharTabHero"] = heroes.PanelCharacterSkin.Build,
     };
 
     public const float LeftWidth = 620f;

@@ -38,7 +38,7 @@ public sealed class PanelEquipList : Component
         SceneObject.SetAsLastSibling();
         PanelItemPopup.ScaleIn(panel);
         InfoPanelUpdate(idxList);
-        var best = idxList.Select(k => (int)heroes.ItemManager.instance!.GetItem(k).itemGrade).DefaultIfEmpty(0).Max();
+        var best = idxList.Select(k => (int)Orvanel.Game.heroes.ItemManager.instance!.GetItem(k).itemGrade).DefaultIfEmpty(0).Max();
         chest.Sprite = CurrencyIcons.Chest(1 + Math.Min(best, 11) * 4 / 11);
         chest.SceneObject.Transform.LocalScale = Vector3.One;
         chest.SceneObject.Transform.DoPunchScale(new Vector3(0.35f, 0.35f, 0f), 0.4f, 8, 1f);
