@@ -39,6 +39,13 @@ public sealed partial class CharactorInfoSlot : Component
     /// <summary>The upgrade cards the upgrade button opens.</summary>
     public HeroUpgradePanel? upgradePanel;
 
+    // The stage keeps drawing what stands on it, so the figure leaves with the card.
+    protected override void OnDisable()
+    {
+        if (LegionManager.instance.IsAlive())
+            LegionManager.instance!.ClearCamara();
+    }
+
     protected override void OnEnable()
     {
         var key = SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "";
@@ -70,7 +77,9 @@ public sealed partial class CharactorInfoSlot : Component
         bg.Outline = HeroLooks.Rarity(grade);
         HeroSlot.ShowCount(countFill, countText, record.count, LegionManager.instance!.GetSkinUpgradeCount(key, (int)grade));
         ItemTile.FillStars(gradeTransform, Math.Max(0, record.enhanceGrade), 30f);
-        curImage.Show(key, record.enhanceGrade > 0);
+        var legion = LegionManager.instance!;
+        legion.UpdateHeroCamera(key);
+        curImage.Show(key, record.enhanceGrade > 0, legion.cameraRender?.Target);
         return true;
     }
 

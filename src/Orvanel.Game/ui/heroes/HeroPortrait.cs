@@ -8,12 +8,15 @@ using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.ui.heroes;
 
-/// <summary>A hero's face in a round-cornered well tinted by its tribe: the figure's head over its armour.</summary>
+/// <summary>A hero in a round-cornered well tinted by its tribe: its live figure where a preview stage draws it, else a badge of its head over its armour.</summary>
 public sealed class HeroPortrait : Component
 {
     public Image well = null!;
     public Image body = null!;
     public Image head = null!;
+
+    /// <summary>The unit's live figure, shown in place of the badge while a preview texture is given.</summary>
+    public RawImage preview = null!;
 
     /// <summary>Builds a portrait of <paramref name="size"/> under <paramref name="parent"/>, centred.</summary>
     public static HeroPortrait Build(RectTransform parent, string name, float size)
@@ -30,11 +33,14 @@ public sealed class HeroPortrait : Component
         (portrait.body.RaycastTarget, portrait.head.RaycastTarget) = (false, false);
         (portrait.head.Outline, portrait.body.Outline) = (UiTheme.Shadow, UiTheme.Shadow);
         (portrait.head.OutlineWidth, portrait.body.OutlineWidth) = (3f, 3f);
+        portrait.preview = RectTransform.Create("Preview", well.SceneObject).Stretch().SceneObject.AddComponent<RawImage>();
+        portrait.preview.RaycastTarget = false;
+        portrait.preview.SceneObject.SetActive(false);
         return portrait;
     }
 
-    /// <summary>Shows the hero under <paramref name="key"/>, full or dimmed to 0.2 when not owned.</summary>
-    public void Show(string key, bool owned)
+    /// <summary>Shows the hero under <paramref name="key"/>, full or dimmed when not owned; with <paramref name="figure"/>, its live figure drawn there.</summary>
+    public void Show(string key, bool owned, RenderTexture? figure = null)
     {
         var template = LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var unit) ? unit : null;
         var sheet = template?.GetComponent<HeroAbillity>();
@@ -45,5 +51,10 @@ public sealed class HeroPortrait : Component
         body.Color = (look?.Colors.Armour ?? tribe).WithAlpha(alpha);
         head.Color = (look?.Colors.Skin ?? art.Palette.Parchment).WithAlpha(alpha);
         body.Outline = (look?.Trim ?? UiTheme.Shadow).WithAlpha(alpha);
+        preview.Texture = figure;
+        preview.Color = Color.white.WithAlpha(owned ? 1f : 0.35f);
+        preview.SceneObject.SetActive(figure is not null);
+        body.SceneObject.SetActive(figure is null);
+        head.SceneObject.SetActive(figure is null);
     }
 }

@@ -19,6 +19,7 @@ public sealed class HeroRewardPopup : Component
     private const float Tile = 118f;
 
     public RectTransform content = null!;
+    public RectTransform card = null!;
 
     /// <summary>The hero names shown, in the order given.</summary>
     public List<string> shown = [];
@@ -34,6 +35,7 @@ public sealed class HeroRewardPopup : Component
         shade.SceneObject.AddComponent<Button>().onClick.AddListener(popup.Close);
         var card = UiKit.Card(shade.RectTransform, "Card");
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1420f, 720f), new Vector2(0f, -20f));
+        popup.card = card.RectTransform;
         var title = UiKit.TermText(card.RectTransform, "Title", "HeroDrawnTitle", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1200f, 80f), new Vector2(0f, -10f), new Vector2(0.5f, 1f));
         var viewport = UiKit.Panel(card.RectTransform, "Viewport", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
@@ -73,7 +75,14 @@ public sealed class HeroRewardPopup : Component
             SceneObjects.Destroy(old);
         }
         shown = [.. rewards.Select(r => r.rewardName)];
+        // The card grows with the rows it holds, up to the height where the list starts to scroll.
+        var rows = Math.Max(1, (rewards.Count + 9) / 10);
+        card.SizeDelta = new Vector2(card.SizeDelta.X, Math.Min(720f, 200f + rows * (Tile + 46f)));
         var legion = LegionManager.instance!;
+        // A few heroes stand on the list stages in person; a long list shows badges, there being no stage for each.
+        var live = rewards.Count <= legion.cameraRenderList.Count;
+        legion.SetCameraList(live);
+        var index = 0;
         foreach (var reward in rewards)
         {
             if (!legion.unitDB.TryGetValue(reward.rewardName, out var template) || template.GetComponent<HeroAbillity>() is not { } sheet)
@@ -82,7 +91,10 @@ public sealed class HeroRewardPopup : Component
             (frame.Outline, frame.OutlineWidth) = (HeroLooks.Rarity(sheet.heroTypeGrade), 4f);
             var square = RectTransform.Create("Square", frame.SceneObject);
             square.Place(new Vector2(0.5f, 1f), new Vector2(Tile, Tile), Vector2.Zero, new Vector2(0.5f, 1f));
-            HeroPortrait.Build(square, "Portrait", Tile - 14f).Show(reward.rewardName, true);
+            if (live)
+                legion.UpdateHeroCameraList(index, reward.rewardName);
+            HeroPortrait.Build(square, "Portrait", Tile - 14f).Show(reward.rewardName, true, live ? legion.cameraRenderList[index].Target : null);
+            index++;
             var name = UiKit.TermText(frame.RectTransform, "Name", sheet.unitKeyString, 16f, UiTheme.Text, TextAlignment.Center, bold: true);
             name.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(Tile - 6f, 32f), new Vector2(0f, 2f), new Vector2(0.5f, 0f));
             name.AutoSize = true;
@@ -91,5 +103,10 @@ public sealed class HeroRewardPopup : Component
         StartTask(IconReveal.OneByOne(content.SceneObject.Transform, step, new Vector3(0.2f, 0.2f, 0f), 8, onEach: AudioManager.OnPopupPanel));
     }
 
-    public void Close() => SceneObject.SetActive(false);
+    public void Close()
+    {
+        SceneObject.SetActive(false);
+        if (LegionManager.instance.IsAlive())
+            LegionManager.instance!.SetCameraList(false);
+    }
 }
