@@ -29,11 +29,18 @@ public sealed partial class LegionManager
     /// <summary>The heroes a merge of <paramref name="grade"/> can give: playable, with a record, of the next type grade, in database order.</summary>
     public List<string> MergeTargets(UnitGradeType grade)
     {
+        // PERF: one set of the recorded keys per look-up, not a scan of the records per template.
+        var recorded = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var hero in SaveManager.instance!.heroSaveDataDB)
+        {
+            if (hero.unitStringKey is { } key)
+                recorded.Add(key);
+        }
         var targets = new List<string>();
         foreach (var (key, template) in unitDB)
         {
-            if (template.GetComponent<HeroAbillity>() is { } sheet && sheet.heroTypeGrade == grade + 1
-                && HeroRows.IsPlayable(sheet.trube) && TryHeroRecord(key, out _))
+            if (recorded.Contains(key) && template.GetComponent<HeroAbillity>() is { } sheet && sheet.heroTypeGrade == grade + 1
+                && HeroRows.IsPlayable(sheet.trube))
                 targets.Add(key);
         }
         return targets;
@@ -57,11 +64,15 @@ public sealed partial class LegionManager
     {
         var rewards = new List<Rewards>();
         var heroes = SaveManager.instance!.heroSaveDataDB;
+        // The pass adds copies, never records or templates, so each grade's targets hold for the whole of it.
+        var targets = new Dictionary<UnitGradeType, List<string>>();
         for (var i = 0; i < heroes.Count; i++)
         {
             if (TemplateGrade(heroes[i].unitStringKey) is not { } grade || grade > UnitGradeType.Epic)
                 continue;
-            if (MergeOnce(heroes[i].unitStringKey) is not { } reward)
+            if (!targets.TryGetValue(grade, out var picks))
+                targets[grade] = picks = MergeTargets(grade);
+            if (MergeOnce(heroes[i].unitStringKey, picks) is not { } reward)
                 continue;
             rewards.Add(reward);
             QuestManager.Send("Merge Character");
@@ -101,12 +112,12 @@ public sealed partial class LegionManager
     }
 
     // The pick is made before anything is spent, so a merge with nothing to give leaves the copies where they were.
-    private Rewards? MergeOnce(string key)
+    private Rewards? MergeOnce(string key, List<string>? targets = null)
     {
         if (!CanUpgradeHero(key))
             return null;
         var grade = GetHeroGrade(key);
-        var targets = MergeTargets(grade);
+        targets ??= MergeTargets(grade);
         if (targets.Count == 0)
             return null;
         var picked = targets[SkinRandom.Range(0, targets.Count)];
