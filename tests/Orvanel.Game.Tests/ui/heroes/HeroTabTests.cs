@@ -106,6 +106,43 @@ public sealed class HeroTabTests : IDisposable
         Assert.Equal("2", panel.remain.Text);
     }
 
+    [Fact]
+    public void MergeAllFromTheTabMergesEachHeroOnceAndRevealsTheResultsInOnePopup()
+    {
+        var tab = OpenTab();
+        var at = Save.heroSaveDataDB.FindIndex(h => h.unitStringKey == StatSkin);
+        // two thresholds of copies: one press merges once
+        Save.heroSaveDataDB[at] = Save.heroSaveDataDB[at] with { count = 6 };
+        var shown = 0;
+        LegionManager.instance!.rewardsShown += _ => shown++;
+
+        tab.MergeAll();
+
+        Assert.Equal((3, 1), (Save.GetHeroSaveStruct(StatSkin).count, shown));
+        var popup = HeroRewardPopup.instance!;
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.Equal(Orvanel.Game.data.UnitGradeType.Rare, LegionManager.instance.GetHeroGrade(Assert.Single(popup.shown)));
+    }
+
+    [Fact]
+    public void ADrawButtonThatCannotBePaidDrawsNothingAndOneThatCanPaysFirst()
+    {
+        var tab = OpenTab();
+        Save.userDataPlayer.diamond = 299;
+        tab.UpdateTapBtns();
+        var single = tab.drawButtons[0];
+        var copies = Save.heroSaveDataDB.Sum(h => h.count + h.enhanceGrade);
+
+        single.GetComponent<Engine.UI.Widgets.Button>()!.onClick.Invoke();
+        Assert.Equal((299, copies), (Save.userDataPlayer.diamond, Save.heroSaveDataDB.Sum(h => h.count + h.enhanceGrade)));
+        Assert.False(single.GetComponent<Engine.UI.Widgets.Button>()!.Interactable);
+
+        Save.userDataPlayer.diamond = 300;
+        single.GetComponent<Engine.UI.Widgets.Button>()!.onClick.Invoke();
+        Assert.Equal((0, copies + 1), (Save.userDataPlayer.diamond, Save.heroSaveDataDB.Sum(h => h.count + h.enhanceGrade)));
+        Assert.Equal([300, 2700, 27000], tab.drawButtons.Select(b => b.info.cost));
+    }
+
     private const string StatSkin = "NormalHuman1";
 
     private static void SetLevel(string key, int lv)
