@@ -7,9 +7,9 @@ using Orvanel.Game.heroes;
 
 namespace Orvanel.Tools.Balance;
 
-/// <summary>The headless player's turn after every battle: draw items, wear the best owned, then spend the gold on upgrades.</summary>
+/// <summary>The headless player's turn after every battle: draw items, draw and level heroes, wear the best owned, then spend the gold on upgrades.</summary>
 /// <remarks>
-/// Draws come first so that what they give is worn before the gold left buys levels. Wearing comes before buying because
+/// Draws come first so that what they give is worn before the gold left buys levels; the hero is chosen before the items, whose fit depends on it. Wearing comes before buying because
 /// the recommendation recomputes the hero, and buying recomputes it again with the items on.
 /// </remarks>
 internal static class BetweenBattles
@@ -18,8 +18,9 @@ internal static class BetweenBattles
     public static bool Play()
     {
         DrawItems();
+        var heroes = HeroPolicy.Play();
         var worn = WearBest();
-        return SpendingPolicy.Spend() > 0 || worn;
+        return SpendingPolicy.Spend() > 0 || worn || heroes;
     }
 
     private static ButtonCost? _price;

@@ -9,13 +9,14 @@ public sealed partial class LegionManager
     // The hero rows the roster was set up from; the seeding below walks them.
     private CharactorHero? _heroRows;
 
-    /// <summary>Appends one fresh record per registered playable hero to the save manager's hero list: the roster a load then overwrites.</summary>
+    /// <summary>Appends one fresh record per registered playable hero to the save manager's hero list, the roster a load then overwrites, and builds the hero draw.</summary>
     /// <exception cref="InvalidOperationException">The scene has no save manager to hold the records.</exception>
     public void LoadCharactorHeroData()
     {
         var save = SaveManager.instance.IsAlive() ? SaveManager.instance!
             : throw new InvalidOperationException("The roster is seeded into the SaveManager's hero list, and the scene has none.");
         save.heroSaveDataDB.AddRange(SeedRoster(_heroRows ?? Heroes));
+        MakeRandomList();
     }
 
     /// <summary>A fresh record per hero of the table whose tribe fights for the player, in table order.</summary>

@@ -18,6 +18,7 @@ public sealed partial class PanelCharacterInfo
     private static readonly Dictionary<string, Func<RectTransform, RectTransform, (SceneObject Left, SceneObject Right)>> TabPages = new()
     {
         ["CharTabStats"] = stats.PanelStatsUpgrade.Build,
+        ["CharTabHero"] = heroes.PanelCharacterSkin.Build,
     };
 
     public const float LeftWidth = 620f;

@@ -62,7 +62,7 @@ public sealed partial class PanelCharacterItem : Component
     public void UpdateInfo(string stringKey)
     {
         _stringKey = stringKey;
-        var template = heroes.LegionManager.instance.IsAlive() && heroes.LegionManager.instance!.unitDB.TryGetValue(stringKey, out var unit) ? unit : null;
+        var template = Orvanel.Game.heroes.LegionManager.instance.IsAlive() && Orvanel.Game.heroes.LegionManager.instance!.unitDB.TryGetValue(stringKey, out var unit) ? unit : null;
         if (template?.GetComponent<cards.HeroAbillity>() is { } sheet && textName is not null)
             Utility.SetLocalizeTerm(sheet.unitKeyString, textName);
         if (textLv is not null && SaveManager.instance is { } save && stringKey.Length > 0)

@@ -17,7 +17,7 @@ public sealed partial class OverlayHP : Component
     public const float HeadRoom = 1.5f;
 
     /// <summary>The collider height of a soldier of ordinary size, over whose head <see cref="HeadRoom"/> is measured.</summary>
-    public const float SoldierBody = 2f * heroes.UnitTemplateFactory.ColliderRadius;
+    public const float SoldierBody = 2f * Orvanel.Game.heroes.UnitTemplateFactory.ColliderRadius;
 
     public SceneObject? unit;
     public Slider? sliderBack;
