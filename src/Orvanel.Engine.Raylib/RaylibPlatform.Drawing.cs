@@ -15,9 +15,10 @@ public sealed partial class RaylibPlatform
     public void Render(DrawList list)
     {
         var fit = CanvasFit.ForWindow(ScreenWidth, ScreenHeight);
-        Rl.BeginDrawing();
         _vertices.BeginFrame();
         _batch.BeginFrame();
+        PaintTargets(list);
+        Rl.BeginDrawing();
         var letterbox = PixelRect.Letterbox(fit);
         // A window of the canvas's shape has no bars: clearing to the background is the whole fill.
         if (letterbox == new PixelRect(0, 0, ScreenWidth, ScreenHeight))
@@ -42,7 +43,23 @@ public sealed partial class RaylibPlatform
         Rl.EndDrawing();
         _text.EndFrame();
         _sprites.EndFrame();
+        _targets.EndFrame();
         (LastFrameTriangles, LastFrameBatches) = (_batch.Triangles, _batch.Draws);
+    }
+
+    // Off-screen views first, each in its own pixels, so the frame's commands can show them finished.
+    private void PaintTargets(DrawList list)
+    {
+        var pixels = new CanvasFit(1f, System.Numerics.Vector2.Zero);
+        foreach (var target in list.Targets)
+        {
+            _targets.Begin(target);
+            _scissor.Begin(new PixelRect(0, 0, target.Width, target.Height));
+            foreach (ref readonly var command in target.Contents.Commands)
+                DrawOne(command, pixels);
+            _scissor.End();
+            TargetTextures.End();
+        }
     }
 
     private void DrawOne(in DrawCommand command, CanvasFit fit)
@@ -65,6 +82,9 @@ public sealed partial class RaylibPlatform
                 break;
             case DrawKind.Line:
                 _lines.Draw(command, fit);
+                break;
+            case DrawKind.Texture:
+                _targets.Draw(command, fit);
                 break;
         }
     }

@@ -18,6 +18,7 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
     private readonly ShapeDrawer _shapes;
     private readonly LineDrawer _lines;
     private readonly SpriteTextures _sprites;
+    private readonly TargetTextures _targets;
     private readonly TextDrawer _text = new();
     private readonly ScissorState _scissor;
     private string? _pendingScreenshot;
@@ -68,6 +69,7 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
         _shapes = new ShapeDrawer(triangles, new SoftShapes(triangles, _batch, atlas.Result));
         _lines = new LineDrawer(triangles);
         _sprites = new SpriteTextures(triangles);
+        _targets = new TargetTextures(triangles);
         _scissor = new ScissorState(_batch);
         try { meanwhile.GetAwaiter().GetResult(); }
         catch
@@ -114,6 +116,7 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
         _audio.Dispose();
         _text.Dispose();
         _sprites.Dispose();
+        _targets.Dispose();
         _vertices.Dispose();
         Rl.CloseWindow();
     }

@@ -8,6 +8,7 @@ namespace Orvanel.Engine.Hosting;
 public sealed class HeadlessPlatform : IPlatform
 {
     private readonly List<Action<InputState>> _pendingInput = [];
+    private readonly List<RenderTexture> _renderedTargets = [];
 
     public int ScreenWidth { get; set; } = 1280;
 
@@ -20,6 +21,10 @@ public sealed class HeadlessPlatform : IPlatform
     public bool CloseRequested { get; private set; }
 
     public int RenderedFrames { get; private set; }
+
+    /// <summary>The render textures the last frame drew into, with the commands each held: the stand-in for a GPU target.</summary>
+    /// <remarks>Refilled in place each frame, so a running game allocates nothing for it.</remarks>
+    public IReadOnlyList<RenderTexture> RenderedTargets => _renderedTargets;
 
     /// <summary>Applies an input change at the start of the next frame.</summary>
     public void Enqueue(Action<InputState> change) => _pendingInput.Add(change);
@@ -39,6 +44,8 @@ public sealed class HeadlessPlatform : IPlatform
     public void Render(DrawList list)
     {
         RenderedFrames++;
+        _renderedTargets.Clear();
+        _renderedTargets.AddRange(list.Targets);
         CloseRequested = false;
     }
 }

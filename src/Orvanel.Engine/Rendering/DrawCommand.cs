@@ -20,6 +20,7 @@ public struct DrawCommand
     public float OutlineWidth;
     public float CornerRadius;
     public Sprite? Sprite;
+    public RenderTexture? Texture;
     public string? Text;
     public float FontSize;
     public bool Bold;

@@ -5,6 +5,7 @@ namespace Orvanel.Engine.Rendering;
 public sealed class DrawList
 {
     private DrawCommand[] _commands = new DrawCommand[256];
+    private readonly List<RenderTexture> _targets = [];
 
     public Color Background { get; set; } = Color.black;
 
@@ -14,7 +15,16 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, Count);
 
-    public void Clear() => Count = 0;
+    /// <summary>The off-screen textures drawn this frame, to be painted before the commands that show them.</summary>
+    public IReadOnlyList<RenderTexture> Targets => _targets;
+
+    public void Clear()
+    {
+        Count = 0;
+        _targets.Clear();
+    }
+
+    public void AddTarget(RenderTexture target) => _targets.Add(target);
 
     public void Add(in DrawCommand command)
     {

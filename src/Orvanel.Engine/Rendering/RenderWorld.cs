@@ -4,7 +4,7 @@ using Orvanel.Engine.Loop;
 namespace Orvanel.Engine.Rendering;
 
 /// <summary>The renderers of the running scenes, turned into a sorted draw list once a frame.</summary>
-public sealed class RenderWorld
+public sealed partial class RenderWorld
 {
     // Only renderers switched on are walked each frame: pools keep thousands of effects switched off for reuse. The draw
     // key's creation order makes the sorted result independent of this list's order.
@@ -21,6 +21,7 @@ public sealed class RenderWorld
                 _renderers[i].drawIndex = i;
         }
         _cameras.RemoveAll(static c => c.IsDestroyed);
+        _textureCameras.RemoveAll(static c => c.IsDestroyed);
     };
 
     /// <summary>Clear colour of the frame, behind every renderer.</summary>
@@ -46,10 +47,16 @@ public sealed class RenderWorld
         list.Background = Background;
         var view = Camera?.View ?? WorldView.Canvas;
         var count = 0;
+        _offscreen.Clear();
         foreach (var renderer in _renderers)
         {
             if (!renderer.IsActiveAndEnabled)
                 continue;
+            if (renderer.SceneObject.Layer == OffscreenLayer)
+            {
+                _offscreen.Add(renderer);
+                continue;
+            }
             if (count == _keys.Length)
             {
                 Array.Resize(ref _keys, count * 2);
@@ -70,6 +77,7 @@ public sealed class RenderWorld
                 view.ToCanvas(position), new Vector2(scale.X, scale.Y) * view.Scale, view.ToCanvasAngle(transform.Angle), view);
             renderer.Emit(list, place);
         }
+        BuildTargets(list);
     }
 
     /// <summary>Sorting order first, then depth far to near, then creation order: unique keys, so an unstable sort stays stable.</summary>

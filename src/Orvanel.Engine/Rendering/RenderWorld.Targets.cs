@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Orvanel.Engine.Rendering;
+
+public sealed partial class RenderWorld
+{
+    /// <summary>The layer of renderers drawn only by texture cameras, never on the screen.</summary>
+    public const int OffscreenLayer = 31;
+
+    private readonly List<TextureCamera> _textureCameras = [];
+    private readonly List<Renderer> _offscreen = [];
+    private readonly List<(ulong Key, Renderer Renderer, Vector3 Position)> _seen = [];
+
+    internal void Add(TextureCamera camera) => _textureCameras.Add(camera);
+
+    // Each camera sorts only what it may see: the off-screen renderers are few, a preview's figures.
+    private void BuildTargets(DrawList list)
+    {
+        foreach (var camera in _textureCameras)
+        {
+            if (!camera.IsActiveAndEnabled || camera.Target is not { } target)
+                continue;
+            var contents = target.Contents;
+            contents.Clear();
+            contents.Background = target.Background;
+            _seen.Clear();
+            foreach (var renderer in _offscreen)
+            {
+                var position = renderer.Transform.Position;
+                if (camera.MaySee(position))
+                    _seen.Add((DrawKey(renderer.SortingOrder, position.Z, renderer.order), renderer, position));
+            }
+            _seen.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+            var view = camera.View;
+            foreach (var (_, renderer, position) in _seen)
+            {
+                var scale = renderer.Transform.LossyScale;
+                var place = new Renderer.Placement(view.ToCanvas(position), new Vector2(scale.X, scale.Y) * view.Scale, view.ToCanvasAngle(renderer.Transform.Angle), view);
+                renderer.Emit(contents, place);
+            }
+            target.FramesDrawn++;
+            list.AddTarget(target);
+        }
+    }
+}
