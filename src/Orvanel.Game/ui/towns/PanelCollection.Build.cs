@@ -33,6 +33,7 @@ public sealed partial class PanelCollection
         var castles = PanelCastle.Build(layer, managers.Castle);
         panel.realm = RealmPane.Build(frame.Body, managers, castles);
         castles.CastleChanged += panel.realm.Refresh;
+        managers.Start.heroSelectPopup!.SeriesEnded += panel.RefreshIfOpen;
         return panel;
     }
 }

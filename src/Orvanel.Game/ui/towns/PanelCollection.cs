@@ -42,6 +42,15 @@ public sealed partial class PanelCollection : PanelBase
         base.Open();
     }
 
+    /// <summary>Shows the legion as it stands now, when the panel is open.</summary>
+    public void RefreshIfOpen()
+    {
+        if (!SceneObject.ActiveSelf)
+            return;
+        InitPanel();
+        realm?.Refresh();
+    }
+
     public void InitPanel()
     {
         foreach (var old in collectionPanel.SceneObject.Children.ToList())
@@ -80,13 +89,15 @@ public sealed partial class PanelCollection : PanelBase
     public static string NameText(string format, float value)
     {
         var bonus = "<color=#00FF00>" + value.ToString(CultureInfo.InvariantCulture) + " </color>";
+        // A translation without its placeholder, or with a broken one, still shows the bonus after the name.
+        if (!format.Contains("{0}", StringComparison.Ordinal))
+            return format + " " + bonus;
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, bonus);
         }
         catch (FormatException)
         {
-            // A translation without its placeholder still names the collection.
             return format + " " + bonus;
         }
     }

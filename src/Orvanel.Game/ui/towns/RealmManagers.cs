@@ -8,7 +8,7 @@ namespace Orvanel.Game.ui.towns;
 /// <summary>The managers of the realm: towns, castles, collections and the start mode, made with the screens that show them.</summary>
 public static class RealmManagers
 {
-    public sealed record Set(TownManager Town, CastleManager Castle, CollectionManager Collection);
+    public sealed record Set(TownManager Town, CastleManager Castle, CollectionManager Collection, StartModeManager Start);
 
     /// <summary>Creates the managers in <paramref name="scene"/>, their tables set and the castle catalogue built; popups go on <paramref name="layer"/>.</summary>
     public static Set Build(Scene scene, RectTransform layer)
@@ -29,6 +29,6 @@ public static class RealmManagers
         var collection = scene.CreateObject("CollectionManager").AddComponent<CollectionManager>();
         collection.collectionData = tables.Collection;
         TownPopup.Build(layer, town);
-        return new Set(town, castle, collection);
+        return new Set(town, castle, collection, pick.PickPopups.Build(layer, castle));
     }
 }

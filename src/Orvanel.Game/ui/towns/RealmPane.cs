@@ -24,6 +24,9 @@ public sealed class RealmPane : Component
     public Label castleName = null!;
     public List<Image> townFaces = [];
 
+    /// <summary>Starts the start mode; offered while the legion is empty.</summary>
+    public Button muster = null!;
+
     public static RealmPane Build(RectTransform body, RealmManagers.Set managers, PanelCastle castles)
     {
         var pane = UiKit.Panel(body, "Realm", UiTheme.Surface, UiTheme.ControlRadius);
@@ -47,6 +50,8 @@ public sealed class RealmPane : Component
         Top(open.SceneObject.GetComponent<RectTransform>()!, 190f, 150f, Width - 214f, UiTheme.ControlHeight);
         Heading(at, "TownHeading", "RealmTowns", 250f);
         BuildTowns(realm, at);
+        realm.muster = UiKit.Button(at, "Muster", "", art.Palette.Legendary, managers.Start.StartCastleStartMode).WithTerm("RealmMuster");
+        realm.muster.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(Width - 48f, UiTheme.ControlHeight + 8f), new Vector2(0f, 24f), new Vector2(0.5f, 0f));
         managers.Town.TownsChanged += realm.Refresh;
         return realm;
     }
@@ -58,6 +63,7 @@ public sealed class RealmPane : Component
         castleImage.Sprite = castle.GetCastleImage(key) ?? CastleArt.Castle(key);
         Utility.SetLocalizeTerm(castle.GetCastleName(key), castleName);
         town.TownBtnUpdate();
+        muster.SceneObject.SetActive(LegionIsEmpty());
         var seat = SaveManager.instance!.userDataPlayer.curTown;
         for (var i = 0; i < townFaces.Count; i++)
             (townFaces[i].Outline, townFaces[i].OutlineWidth) = i == seat ? (UiTheme.Accent, 5f) : (UiTheme.Edge, 2f);
@@ -65,6 +71,9 @@ public sealed class RealmPane : Component
         if (town.addBtn?.GetComponent<RectTransform>() is { } add)
             add.AnchoredPosition = new Vector2((SaveManager.instance!.userDataPlayer.curTownOpenIdx + 1) * (TownSlot + 8f), 0f);
     }
+
+    private static bool LegionIsEmpty() =>
+        LegionManager.instance?.totalUnitDic.Values.All(units => units.Count == 0) ?? true;
 
     private static void BuildTowns(RealmPane realm, RectTransform at)
     {
