@@ -48,5 +48,5 @@ public sealed class CollectionManager : Component
         yield return row.Unit3;
     }
 
-    private static HeroInfo? LegionUnitOf(string key) => null;
+    private static HeroInfo? LegionUnitOf(string key) => LegionManager.instance?.GetHeroInfoFromUnitKey(key);
 }

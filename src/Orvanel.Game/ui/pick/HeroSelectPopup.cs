@@ -121,7 +121,6 @@ public sealed partial class HeroSelectPopup : Component
                 InitSelect(true, isArenaMode);
                 return;
             }
-            PickRoster.EndSeries();
         }
         SeriesEnded?.Invoke();
     }

@@ -7,8 +7,7 @@ namespace Orvanel.Game.ui.pick;
 public static class PickRoster
 {
     /// <summary>Whether the legion already holds a unit of <paramref name="key"/>.</summary>
-    public static bool Holds(string key) =>
-        Legion?.totalUnitDic.TryGetValue(key, out var units) == true && units.Count > 0;
+    public static bool Holds(string key) => Legion?.GetHeroInfoFromUnitKey(key) is not null;
 
     /// <summary>Whether the arena roster holds a unit of <paramref name="key"/>.</summary>
     public static bool IsArenaHeld(string key) => Legion?.GetArenaKey(key) is >= 0;
@@ -31,8 +30,6 @@ public static class PickRoster
         if (number >= 0)
             legion.GenerateUnitRandomPos(number, true);
     }
-
-    public static void EndSeries() => Legion?.SaveTotalDic();
 
     private static LegionManager? Legion => LegionManager.instance;
 }
