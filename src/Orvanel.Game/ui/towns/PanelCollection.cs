@@ -21,10 +21,10 @@ public sealed partial class PanelCollection : PanelBase
     public RectTransform collectionPanel = null!;
     public RealmPane? realm;
 
-    /// <summary>Opens the unit popup for a unit not in the legion, by its key.</summary>
+    /// <summary>Opens the unit popup for a unit not in the legion, by its key; the legion's unit popup unless a test sets another.</summary>
     public Action<string>? openWithHeroString;
 
-    /// <summary>Opens the unit popup for a legion unit, by its hero number.</summary>
+    /// <summary>Opens the unit popup for a legion unit, by its hero number; the legion's unit popup unless a test sets another.</summary>
     public Action<int>? openWithHero;
 
     protected override void Awake()
@@ -76,10 +76,12 @@ public sealed partial class PanelCollection : PanelBase
 
     public void OpenHeroPanel(string key)
     {
+        // The popup is built with the legion tab, which may come after this panel.
+        var popup = SceneObject.Scene?.FindComponent<legion.PanelHeroPopup>(includeInactive: true);
         if (CollectionManager.instance?.legionUnit(key) is not { } unit)
-            openWithHeroString?.Invoke(key);
+            (openWithHeroString ?? (k => popup?.OpenWithHeroString(k)))(key);
         else if (unit.heroKeyNum >= 0)
-            openWithHero?.Invoke(unit.heroKeyNum);
+            (openWithHero ?? (n => popup?.OpenWithHero(n, false, UnitGetType.None)))(unit.heroKeyNum);
     }
 
     /// <summary>A collection's level: its lowest grade, shown as 1 while none is reached.</summary>

@@ -92,6 +92,19 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(["key " + rows[0].Unit2, "number 7"], opened);
     }
 
+    [Fact]
+    public void ClickingAnUnownedUnitOpensTheLegionsUnitPopupForItsKey()
+    {
+        var popup = _main.Host.Loop.Scenes.ActiveScene!.FindComponent<Game.ui.legion.PanelHeroPopup>(includeInactive: true)!;
+        var row = GameStartup.Data.Tables.Collection.dataArray[0];
+
+        Open()[0].unitRow.SceneObject.GetChild(1).GetComponent<UnitBadge>()!.button.onClick.Invoke();
+
+        Assert.True(popup.SceneObject.ActiveInHierarchy);
+        Assert.Equal(-1, popup.curSelectHero);
+        Assert.Equal(Engine.Hosting.Application.Localization.GetText(row.Unit2), popup.detail.unitName.Text);
+    }
+
     [Theory]
     [InlineData("HP +{0}%", "HP +<color=#00FF00>1.5 </color>%")]
     [InlineData("No placeholder", "No placeholder <color=#00FF00>1.5 </color>")]
