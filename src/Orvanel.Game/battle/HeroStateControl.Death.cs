@@ -97,7 +97,7 @@ public sealed partial class HeroStateControl
                 RollSingleStageDrops();
                 GenRewardEffect();
                 if (isPlayer)
-                    return Lose();
+                    return LoseUnlessLegion(hasFall);
                 PayKill();
                 SceneObjects.Destroy(SceneObject, hasFall ? SingleRemainSeconds : 0f);
                 CountKill();
@@ -106,14 +106,14 @@ public sealed partial class HeroStateControl
                 RollPotion();
                 GenRewardEffect();
                 if (isPlayer)
-                    return Lose();
+                    return LoseUnlessLegion(hasFall);
                 SceneObjects.Destroy(SceneObject, hasFall ? BossRemainSeconds : 0f);
                 return ClearCheck();
             case GAME_MODE.GAME_STATE_DUNGEON:
                 RollPotion();
                 GenRewardEffect();
                 if (isPlayer)
-                    return Lose();
+                    return LoseUnlessLegion(hasFall);
                 if (DungeonModeManager.instance.IsAlive())
                     DungeonModeManager.instance!.AfterKill(isBigBoss, isBig && !isBigBoss);
                 SceneObjects.Destroy(SceneObject, hasFall ? DungeonRemainSeconds : 0f);

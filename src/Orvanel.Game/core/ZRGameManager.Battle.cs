@@ -41,6 +41,11 @@ public sealed partial class ZRGameManager
             : throw new InvalidOperationException("A battle starts with the PlayerManager's hero, and the scene has none.");
         players.GenPlayerAtStart();
         players.curPlayerSC?.GameStart();
+        if (LegionManager.instance.IsAlive())
+        {
+            LegionManager.instance!.ClearCamara();
+            LegionManager.instance.ClearAndUpdateCurRocateHero();
+        }
         gameState = GAME_STATE.GAME_STATE_PLAY;
         battle.meter.MeterManager.Live?.StartPlay();
         StartEnemies(gameMode);

@@ -25,6 +25,7 @@ public static class StatManagers
         legion.heroInfos = UnitTemplateFactory.BuildAll(tables);
         legion.playerHeros = scene.CreateObject("PlayerHeros");
         legion.enemyHeros = scene.CreateObject("EnemyHeros");
+        legion.heroParent = scene.CreateObject("LegionUnits");
         art.figures.UnitPreviewRig.Build(scene, legion);
         scene.CreateObject("ItemManager").AddComponent<ItemManager>().itemDB = tables.Item;
         scene.CreateObject("UpgradeManager").AddComponent<UpgradeManager>();

@@ -85,6 +85,7 @@ internal static class LocalSaveKeys
         Key("es_curMastery2", Int, r => ref r.userDataPlayer.curMastery2, _ => 0, UserData),
         Key("es_curWeaponStone", Int, r => ref r.userDataPlayer.curWeaponStone, _ => 0, UserData),
         Key("es_curEpicStone", Int, r => ref r.userDataPlayer.curEpicStone, _ => 0, UserData),
+        Key("es_castleLvArray", Text, r => ref r.userDataPlayer.castleLvArray, _ => "", UserData),
 
         Key("esJsonList_itemSaveDB", JsonList<ItemSaveStruct>(), r => ref r.itemSaveDB, _ => [], Item, Local),
         Key("es_equipedItemList", JsonList<string>(), r => ref r.equippedInfo.equipedItemList, _ => [], Item, Local),

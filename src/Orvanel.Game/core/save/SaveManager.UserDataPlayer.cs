@@ -68,7 +68,7 @@ public sealed partial class SaveManager
         public int guideQuestClearCount;
         public int curguideQuestNumber;
         public bool isguideQuestLoop;
-        public string? castleLvArray;
+        public string castleLvArray = null!;
         public DateTime lastDailyRewardTime;
         public int lastDailyRewardCount;
         public bool isReview;

@@ -12,13 +12,14 @@ namespace Orvanel.Game.ui.items;
 public sealed partial class PanelCharacterInfo
 {
     /// <summary>The terms naming the tabs, by tab index: the equipment first; the point menu opens 1, 3 and 4.</summary>
-    public static readonly string[] TabTerms = ["CharTabEquip", "CharTabStats", "CharTabHero", "CharTabMastery", "CharTabMastery2"];
+    public static readonly string[] TabTerms = ["CharTabEquip", "CharTabStats", "CharTabHero", "CharTabMastery", "CharTabMastery2", "CharTabLegion"];
 
     /// <summary>The builder of each later tab's left and right pages, by the tab's term; a tab without one shows its name in an empty well.</summary>
     private static readonly Dictionary<string, Func<RectTransform, RectTransform, (SceneObject Left, SceneObject Right)>> TabPages = new()
     {
         ["CharTabStats"] = stats.PanelStatsUpgrade.Build,
         ["CharTabHero"] = heroes.PanelCharacterSkin.Build,
+        ["CharTabLegion"] = legion.PanelHero.Build,
     };
 
     public const float LeftWidth = 620f;

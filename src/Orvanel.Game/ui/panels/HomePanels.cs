@@ -15,7 +15,7 @@ public static class HomePanels
     {
         [PanelEnum.PanelShop] = layer => Titled(layer, PanelEnum.PanelShop),
         [PanelEnum.PanelHero] = items.PanelCharacterInfo.Build,
-        [PanelEnum.PanelCollection] = layer => Titled(layer, PanelEnum.PanelCollection),
+        [PanelEnum.PanelCollection] = towns.PanelCollection.Build,
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
         [PanelEnum.PanelSkill] = layer => Titled(layer, PanelEnum.PanelSkill),
         [PanelEnum.PanelItem] = items.PanelForge.Build,

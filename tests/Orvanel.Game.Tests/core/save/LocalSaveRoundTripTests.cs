@@ -98,7 +98,7 @@ public sealed class LocalSaveRoundTripTests : IDisposable
                 field.SetValue(p, true);
             else if (field.FieldType == typeof(DateTime))
                 field.SetValue(p, new DateTime(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(n++));
-            else if (field.FieldType == typeof(string) && field.Name is not ("dateTimeString" or "castleLvArray"))
+            else if (field.FieldType == typeof(string) && field.Name is not "dateTimeString")
                 field.SetValue(p, $"{field.Name} «{n++}»");
         }
         p.gold = Huge;

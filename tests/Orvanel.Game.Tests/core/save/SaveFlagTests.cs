@@ -20,7 +20,7 @@ public sealed class SaveFlagTests : IDisposable
         "es_guideQuestClearCount", "es_curguideQuestNumber", "es_isguideQuestLoop", "es_lastDailyRewardTime",
         "es_lastDailyRewardCount", "es_isReview", "es_isUseChest", "es_levelPassRewardIdx", "es_curBossModeLv",
         "es_curRaidModeLv", "es_curBossModeList", "es_curBossModeListLv", "es_tutorialReward", "es_buffTime",
-        "es_curMastery2", "es_curWeaponStone", "es_curEpicStone",
+        "es_curMastery2", "es_curWeaponStone", "es_curEpicStone", "es_castleLvArray",
     ];
 
     private readonly SaveFolder _folder = new();
