@@ -111,7 +111,11 @@ public sealed partial class ResetManager : Component
         var heroes = save.heroSaveDataDB;
         for (var i = 0; i < heroes.Count; i++)
             heroes[i] = heroes[i] with { lv = 1 };
+        if (LiveLegion() is { } legion)
+            legion.ResetHero();
     }
+
+    private static heroes.LegionManager? LiveLegion() => heroes.LegionManager.instance.IsAlive() ? heroes.LegionManager.instance : null;
 
     private static SaveManager.UserDataPlayer Player() =>
         (SaveManager.instance ?? throw new InvalidOperationException("Rebirth needs the save manager.")).userDataPlayer;

@@ -91,6 +91,7 @@ internal static class LocalSaveKeys
         Key("es_equipedItemList", JsonList<string>(), r => ref r.equippedInfo.equipedItemList, _ => [], Item, Local),
         // Missing, the hero list stays the roster as seeded.
         Key("esJsonList_HeroSaveList", Roster, r => ref r.heroSaveDataDB, null, Hero, Local),
+        Key("esJsonList_legionUnits", JsonList<LegionUnitSave>(), r => ref r.legionUnitDB, _ => [], Hero, Local),
         UpgradeLevelsKey,
         Key("es_playerCardListPlayer", JsonList<CardInfo>(), r => ref r.equippedInfo.playerCardListPlayer, _ => [], Equiped, Local),
         Key("es_skillCardList", JsonList<CardInfo>(), r => ref r.equippedInfo.skillCardList, _ => [], Equiped, Local),

@@ -19,6 +19,7 @@ public sealed partial class SaveManager
     public UserDataPlayer userDataPlayer { get => _records.userDataPlayer; set => _records.userDataPlayer = value; }
     public List<ItemSaveStruct> itemSaveDB { get => _records.itemSaveDB; set => _records.itemSaveDB = value; }
     public List<HeroSaveStruct> heroSaveDataDB { get => _records.heroSaveDataDB; set => _records.heroSaveDataDB = value; }
+    public List<LegionUnitSave> legionUnitDB { get => _records.legionUnitDB; set => _records.legionUnitDB = value; }
 
     /// <summary>The load finished during creation (local load), so the start step finishes it.</summary>
     public bool isfirst;

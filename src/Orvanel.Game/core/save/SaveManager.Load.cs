@@ -50,7 +50,10 @@ public sealed partial class SaveManager
         if (ItemManager.instance.IsAlive())
             ItemManager.instance!.InitItem();
         if (LegionManager.instance.IsAlive())
+        {
             LegionManager.instance!.CalculateHaveOpt();
+            LegionManager.instance.LoadTotalDic(legionUnitDB);
+        }
         // The quest state is restored here too once the quest chain exists.
         equippedInfo.masteryCardList2 ??= [];
         UpdateTopList();

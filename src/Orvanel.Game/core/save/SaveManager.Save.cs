@@ -75,6 +75,8 @@ public sealed partial class SaveManager
         try
         {
             var itemsRebuilt = !HasFlag(saveflag, SaveFlag.Item) || RebuildItemList();
+            if (HasFlag(saveflag, SaveFlag.Hero) && LegionManager.instance.IsAlive())
+                LegionManager.instance!.SaveTotalDic();
             var unsaved = _saveFile.SaveData(saveflag, _records, new SaveOccasion(trustedClock.UtcNow, Application.version, LoginId(), itemsRebuilt));
             lastSaveFailed = unsaved.Count > 0;
             if (lastSaveFailed)

@@ -15,4 +15,5 @@ public sealed partial class SaveRecords
 
     /// <summary>Seeded with one fresh record per playable hero before a load; a load only replaces those.</summary>
     public List<HeroSaveStruct> heroSaveDataDB = [];
+    public List<LegionUnitSave> legionUnitDB = [];
 }

@@ -44,7 +44,7 @@ public sealed class SaveFlagTests : IDisposable
     {
         { SaveFlag.UserData, PlayerKeys },
         { SaveFlag.Item, ["esJsonList_itemSaveDB", "es_equipedItemList"] },
-        { SaveFlag.Hero, ["esJsonList_HeroSaveList"] },
+        { SaveFlag.Hero, ["esJsonList_HeroSaveList", "esJsonList_legionUnits"] },
         { SaveFlag.Upgrade, ["esJsonList_upgradeValue"] },
         {
             SaveFlag.Equiped, ["es_playerCardListPlayer", "es_skillCardList", "es_masteryCardList", "es_masteryCardList2",
