@@ -15,9 +15,27 @@ public sealed partial class TranslationTests
 
     public static TheoryData<string> OtherLanguages => new(Languages.Skip(1));
 
+    public static TheoryData<string> AllLanguages => new(Languages);
+
     [Fact]
     public void EveryLanguageHasAFolderOfTexts() =>
         Assert.Equal(Languages.Order(StringComparer.Ordinal), Terms.Select(t => t.Language).Distinct().Order(StringComparer.Ordinal));
+
+    // Two files of one language naming the same term would show whichever loaded last, so each term has one home.
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void NoTermIsDefinedByTwoFilesOfALanguage(string language)
+    {
+        var folder = Path.Combine(ContentFolder.Find()!, GameTexts.Folder, language);
+        var homes = Directory.GetFiles(folder, "*.json")
+            .SelectMany(path => System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!.Keys.Select(term => (term, file: Path.GetFileName(path))))
+            .GroupBy(t => t.term, StringComparer.Ordinal)
+            .Where(g => g.Count() > 1)
+            .Select(g => g.Key + " in " + string.Join(" and ", g.Select(t => t.file)))
+            .ToList();
+
+        Assert.True(homes.Count == 0, string.Join("; ", homes));
+    }
 
     [Theory]
     [MemberData(nameof(OtherLanguages))]
