@@ -28,6 +28,27 @@ public static class Palette
     public static readonly Color Shadow = new(0.02f, 0.03f, 0.08f, 0.38f);
 
     /// <summary>The soft outline of a flat shape: its own fill, darker.</summary>
+    /// <summary>The colour of a unit rarity: grey, blue, purple, orange, red.</summary>
+    public static Color Of(data.UnitGradeType grade) => grade switch
+    {
+        data.UnitGradeType.Rare => Rare,
+        data.UnitGradeType.Epic => Epic,
+        data.UnitGradeType.Legendary => Legendary,
+        data.UnitGradeType.Myth => Myth,
+        _ => Normal,
+    };
+
+    /// <summary>The colour of a tribe; a unit of no tribe is grey.</summary>
+    public static Color Of(data.TRIBE tribe) => tribe switch
+    {
+        data.TRIBE.Human => Human,
+        data.TRIBE.Orc => Orc,
+        data.TRIBE.Elf => Elf,
+        data.TRIBE.Undead => Undead,
+        data.TRIBE.UnderGround => UnderGround,
+        _ => Normal,
+    };
+
     public static Color OutlineOf(Color fill) => new(fill.r * 0.62f, fill.g * 0.62f, fill.b * 0.62f, fill.a);
 
     /// <summary>The light edge on the top of a flat shape.</summary>

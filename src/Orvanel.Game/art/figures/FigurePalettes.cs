@@ -36,12 +36,5 @@ public static class FigurePalettes
     };
 
     /// <summary>The trim colour of a grade: grey, blue, purple, orange, red.</summary>
-    public static Color Trim(UnitGradeType grade) => grade switch
-    {
-        UnitGradeType.Rare => Palette.Rare,
-        UnitGradeType.Epic => Palette.Epic,
-        UnitGradeType.Legendary => Palette.Legendary,
-        UnitGradeType.Myth => Palette.Myth,
-        _ => Palette.Normal,
-    };
+    public static Color Trim(UnitGradeType grade) => Palette.Of(grade);
 }

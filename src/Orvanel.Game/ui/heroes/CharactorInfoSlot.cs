@@ -65,7 +65,7 @@ public sealed partial class CharactorInfoSlot : Component
         textLv.Text = "Lv. " + record.lv.ToString(CultureInfo.InvariantCulture);
         Utility.SetLocalizeTerm(sheet.descTerm, textDesc);
         Utility.SetLocalizeTerm(HeroLooks.RarityTerm(grade), textUnitGradeType);
-        textUnitGradeType.Color = HeroLooks.Rarity(grade);
+        textUnitGradeType.Color = art.Palette.Of(grade);
         sheet.UpdateCharStats(true);
         var b = sheet.stateBaseCharactorUpgrade;
         float[] values = [b.STR, b.DEX, b.CON, b.INT, b.WIS];
@@ -74,7 +74,7 @@ public sealed partial class CharactorInfoSlot : Component
         var have = LegionManager.instance!.GetHeroHaveDesc(key);
         haveSlotRoot.Text = have.Length > 0 ? have : "-";
         bg.Color = HeroLooks.RarityBack(grade);
-        bg.Outline = HeroLooks.Rarity(grade);
+        bg.Outline = art.Palette.Of(grade);
         HeroSlot.ShowCount(countFill, countText, record.count, LegionManager.instance!.GetSkinUpgradeCount(key, (int)grade));
         ItemTile.FillStars(gradeTransform, Math.Max(0, record.enhanceGrade), 30f);
         var legion = LegionManager.instance!;
@@ -99,7 +99,7 @@ public sealed partial class CharactorInfoSlot : Component
         upgradeSkillBtn.onClick.RemoveAllListeners();
         upgradeSkillBtn.onClick.AddListener(() => OpenUpgradePanel(key));
         Utility.SetLocalizeTerm("NameRace" + sheet.trube, raceName);
-        raceImage.Color = HeroLooks.Tribe(sheet.trube);
+        raceImage.Color = art.Palette.Of(sheet.trube);
         FillCards(sheet, record.enhanceGrade);
         var unique = sheet.uniqueOpt != "None";
         uniqueSlotRoot.SceneObject.SetActive(unique);
@@ -128,7 +128,7 @@ public sealed partial class CharactorInfoSlot : Component
         }
         var open = Math.Min(enhanceGrade + sheet.cardSlotStart - 1, sheet.cardCharacterList.Count);
         for (var i = 0; i < open; i++)
-            HeroCardTile.Build(cardSlotRoot, sheet.cardCharacterList[i], HeroLooks.Tribe(sheet.trube));
+            HeroCardTile.Build(cardSlotRoot, sheet.cardCharacterList[i], art.Palette.Of(sheet.trube));
     }
 
     private static HeroAbillity? Sheet(string key) =>

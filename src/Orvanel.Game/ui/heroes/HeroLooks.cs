@@ -7,27 +7,9 @@ namespace Orvanel.Game.ui.heroes;
 /// <summary>The colours the hero screens share: one per rarity and one per tribe, from the game's palette.</summary>
 public static class HeroLooks
 {
-    public static Color Rarity(UnitGradeType grade) => grade switch
-    {
-        UnitGradeType.Rare => Palette.Rare,
-        UnitGradeType.Epic => Palette.Epic,
-        UnitGradeType.Legendary => Palette.Legendary,
-        UnitGradeType.Myth => Palette.Myth,
-        _ => Palette.Normal,
-    };
-
-    public static Color Tribe(TRIBE tribe) => tribe switch
-    {
-        TRIBE.Human => Palette.Human,
-        TRIBE.Orc => Palette.Orc,
-        TRIBE.Elf => Palette.Elf,
-        TRIBE.Undead => Palette.Undead,
-        _ => Palette.UnderGround,
-    };
-
     /// <summary>The term naming a rarity: "Normal", "Rare", "Epic", "Legendary" or "Myth".</summary>
     public static string RarityTerm(UnitGradeType grade) => grade.ToString();
 
     /// <summary>A rarity's colour darkened into a card background.</summary>
-    public static Color RarityBack(UnitGradeType grade) => Color.Lerp(UiTheme.SurfaceSunken, Rarity(grade), 0.28f);
+    public static Color RarityBack(UnitGradeType grade) => Color.Lerp(UiTheme.SurfaceSunken, art.Palette.Of(grade), 0.28f);
 }

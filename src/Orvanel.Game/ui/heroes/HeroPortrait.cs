@@ -45,7 +45,7 @@ public sealed class HeroPortrait : Component
         var template = LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var unit) ? unit : null;
         var sheet = template?.GetComponent<HeroAbillity>();
         var look = template?.GetComponentInChildren<UnitFigurePose>(includeInactive: true)?.look;
-        var tribe = sheet is null ? UiTheme.SurfaceRaised : HeroLooks.Tribe(sheet.trube);
+        var tribe = sheet is null ? UiTheme.SurfaceRaised : art.Palette.Of(sheet.trube);
         var alpha = owned ? 1f : 0.2f;
         well.Color = Color.Lerp(UiTheme.SurfaceSunken, tribe, 0.45f).WithAlpha(owned ? 1f : 0.5f);
         body.Color = (look?.Colors.Armour ?? tribe).WithAlpha(alpha);

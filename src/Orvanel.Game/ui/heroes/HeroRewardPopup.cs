@@ -88,7 +88,7 @@ public sealed class HeroRewardPopup : Component
             if (!legion.unitDB.TryGetValue(reward.rewardName, out var template) || template.GetComponent<HeroAbillity>() is not { } sheet)
                 continue;
             var frame = UiKit.Panel(content, reward.rewardName, HeroLooks.RarityBack(sheet.heroTypeGrade), UiTheme.ControlRadius);
-            (frame.Outline, frame.OutlineWidth) = (HeroLooks.Rarity(sheet.heroTypeGrade), 4f);
+            (frame.Outline, frame.OutlineWidth) = (art.Palette.Of(sheet.heroTypeGrade), 4f);
             var square = RectTransform.Create("Square", frame.SceneObject);
             square.Place(new Vector2(0.5f, 1f), new Vector2(Tile, Tile), Vector2.Zero, new Vector2(0.5f, 1f));
             if (live)

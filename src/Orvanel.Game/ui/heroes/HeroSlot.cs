@@ -61,7 +61,7 @@ public sealed class HeroSlot : Component
         var legion = LegionManager.instance!;
         var grade = legion.unitDB[record.unitStringKey].GetComponent<HeroAbillity>()!.heroTypeGrade;
         portrait.Show(record.unitStringKey, owned);
-        frame.Outline = HeroLooks.Rarity(grade).WithAlpha(owned ? 1f : 0.55f);
+        frame.Outline = art.Palette.Of(grade).WithAlpha(owned ? 1f : 0.55f);
         frame.Color = HeroLooks.RarityBack(grade);
         copies.Text = "x" + record.count.ToString(CultureInfo.InvariantCulture);
         level.Text = owned ? "Lv." + record.lv.ToString(CultureInfo.InvariantCulture) : "";

@@ -66,7 +66,7 @@ public sealed class PanelCharacterDesc : Component
         textLv.Text = "Lv. " + record.lv.ToString(CultureInfo.InvariantCulture);
         Utility.SetLocalizeTerm(sheet.descTerm, textDesc);
         Utility.SetLocalizeTerm(HeroLooks.RarityTerm(sheet.heroTypeGrade), textUnitGradeType);
-        textUnitGradeType.Color = HeroLooks.Rarity(sheet.heroTypeGrade);
+        textUnitGradeType.Color = art.Palette.Of(sheet.heroTypeGrade);
         sheet.UpdateCharStats(true);
         var b = sheet.stateBaseCharactorUpgrade;
         float[] values = [b.STR, b.DEX, b.CON, b.INT, b.WIS];
@@ -88,7 +88,7 @@ public sealed class PanelCharacterDesc : Component
         Utility.SetLocalizeTerm("NameRace" + sheet.trube, textRace);
         Utility.SetLocalizeTerm("DescRace" + sheet.trube, textRaceDesc);
         Utility.SetLocalizeTerm("NameRace" + sheet.trube, raceName);
-        raceImage.Color = HeroLooks.Tribe(sheet.trube);
+        raceImage.Color = art.Palette.Of(sheet.trube);
     }
 
     private static Label Line(RectTransform root, string name, float size, float x, float y, float width, bool bold)

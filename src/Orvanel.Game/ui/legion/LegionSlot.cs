@@ -18,7 +18,7 @@ public sealed class LegionSlot : Component
 
     public Button button = null!;
     public Image frame = null!;
-    public Image tribe = null!;
+    public heroes.HeroPortrait portrait = null!;
     public SceneObject notPlaced = null!;
     public SceneObject placed = null!;
     public SceneObject select = null!;
@@ -35,10 +35,9 @@ public sealed class LegionSlot : Component
         var inner = UiKit.Panel(frame.RectTransform, "Inner", UiTheme.SurfaceSunken, UiTheme.ControlRadius - 4f);
         inner.RectTransform.Stretch(5f, 5f, 5f, 5f);
         inner.RaycastTarget = false;
-        slot.tribe = UiKit.Panel(inner.RectTransform, "Tribe", Palette.Normal, 30f);
-        slot.tribe.Shape = ShapeKind.Ellipse;
-        slot.tribe.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(52f, 52f), new Vector2(0f, -10f), new Vector2(0.5f, 1f));
-        slot.tribe.RaycastTarget = false;
+        // The same head-over-armour badge as the hero roster, in the unit's tribe.
+        slot.portrait = heroes.HeroPortrait.Build(inner.RectTransform, "Portrait", 56f);
+        slot.portrait.well.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(56f, 56f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         slot.unitName = Centered(inner.RectTransform, "Name", 64f, UiTheme.Small - 4f, UiTheme.Text);
         slot.level = UiKit.Text(inner.RectTransform, "Lv", "", UiTheme.Small - 3f, UiTheme.Accent, TextAlignment.Left, bold: true);
         slot.level.RectTransform.Place(Vector2.Zero, new Vector2(70f, 26f), new Vector2(8f, 4f), Vector2.Zero);
@@ -58,8 +57,8 @@ public sealed class LegionSlot : Component
     {
         var info = unit.GetComponent<HeroInfo>()!;
         var sheet = unit.GetComponent<HeroAbillity>();
-        frame.Color = UnitLooks.RarityColor(sheet?.heroTypeGrade ?? data.UnitGradeType.Normal);
-        tribe.Color = UnitLooks.TribeColor(sheet?.trube ?? data.TRIBE.Human);
+        frame.Color = art.Palette.Of(sheet?.heroTypeGrade ?? data.UnitGradeType.Normal);
+        portrait.Show(info.unitStringKey, owned: true);
         Utility.SetLocalizeTerm(info.unitStringKey, unitName);
         level.Text = "Lv." + info.unitLv.ToString(CultureInfo.InvariantCulture);
         grade.Text = "★" + info.heroEnhGrade.ToString(CultureInfo.InvariantCulture);

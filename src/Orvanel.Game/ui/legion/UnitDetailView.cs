@@ -44,14 +44,14 @@ public sealed partial class UnitDetailView : Component
         remainPointSlider.FillAmount = info.Count / (float)grade;
         remainPointText.Text = $"{info.Count}/{grade}";
         Utility.SetLocalizeTerm(sheet.heroTypeGrade.ToString(), unitGradeType);
-        unitGradeType.Color = UnitLooks.RarityColor(sheet.heroTypeGrade);
+        unitGradeType.Color = art.Palette.Of(sheet.heroTypeGrade);
         Utility.SetLocalizeTerm(sheet.unitKeyString.Length > 0 ? sheet.unitKeyString : info.unitStringKey, unitName);
         unitLv.Text = "Lv. " + info.unitLv.ToString(CultureInfo.InvariantCulture);
         unitGrade.Text = new string('★', Math.Min(grade, 10));
         Utility.SetLocalizeTerm(sheet.unitType.ToString(), unitType);
         Utility.SetLocalizeTerm("Desc" + sheet.unitType, unitDesc);
         if (tribeDot is not null)
-            tribeDot.Color = UnitLooks.TribeColor(sheet.trube);
+            tribeDot.Color = art.Palette.Of(sheet.trube);
         Utility.SetLocalizeTerm("LegionNoSkill", skillDesc);
         FillStats(sheet);
     }

@@ -10,25 +10,6 @@ namespace Orvanel.Game.ui.legion;
 /// <summary>The legion screens' shared look: rarity and tribe colours, and placing from a parent's top-left corner.</summary>
 public static class UnitLooks
 {
-    public static Color RarityColor(UnitGradeType rarity) => rarity switch
-    {
-        UnitGradeType.Rare => Palette.Rare,
-        UnitGradeType.Epic => Palette.Epic,
-        UnitGradeType.Legendary => Palette.Legendary,
-        UnitGradeType.Myth => Palette.Myth,
-        _ => Palette.Normal,
-    };
-
-    public static Color TribeColor(TRIBE tribe) => tribe switch
-    {
-        TRIBE.Human => Palette.Human,
-        TRIBE.Orc => Palette.Orc,
-        TRIBE.Elf => Palette.Elf,
-        TRIBE.Undead => Palette.Undead,
-        TRIBE.UnderGround => Palette.UnderGround,
-        _ => Palette.Normal,
-    };
-
     /// <summary>Places <paramref name="rect"/> from its parent's top-left corner, y running down.</summary>
     public static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0f, 1f), new Vector2(w, h), new Vector2(x, -y), new Vector2(0f, 1f));

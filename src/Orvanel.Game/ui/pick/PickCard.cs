@@ -40,25 +40,6 @@ public sealed partial class PickCard : Component
 
     public static string TypeTerm(UNIYTYPE type) => "PickType" + type;
 
-    public static Color GradeColour(UnitGradeType grade) => grade switch
-    {
-        UnitGradeType.Rare => Palette.Rare,
-        UnitGradeType.Epic => Palette.Epic,
-        UnitGradeType.Legendary => Palette.Legendary,
-        UnitGradeType.Myth => Palette.Myth,
-        _ => Palette.Normal,
-    };
-
-    public static Color TribeColour(TRIBE tribe) => tribe switch
-    {
-        TRIBE.Human => Palette.Human,
-        TRIBE.Orc => Palette.Orc,
-        TRIBE.Elf => Palette.Elf,
-        TRIBE.Undead => Palette.Undead,
-        TRIBE.UnderGround => Palette.UnderGround,
-        _ => Palette.Normal,
-    };
-
     /// <summary>Fills the card from the unit's sheet; <paramref name="isOwned"/> shows the pulsing mark of a unit already held.</summary>
     public void Show(HeroAbillity sheet, RenderTexture? texture, bool isOwned)
     {
@@ -66,15 +47,15 @@ public sealed partial class PickCard : Component
         Utility.SetLocalizeTerm(sheet.unitKeyString, unitName);
         level.Text = "Lv.1";
         Utility.SetLocalizeTerm(GradeTerm(sheet.heroTypeGrade), grade);
-        grade.Color = GradeColour(sheet.heroTypeGrade);
-        (frame.Outline, frame.OutlineWidth) = (GradeColour(sheet.heroTypeGrade), 4f);
+        grade.Color = art.Palette.Of(sheet.heroTypeGrade);
+        (frame.Outline, frame.OutlineWidth) = (art.Palette.Of(sheet.heroTypeGrade), 4f);
         Utility.SetLocalizeTerm(TypeTerm(sheet.unitType), typeName);
         Utility.SetLocalizeTerm("Desc" + TypeTerm(sheet.unitType), typeDesc);
         var hasTribe = sheet.trube is not (TRIBE.None or TRIBE.Enemy);
         tribe.SceneObject.SetActive(hasTribe);
         if (hasTribe)
         {
-            tribe.Color = TribeColour(sheet.trube);
+            tribe.Color = art.Palette.Of(sheet.trube);
             Utility.SetLocalizeTerm("PickTribe" + sheet.trube, tribeName);
         }
         var hasSkill = sheet.skill.Length > 0;
