@@ -56,7 +56,7 @@ public sealed class LegionFormationTests : IDisposable
         {
             Assert.True(MathF.Abs(before[i].Item1 - after[i].Item1) < 0.1f, $"soldier {i}: {before[i]} then {after[i]}");
             Assert.Equal(before[i].Item2, after[i].Item2);
-            Assert.InRange(after[i].Item1, -3 * LegionSlots.ColumnGap, -0.5f);
+            Assert.InRange(after[i].Item1, -8f, -0.5f);
         }
     }
 
