@@ -11,14 +11,18 @@ public sealed partial class RenderWorld
     private readonly List<Renderer> _offscreen = [];
     private readonly List<(ulong Key, Renderer Renderer, Vector3 Position)> _seen = [];
 
+    private long _targetFrame;
+
     internal void Add(TextureCamera camera) => _textureCameras.Add(camera);
 
     // Each camera sorts only what it may see: the off-screen renderers are few, a preview's figures.
     private void BuildTargets(DrawList list)
     {
-        foreach (var camera in _textureCameras)
+        _targetFrame++;
+        for (var i = 0; i < _textureCameras.Count; i++)
         {
-            if (!camera.IsActiveAndEnabled || camera.Target is not { } target)
+            var camera = _textureCameras[i];
+            if (!camera.IsActiveAndEnabled || camera.Target is not { } target || !camera.IsDue(_targetFrame, i))
                 continue;
             var contents = target.Contents;
             contents.Clear();

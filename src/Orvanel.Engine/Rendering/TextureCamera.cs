@@ -36,6 +36,29 @@ public sealed class TextureCamera : Component
     /// <summary>How far up the picture a point moves per world unit of depth, as on the battlefield camera.</summary>
     public float DepthLift { get; set; }
 
+    /// <summary>Frames from one repaint of <see cref="Target"/> to the next, at least 1; between them the texture keeps its last picture.</summary>
+    /// <remarks>A preview's idle sway reads as smooth at a third of the frame rate, for a third of the drawing.</remarks>
+    public int RepaintEvery
+    {
+        get => _repaintEvery;
+        set => _repaintEvery = Math.Max(1, value);
+    }
+
+    private int _repaintEvery = 1;
+    private bool _repaintNow = true;
+
+    /// <summary>Paints the texture on the next frame whatever <see cref="RepaintEvery"/> says: a new figure shows at once.</summary>
+    public void Repaint() => _repaintNow = true;
+
+    // Cameras sharing an interval take turns by their phase, so a row of previews spreads its cost over the frames.
+    internal bool IsDue(long frame, int phase)
+    {
+        if (!_repaintNow && (frame + phase) % _repaintEvery != 0)
+            return false;
+        _repaintNow = false;
+        return true;
+    }
+
     /// <summary>Texture pixels per world unit.</summary>
     public float PixelsPerUnit => Target is null ? 0f : Target.Height / 2f / _orthographicSize;
 

@@ -25,6 +25,12 @@ public sealed partial class HeroStateControl
         }
         UpdateDeathFall(Time.time);
         HpGen();
+        if (IsLegionSoldier)
+        {
+            if (StunAndFrozen(Time.time))
+                KeepFormation(Time.deltaTime);
+            return;
+        }
         UpdateEnemyMinPos();
         UpdateMaxPos(Time.deltaTime);
         if (StunAndFrozen(Time.time) && (!isPlayer || AutoManager.MoveToggleOn))

@@ -32,7 +32,13 @@ public sealed partial class LegionManager
     }
 
     /// <summary>Shows or hides the small stages with their cameras.</summary>
-    public void SetCameraList(bool flag) => unitCameraList?.SetActive(flag);
+    public void SetCameraList(bool flag)
+    {
+        unitCameraList?.SetActive(flag);
+        // A stage shown again paints at once rather than show its last picture until its turn.
+        if (flag)
+            cameraRenderList.ForEach(camera => camera.Repaint());
+    }
 
     /// <summary>Hides the portrait's unit, leaving it in place for the next opening to replace.</summary>
     public void ClearCamara()
@@ -46,6 +52,7 @@ public sealed partial class LegionManager
         if (root is null)
             return;
         var stage = root.SceneObject;
+        camera?.Repaint();
         for (var i = stage.ChildCount - 1; i >= 0; i--)
             SceneObjects.Destroy(stage.GetChild(i));
         if (string.IsNullOrEmpty(key) || !unitDB.TryGetValue(key, out var template))

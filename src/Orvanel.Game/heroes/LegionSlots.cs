@@ -6,7 +6,7 @@ namespace Orvanel.Game.heroes;
 public static class LegionSlots
 {
     /// <summary>Room between two columns of the legion, and the depth either side of the hero's line.</summary>
-    public const float ColumnGap = 2.6f;
+    public const float ColumnGap = 1.8f;
 
     public const float RowDepth = 1.4f;
 

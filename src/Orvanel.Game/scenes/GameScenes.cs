@@ -16,7 +16,10 @@ public static class GameScenes
     /// <summary>Every unit figure and palette facing each other on a strip of ground.</summary>
     public const string Figures = "Figures";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Figures];
+    /// <summary>The main scene with six unit previews drawn and shown, to time them against the main scene.</summary>
+    public const string Previews = "Previews";
+
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Figures, Previews];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -27,5 +30,6 @@ public static class GameScenes
         scenes.Register(Orvanel, MainScene.Build);
         scenes.Register(Gallery, debug.gallery.GalleryScene.Build);
         scenes.Register(Figures, debug.figures.FigureParade.Build);
+        scenes.Register(Previews, debug.previews.PreviewBench.Build);
     }
 }

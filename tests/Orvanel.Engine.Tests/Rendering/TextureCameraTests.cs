@@ -54,6 +54,34 @@ public sealed class TextureCameraTests : SceneTest
     }
 
     [Fact]
+    public void ACameraRepaintingEveryThirdFrameTakesItsTurnKeepsItsPictureBetweenAndRepaintsAtOnceWhenAsked()
+    {
+        var cameras = Enumerable.Range(0, 3).Select(i => Camera(new Vector3(i * 100f, 0f, 0f), 1f, 64, 64)).ToArray();
+        foreach (var camera in cameras)
+        {
+            camera.RepaintEvery = 3;
+            Shape("Figure", camera.Transform.Position, RenderWorld.OffscreenLayer);
+        }
+        Host.RunFrames(1);
+        Assert.All(cameras, c => Assert.Equal(1, c.Target!.FramesDrawn));
+
+        var perFrame = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Host.RunFrames(1);
+            perFrame.Add(Host.Headless.RenderedTargets.Count);
+        }
+        Assert.All(perFrame, count => Assert.Equal(1, count));
+        Assert.All(cameras, c => Assert.Equal(3, c.Target!.FramesDrawn));
+        Assert.All(cameras, c => Assert.Equal(1, c.Target!.Contents.Count));
+
+        var asked = cameras.First(c => !Host.Headless.RenderedTargets.Contains(c.Target!));
+        asked.Repaint();
+        Host.RunFrames(1);
+        Assert.Contains(asked.Target!, Host.Headless.RenderedTargets);
+    }
+
+    [Fact]
     public void ARawImageShowsItsTextureOverItsRect()
     {
         var target = Camera(Vector3.Zero, 1f, 32, 32).Target!;

@@ -19,6 +19,9 @@ public static class UnitPreviewRig
 
     public const int ListPixels = 256;
 
+    /// <summary>Frames between two repaints of a stage's texture: the idle pose at 20 a second on a 60 Hz screen.</summary>
+    public const int RepaintEvery = 3;
+
     /// <summary>Where the stages stand, and how far apart: well beyond any camera's reach of the next.</summary>
     public static readonly Vector3 Origin = new(-20000f, -20000f, 0f);
 
@@ -59,6 +62,7 @@ public static class UnitPreviewRig
         eye.Layer = RenderWorld.OffscreenLayer;
         var camera = eye.AddComponent<TextureCamera>();
         camera.Target = new RenderTexture("UnitPreview" + name, pixels, pixels);
+        camera.RepaintEvery = RepaintEvery;
         return (root.Transform, camera);
     }
 }

@@ -74,7 +74,10 @@ public sealed partial class PanelHero
     /// <summary>Buys the next placement slot.</summary>
     public void OnBuySlot()
     {
-        Legion.GridUp();
+        if (CastleManager.instance.IsAlive())
+            CastleManager.instance!.GridUp();
+        else
+            Legion.GridUp();
         UpdateSlotButton();
         UpdateHeroSlot();
     }
@@ -88,6 +91,12 @@ public sealed partial class PanelHero
 
     private void UpdateSlotButton()
     {
+        if (CastleManager.instance.IsAlive())
+        {
+            CastleManager.instance!.gridBtn = slotBtn;
+            CastleManager.instance.UpdateGridButton();
+            return;
+        }
         var player = SaveManager.instance!.userDataPlayer;
         var open = player.unitCount < Legion.maxUnitCount;
         slotBtn.SceneObject.SetActive(open);

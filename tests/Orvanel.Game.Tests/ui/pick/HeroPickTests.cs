@@ -69,7 +69,8 @@ public sealed class HeroPickTests : IDisposable
 
         var cards = Pick.Cards;
         Assert.Equal(PickCandidates.Count, cards.Select(c => c.preview.Texture).Distinct().Count());
-        Assert.All(cards, card => Assert.Contains(card.preview.Texture!, _main.Host.Headless.RenderedTargets));
+        // Stages repaint in turns, so each has been painted, though not all on the last frame.
+        Assert.All(cards, card => Assert.True(card.preview.Texture!.FramesDrawn > 0));
         Assert.All(cards, card => Assert.NotEmpty(card.preview.Texture!.Contents.Commands.ToArray()));
         Assert.All(cards, card => Assert.Equal("Lv.1", card.level.Text));
     }
