@@ -24,9 +24,6 @@ public sealed partial class RenderWorld
             var camera = _textureCameras[i];
             if (!camera.IsActiveAndEnabled || camera.Target is not { } target || !camera.IsDue(_targetFrame, i))
                 continue;
-            var contents = target.Contents;
-            contents.Clear();
-            contents.Background = target.Background;
             _seen.Clear();
             foreach (var renderer in _offscreen)
             {
@@ -34,6 +31,12 @@ public sealed partial class RenderWorld
                 if (camera.MaySee(position))
                     _seen.Add((DrawKey(renderer.SortingOrder, position.Z, renderer.order), renderer, position));
             }
+            var contents = target.Contents;
+            // An empty stage is painted once: a camera whose unit was taken away rests until the next one stands there.
+            if (_seen.Count == 0 && contents.Count == 0 && target.FramesDrawn > 0 && contents.Background == target.Background)
+                continue;
+            contents.Clear();
+            contents.Background = target.Background;
             _seen.Sort(static (a, b) => a.Key.CompareTo(b.Key));
             var view = camera.View;
             foreach (var (_, renderer, position) in _seen)
