@@ -19,6 +19,8 @@ public sealed partial class PanelCharacterInfo
     {
         ["CharTabStats"] = stats.PanelStatsUpgrade.Build,
         ["CharTabHero"] = heroes.PanelCharacterSkin.Build,
+        ["CharTabMastery"] = mastery.MasteryPages.Build,
+        ["CharTabMastery2"] = mastery.MasteryPages2.Build,
         ["CharTabLegion"] = legion.PanelHero.Build,
     };
 
