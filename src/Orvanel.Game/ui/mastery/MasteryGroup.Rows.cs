@@ -51,4 +51,8 @@ public sealed partial class MasteryGroup
     // A style picked without a weapon start opens the class row's place, though none of its cards can stand there yet.
     private static Visibility WithStyleAndWeapon(MasteryGroup tree) =>
         tree.combatType.Length == 0 ? Visibility.Hidden : tree.weaponType.Length == 0 ? Visibility.ShownEmpty : Visibility.Filled;
+
+    /// <summary>The rows of the shown containers from the top of the tree down, as last rebuilt.</summary>
+    public IEnumerable<MasteryCheck> Rows() =>
+        Kinds.Select(kind => kind.Container(this)).Where(c => c is { ActiveSelf: true }).SelectMany(MasteryRows.Of);
 }

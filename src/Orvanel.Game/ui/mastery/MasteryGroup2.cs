@@ -48,4 +48,7 @@ public sealed class MasteryGroup2 : Component
         CardManager.instance?.OpenCardMasteryIcon(key, this, max, false, isCan);
 
     public void CheckMasteryType() => masteryControl?.Init();
+
+    /// <summary>The group's rows from the top down, as last rebuilt.</summary>
+    public IEnumerable<MasteryCheck> Rows() => MasteryRows.Of(mastery2CardSlots);
 }
