@@ -66,11 +66,10 @@ internal static class MasteryRows
         (slot.masteryData, slot.masteryName, slot.maxCount, slot.masteryType) = (card, card.Cardname, max, type);
         row.childMastery.Add(slot);
         var tapped = new CardInfo { cardName = card.Cardname, cardLv = level };
-        if (copy.GetComponent<Button>() is { } button)
-        {
-            button.onClick.RemoveAllListeners();
-            button.onClick.AddListener(() => onTap(tapped, max, row.isCanUpgrade));
-        }
+        // A cloned button would share its click listeners with the template and every other copy, so each slot gets its own.
+        var button = copy.GetComponent<Button>() ?? copy.AddComponent<Button>();
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(() => onTap(tapped, max, row.isCanUpgrade));
         return slot;
     }
 

@@ -73,12 +73,11 @@ internal static class MasteryTreeView
         return container.SceneObject;
     }
 
-    /// <summary>The hidden slot every card of the column copies: icon, lock mark, level text.</summary>
+    /// <summary>The hidden slot every card of the column copies: icon, lock mark, level text; each copy gets its own button.</summary>
     public static SceneObject SlotTemplate(RectTransform column, Color colour)
     {
         var face = UiKit.Panel(column, "MasterySlot", UiTheme.SurfaceRaised, 12f);
         (face.RectTransform.SizeDelta, face.Outline, face.OutlineWidth) = (SlotSize, Palette.OutlineOf(colour), 2f);
-        face.SceneObject.AddComponent<Button>();
         face.SceneObject.AddComponent<MasterySlot>();
         var icon = UiKit.Panel(face.RectTransform, "Icon", Color.white, 10f);
         icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(60f, 60f), new Vector2(0f, -6f), new Vector2(0.5f, 1f));
