@@ -44,6 +44,8 @@ public sealed partial class CardManager
             return;
         // Showing the next level of an open popup keeps its one place on the back-key stack.
         var wasOpen = cardPanel.ActiveSelf;
+        // Over the panel it was opened from, which opening moved to the front of the panel layer.
+        cardPanel.SetAsLastSibling();
         cardPanel.SetActive(true);
         if (!wasOpen && BackBtnManager.instance.IsAlive())
             BackBtnManager.instance!.AddPanel(cardPanel, CloseCardIcon);

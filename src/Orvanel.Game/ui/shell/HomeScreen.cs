@@ -44,7 +44,8 @@ public sealed class HomeScreen
         panels.panelBase[(int)PanelEnum.PanelBasic] = gameView;
         foreach (var (number, build) in HomePanels.Builders)
             panels.panelBase[(int)number] = build(layer);
-        if (cards.CardManager.instance is { } cardManager)
+        // The managers wake when the scene starts, after this build, so the card manager is found rather than reached.
+        if (scene.FindComponent<cards.CardManager>(includeInactive: true) is { } cardManager)
             deck.CardPopup.Build(layer, cardManager);
         var menu = HomeMenuBar.Build(canvas, panels);
         panels.statusBar = StatusBar.Build(canvas, panels.OpenSettingPanel);
