@@ -11,9 +11,6 @@ public sealed class MasteryControl : Component
     public MasteryGroup? rogue;
     public MasteryGroup? mage;
 
-    /// <summary>Raised after the trees were rebuilt, for what the screen shows beside them.</summary>
-    public event Action? rebuilt;
-
     private IEnumerable<MasteryGroup> Trees => new[] { war, rogue, mage }.OfType<MasteryGroup>();
 
     protected override void OnEnable()
@@ -36,7 +33,6 @@ public sealed class MasteryControl : Component
         var job = ChosenJob(SaveManager.instance?.equippedInfo.masteryCardList);
         foreach (var tree in Trees)
             tree.SceneObject.SetActive(job.Length == 0 || tree == Of(job));
-        rebuilt?.Invoke();
     }
 
     /// <summary>The first job card picked, or empty.</summary>
