@@ -3,7 +3,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.cards;
 
 // The points of the two mastery trees not yet spent: the points granted less the levels bought in the tree.
-// The trees themselves arrive later; until then nothing is spent unless the save already holds levels.
+// Negative when the granted total was lowered after points were spent; the raise buttons then stay hidden.
 public sealed partial class CardManager
 {
     /// <summary>Unspent points of the first mastery tree; negative when more was spent than granted.</summary>
