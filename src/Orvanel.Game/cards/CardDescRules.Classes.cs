@@ -3,7 +3,7 @@ using static Orvanel.Game.cards.CardPieces;
 
 namespace Orvanel.Game.cards;
 
-public static partial class CardDescRules
+internal static partial class CardDescRules
 {
     private static readonly CardPiece ClassAp = s => Y(Utility.MultiWithFloat(s.Inputs.AbilityPower, s.Row.Perlevel1));
     private static readonly CardPiece ClassDmg = s => O(Utility.MultiWithFloat(s.Inputs.Damage, s.Row.Perlevel1));

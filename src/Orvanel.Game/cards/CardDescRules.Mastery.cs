@@ -3,7 +3,7 @@ using static Orvanel.Game.cards.CardPieces;
 namespace Orvanel.Game.cards;
 
 /// <summary>Which pieces each card's text is given, by card name, per card group.</summary>
-public static partial class CardDescRules
+internal static partial class CardDescRules
 {
     // Mastery levels count from the first point spent, so the base value shows one level behind (but never below level 0).
     private static readonly CardPiece MasteryFromBase = s => G1(s.Row.Value4 + s.Row.Perlevel1 * (s.Lv < 1 ? s.Lv : s.Lv - 1));

@@ -3,7 +3,7 @@ using static Orvanel.Game.cards.CardPieces;
 
 namespace Orvanel.Game.cards;
 
-public static partial class CardDescRules
+internal static partial class CardDescRules
 {
     // Player cards grow over the levels above the first, ten times as fast in the dungeon.
     private static readonly CardPiece PV1 = s => G1(s.Row.Value1 + s.M * (s.Row.Perlevel1 * s.Above));

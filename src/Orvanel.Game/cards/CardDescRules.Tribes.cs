@@ -2,7 +2,7 @@ using static Orvanel.Game.cards.CardPieces;
 
 namespace Orvanel.Game.cards;
 
-public static partial class CardDescRules
+internal static partial class CardDescRules
 {
     private static readonly CardPiece TribeLevelShare = s => Plain(s.Row.Perlevel1 * s.Lv);
     private static readonly CardPiece TribeFromV2 = s => Plain(s.Row.Value2 + s.Row.Perlevel1 * s.Above);

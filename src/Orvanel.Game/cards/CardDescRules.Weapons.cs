@@ -3,7 +3,7 @@ using static Orvanel.Game.cards.CardPieces;
 
 namespace Orvanel.Game.cards;
 
-public static partial class CardDescRules
+internal static partial class CardDescRules
 {
     // A weapon skill hits with both powers, and does not grow faster in the dungeon.
     private static readonly CardPiece WeaponSkillHit = s => Y(

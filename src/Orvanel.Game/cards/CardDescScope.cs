@@ -3,7 +3,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.cards;
 
 /// <summary>One card text being made: the card's row, the level shown, the game's numbers and the words to use.</summary>
-public sealed class CardDescScope(CardData row, int lv, CardDescInputs inputs, ICardTexts texts, float own = 0f)
+internal sealed class CardDescScope(CardData row, int lv, CardDescInputs inputs, ICardTexts texts, float own = 0f)
 {
     public CardData Row { get; } = row;
 
@@ -24,4 +24,4 @@ public sealed class CardDescScope(CardData row, int lv, CardDescInputs inputs, I
 }
 
 /// <summary>One argument of a card text, computed from the card being described.</summary>
-public delegate object CardPiece(CardDescScope scope);
+internal delegate object CardPiece(CardDescScope scope);

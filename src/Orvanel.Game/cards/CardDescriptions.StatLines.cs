@@ -4,7 +4,7 @@ using static Orvanel.Game.cards.CardPieces;
 
 namespace Orvanel.Game.cards;
 
-public static partial class CardDescriptions
+internal static partial class CardDescriptions
 {
     // The last stat is the enumeration's end marker, which no card may show.
     private static readonly int EndMarker = UnitStatsNames.Count - 1;

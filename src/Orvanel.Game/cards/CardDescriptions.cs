@@ -5,7 +5,7 @@ using static Orvanel.Game.cards.CardPieces;
 namespace Orvanel.Game.cards;
 
 /// <summary>Makes a card's text from its translated template and the numbers its group and name call for.</summary>
-public static partial class CardDescriptions
+internal static partial class CardDescriptions
 {
     public static string Describe(CardDescScope s) => s.Row.Cardgroup switch
     {

@@ -5,7 +5,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.cards;
 
 /// <summary>The coloured number pieces card texts are made of, and the row values every rule table uses.</summary>
-public static class CardPieces
+internal static class CardPieces
 {
     public static readonly CardPiece V1 = s => Plain(s.Row.Value1);
     public static readonly CardPiece V2 = s => Plain(s.Row.Value2);

@@ -1,7 +1,7 @@
 namespace Orvanel.Game.cards;
 
 /// <summary>Builds a rule table: rows of card names, separated by spaces, that share one list of text pieces.</summary>
-public static class CardRuleTable
+internal static class CardRuleTable
 {
     public static IReadOnlyDictionary<string, CardPiece[]> Of(params (string names, CardPiece[] pieces)[] rows)
     {

@@ -44,6 +44,8 @@ public sealed class HomeScreen
         panels.panelBase[(int)PanelEnum.PanelBasic] = gameView;
         foreach (var (number, build) in HomePanels.Builders)
             panels.panelBase[(int)number] = build(layer);
+        if (cards.CardManager.instance is { } cardManager)
+            deck.CardPopup.Build(layer, cardManager);
         var menu = HomeMenuBar.Build(canvas, panels);
         panels.statusBar = StatusBar.Build(canvas, panels.OpenSettingPanel);
         return new HomeScreen(field, layer, panels, panels.statusBar, menu);
