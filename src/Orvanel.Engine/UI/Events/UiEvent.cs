@@ -4,13 +4,22 @@ namespace Orvanel.Engine.UI.Events;
 
 /// <summary>A list of listeners that panels rebind freely: remove all, add again, invoke.</summary>
 /// <remarks>A listener that throws is logged; the others still run.</remarks>
-public sealed class UiEvent
+public sealed class UiEvent : ICloneable
 {
     private readonly List<Action> _listeners = [];
     private Action[] _snapshot = [];
     private bool _changed;
 
     public int ListenerCount => _listeners.Count;
+
+    /// <summary>A new event with the same listeners, so a copied widget can be rebound without rebinding its original.</summary>
+    public object Clone()
+    {
+        var copy = new UiEvent();
+        copy._listeners.AddRange(_listeners);
+        copy._changed = true;
+        return copy;
+    }
 
     public void AddListener(Action listener)
     {
