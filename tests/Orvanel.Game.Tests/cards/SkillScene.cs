@@ -78,7 +78,8 @@ internal sealed class SkillScene : IDisposable
 
     public static CardInfo Card(string name, int lv, int count = 0) => new(name, "PlayerCard", lv, 0, count);
 
-    private static void SetGeneral(GoogleDataManager data, string key, object value)
+    /// <summary>Gives one General value for the scene of <paramref name="data"/> only; the shared tables stay as loaded.</summary>
+    public static void SetGeneral(GoogleDataManager data, string key, object value)
     {
         var rows = data.general.dataArray.Select(r => r.Name != key ? r : new GeneralData
         {

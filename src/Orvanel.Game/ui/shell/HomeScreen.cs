@@ -44,7 +44,8 @@ public sealed class HomeScreen
         panels.panelBase[(int)PanelEnum.PanelBasic] = gameView;
         foreach (var (number, build) in HomePanels.Builders)
             panels.panelBase[(int)number] = build(layer);
-        if (cards.CardManager.instance is { } cardManager)
+        // Found in the scene: the managers wake once the scene is built, so no instance is set yet.
+        if (scene.FindComponent<cards.CardManager>(includeInactive: true) is { } cardManager)
             deck.CardPopup.Build(layer, cardManager);
         var menu = HomeMenuBar.Build(canvas, panels);
         panels.statusBar = StatusBar.Build(canvas, panels.OpenSettingPanel);

@@ -37,7 +37,8 @@ public sealed partial class PanelSkillMenu
             panel.listMenu.Add(CardListPage.Build(pages, TabTerms[i]["Card".Length..]));
             panel.listMenuBg.Add(UiTheme.SurfaceSunken.WithAlpha(0.75f));
         }
-        if (CardManager.instance is { } cards)
+        // Found in the scene: the managers wake once the scene is built, so no instance is set yet.
+        if (layer.SceneObject.Scene?.FindComponent<CardManager>(includeInactive: true) is { } cards)
         {
             cards.panelSkillMenu = panel;
             (cards.activeSkillList, cards.passiveSkillList, cards.ultimateSkillList) = (panel.equipedPanels[0], panel.equipedPanels[1], panel.equipedPanels[2]);
