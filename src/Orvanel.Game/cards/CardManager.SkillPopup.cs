@@ -1,7 +1,10 @@
+using System.Numerics;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
 using Orvanel.Game.ui;
+using Orvanel.Game.ui.popups;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.skills;
 
@@ -31,6 +34,7 @@ public sealed partial class CardManager
             BindEquip(skillEquipBtn, info);
         if (isSkill && skillUpgradeBtn is not null)
             BindUpgrade(skillUpgradeBtn, info);
+        ArrangeFoot();
         if (cardPanel is null)
             return;
         cardPanel.SetActive(true);
@@ -78,6 +82,19 @@ public sealed partial class CardManager
             RefreshEquipPanels();
             SetCurCardDataSkill();
         });
+    }
+
+    // The shown buttons share the popup's foot evenly, whichever of them the opener allows.
+    private void ArrangeFoot()
+    {
+        var shown = new[] { resetBtn, skillEquipBtn, skillUpgradeBtn }.Where(b => b is not null && b.SceneObject.ActiveSelf).ToList();
+        var width = shown.Count > 2 ? 220f : PopupKit.ButtonWidth;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var rect = shown[i]!.SceneObject.GetComponent<RectTransform>()!;
+            rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
+            rect.AnchoredPosition = new Vector2((i - (shown.Count - 1) / 2f) * (width + 30f), rect.AnchoredPosition.Y);
+        }
     }
 
     private void RefreshEquipPanels()

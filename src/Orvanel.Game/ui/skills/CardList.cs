@@ -4,6 +4,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.stats;
@@ -32,14 +33,14 @@ public sealed partial class CardList : Component
 
     public PanelCharacterStats? panelCharacterStats;
 
+    /// <summary>The General row holding the reset's price and its currency.</summary>
+    public const string ResetCostKey = "CardResetCost";
+
     /// <summary>The size a rebuild keeps <see cref="SizeTarget"/> in step with, at the tab's own scale.</summary>
     public RectTransform? SizeTarget;
 
     /// <summary>The cards last listed; for "Character" without the hero's upgrade cards.</summary>
     public IReadOnlyList<CardInfo> CurCardInfoList => curCardInfoList;
-
-    // The kinds the class tab joins, in the order it lists them before sorting by name.
-    private static readonly string[] ClassKinds = ["JobCard", "ClassCard", "WeaponMastery", "WeaponCard", "WeaponBasicSelect", "WeaponBasic", "WeaponStart"];
 
     protected override void OnEnable() => Init();
 
@@ -96,43 +97,6 @@ public sealed partial class CardList : Component
     /// <summary>Opens the card popup to look at a card, with no reset, equip or upgrade.</summary>
     public void OnClickCardIcon(CardInfo key) => CardManager.instance!.OpenCardIcon(key, false, false, false);
 
-    private sealed record Listing(List<CardInfo> Shown, List<CardInfo> Extra, bool Resettable);
-
-    private Listing? Listed(CardManager cards)
-    {
-        switch (stringKey)
-        {
-            case "GeneralStats" or "Stats" or "WeaponCard" or "PlayerCard":
-                cards.FindCardList(stringKey, out var own);
-                ShowGroupIcon(cards, stringKey);
-                return new Listing(ByName(own), [], true);
-            case "ClassCard":
-                var joined = new List<CardInfo>();
-                foreach (var kind in ClassKinds)
-                {
-                    cards.FindCardList(kind, out var part);
-                    joined.AddRange(part);
-                }
-                ShowGroupIcon(cards, "ClassCard");
-                return new Listing(ByName(joined), [], true);
-            case "Item":
-                var items = ItemManager.instance.IsAlive() && CurrentCardLists.Now.IsSavedProgress ? ItemManager.instance!.EquippedCards() : [.. cards.cardListItem];
-                return new Listing(items, [], false);
-            case "Character":
-                return new Listing([.. cards.cardListCharacter], [.. cards.cardListCharacterUpgrade], false);
-            default:
-                return null;
-        }
-    }
-
-    private static List<CardInfo> ByName(List<CardInfo> cards) => [.. cards.OrderBy(c => c.cardName, StringComparer.Ordinal)];
-
-    private void ShowGroupIcon(CardManager cards, string group)
-    {
-        if (cardGroupImage is not null && Enum.TryParse<CardGroup>(group, out var number) && (int)number < cards.groupImage.Count)
-            cardGroupImage.Sprite = cards.groupImage[(int)number];
-    }
-
     private void BindReset(bool resettable)
     {
         if (resetBtn is null)
@@ -141,6 +105,9 @@ public sealed partial class CardList : Component
         resetBtn.SceneObject.SetActive(shown);
         if (!resettable)
             return;
+        // Read when shown: the table holder wakes after the panels are built.
+        if (GoogleDataManager.instance.IsAlive())
+            (resetBtn.info.cost, resetBtn.info.costType) = (GoogleDataManager.instance!.GetGeneralValue<int>(ResetCostKey), GoogleDataManager.instance.GetGeneralValue<string>(ResetCostKey));
         resetBtn.UpdateBtnInfo(true);
         var face = resetBtn.GetComponent<Engine.UI.Widgets.Button>()!;
         face.onClick.RemoveAllListeners();

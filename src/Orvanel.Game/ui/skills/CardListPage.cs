@@ -4,7 +4,6 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
-using Orvanel.Game.data;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 
@@ -62,7 +61,7 @@ public sealed class CardListPage : PanelBase
         return content;
     }
 
-    // Priced in the sheet; the cost record dims it while the player can't pay.
+    // Priced by the list from the sheet; the cost record dims it while the player can't pay.
     private static ButtonCost ResetButton(RectTransform header)
     {
         var face = UiKit.Button(header, "Reset", "", UiTheme.Negative);
@@ -77,8 +76,6 @@ public sealed class CardListPage : PanelBase
         price.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(70f, 40f), new Vector2(-8f, 0f), new Vector2(1f, 0.5f));
         var cost = face.SceneObject.AddComponent<ButtonCost>();
         (cost.info.costImg, cost.info.costText) = (currency, price);
-        if (GoogleDataManager.instance is { } data)
-            (cost.info.cost, cost.info.costType) = (data.GetGeneralValue<int>("CardResetCost"), data.GetGeneralValue<string>("CardResetCost"));
         return cost;
     }
 }
