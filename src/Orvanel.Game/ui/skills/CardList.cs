@@ -61,7 +61,10 @@ public sealed partial class CardList : Component
         UptadeScrollCount();
         if (cardName is not null)
             Utility.SetLocalizeTerm("Card" + stringKey, cardName);
-        if (Listed(CardManager.instance!) is not { } listed)
+        var listed = Listed(CardManager.instance!);
+        // A group without its icon drawn yet shows none rather than a blank tile.
+        cardGroupImage?.SceneObject.SetActive(cardGroupImage.Sprite is not null);
+        if (listed is null)
             return;
         SkillGroup.Clear(cardRoot);
         curCardInfoList = listed.Shown;
