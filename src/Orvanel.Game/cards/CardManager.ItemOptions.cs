@@ -26,13 +26,14 @@ public sealed partial class CardManager
         AddRandomCardItem(item);
     }
 
-    /// <summary>Draws the option at <paramref name="idx"/> again, in its place; a redrawn option is always level 1.</summary>
+    /// <summary>Draws the option at <paramref name="idx"/> again, in its place, at the level its slot gives at the item's grade.</summary>
     public void ResetRandomCardItem(ZRItem item, int idx)
     {
         var options = OptionsOf(item);
         if ((uint)idx >= (uint)options.Count)
             throw new ArgumentOutOfRangeException(nameof(idx), idx, "The item '" + item.itemKey + "' has " + options.Count + " card options.");
-        options[idx] = DrawOption(SlotType(item, idx), 1);
+        var type = SlotType(item, idx);
+        options[idx] = DrawOption(type, OptionLevel(item, type));
     }
 
     // The three graded slot types scale with the item; every other slot holds a level-1 card.

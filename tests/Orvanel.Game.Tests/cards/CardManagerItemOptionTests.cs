@@ -107,15 +107,20 @@ public sealed class CardManagerItemOptionTests : IDisposable
     }
 
     [Fact]
-    public void ASingleResetReplacesOnlyItsPositionWithALevelOneCardOfThatSlot()
+    public void ASingleResetReplacesOnlyItsPositionWithACardOfThatSlotAtTheSlotsLevel()
     {
         var item = Item(3, 0, 3, ItemGrade.Rare1, 3, "ItemUnique", "ItemCardType1", "ItemUnique");
         Cards.AddRandomCardItem(item);
         var before = item.cardOpt.ToList();
         Random.Answer(2);
         Cards.ResetRandomCardItem(item, 1);
-        Assert.Equal([before[0], new CardInfo("OptCrit", "GeneralStats", 1), before[2]], item.cardOpt);
+        // A graded slot keeps the level its item's grade gives; a re-roll must not drop it to 1.
+        Assert.Equal([before[0], new CardInfo("OptCrit", "GeneralStats", before[1].cardLv), before[2]], item.cardOpt);
+        Assert.True(before[1].cardLv > 1);
         Assert.Equal((0, 3), Random.Asked[^1]);
+        Random.Answer(1);
+        Cards.ResetRandomCardItem(item, 2);
+        Assert.Equal(new CardInfo("OptExp", "GeneralStats", 1), item.cardOpt[2]);
         Assert.Throws<ArgumentOutOfRangeException>(() => Cards.ResetRandomCardItem(item, 3));
     }
 

@@ -93,13 +93,15 @@ public sealed class ItemCardTests
         scene.Save.equippedInfo.equipedItemList = ["ITEM0"];
         scene.Save.userDataPlayer.gem = 1000;
         var options = manager.GetItemCard("ITEM0")!;
+        var slotLevel = options[1].cardLv;
         options[1] = new CardInfo("Marker", "ItemCard", 9);
 
         manager.ResetCardIdx("ITEM0", 1);
 
         Assert.Equal(1000 - charged, scene.Save.userDataPlayer.gem);
         Assert.Same(options, manager.GetItemCard("ITEM0"));
-        Assert.Equal(1, options[1].cardLv);
+        // The re-rolled option takes the level its slot gives at the item's grade, as the first draw did.
+        Assert.Equal(slotLevel, options[1].cardLv);
         Assert.Equal(options.Take(2), scene.Cards.cardListItem);
     }
 

@@ -28,13 +28,21 @@ public sealed partial class PopupItem
         for (var i = 0; i < cards.Count; i++)
         {
             var index = i;
-            var chip = CardChip(cardSlotRoot, "Card" + i, cards[i].cardName, cards[i].cardLv, UiTheme.SurfaceRaised);
+            var card = cards[i];
+            var chip = CardChip(cardSlotRoot, "Card" + i, card.cardName, card.cardLv, UiTheme.SurfaceRaised);
+            chip.onClick.AddListener(() => OnClickCardIcon(card));
             if (onClick is not null)
                 chip.onClick.AddListener(() => onClick(index));
-            chip.Interactable = onClick is not null;
             if (i >= open)
                 chip.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.45f;
         }
+    }
+
+    /// <summary>Shows the card at large, for reading only.</summary>
+    public static void OnClickCardIcon(CardInfo card)
+    {
+        if (CardManager.instance.IsAlive())
+            CardManager.instance!.OpenCardIcon(card, false, false, false);
     }
 
     /// <summary>The item's own card, shown apart from the drawn options; hidden for an item without one.</summary>

@@ -17,7 +17,7 @@ public static class HomePanels
         [PanelEnum.PanelHero] = items.PanelCharacterInfo.Build,
         [PanelEnum.PanelCollection] = towns.PanelCollection.Build,
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
-        [PanelEnum.PanelSkill] = layer => Titled(layer, PanelEnum.PanelSkill),
+        [PanelEnum.PanelSkill] = skills.PanelSkillMenu.Build,
         [PanelEnum.PanelItem] = items.PanelForge.Build,
         [PanelEnum.PanelDungeon] = layer => Titled(layer, PanelEnum.PanelDungeon),
         [PanelEnum.PanelLvPass] = layer => Titled(layer, PanelEnum.PanelLvPass),

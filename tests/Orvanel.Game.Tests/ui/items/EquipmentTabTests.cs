@@ -148,8 +148,13 @@ public sealed class EquipmentTabTests : IDisposable
         Assert.All(actions, b => Assert.False(b.SceneObject.ActiveSelf));
         Assert.Equal(3, popup.starGradeTransform.SceneObject.Children.Count(c => c.ActiveSelf));
         var chip = Assert.Single(Chips(popup));
-        Assert.False(chip.GetComponent<Button>()!.Interactable);
         Assert.Equal("Lv. 4", TermCaptions.Caption(chip.GetComponent<Button>()!).Text);
+        // A chip of the read-only view only opens the card to read: no re-roll is offered.
+        chip.GetComponent<Button>()!.onClick.Invoke();
+        var cards = CardManager.instance!;
+        Assert.True(cards.cardPanel!.ActiveSelf);
+        Assert.Equal(("CriticalPer", 4), (cards.cardInfo!.stringKey, cards.cardInfo.lv));
+        Assert.False(popup.resetBtn.SceneObject.ActiveSelf || cards.resetBtn!.SceneObject.ActiveSelf || cards.skillEquipBtn!.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Layout;
+using Orvanel.Engine.UI.Text;
+using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.ui.panels;
+using Orvanel.Game.ui.shell;
+
+namespace Orvanel.Game.ui.skills;
+
+/// <summary>A card collection tab of the skill menu: a header with the picks left and the reset, then the scrolling list.</summary>
+public sealed class CardListPage : PanelBase
+{
+    /// <summary>How much larger than its design size the list is drawn, so ten icons fill the page's width.</summary>
+    public const float ListScale = 1.8f;
+
+    private const float HeaderHeight = 74f;
+
+    /// <summary>The tabs that offer the paid reset of their picks.</summary>
+    private static readonly HashSet<string> Resettable = new(StringComparer.Ordinal) { "Stats" };
+
+    public CardList list = null!;
+
+    public static CardListPage Build(RectTransform pages, string stringKey)
+    {
+        var page = PanelSkillMenu.Page<CardListPage>(pages, "Cards" + stringKey);
+        var rect = page.SceneObject.GetComponent<RectTransform>()!;
+        var header = UiKit.Row(rect, "Header", 0f, HeaderHeight, 16f, 16f);
+        var icon = UiKit.Panel(header, "GroupIcon", UiTheme.Accent, 10f);
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(48f, 48f), new Vector2(6f, 0f), new Vector2(0f, 0.5f));
+        icon.RaycastTarget = false;
+        var title = UiKit.Text(header, "Title", "", UiTheme.Heading, UiTheme.Text, bold: true);
+        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(560f, 56f), new Vector2(70f, 0f), new Vector2(0f, 0.5f));
+        var picks = UiKit.TermText(header, "PicksCaption", "CardPicksLeft", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Right);
+        picks.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(320f, 50f), new Vector2(-420f, 0f), new Vector2(1f, 0.5f));
+        var remain = UiKit.Text(header, "PicksLeft", "", UiTheme.Heading, UiTheme.Accent, TextAlignment.Left, bold: true);
+        remain.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(90f, 50f), new Vector2(-320f, 0f), new Vector2(1f, 0.5f));
+        var content = ScrollContent(rect);
+        var holder = RectTransform.Create("Holder", content.SceneObject);
+        holder.SizeDelta = new Vector2(800f * ListScale, CardList.HeightFor(0) * ListScale);
+        page.list = CardList.Build(holder, stringKey, ListScale);
+        (page.list.cardName, page.list.remainCount, page.list.SizeTarget) = (title, remain, holder);
+        page.list.cardGroupImage = icon;
+        page.list.isReset = Resettable.Contains(stringKey);
+        page.list.resetBtn = ResetButton(header);
+        return page;
+    }
+
+    private static RectTransform ScrollContent(RectTransform page)
+    {
+        var viewport = UiKit.Panel(page, "Viewport", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
+        viewport.RectTransform.Stretch(16f, 12f, 16f, HeaderHeight + 10f);
+        viewport.SceneObject.AddComponent<RectMask>();
+        var content = RectTransform.Create("Content", viewport.SceneObject);
+        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero);
+        var column = content.SceneObject.AddComponent<VerticalLayoutGroup>();
+        (column.Padding, column.FitContent, column.ChildAlignment) = (Padding.All(14f), FitAxes.Vertical, TextAnchor.UpperCenter);
+        var scroll = viewport.SceneObject.AddComponent<ScrollView>();
+        (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport.RectTransform, content, false);
+        return content;
+    }
+
+    // Priced by the list from the sheet; the cost record dims it while the player can't pay.
+    private static ButtonCost ResetButton(RectTransform header)
+    {
+        var face = UiKit.Button(header, "Reset", "", UiTheme.Negative);
+        var rect = face.SceneObject.GetComponent<RectTransform>()!;
+        rect.Place(new Vector2(1f, 0.5f), new Vector2(220f, 60f), Vector2.Zero, new Vector2(1f, 0.5f));
+        var caption = TermCaptions.Caption(face.WithTerm("CardReset"));
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(100f, 50f), new Vector2(10f, 0f), new Vector2(0f, 0.5f));
+        var currency = UiKit.Panel(rect, "Currency", Color.white, 0f);
+        currency.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(32f, 32f), new Vector2(-76f, 0f), new Vector2(1f, 0.5f));
+        currency.RaycastTarget = false;
+        var price = UiKit.Text(rect, "Price", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
+        price.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(70f, 40f), new Vector2(-8f, 0f), new Vector2(1f, 0.5f));
+        var cost = face.SceneObject.AddComponent<ButtonCost>();
+        (cost.info.costImg, cost.info.costText) = (currency, price);
+        return cost;
+    }
+}
