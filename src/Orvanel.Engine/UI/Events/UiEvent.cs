@@ -3,14 +3,26 @@ using Orvanel.Engine.Diagnostics;
 namespace Orvanel.Engine.UI.Events;
 
 /// <summary>A list of listeners that panels rebind freely: remove all, add again, invoke.</summary>
-/// <remarks>A listener that throws is logged; the others still run.</remarks>
-public sealed class UiEvent
+/// <remarks>
+/// A listener that throws is logged; the others still run. A clone of its control gets a copy, so rebinding one
+/// copy never rebinds the template or its siblings.
+/// </remarks>
+public sealed class UiEvent : ICloneable
 {
     private readonly List<Action> _listeners = [];
     private Action[] _snapshot = [];
     private bool _changed;
 
     public int ListenerCount => _listeners.Count;
+
+    /// <summary>A new event with the same listeners, so that a cloned control rebinds its own taps.</summary>
+    public object Clone()
+    {
+        var copy = new UiEvent();
+        copy._listeners.AddRange(_listeners);
+        copy._changed = true;
+        return copy;
+    }
 
     public void AddListener(Action listener)
     {

@@ -3,13 +3,22 @@ using Orvanel.Engine.Diagnostics;
 namespace Orvanel.Engine.UI.Events;
 
 /// <summary>A list of listeners taking a value, such as a slider's new value.</summary>
-public sealed class UiEvent<T>
+public sealed class UiEvent<T> : ICloneable
 {
     private readonly List<Action<T>> _listeners = [];
     private Action<T>[] _snapshot = [];
     private bool _changed;
 
     public int ListenerCount => _listeners.Count;
+
+    /// <summary>A new event with the same listeners, so that a cloned control rebinds its own taps.</summary>
+    public object Clone()
+    {
+        var copy = new UiEvent<T>();
+        copy._listeners.AddRange(_listeners);
+        copy._changed = true;
+        return copy;
+    }
 
     public void AddListener(Action<T> listener)
     {

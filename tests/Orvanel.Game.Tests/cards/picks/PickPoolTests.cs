@@ -9,7 +9,6 @@ using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 namespace Orvanel.Game.Tests.cards.picks;
 
 /// <summary>The offer pool each pick type gathers from the card table, by game mode, hero weapon and dungeon run.</summary>
-[Collection(nameof(PickPoolTests))]
 public sealed class PickPoolTests : IDisposable
 {
     private static readonly GameTables Shipped = TableLoader.Load(ContentFolder.Find()!).Tables;
