@@ -13,6 +13,8 @@ namespace Orvanel.Game.Tests.cards.picks;
 /// <remarks>The card manager draws from <see cref="Random"/>; <see cref="Restart"/> saves, quits and loads the same data folder.</remarks>
 internal sealed class PickScene : IDisposable
 {
+    private static readonly Lazy<GameTables> Shipped = new(() => TableLoader.Load(ContentFolder.Find()!).Tables);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-picks-").FullName;
     private readonly Card? _cards;
 
@@ -42,6 +44,12 @@ internal sealed class PickScene : IDisposable
     {
         set => ZRGameManager.instance!.curGameMode = value;
     }
+
+    /// <summary>The shipped card table with the rows of one group replaced by <paramref name="rows"/>.</summary>
+    public static Card Replacing(string group, params CardData[] rows) => new()
+    {
+        dataArray = [.. Shipped.Value.Card.dataArray.Where(r => r.Cardgroup != group), .. rows],
+    };
 
     /// <summary>Taps the offer at <paramref name="index"/> as the player would.</summary>
     public void Tap(int index) => Cards.OfferSlots[index].button!.Invoke();

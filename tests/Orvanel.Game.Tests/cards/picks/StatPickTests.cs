@@ -72,8 +72,7 @@ public sealed class StatPickTests : IDisposable
     public void APoolOfTwoNamesOffersBothOnceEachWithoutHanging()
     {
         _scene.Dispose();
-        Card two = new() { dataArray = [Row("Card1", "AtkPer", "Stats"), Row("Card2", "HpPer", "Stats"), Row("Card3", "AtkPer", "Stats")] };
-        _scene = new PickScene(two);
+        _scene = new PickScene(PickScene.Replacing("Stats", Row("Card1", "AtkPer", "Stats"), Row("Card2", "HpPer", "Stats"), Row("Card3", "AtkPer", "Stats")));
         Earn(1);
 
         _scene.Cards.OpenCardSelect();
@@ -86,7 +85,7 @@ public sealed class StatPickTests : IDisposable
     public void AnEmptyStatPoolTellsThePlayerAndShowsNoPanel()
     {
         _scene.Dispose();
-        _scene = new PickScene(new Card { dataArray = [Row("Card1", "PCL1", "PlayerCard")] });
+        _scene = new PickScene(PickScene.Replacing("Stats"));
         var told = new List<string>();
         _scene.Cards.pickUnavailable += told.Add;
         Earn(1);
