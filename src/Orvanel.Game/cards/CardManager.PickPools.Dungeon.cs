@@ -51,7 +51,7 @@ public sealed partial class CardManager
         return schools;
     }
 
-    // TODO(merge): the skill slots' own GetSkillCount answers the same; this stands in until it lands.
+    // The skill slots' own count by level answers the same; this reads the same General lists until that is in.
     private static (int Active, int Passive, int Ultimate) SlotLimits(int level)
     {
         var data = GoogleDataManager.instance.IsAlive() ? GoogleDataManager.instance! : null;

@@ -17,9 +17,9 @@ public sealed class CardSelectPanel : Engine.Scenes.Component
         var shade = UiKit.Panel(layer, "CardSelectPanel", UiTheme.Backdrop.WithAlpha(0.86f), 0f);
         shade.RectTransform.Stretch();
         var panel = shade.SceneObject.AddComponent<CardSelectPanel>();
-        var glow = UiKit.Panel(shade.RectTransform, "Glow", UiTheme.Accent.WithAlpha(0.10f), 260f);
-        glow.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(3 * CardSlot.Size.X + 2 * OfferGap + 200f, CardSlot.Size.Y + 160f), new Vector2(0f, -30f));
-        glow.RaycastTarget = false;
+        var rule = UiKit.Panel(shade.RectTransform, "Rule", UiTheme.Accent.WithAlpha(0.7f), 2f);
+        rule.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(520f, 4f), new Vector2(0f, CardSlot.Size.Y / 2f + 28f));
+        rule.RaycastTarget = false;
         cards.desc = UiKit.Text(shade.RectTransform, "Desc", "", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true);
         cards.desc.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, 80f), new Vector2(0f, CardSlot.Size.Y / 2f + 110f));
         var hint = UiKit.TermText(shade.RectTransform, "Hint", "CardPickHint", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
