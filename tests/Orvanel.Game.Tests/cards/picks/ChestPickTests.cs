@@ -49,6 +49,21 @@ public sealed class ChestPickTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyHidesTheChestPickAndKeepsItsOffers()
+    {
+        Tier(2).rewardCount = 1;
+        _random.Answer(1, 2, 0);
+        _scene.Cards.OpenRewardSelect(2);
+
+        Game.ui.shell.BackBtnManager.instance!.Back();
+
+        Assert.False(_scene.PanelShown);
+        Assert.Equal(1, Tier(2).rewardCount);
+        _scene.Cards.OpenRewardSelect(2);
+        Assert.Equal(["SelectSkill_2", "SelectChar_2", "SelectDia_2"], _scene.Offered);
+    }
+
+    [Fact]
     public void EachPickUsesOneChestAndReopensTheTierWithANewDrawUntilTheLastClosesIt()
     {
         Tier(2).rewardCount = 2;

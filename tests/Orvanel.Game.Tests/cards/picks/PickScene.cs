@@ -75,6 +75,7 @@ internal sealed class PickScene : IDisposable
             scene.CreateObject("Game").AddComponent<ZRGameManager>();
             scene.CreateObject("Cards").AddComponent<CardManager>().cardDB = _cards ?? GameStartup.Data.Tables.Card;
             scene.CreateObject("Dungeon").AddComponent<DungeonModeManager>();
+            scene.CreateObject("Back").AddComponent<Game.ui.shell.BackBtnManager>();
         });
         var canvas = Canvas.Create(host.Loaded, "Ui").SceneObject.GetComponent<RectTransform>()!;
         CardSelectPanel.Build(canvas, CardManager.instance!);
