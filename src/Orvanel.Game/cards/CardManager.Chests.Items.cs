@@ -54,7 +54,6 @@ public sealed partial class CardManager
         {
             // The item table has no item of that grade for these slots; the message names which.
             Log.Warning(missing.Message);
-            Unavailable("PickNothingOffered");
             return false;
         }
         if (UIMessage.instance.IsAlive())

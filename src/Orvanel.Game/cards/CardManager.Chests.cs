@@ -75,6 +75,8 @@ public sealed partial class CardManager
         {
             Log.Warning($"The chest card \"{cardName}\" of tier {tier} pays nothing, so the chest stays unopened.");
             chestKept?.Invoke(cardName);
+            if (UIMessage.instance.IsAlive())
+                UIMessage.instance!.DisplayMessage(Engine.Hosting.Application.Localization.GetText("ChestStaysClosed"), null, false);
             return;
         }
         var save = Saves();
