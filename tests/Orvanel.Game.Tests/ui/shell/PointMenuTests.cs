@@ -45,6 +45,18 @@ public sealed class PointMenuTests : IDisposable
         Assert.All(cards.OfferSlots, slot => Assert.EndsWith("_2", slot.stringKey));
     }
 
+    [Fact]
+    public void TappingTheCardPointNotifierOpensTheStatPick()
+    {
+        Save.userDataPlayer.curCardPoint.rewardCount = 1;
+
+        Menu.InitMenu();
+        Menu.statsBtn!.GetComponent<Engine.UI.Widgets.Button>()!.Invoke();
+
+        Assert.True(Game.cards.CardManager.instance!.selectPanel!.ActiveSelf);
+        Assert.Equal(3, Save.userDataPlayer.curCardPoint.rewardList!.Count);
+    }
+
     // Columns: card points earned, cards picked, whether the notifier shows, its count.
     [Theory]
     [InlineData(5, 5, false, "0")]
