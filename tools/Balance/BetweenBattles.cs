@@ -7,7 +7,7 @@ using Orvanel.Game.heroes;
 
 namespace Orvanel.Tools.Balance;
 
-/// <summary>The headless player's turn after every battle: draw items, draw and level heroes, wear the best owned, spend the mastery points, then the gold on upgrades.</summary>
+/// <summary>The headless player's turn after every battle: draw items, spend card points and chests, draw and level heroes, wear the best owned, spend the mastery points, then the gold on upgrades.</summary>
 /// <remarks>
 /// Draws come first so that what they give is worn before the gold left buys levels; the hero is chosen before the items, whose fit depends on it. Wearing comes before buying because
 /// the recommendation recomputes the hero, and buying recomputes it again with the items on.
@@ -18,10 +18,11 @@ internal static class BetweenBattles
     public static bool Play()
     {
         DrawItems();
+        var cards = CardPolicy.Play();
         var heroes = HeroPolicy.Play();
         var worn = WearBest();
         var mastery = MasteryPolicy.Spend() > 0;
-        return SpendingPolicy.Spend() > 0 || worn || heroes || mastery;
+        return SpendingPolicy.Spend() > 0 || worn || heroes || cards || mastery;
     }
 
     private static ButtonCost? _price;

@@ -32,6 +32,8 @@ Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"Reached stage {last} of {options.Stages} in {Report.Clock(run.Seconds)} of game time, {wall.Elapsed.TotalSeconds:F1} s of wall time."));
 Console.WriteLine(HeroPolicy.Summary());
 Console.WriteLine(MasteryPolicy.Summary());
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    $"Stat cards picked {CardPolicy.Taken.Stats}, chests opened {CardPolicy.Taken.Chests}."));
 foreach (var (stage, sample) in measured)
     Console.WriteLine(Report.Memory($"After stage {stage}", sample));
 Console.WriteLine(Report.Memory($"After stage {last}", atEnd));

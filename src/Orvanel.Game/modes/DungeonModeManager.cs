@@ -44,6 +44,27 @@ public sealed class DungeonModeManager : Component
             bigKillCount++;
     }
 
+    /// <summary>Raised with each card the run takes from a pick, after it is in the run's lists.</summary>
+    public event Action<CardInfo>? pickTaken;
+
+    /// <summary>Puts a picked card into the run's list of its kind; a card the run holds already takes the new level.</summary>
+    public void SelectCard(CardInfo card)
+    {
+        var kind = card.cardType switch
+        {
+            "PlayerCard" => cardListSkill,
+            "Mastery2" => cardListMastery2,
+            "Stats" or "GeneralStats" or "PlayerCardSelect" => cardListPlayer,
+            _ => cardListMastery,
+        };
+        var held = kind.FindIndex(c => c.cardName == card.cardName);
+        if (held >= 0)
+            kind[held] = card;
+        else
+            kind.Add(card);
+        pickTaken?.Invoke(card);
+    }
+
     protected override void Awake()
     {
         if (!instance.IsAlive())

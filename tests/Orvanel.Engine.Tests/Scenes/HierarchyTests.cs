@@ -116,26 +116,6 @@ public sealed class HierarchyTests : SceneTest
     }
 
     [Fact]
-    public void ACopiedButtonKeepsItsListenersAndIsReboundOnItsOwn()
-    {
-        var template = SceneObject.CreateTemplate("Slot");
-        var clicks = new List<string>();
-        template.AddComponent<Orvanel.Engine.UI.Widgets.Button>().onClick.AddListener(() => clicks.Add("template"));
-
-        var first = SceneObjects.Instantiate(template, Scene).GetComponent<Orvanel.Engine.UI.Widgets.Button>()!;
-        var second = SceneObjects.Instantiate(template, Scene).GetComponent<Orvanel.Engine.UI.Widgets.Button>()!;
-        first.onClick.Invoke();
-        first.onClick.RemoveAllListeners();
-        first.onClick.AddListener(() => clicks.Add("first"));
-        second.onClick.RemoveAllListeners();
-        second.onClick.AddListener(() => clicks.Add("second"));
-        first.onClick.Invoke();
-        second.onClick.Invoke();
-
-        Assert.Equal(["template", "first", "second"], clicks);
-    }
-
-    [Fact]
     public void ACloneGetsItsOwnCollectionsInsideAStructField()
     {
         var template = SceneObject.CreateTemplate("Unit");

@@ -3,7 +3,10 @@ using Orvanel.Engine.Diagnostics;
 namespace Orvanel.Engine.UI.Events;
 
 /// <summary>A list of listeners that panels rebind freely: remove all, add again, invoke.</summary>
-/// <remarks>A listener that throws is logged; the others still run.</remarks>
+/// <remarks>
+/// A listener that throws is logged; the others still run. A clone of its control gets a copy, so rebinding one
+/// copy never rebinds the template or its siblings.
+/// </remarks>
 public sealed class UiEvent : ICloneable
 {
     private readonly List<Action> _listeners = [];
@@ -12,7 +15,7 @@ public sealed class UiEvent : ICloneable
 
     public int ListenerCount => _listeners.Count;
 
-    /// <summary>A new event with the same listeners, so a copied widget can be rebound without rebinding its original.</summary>
+    /// <summary>A new event with the same listeners, so that a cloned control rebinds its own taps.</summary>
     public object Clone()
     {
         var copy = new UiEvent();

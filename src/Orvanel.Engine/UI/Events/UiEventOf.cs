@@ -11,7 +11,7 @@ public sealed class UiEvent<T> : ICloneable
 
     public int ListenerCount => _listeners.Count;
 
-    /// <summary>A new event with the same listeners, so a copied widget can be rebound without rebinding its original.</summary>
+    /// <summary>A new event with the same listeners, so that a cloned control rebinds its own taps.</summary>
     public object Clone()
     {
         var copy = new UiEvent<T>();

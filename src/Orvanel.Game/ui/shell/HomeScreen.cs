@@ -44,9 +44,12 @@ public sealed class HomeScreen
         panels.panelBase[(int)PanelEnum.PanelBasic] = gameView;
         foreach (var (number, build) in HomePanels.Builders)
             panels.panelBase[(int)number] = build(layer);
-        // The managers wake when the scene starts, after this build, so the card manager is found rather than reached.
+        // Found in the scene: the managers wake only once the scene is built, so their instance is not set yet.
         if (scene.FindComponent<cards.CardManager>(includeInactive: true) is { } cardManager)
+        {
             deck.CardPopup.Build(layer, cardManager);
+            deck.CardSelectPanel.Build(layer, cardManager);
+        }
         var menu = HomeMenuBar.Build(canvas, panels);
         panels.statusBar = StatusBar.Build(canvas, panels.OpenSettingPanel);
         return new HomeScreen(field, layer, panels, panels.statusBar, menu);

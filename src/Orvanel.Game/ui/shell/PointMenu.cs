@@ -24,9 +24,6 @@ public sealed partial class PointMenu : Component
 
     public Component? panelCharacterInfo;
 
-    /// <summary>Raised with the chest tier index a chest button asks to open; the chest pick arrives with the cards.</summary>
-    public event Action<int>? chestOpened;
-
     protected override void Awake() => instance = this;
 
     protected override void Start() => InitMenu();
@@ -61,13 +58,13 @@ public sealed partial class PointMenu : Component
 
     public void OnScroll() => OpenCharacter(1);
 
-    public void OnCard() { }
+    public void OnCard() => CardManager.instance?.OpenCardSelect();
 
-    public void OnChest1() => chestOpened?.Invoke(0);
-    public void OnChest2() => chestOpened?.Invoke(1);
-    public void OnChest3() => chestOpened?.Invoke(2);
-    public void OnChest4() => chestOpened?.Invoke(3);
-    public void OnChest5() => chestOpened?.Invoke(4);
+    public void OnChest1() => CardManager.instance?.OpenRewardSelect(0);
+    public void OnChest2() => CardManager.instance?.OpenRewardSelect(1);
+    public void OnChest3() => CardManager.instance?.OpenRewardSelect(2);
+    public void OnChest4() => CardManager.instance?.OpenRewardSelect(3);
+    public void OnChest5() => CardManager.instance?.OpenRewardSelect(4);
 
     // Each point opens the character panel on the tab where it is spent.
     private static void OpenCharacter(int tab)

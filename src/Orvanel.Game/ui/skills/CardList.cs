@@ -42,6 +42,13 @@ public sealed partial class CardList : Component
     /// <summary>The cards last listed; for "Character" without the hero's upgrade cards.</summary>
     public IReadOnlyList<CardInfo> CurCardInfoList => curCardInfoList;
 
+    // The pick panel refreshes every list when it closes, so each list makes itself known to the card manager.
+    protected override void Awake()
+    {
+        if (CardManager.instance is { } cards && !cards.cardLists.Contains(this))
+            cards.cardLists.Add(this);
+    }
+
     protected override void OnEnable() => Init();
 
     public void SetCardListType(string _stringKey) => stringKey = _stringKey;
@@ -90,6 +97,7 @@ public sealed partial class CardList : Component
     {
         CardManager.instance!.ResetPlayerCardList(stringKey);
         Init();
+        CardManager.instance.OpenCardSelect();
         if (panelCharacterStats.IsAlive())
             panelCharacterStats!.UpdateSlots();
         UptadeScrollCount();

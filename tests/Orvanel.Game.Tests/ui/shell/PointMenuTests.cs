@@ -30,10 +30,8 @@ public sealed class PointMenuTests : IDisposable
     }
 
     [Fact]
-    public void TwoUnopenedChestsOfTheThirdTierShowOnlyThatChestWithItsCount()
+    public void TwoUnopenedChestsOfTheThirdTierShowOnlyThatChestWithItsCountAndTappingItOpensItsPick()
     {
-        var opened = new List<int>();
-        Menu.chestOpened += opened.Add;
         Save.equippedInfo.chestReward[2].rewardCount = 2;
 
         Menu.InitMenu();
@@ -41,7 +39,22 @@ public sealed class PointMenuTests : IDisposable
 
         Assert.Equal([6], Buttons.Select((b, i) => (b, i)).Where(x => x.b.ActiveSelf).Select(x => x.i));
         Assert.Equal("2", Count(Menu.chest3Btn));
-        Assert.Equal([2], opened);
+        var cards = Game.cards.CardManager.instance!;
+        Assert.True(cards.selectPanel!.ActiveSelf);
+        Assert.Equal(3, Save.equippedInfo.chestReward[2].rewardList!.Count);
+        Assert.All(cards.OfferSlots, slot => Assert.EndsWith("_2", slot.stringKey));
+    }
+
+    [Fact]
+    public void TappingTheCardPointNotifierOpensTheStatPick()
+    {
+        Save.userDataPlayer.curCardPoint.rewardCount = 1;
+
+        Menu.InitMenu();
+        Menu.statsBtn!.GetComponent<Engine.UI.Widgets.Button>()!.Invoke();
+
+        Assert.True(Game.cards.CardManager.instance!.selectPanel!.ActiveSelf);
+        Assert.Equal(3, Save.userDataPlayer.curCardPoint.rewardList!.Count);
     }
 
     // Columns: card points earned, cards picked, whether the notifier shows, its count.
