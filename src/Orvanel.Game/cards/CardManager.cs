@@ -56,6 +56,7 @@ public sealed partial class CardManager : Component
         UpdateMasteryListToPlayer();
         UpdateSkillListToPlayer();
         MakeRandomList();
+        EnsureImageLists();
     }
 
     // Each setter keeps the owner's list object itself, so the owner's later changes show at the next rebuild.

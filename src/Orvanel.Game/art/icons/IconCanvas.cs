@@ -12,6 +12,8 @@ public sealed class IconCanvas
 
     private readonly int _size;
     private readonly float[] _rgba;
+    private Vector2 _origin;
+    private float _scale = 1f;
 
     public IconCanvas(int size = 96)
     {
@@ -23,15 +25,28 @@ public sealed class IconCanvas
     public IconCanvas Outlined(Shape shape, Color fill, float outline = 0.045f) =>
         Fill(p => shape(p) - outline, Palette.OutlineOf(fill)).Fill(shape, fill);
 
+    /// <summary>Draws what follows shrunk to <paramref name="scale"/> around (<paramref name="cx"/>, <paramref name="cy"/>), so a whole icon can sit in a corner of another.</summary>
+    public IconCanvas Within(float cx, float cy, float scale)
+    {
+        (_origin, _scale) = (new Vector2(cx - 0.5f * scale, cy - 0.5f * scale), scale);
+        return this;
+    }
+
+    /// <summary>Draws what follows across the whole canvas again.</summary>
+    public IconCanvas Whole() => Within(0.5f, 0.5f, 1f);
+
     /// <summary>Paints the shape over what is there.</summary>
     public IconCanvas Fill(Shape shape, Color colour)
     {
         var pixel = 1f / _size;
-        for (var y = 0; y < _size; y++)
+        // A shrunk drawing only visits its own square, with room for outlines that reach past it.
+        var (fromX, fromY) = (Pixel(_origin.X - 0.1f * _scale), Pixel(_origin.Y - 0.1f * _scale));
+        var (toX, toY) = (Pixel(_origin.X + 1.1f * _scale) + 1, Pixel(_origin.Y + 1.1f * _scale) + 1);
+        for (var y = Math.Max(fromY, 0); y < Math.Min(toY, _size); y++)
         {
-            for (var x = 0; x < _size; x++)
+            for (var x = Math.Max(fromX, 0); x < Math.Min(toX, _size); x++)
             {
-                var d = shape(new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel));
+                var d = shape((new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel) - _origin) / _scale) * _scale;
                 var cover = Math.Clamp(0.5f - d / pixel, 0f, 1f) * colour.a;
                 if (cover <= 0f)
                     continue;
@@ -44,6 +59,8 @@ public sealed class IconCanvas
         }
         return this;
     }
+
+    private int Pixel(float at) => (int)MathF.Floor(at * _size);
 
     public Sprite ToSprite(string path)
     {

@@ -1,0 +1,184 @@
+using Orvanel.Engine.Rendering;
+using Orvanel.Game.cards;
+using Orvanel.Game.data;
+using G = Orvanel.Game.art.icons.CardGlyphs.Symbol;
+using S = Orvanel.Game.ui.stats.StatGlyphs.Symbol;
+
+namespace Orvanel.Game.art.icons;
+
+/// <summary>The look of each card row: the tile says the group (or the school, tribe, job or tree), the emblem what the card does.</summary>
+public static class CardLooks
+{
+    private static readonly Color[] Grades = [Palette.Normal, Palette.Rare, Palette.Epic, Palette.Legendary, Palette.Myth];
+
+    /// <summary>The tile colour of every group, by <see cref="CardGroup"/> number.</summary>
+    public static readonly Color[] GroupTiles =
+    [
+        Color.FromHex("#C0563F"), Color.FromHex("#3F6E9E"), Color.FromHex("#4C8C6A"), Color.FromHex("#5C6B8A"),
+        Color.FromHex("#8C7455"), Color.FromHex("#B0783A"), Color.FromHex("#56677F"), Color.FromHex("#6C7F99"),
+        Color.FromHex("#6B5B95"), Color.FromHex("#3E86C4"), Palette.Myth, Color.FromHex("#9A5E46"),
+        Color.FromHex("#2F8A84"), Color.FromHex("#8E4A6E"), Palette.Legendary, Color.FromHex("#7D4FB8"),
+        Color.FromHex("#C9A23A"), Color.FromHex("#7A2E35"),
+    ];
+
+    /// <summary>The colours of the five skill schools, in the order of their icons.</summary>
+    public static readonly Color[] Schools = [CardSymbols.Holy, CardSymbols.Dark, CardSymbols.Death, CardSymbols.Jungle, CardSymbols.Elemental];
+
+    /// <summary>The school names of skill cards, in the order of their icons.</summary>
+    public static readonly string[] SchoolNames = ["PCL", "PCD", "PCDH", "PCLF", "PCE"];
+
+    /// <summary>The look of <paramref name="row"/> without pips; a group the table does not name gets its plain badge.</summary>
+    public static CardLook Of(CardData row)
+    {
+        if (!Enum.TryParse<CardGroup>(row.Cardgroup, out var group))
+            return new CardLook(Palette.Normal, CardEmblem.Of(S.Orb, Palette.Parchment));
+        var tile = GroupTiles[(int)group];
+        return group switch
+        {
+            CardGroup.Stats => Attributes(tile, row.Cardname),
+            CardGroup.Race => Race(row),
+            CardGroup.PlayerCard => Skill(row),
+            CardGroup.JobCard => new CardLook(JobColour(row.Cardname), Job(row.Cardname)),
+            CardGroup.WeaponCard => new CardLook(tile, Effect(row, tile), Job(row.Cardgroup3)),
+            CardGroup.WeaponStart => new CardLook(tile, Weapon(row.Cardname), CardEmblem.Of(G.Up, Palette.Glow)),
+            CardGroup.WeaponStartBase => new CardLook(tile, Weapon(row.Cardgroup2), CardSymbols.ForSkill(row.Valuestring, Palette.Glow)),
+            CardGroup.WeaponBasicSelect => new CardLook(tile, Weapon(row.Cardgroup2), CardSymbols.ForSkill(row.Valuestring, Palette.Glow)),
+            CardGroup.WeaponBasic or CardGroup.ClassCard => new CardLook(tile, Effect(row, tile), Weapon(row.Cardgroup2)),
+            CardGroup.WeaponMastery => new CardLook(tile, Effect(row, tile), Weapon(row.Cardgroup3)),
+            CardGroup.Mastery2 => Mastery(row),
+            CardGroup.SelectCard => new CardLook(Grades[Math.Clamp(row.Cardgrade, 0, Grades.Length - 1)], Reward(row.Cardname)),
+            _ => new CardLook(tile, Effect(row, tile)),
+        };
+    }
+
+    /// <summary>The emblem of a group's badge, by <see cref="CardGroup"/> number.</summary>
+    public static CardEmblem GroupEmblem(CardGroup group) => group switch
+    {
+        CardGroup.Stats => CardEmblem.Of(G.Dumbbell, Palette.Parchment),
+        CardGroup.GeneralStats => CardEmblem.Of(G.Bars, Palette.Parchment),
+        CardGroup.Race => CardEmblem.Of(G.Banner, Palette.Parchment),
+        CardGroup.PlayerCardSelect => CardEmblem.Of(G.Fan, Palette.Parchment),
+        CardGroup.WeaponStart => CardEmblem.Weapon("Sword", Palette.Glow),
+        CardGroup.ClassCard => CardEmblem.Piece(ItemSlotType.Head, Palette.Glow),
+        CardGroup.WeaponBasic => CardEmblem.Weapon("Axe", Palette.Glow),
+        CardGroup.WeaponBasicSelect => CardEmblem.Weapon("Bow", Palette.Glow),
+        CardGroup.WeaponCard => CardEmblem.Weapon("Dagger", Palette.Glow),
+        CardGroup.PlayerCard => CardEmblem.Of(G.Book, Palette.Parchment),
+        CardGroup.MythCard => CardEmblem.Of(S.Star, Palette.Glow),
+        CardGroup.WeaponStartBase => CardEmblem.Weapon("Staff", Palette.Glow),
+        CardGroup.WeaponMastery => CardEmblem.Of(S.Crown, Palette.Parchment),
+        CardGroup.JobCard => CardEmblem.Piece(ItemSlotType.Subweapon, Palette.Glow),
+        CardGroup.SelectCard => CardEmblem.Chest(Palette.Legendary),
+        CardGroup.Mastery2 => CardEmblem.Of(G.Rune, Palette.Parchment),
+        CardGroup.RandomBuff => CardEmblem.Of(G.Clover, Palette.Parchment),
+        _ => CardEmblem.Of(G.Skull, Palette.Parchment),
+    };
+
+    /// <summary>The symbol of skill school <paramref name="school"/> (0 to 4, in the order of <see cref="SchoolNames"/>).</summary>
+    public static CardEmblem SchoolEmblem(int school, Color ink) => school switch
+    {
+        0 => CardEmblem.Of(G.Sun, ink),
+        1 => CardEmblem.Of(G.Crescent, ink),
+        2 => CardEmblem.Of(G.Skull, ink),
+        3 => CardEmblem.Of(G.Leaf, ink),
+        _ => CardEmblem.Of(S.Bolt, ink),
+    };
+
+    private static CardLook Race(CardData row)
+    {
+        var tile = Palette.Of(Tribe(row.Cardgroup2));
+        return row.Valueway == "RaceSkill"
+            ? new CardLook(tile, CardEmblem.Of(G.Banner, Palette.Glow), CardEmblem.Of(S.Crown, Palette.Glow))
+            : new CardLook(tile, Effect(row, tile));
+    }
+
+    // A tree's passive cards carry the tree's symbol, in a rarer colour the deeper its tier, and a mark for its place in the tier.
+    private static CardLook Mastery(CardData row)
+    {
+        var tile = TreeColour(row.Cardgroup2);
+        if (row.Valueway != "Proc")
+            return new CardLook(tile, Effect(row, tile));
+        var place = row.Cardname.Split('_');
+        var tier = place[0].Length > 0 && char.IsDigit(place[0][^1]) ? place[0][^1] - '0' : 1;
+        var sub = place.Length > 1 && int.TryParse(place[1], out var n) ? n : 1;
+        var ink = tier <= 1 ? Palette.Parchment : Grades[Math.Clamp(tier - 1, 0, Grades.Length - 1)];
+        var symbol = row.Cardgroup2 switch { "MAG" => CardEmblem.Of(S.Orb, ink), "SKY" => CardEmblem.Of(G.Crescent, ink), _ => CardEmblem.Of(S.Blade, ink) };
+        var mark = sub switch { 2 => CardEmblem.Of(G.Burst, Palette.Glow), 3 => CardEmblem.Of(S.Star, Palette.Glow), _ => CardEmblem.Of(G.Rune, Palette.Glow) };
+        return new CardLook(tile, symbol, mark);
+    }
+
+    private static CardLook Attributes(Color tile, string cardName)
+    {
+        var parts = cardName.Replace("Card", "", StringComparison.Ordinal).Split('_');
+        return new CardLook(tile, Attribute(parts[0]), parts.Length > 1 ? Attribute(parts[1]) : null);
+    }
+
+    private static CardEmblem Attribute(string name) => name switch
+    {
+        "STR" => CardEmblem.Of(G.Dumbbell, Palette.Myth),
+        "DEX" => CardEmblem.Of(S.Wing, Palette.Orc),
+        "CON" => CardEmblem.Of(G.Tower, Palette.Legendary),
+        "INT" => CardEmblem.Of(G.Book, Palette.Rare),
+        "WIS" => CardEmblem.Of(G.Eye, Palette.Epic),
+        _ => CardEmblem.Of(S.Orb, Palette.Normal),
+    };
+
+    private static CardLook Skill(CardData row)
+    {
+        var school = Array.IndexOf(SchoolNames, row.Cardgroup2);
+        var tile = school >= 0 ? Schools[school] : GroupTiles[(int)CardGroup.PlayerCard];
+        return row.Valueway switch
+        {
+            "Ultimate" => new CardLook(tile, CardSymbols.ForSkill(row.Valuestring, Palette.Glow), CardEmblem.Of(S.Crown, Palette.Glow)),
+            "Active" => new CardLook(tile, CardSymbols.ForSkill(row.Valuestring, Palette.Glow)),
+            "Proc" => new CardLook(tile, CardSymbols.ForEffect(row.Desc) ?? SchoolEmblem(Math.Max(school, 0), Palette.Parchment), CardEmblem.Of(G.Rune, Palette.Glow)),
+            _ => new CardLook(tile, Effect(row, tile), CardEmblem.Of(G.Rune, Palette.Glow)),
+        };
+    }
+
+    // What the card does: the stat it raises, a timed buff, or a skill named by its value or its own name.
+    private static CardEmblem Effect(CardData row, Color tile) => row.Valueway switch
+    {
+        "GeneralStats" or "GeneralStatsValue" => CardSymbols.ForStat(row.Valuestring),
+        "TimeBuff" => CardSymbols.ForEffect(row.Desc) ?? CardEmblem.Of(S.Hourglass, Palette.Glow),
+        "Proc" => CardSymbols.ForEffect(row.Desc) ?? CardEmblem.Of(G.Rune, Palette.HighlightOf(Palette.HighlightOf(tile))),
+        _ => CardSymbols.ForSkill(row.Valuestring.Length > 0 ? row.Valuestring + row.Cardname : row.Cardname, Palette.Glow),
+    };
+
+    private static CardEmblem Weapon(string text) => CardEmblem.Weapon(CardSymbols.WeaponIn(text) ?? "Sword", Palette.Glow);
+
+    private static CardEmblem Job(string job) => job switch
+    {
+        "Rogue" => CardEmblem.Weapon("Dagger", Palette.Orc),
+        "Mage" => CardEmblem.Weapon("Staff", Palette.Rare),
+        _ => CardEmblem.Piece(ItemSlotType.Head, Palette.Myth),
+    };
+
+    private static Color JobColour(string job) => job switch
+    {
+        "Rogue" => Color.FromHex("#3F8F5A"),
+        "Mage" => Color.FromHex("#4467C9"),
+        _ => Color.FromHex("#B8483A"),
+    };
+
+    private static Color TreeColour(string tree) => tree switch
+    {
+        "MAG" => Color.FromHex("#3C6FD1"),
+        "SKY" => Color.FromHex("#5B4FA8"),
+        _ => Color.FromHex("#B5473A"),
+    };
+
+    private static CardEmblem Reward(string name) => name.Split('_')[0] switch
+    {
+        "SelectWeapon" => CardEmblem.Weapon("Sword", Palette.Glow),
+        "SelectNeck" => CardEmblem.Piece(ItemSlotType.Neck, Palette.Rare),
+        "SelectRing" => CardEmblem.Piece(ItemSlotType.Ring, Palette.Myth),
+        "SelectRuby" => CardEmblem.Currency("Ruby"),
+        "SelectDia" => CardEmblem.Currency("Diamond"),
+        "SelectSkill" => CardEmblem.Of(G.Book, Palette.Epic),
+        "SelectChar" => CardEmblem.Currency("HeroExp"),
+        _ => CardEmblem.Chest(Palette.Legendary),
+    };
+
+    private static TRIBE Tribe(string name) => Enum.TryParse<TRIBE>(name, out var tribe) ? tribe : TRIBE.Human;
+}
