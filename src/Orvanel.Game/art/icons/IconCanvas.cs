@@ -36,28 +36,52 @@ public sealed class IconCanvas
     public IconCanvas Whole() => Within(0.5f, 0.5f, 1f);
 
     /// <summary>Paints the shape over what is there.</summary>
+    /// <remarks>
+    /// Every shape here is a distance that changes no faster than the point moves, so one look at a block's middle tells
+    /// whether the whole block lies clear of the shape or deep inside it; only blocks along an edge are read pixel by pixel.
+    /// </remarks>
     public IconCanvas Fill(Shape shape, Color colour)
     {
         var pixel = 1f / _size;
         // A shrunk drawing only visits its own square, with room for outlines that reach past it.
-        var (fromX, fromY) = (Pixel(_origin.X - 0.1f * _scale), Pixel(_origin.Y - 0.1f * _scale));
-        var (toX, toY) = (Pixel(_origin.X + 1.1f * _scale) + 1, Pixel(_origin.Y + 1.1f * _scale) + 1);
-        for (var y = Math.Max(fromY, 0); y < Math.Min(toY, _size); y++)
+        var (fromX, fromY) = (Math.Max(Pixel(_origin.X - 0.1f * _scale), 0), Math.Max(Pixel(_origin.Y - 0.1f * _scale), 0));
+        var (toX, toY) = (Math.Min(Pixel(_origin.X + 1.1f * _scale) + 1, _size), Math.Min(Pixel(_origin.Y + 1.1f * _scale) + 1, _size));
+        for (var by = fromY; by < toY; by += Block)
         {
-            for (var x = Math.Max(fromX, 0); x < Math.Min(toX, _size); x++)
+            for (var bx = fromX; bx < toX; bx += Block)
             {
-                var d = shape((new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel) - _origin) / _scale) * _scale;
-                var cover = Math.Clamp(0.5f - d / pixel, 0f, 1f) * colour.a;
-                if (cover <= 0f)
+                var (endX, endY) = (Math.Min(bx + Block, toX), Math.Min(by + Block, toY));
+                var middle = new Vector2((bx + endX) * 0.5f * pixel, (by + endY) * 0.5f * pixel);
+                var reach = new Vector2(endX - bx, endY - by).Length() * 0.5f * pixel;
+                var atMiddle = Distance(shape, middle);
+                if (atMiddle - reach >= 0.5f * pixel)
                     continue;
-                var i = (y * _size + x) * 4;
-                _rgba[i] = colour.r * cover + _rgba[i] * (1f - cover);
-                _rgba[i + 1] = colour.g * cover + _rgba[i + 1] * (1f - cover);
-                _rgba[i + 2] = colour.b * cover + _rgba[i + 2] * (1f - cover);
-                _rgba[i + 3] = cover + _rgba[i + 3] * (1f - cover);
+                var solid = atMiddle + reach <= -0.5f * pixel;
+                for (var y = by; y < endY; y++)
+                {
+                    for (var x = bx; x < endX; x++)
+                    {
+                        var cover = solid ? colour.a
+                            : Math.Clamp(0.5f - Distance(shape, new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel)) / pixel, 0f, 1f) * colour.a;
+                        if (cover > 0f)
+                            Blend((y * _size + x) * 4, colour, cover);
+                    }
+                }
             }
         }
         return this;
+    }
+
+    private const int Block = 8;
+
+    private float Distance(Shape shape, Vector2 p) => shape((p - _origin) / _scale) * _scale;
+
+    private void Blend(int i, Color colour, float cover)
+    {
+        _rgba[i] = colour.r * cover + _rgba[i] * (1f - cover);
+        _rgba[i + 1] = colour.g * cover + _rgba[i + 1] * (1f - cover);
+        _rgba[i + 2] = colour.b * cover + _rgba[i + 2] * (1f - cover);
+        _rgba[i + 3] = cover + _rgba[i + 3] * (1f - cover);
     }
 
     private int Pixel(float at) => (int)MathF.Floor(at * _size);
