@@ -49,7 +49,8 @@ public static class CardIcons
         c.Fill(Box(0.5f, 0.5f, 0.48f, 0.48f, 0.12f), Palette.OutlineOf(face))
             .Fill(Box(0.5f, 0.5f, 0.45f, 0.45f, 0.1f), face)
             .Fill(Cut(Box(0.5f, 0.5f, 0.45f, 0.45f, 0.1f), Box(0.5f, 0.86f, 0.6f, 0.5f)), Palette.HighlightOf(face).WithAlpha(0.18f))
-            .Fill(Circle(0.5f, 0.52f, 0.33f), look.Tile.WithAlpha(0.55f));
+            .Fill(Circle(0.5f, 0.52f, 0.35f), look.Tile.WithAlpha(0.7f))
+            .Fill(Circle(0.5f, 0.52f, 0.31f), Color.Lerp(look.Tile, Night, 0.72f));
         var (cx, cy, scale) = look.Badge is null ? (0.5f, 0.52f, 0.76f) : (0.46f, 0.55f, 0.7f);
         look.Main.Paint(c.Within(cx, cy, scale));
         c.Whole();

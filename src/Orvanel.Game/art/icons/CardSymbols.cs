@@ -43,8 +43,8 @@ public static class CardSymbols
     [
         ("Fire", CardEmblem.Of(G.Flame, Palette.Legendary)), ("Flame", CardEmblem.Of(G.Flame, Palette.Legendary)),
         ("Meteor", CardEmblem.Of(G.Flame, Palette.Myth)), ("Ice", CardEmblem.Of(G.Snow, Ice)), ("Frost", CardEmblem.Of(G.Snow, Ice)),
-        ("Thunder", CardEmblem.Of(S.Bolt, Holy)), ("Judgement", CardEmblem.Of(G.Sun, Palette.Glow)), ("Holy", CardEmblem.Of(G.Sun, Holy)),
-        ("Hammer", CardEmblem.Of(G.Hammer, Steel)), ("Slam", CardEmblem.Of(G.Hammer, Palette.Myth)), ("Eclipse", CardEmblem.Of(G.Crescent, Palette.Myth)),
+        ("Thunder", CardEmblem.Of(S.Bolt, Holy)), ("Judgement", CardEmblem.Of(G.Sun, Palette.Glow)), ("Hammer", CardEmblem.Of(G.Hammer, Steel)),
+        ("Holy", CardEmblem.Of(G.Sun, Holy)), ("Slam", CardEmblem.Of(G.Hammer, Palette.Myth)), ("Eclipse", CardEmblem.Of(G.Crescent, Palette.Myth)),
         ("Shadow", CardEmblem.Of(G.Crescent, Dark)), ("Shade", CardEmblem.Of(G.Crescent, Dark)), ("Nova", CardEmblem.Of(G.Burst, Dark)),
         ("Vine", CardEmblem.Of(G.Leaf, Jungle)), ("Thorn", CardEmblem.Of(G.Spear, Jungle)), ("Wild", CardEmblem.Of(G.Leaf, Palette.Elf)),
         ("Bone", CardEmblem.Of(G.Bone, Bone)), ("Soul", CardEmblem.Of(G.Skull, Death)), ("Gate", CardEmblem.Of(G.Skull, Palette.Myth)),

@@ -31,6 +31,22 @@ public static class CardGallery
         Pictures(root, cards);
         Badges(root, cards);
         Slots(root);
+        Popup(root, cards);
+    }
+
+    // The detail popup as the card screens open it: a skill card with its equip and upgrade buttons.
+    private static void Popup(RectTransform root, CardManager cards)
+    {
+        var open = UiKit.Button(root, "OpenPopup", "Open the card popup", UiTheme.Accent, () =>
+        {
+            cards.cardInfo!.SetCard("PCL13", 2, -1);
+            cards.cardInfo.Init(null, false, false);
+            foreach (var button in new[] { cards.resetBtn, cards.skillEquipBtn, cards.skillUpgradeBtn })
+                button!.SceneObject.SetActive(true);
+            cards.cardPanel!.SetActive(true);
+        });
+        open.RectTransform.Place(new Vector2(1f, 1f), new Vector2(420f, UiTheme.ControlHeight), new Vector2(-40f, -26f), new Vector2(1f, 1f));
+        CardPopup.Build(root, cards);
     }
 
     private static void Pictures(RectTransform root, CardManager cards)

@@ -3,6 +3,7 @@ using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.art;
 
 namespace Orvanel.Game.ui.deck;
 
@@ -27,7 +28,8 @@ public sealed partial class CardSlot
         (slot.bg, slot.button) = (back, back.SceneObject.AddComponent<Button>());
         var face = Still(UiKit.Panel(back.RectTransform, "Face", UiTheme.Surface, UiTheme.Radius - Rim));
         face.RectTransform.Stretch(Rim, Rim, Rim, Rim);
-        var sheen = Still(UiKit.Panel(face.RectTransform, "Sheen", UiTheme.SurfaceRaised.WithAlpha(0.7f), UiTheme.Radius - Rim));
+        var sheen = Still(UiKit.Panel(face.RectTransform, "Sheen", Color.white, UiTheme.Radius - Rim));
+        sheen.Sprite = GeneratedSprites.GetOrCreate("Sprite/CardSheen", path => GeneratedSprites.VerticalGradient(path, UiTheme.SurfaceRaised, UiTheme.Surface));
         sheen.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2f * Rim, FrameTop + FrameSize / 2f), Vector2.Zero);
 
         slot.cardName = UiKit.Text(face.RectTransform, "Name", "", UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
