@@ -10,7 +10,10 @@ public static class CardIcons
     public const string Prefix = "Sprite/Card";
 
     /// <summary>Pictures are shown large on the card widget, so they are drawn finer than the shell's icons.</summary>
-    public const int PictureSize = 128;
+    public const int PictureSize = 160;
+
+    /// <summary>A frame is laid a little larger than its picture, and there are only a handful of them.</summary>
+    public const int FrameSize = 192;
 
     private static readonly Color Night = Color.FromHex("#141A33");
 
@@ -27,7 +30,7 @@ public static class CardIcons
     /// <summary>The frame laid over a picture of grade <paramref name="grade"/>: a rim of its colour with one gem per grade step.</summary>
     public static Sprite GradeFrame(int grade, Color colour) => GeneratedSprites.GetOrCreate(Prefix + "Frame" + grade + CardEmblem.Hex(colour), path =>
     {
-        var c = new IconCanvas(PictureSize);
+        var c = new IconCanvas(FrameSize);
         var rim = Palette.HighlightOf(colour);
         c.Fill(Cut(Box(0.5f, 0.5f, 0.5f, 0.5f, 0.13f), Box(0.5f, 0.5f, 0.43f, 0.43f, 0.09f)), Palette.OutlineOf(colour))
             .Fill(Cut(Box(0.5f, 0.5f, 0.485f, 0.485f, 0.12f), Box(0.5f, 0.5f, 0.445f, 0.445f, 0.1f)), rim);
