@@ -37,42 +37,62 @@ public sealed class IconCanvas
 
     /// <summary>Paints the shape over what is there.</summary>
     /// <remarks>
-    /// Every shape here is a distance that changes no faster than the point moves, so one look at a block's middle tells
-    /// whether the whole block lies clear of the shape or deep inside it; only blocks along an edge are read pixel by pixel.
+    /// Every shape here is a distance that changes no faster than the point moves, so one look at a square's middle tells
+    /// whether the whole square lies clear of the shape or deep inside it; only squares along an edge are split further
+    /// and, at the smallest, read pixel by pixel.
     /// </remarks>
     public IconCanvas Fill(Shape shape, Color colour)
     {
-        var pixel = 1f / _size;
         // A shrunk drawing only visits its own square, with room for outlines that reach past it.
         var (fromX, fromY) = (Math.Max(Pixel(_origin.X - 0.1f * _scale), 0), Math.Max(Pixel(_origin.Y - 0.1f * _scale), 0));
         var (toX, toY) = (Math.Min(Pixel(_origin.X + 1.1f * _scale) + 1, _size), Math.Min(Pixel(_origin.Y + 1.1f * _scale) + 1, _size));
         for (var by = fromY; by < toY; by += Block)
         {
             for (var bx = fromX; bx < toX; bx += Block)
-            {
-                var (endX, endY) = (Math.Min(bx + Block, toX), Math.Min(by + Block, toY));
-                var middle = new Vector2((bx + endX) * 0.5f * pixel, (by + endY) * 0.5f * pixel);
-                var reach = new Vector2(endX - bx, endY - by).Length() * 0.5f * pixel;
-                var atMiddle = Distance(shape, middle);
-                if (atMiddle - reach >= 0.5f * pixel)
-                    continue;
-                var solid = atMiddle + reach <= -0.5f * pixel;
-                for (var y = by; y < endY; y++)
-                {
-                    for (var x = bx; x < endX; x++)
-                    {
-                        var cover = solid ? colour.a
-                            : Math.Clamp(0.5f - Distance(shape, new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel)) / pixel, 0f, 1f) * colour.a;
-                        if (cover > 0f)
-                            Blend((y * _size + x) * 4, colour, cover);
-                    }
-                }
-            }
+                FillSquare(shape, colour, bx, by, Math.Min(bx + Block, toX), Math.Min(by + Block, toY));
         }
         return this;
     }
 
-    private const int Block = 8;
+    private const int Block = 16;
+    private const int Smallest = 2;
+
+    private void FillSquare(Shape shape, Color colour, int x0, int y0, int x1, int y1)
+    {
+        var pixel = 1f / _size;
+        if (x1 - x0 > Smallest || y1 - y0 > Smallest)
+        {
+            var middle = new Vector2((x0 + x1) * 0.5f * pixel, (y0 + y1) * 0.5f * pixel);
+            var reach = new Vector2(x1 - x0, y1 - y0).Length() * 0.5f * pixel;
+            var atMiddle = Distance(shape, middle);
+            if (atMiddle - reach >= 0.5f * pixel)
+                return;
+            if (atMiddle + reach <= -0.5f * pixel)
+            {
+                for (var y = y0; y < y1; y++)
+                {
+                    for (var x = x0; x < x1; x++)
+                        Blend((y * _size + x) * 4, colour, colour.a);
+                }
+                return;
+            }
+            var (mx, my) = ((x0 + x1) / 2, (y0 + y1) / 2);
+            FillSquare(shape, colour, x0, y0, mx, my);
+            FillSquare(shape, colour, mx, y0, x1, my);
+            FillSquare(shape, colour, x0, my, mx, y1);
+            FillSquare(shape, colour, mx, my, x1, y1);
+            return;
+        }
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var cover = Math.Clamp(0.5f - Distance(shape, new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel)) / pixel, 0f, 1f) * colour.a;
+                if (cover > 0f)
+                    Blend((y * _size + x) * 4, colour, cover);
+            }
+        }
+    }
 
     private float Distance(Shape shape, Vector2 p) => shape((p - _origin) / _scale) * _scale;
 
