@@ -58,26 +58,26 @@ public sealed class CardImageTests : IDisposable
         Assert.Same(sprites[entry], picture);
     }
 
-    // case, card name
-    public static TheoryData<string, string> NoPicture => new()
+    // case, card name, whether it is told as a data fault
+    public static TheoryData<string, string, bool> NoPicture => new()
     {
-        { "two cards valued through each other", "LoopA" },
-        { "a card valued through itself", "Self" },
-        { "a card valued through a name without a row", "ToNothing" },
-        { "a key below its group's numbers", "LowRace" },
-        { "a key in the next group's numbers", "FarGeneral" },
-        { "a key without a number", "NoNumber" },
-        { "a group without pictures", "NoGroup" },
-        { "a name without a row", "Unknown" },
+        { "two cards valued through each other", "LoopA", true },
+        { "a card valued through itself", "Self", true },
+        { "a key below its group's numbers", "LowRace", true },
+        { "a key in the next group's numbers", "FarGeneral", true },
+        { "a key without a number", "NoNumber", true },
+        { "a card valued through a name without a row", "ToNothing", false },
+        { "a group without pictures", "NoGroup", false },
+        { "a name without a row", "Unknown", false },
     };
 
     [Theory]
     [MemberData(nameof(NoPicture))]
-    public void ACardThatCannotBePlacedShowsNoneAndABrokenOneIsToldOnce(string _, string card)
+    public void ACardThatCannotBePlacedShowsNoneAndABrokenOneIsToldOnce(string _, string card, bool told)
     {
         Assert.Null(_cards.GetImage(card));
         Assert.Null(_cards.GetImage(card));
-        Assert.True(_log.Entries.Count(e => e.Level == LogLevel.Warning) <= 1);
+        Assert.Equal(told ? 1 : 0, _log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("'" + card + "'", StringComparison.Ordinal)));
     }
 
     // school of the row, entry of the school icons (-1: none)
