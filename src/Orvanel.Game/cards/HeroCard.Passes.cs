@@ -82,21 +82,7 @@ public sealed partial class HeroCard
         }
     }
 
-    private float Attribute(string name)
-    {
-        if (_heroAbillity is null)
-            return 0f;
-        var b = _heroAbillity.stateBase;
-        return name switch
-        {
-            "STR" => b.STR,
-            "DEX" => b.DEX,
-            "WIS" => b.WIS,
-            "INT" => b.INT,
-            "CON" => b.CON,
-            _ => 0f,
-        };
-    }
+    private float Attribute(string name) => _heroAbillity?.stateBase.ByName(name) ?? 0f;
 
     private void AddTimeBuff(string cardName)
     {

@@ -22,6 +22,17 @@ public struct UnitStateBase
         WIS = 0f;
     }
 
+    /// <summary>The attribute named "STR", "DEX", "CON", "INT" or "WIS"; 0 for any other name.</summary>
+    public readonly float ByName(string name) => name switch
+    {
+        "STR" => STR,
+        "DEX" => DEX,
+        "CON" => CON,
+        "INT" => INT,
+        "WIS" => WIS,
+        _ => 0f,
+    };
+
     public static UnitStateBase operator +(UnitStateBase a, UnitStateBase b) => new()
     {
         STR = a.STR + b.STR,
