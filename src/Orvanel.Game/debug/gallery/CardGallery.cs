@@ -99,7 +99,7 @@ public static class CardGallery
     // Columns: card, level, green level, grade colour shown by a level at or past the last grade.
     private static readonly (string Card, int Level, bool Green)[] Samples =
     [
-        ("PCE11", 3, true), ("CardSTR_INT", 0, false), ("PCDH10", 5, false), ("SelectRuby_2", 2, false),
+        ("PCL3", 3, true), ("CardSTR_INT", 0, false), ("PCDH10", 5, false), ("SelectRuby_2", 2, false),
     ];
 
     private static void Slots(RectTransform root)
