@@ -57,6 +57,7 @@ public sealed partial class CardManager : Component
         UpdateSkillListToPlayer();
         MakeRandomList();
         LogEmptyPickPools();
+        EnsureImageLists();
     }
 
     // Each setter keeps the owner's list object itself, so the owner's later changes show at the next rebuild.

@@ -13,13 +13,16 @@ public static class GameScenes
     /// <summary>Every widget, rich text, tweens and an animated figure on one page, to check the interface by eye.</summary>
     public const string Gallery = "Gallery";
 
+    /// <summary>Every card picture with the card widget, to check the card art by eye.</summary>
+    public const string Cards = "Cards";
+
     /// <summary>Every unit figure and palette facing each other on a strip of ground.</summary>
     public const string Figures = "Figures";
 
     /// <summary>The main scene with six unit previews drawn and shown, to time them against the main scene.</summary>
     public const string Previews = "Previews";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Figures, Previews];
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -29,6 +32,7 @@ public static class GameScenes
         scenes.Register(Intro, IntroScene.Build);
         scenes.Register(Orvanel, MainScene.Build);
         scenes.Register(Gallery, debug.gallery.GalleryScene.Build);
+        scenes.Register(Cards, debug.gallery.CardGallery.Build);
         scenes.Register(Figures, debug.figures.FigureParade.Build);
         scenes.Register(Previews, debug.previews.PreviewBench.Build);
     }

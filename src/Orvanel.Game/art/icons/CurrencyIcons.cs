@@ -28,9 +28,10 @@ public static class CurrencyIcons
         new IconCanvas().Outlined(Circle(0.5f, 0.5f, 0.4f), tree == 1 ? Palette.Epic : Palette.Myth)
             .Outlined(Star(0.5f, 0.52f, 0.28f, 0.12f), Palette.Glow).ToSprite(path));
 
-    private static IconCanvas Draw(string name)
+    /// <summary>Paints a cost type's picture on <paramref name="into"/>, or on a fresh canvas.</summary>
+    public static IconCanvas Draw(string name, IconCanvas? into = null)
     {
-        var c = new IconCanvas();
+        var c = into ?? new IconCanvas();
         switch (name)
         {
             case "Gold":

@@ -12,6 +12,8 @@ public sealed class IconCanvas
 
     private readonly int _size;
     private readonly float[] _rgba;
+    private Vector2 _origin;
+    private float _scale = 1f;
 
     public IconCanvas(int size = 96)
     {
@@ -23,27 +25,86 @@ public sealed class IconCanvas
     public IconCanvas Outlined(Shape shape, Color fill, float outline = 0.045f) =>
         Fill(p => shape(p) - outline, Palette.OutlineOf(fill)).Fill(shape, fill);
 
+    /// <summary>Draws what follows shrunk to <paramref name="scale"/> around (<paramref name="cx"/>, <paramref name="cy"/>), so a whole icon can sit in a corner of another.</summary>
+    public IconCanvas Within(float cx, float cy, float scale)
+    {
+        (_origin, _scale) = (new Vector2(cx - 0.5f * scale, cy - 0.5f * scale), scale);
+        return this;
+    }
+
+    /// <summary>Draws what follows across the whole canvas again.</summary>
+    public IconCanvas Whole() => Within(0.5f, 0.5f, 1f);
+
     /// <summary>Paints the shape over what is there.</summary>
+    /// <remarks>
+    /// Every shape here is a distance that changes no faster than the point moves, so one look at a square's middle tells
+    /// whether the whole square lies clear of the shape or deep inside it; only squares along an edge are split further
+    /// and, at the smallest, read pixel by pixel.
+    /// </remarks>
     public IconCanvas Fill(Shape shape, Color colour)
     {
-        var pixel = 1f / _size;
-        for (var y = 0; y < _size; y++)
+        // A shrunk drawing only visits its own square, with room for outlines that reach past it.
+        var (fromX, fromY) = (Math.Max(Pixel(_origin.X - 0.1f * _scale), 0), Math.Max(Pixel(_origin.Y - 0.1f * _scale), 0));
+        var (toX, toY) = (Math.Min(Pixel(_origin.X + 1.1f * _scale) + 1, _size), Math.Min(Pixel(_origin.Y + 1.1f * _scale) + 1, _size));
+        for (var by = fromY; by < toY; by += Block)
         {
-            for (var x = 0; x < _size; x++)
-            {
-                var d = shape(new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel));
-                var cover = Math.Clamp(0.5f - d / pixel, 0f, 1f) * colour.a;
-                if (cover <= 0f)
-                    continue;
-                var i = (y * _size + x) * 4;
-                _rgba[i] = colour.r * cover + _rgba[i] * (1f - cover);
-                _rgba[i + 1] = colour.g * cover + _rgba[i + 1] * (1f - cover);
-                _rgba[i + 2] = colour.b * cover + _rgba[i + 2] * (1f - cover);
-                _rgba[i + 3] = cover + _rgba[i + 3] * (1f - cover);
-            }
+            for (var bx = fromX; bx < toX; bx += Block)
+                FillSquare(shape, colour, bx, by, Math.Min(bx + Block, toX), Math.Min(by + Block, toY));
         }
         return this;
     }
+
+    private const int Block = 16;
+    private const int Smallest = 2;
+
+    private void FillSquare(Shape shape, Color colour, int x0, int y0, int x1, int y1)
+    {
+        var pixel = 1f / _size;
+        if (x1 - x0 > Smallest || y1 - y0 > Smallest)
+        {
+            var middle = new Vector2((x0 + x1) * 0.5f * pixel, (y0 + y1) * 0.5f * pixel);
+            var reach = new Vector2(x1 - x0, y1 - y0).Length() * 0.5f * pixel;
+            var atMiddle = Distance(shape, middle);
+            if (atMiddle - reach >= 0.5f * pixel)
+                return;
+            if (atMiddle + reach <= -0.5f * pixel)
+            {
+                for (var y = y0; y < y1; y++)
+                {
+                    for (var x = x0; x < x1; x++)
+                        Blend((y * _size + x) * 4, colour, colour.a);
+                }
+                return;
+            }
+            var (mx, my) = ((x0 + x1) / 2, (y0 + y1) / 2);
+            FillSquare(shape, colour, x0, y0, mx, my);
+            FillSquare(shape, colour, mx, y0, x1, my);
+            FillSquare(shape, colour, x0, my, mx, y1);
+            FillSquare(shape, colour, mx, my, x1, y1);
+            return;
+        }
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var cover = Math.Clamp(0.5f - Distance(shape, new Vector2((x + 0.5f) * pixel, (y + 0.5f) * pixel)) / pixel, 0f, 1f) * colour.a;
+                if (cover > 0f)
+                    Blend((y * _size + x) * 4, colour, cover);
+            }
+        }
+    }
+
+    private float Distance(Shape shape, Vector2 p) => shape((p - _origin) / _scale) * _scale;
+
+    private void Blend(int i, Color colour, float cover)
+    {
+        _rgba[i] = colour.r * cover + _rgba[i] * (1f - cover);
+        _rgba[i + 1] = colour.g * cover + _rgba[i + 1] * (1f - cover);
+        _rgba[i + 2] = colour.b * cover + _rgba[i + 2] * (1f - cover);
+        _rgba[i + 3] = cover + _rgba[i + 3] * (1f - cover);
+    }
+
+    private int Pixel(float at) => (int)MathF.Floor(at * _size);
 
     public Sprite ToSprite(string path)
     {

@@ -11,7 +11,8 @@ public static class StatGlyphs
 {
     public const string Prefix = "Sprite/Stat";
 
-    private enum Symbol { Blade, Heart, Bolt, Star, Shield, Drop, Wing, Crown, Coin, Hourglass, Orb }
+    /// <summary>The symbols a stat can be drawn with; card pictures draw them too.</summary>
+    public enum Symbol { Blade, Heart, Bolt, Star, Shield, Drop, Wing, Crown, Coin, Hourglass, Orb }
 
     /// <summary>The badge of <paramref name="stat"/>; stats without a symbol of their own share the orb of their family colour.</summary>
     public static Sprite Get(UnitStatsType stat)
@@ -20,7 +21,8 @@ public static class StatGlyphs
         return GeneratedSprites.GetOrCreate(Prefix + stat, path => Draw(symbol, tint).ToSprite(path));
     }
 
-    private static (Symbol, Color) Look(UnitStatsType stat) => stat switch
+    /// <summary>The symbol and family colour of <paramref name="stat"/>; a grey orb stands for a stat without one of its own.</summary>
+    public static (Symbol Symbol, Color Tint) Look(UnitStatsType stat) => stat switch
     {
         UnitStatsType.Damage or UnitStatsType.DamageMul or UnitStatsType.BasicDmg or UnitStatsType.Penet => (Symbol.Blade, Palette.Myth),
         UnitStatsType.HP or UnitStatsType.HPMul or UnitStatsType.HpPer => (Symbol.Heart, Palette.Orc),
@@ -42,7 +44,12 @@ public static class StatGlyphs
     {
         var c = new IconCanvas().Outlined(Circle(0.5f, 0.5f, 0.44f), tint)
             .Fill(Circle(0.42f, 0.36f, 0.2f), Palette.HighlightOf(tint).WithAlpha(0.35f));
-        var ink = Palette.Parchment;
+        return Paint(c, symbol, Palette.Parchment, tint);
+    }
+
+    /// <summary>Paints only the symbol, in <paramref name="ink"/>; <paramref name="tint"/> fills the coin's middle.</summary>
+    public static IconCanvas Paint(IconCanvas c, Symbol symbol, Color ink, Color tint)
+    {
         return symbol switch
         {
             Symbol.Blade => c.Outlined(Union(Polygon(0.5f, 0.18f, 0.58f, 0.3f, 0.56f, 0.62f, 0.44f, 0.62f, 0.42f, 0.3f),
