@@ -15,6 +15,9 @@ public sealed partial class RewardManager
         curRewardInfo.gem = Stepped(data, "LevelDiamond", level);
         var row = PlayerLevels.LevelUpReward(data.playerCardType, level);
         AddRewardInfo(row.Valuestringlist, row.Valueintlist, ref curRewardInfo);
+        // The row's own card type is one more point of its kind: a stat pick, a mastery point or a chest.
+        if (row.Cardtype is { Length: > 0 } extra && extra != "None")
+            AddRewardInfo([extra], [1], ref curRewardInfo);
     }
 
     // A General list of start and step, grown by level and capped by the row's integer.

@@ -20,6 +20,7 @@ public sealed class PlayerLevelTests : IDisposable
         Start(level: 1, exp: 0);
         var gems = _scene.Player.gem;
         var diamonds = _scene.Player.diamond;
+        var cardPoints = _scene.Player.curCardPoint.rewardCount;
 
         _scene.Info.AddExp(100 + 133 + 172 + 10);
 
@@ -27,6 +28,8 @@ public sealed class PlayerLevelTests : IDisposable
         // Level-up gems grow 20 + 5 per level and diamonds 10 + 1: levels 2, 3 and 4.
         Assert.Equal(25 + 30 + 35, _scene.Player.gem - gems);
         Assert.Equal(11 + 12 + 13, _scene.Player.diamond - diamonds);
+        // Each of the three level rows names a card point as its extra reward.
+        Assert.Equal(cardPoints + 3, _scene.Player.curCardPoint.rewardCount);
         Assert.Equal("Lv.4", _scene.Info.userLevel!.Text);
     }
 

@@ -35,11 +35,11 @@ public sealed class SkillMenuTests : IDisposable
         var menu = OpenMenu();
         Assert.Equal([single, single * 9, single * 90], new[] { menu.getSkill1!, menu.getSkill10!, menu.getSkill100! }.Select(b => b.info.cost));
 
-        Save.userDataPlayer.diamond = single * 9;
+        Save.userDataPlayer.stone = single * 9;
         menu.getSkill10!.GetComponent<Button>()!.onClick.Invoke();
         Host.RunFrames(1);
 
-        Assert.Equal(0, Save.userDataPlayer.diamond);
+        Assert.Equal(0, Save.userDataPlayer.stone);
         Assert.Equal(10, Save.equippedInfo.skillCardList.Sum(c => c.count));
         var shown = menu.skillGroup.SelectMany(g => Slots<SkillSlot>(g.passive).Concat(Slots<SkillSlot>(g.active)).Concat(Slots<SkillSlot>(g.ultimate)));
         Assert.Equal(10, shown.Sum(s => int.Parse(s.copiesText.Text.Split(" / ")[0], System.Globalization.CultureInfo.InvariantCulture)));
