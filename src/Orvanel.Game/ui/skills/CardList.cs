@@ -36,6 +36,9 @@ public sealed partial class CardList : Component
     /// <summary>The General row holding the reset's price and its currency.</summary>
     public const string ResetCostKey = "CardResetCost";
 
+    /// <summary>Shown while the tab lists no card, so an empty tab reads as empty rather than unfinished.</summary>
+    public Label? emptyNote;
+
     /// <summary>The size a rebuild keeps <see cref="SizeTarget"/> in step with, at the tab's own scale.</summary>
     public RectTransform? SizeTarget;
 
@@ -78,6 +81,7 @@ public sealed partial class CardList : Component
         foreach (var card in listed.Shown.Concat(listed.Extra))
             AddIcon(card);
         BindReset(listed.Resettable);
+        emptyNote?.SceneObject.SetActive(listed.Shown.Count + listed.Extra.Count == 0);
         if (!isResize)
             return;
         var size = new Vector2(800f, HeightFor(curCardInfoList.Count));

@@ -42,6 +42,10 @@ public sealed class CardListPage : PanelBase
         page.list = CardList.Build(holder, stringKey, ListScale);
         (page.list.cardName, page.list.remainCount, page.list.SizeTarget) = (title, remain, holder);
         page.list.cardGroupImage = icon;
+        page.list.emptyNote = UiKit.TermText(rect, "Empty", "CardListEmpty", UiTheme.Body, UiTheme.TextMuted, TextAlignment.Center);
+        page.list.emptyNote.RectTransform.Stretch(40f, 40f, 40f, HeaderHeight + 40f);
+        page.list.emptyNote.Wrap = true;
+        page.list.emptyNote.RaycastTarget = false;
         page.list.isReset = Resettable.Contains(stringKey);
         page.list.resetBtn = ResetButton(header);
         return page;
