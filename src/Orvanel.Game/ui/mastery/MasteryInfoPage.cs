@@ -60,19 +60,9 @@ internal static class MasteryInfoPage
 
     private static ButtonCost ResetButton(RectTransform page, int price, Action onReset)
     {
-        var face = UiKit.Button(page, "Reset", "", UiTheme.Negative, onReset);
-        face.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(300f, UiTheme.ControlHeight), new Vector2(0f, 24f), new Vector2(0.5f, 0f));
-        var caption = TermCaptions.Caption(face);
-        caption.RectTransform.Stretch(14f, 0f, 110f, 0f);
-        core.Utility.SetLocalizeTerm("MasteryReset", caption);
-        var gem = UiKit.Panel(face.RectTransform, "Gem", Color.white, 0f);
-        gem.RaycastTarget = false;
-        gem.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(34f, 34f), new Vector2(-62f, 0f), new Vector2(1f, 0.5f));
-        var cost = UiKit.Text(face.RectTransform, "Price", "", UiTheme.Small, UiTheme.Text, TextAlignment.Left, bold: true);
-        cost.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(56f, 40f), new Vector2(-6f, 0f), new Vector2(1f, 0.5f));
-        var button = face.SceneObject.AddComponent<ButtonCost>();
-        button.info = new ButtonInfo { cost = price, costType = ResetCurrency, costImg = gem, costText = cost };
-        button.info.interactiveObj.Add(gem.SceneObject);
+        var button = PricedButton.Build(page, "MasteryReset", UiTheme.Negative, new Vector2(300f, UiTheme.ControlHeight), onReset);
+        button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(300f, UiTheme.ControlHeight), new Vector2(0f, 24f), new Vector2(0.5f, 0f));
+        (button.info.cost, button.info.costType) = (price, ResetCurrency);
         return button;
     }
 }

@@ -68,18 +68,8 @@ public sealed class CardListPage : PanelBase
     // Priced by the list from the sheet; the cost record dims it while the player can't pay.
     private static ButtonCost ResetButton(RectTransform header)
     {
-        var face = UiKit.Button(header, "Reset", "", UiTheme.Negative);
-        var rect = face.SceneObject.GetComponent<RectTransform>()!;
-        rect.Place(new Vector2(1f, 0.5f), new Vector2(220f, 60f), Vector2.Zero, new Vector2(1f, 0.5f));
-        var caption = TermCaptions.Caption(face.WithTerm("CardReset"));
-        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(100f, 50f), new Vector2(10f, 0f), new Vector2(0f, 0.5f));
-        var currency = UiKit.Panel(rect, "Currency", Color.white, 0f);
-        currency.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(32f, 32f), new Vector2(-76f, 0f), new Vector2(1f, 0.5f));
-        currency.RaycastTarget = false;
-        var price = UiKit.Text(rect, "Price", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
-        price.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(70f, 40f), new Vector2(-8f, 0f), new Vector2(1f, 0.5f));
-        var cost = face.SceneObject.AddComponent<ButtonCost>();
-        (cost.info.costImg, cost.info.costText) = (currency, price);
-        return cost;
+        var button = PricedButton.Build(header, "CardReset", UiTheme.Negative, new Vector2(220f, 60f));
+        button.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0.5f), new Vector2(220f, 60f), Vector2.Zero, new Vector2(1f, 0.5f));
+        return button;
     }
 }

@@ -72,20 +72,10 @@ public sealed partial class PanelStatsUpgrade
 
     private static ButtonCost ResetButton(RectTransform page, UpgradeManager upgrades)
     {
-        var face = UiKit.Button(page, "Reset", "", UiTheme.Negative, () => upgrades.ResetStats());
-        face.RectTransform.Place(new Vector2(1f, 1f), new Vector2(196f, 56f), new Vector2(-14f, -12f));
-        var caption = TermCaptions.Caption(face);
-        caption.RectTransform.Stretch(10f, 0f, 86f, 0f);
-        core.Utility.SetLocalizeTerm("StatsReset", caption);
-        var gem = UiKit.Panel(face.RectTransform, "Gem", Engine.Rendering.Color.white, 0f);
-        gem.RaycastTarget = false;
-        gem.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(30f, 30f), new Vector2(-56f, 0f), new Vector2(1f, 0.5f));
-        var price = UiKit.Text(face.RectTransform, "Price", "", UiTheme.Small, UiTheme.Text, TextAlignment.Left, bold: true);
-        price.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(50f, 40f), new Vector2(-6f, 0f), new Vector2(1f, 0.5f));
-        var cost = face.SceneObject.AddComponent<ButtonCost>();
-        cost.info = new ButtonInfo { cost = ResetPrice, costType = ResetCurrency, costImg = gem, costText = price };
-        cost.info.interactiveObj.Add(gem.SceneObject);
-        return cost;
+        var button = PricedButton.Build(page, "StatsReset", UiTheme.Negative, new Vector2(196f, 56f), () => upgrades.ResetStats());
+        button.GetComponent<RectTransform>()!.Place(new Vector2(1f, 1f), new Vector2(196f, 56f), new Vector2(-14f, -12f));
+        (button.info.cost, button.info.costType) = (ResetPrice, ResetCurrency);
+        return button;
     }
 
     // The worn weapon, neck and ring stand under the list, always in view, with a note while none is worn.
