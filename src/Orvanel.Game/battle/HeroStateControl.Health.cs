@@ -20,7 +20,7 @@ public sealed partial class HeroStateControl
         if (isDying || heroAbillity is not { } sheet)
             return;
         var amount = Utility.MultiWithFloat(BigInteger.Max(BigInteger.One, heal), sheet.GetPercentValue(UnitStatsType.HealAddPer));
-        var ban = buffManager.IsAlive() ? buffManager!.IsHealBan().value : 0f;
+        var ban = buffManager.IsAlive() ? buffManager!.IsHealBan() : 0f;
         // A ban past 100 would turn the heal into damage; it cancels the heal instead.
         if (ban > 0f)
             amount = Utility.MultiWithFloat(amount, MathF.Max(0f, 100f - ban) / 100f);

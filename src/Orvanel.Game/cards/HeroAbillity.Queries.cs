@@ -34,7 +34,7 @@ public sealed partial class HeroAbillity
     public float GetMoveSpeed()
     {
         var buffManager = heroStateControl?.buffManager;
-        var slow = buffManager.IsAlive() ? buffManager!.IsSlow().value : 0f;
+        var slow = buffManager.IsAlive() ? buffManager!.IsSlow() : 0f;
         var m = slow > 0f ? stateCalulated.moveSpeed * (100f - slow) * 0.01f : stateCalulated.moveSpeed;
         if (buffAbillity.IsAlive())
             m += buffAbillity!.moveSpeed;

@@ -1,35 +1,50 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.skills;
 
-/// <summary>A unit's running buffs and debuffs, by name, with their values and charges.</summary>
+/// <summary>A unit's table of named, timed effects: counters, values, stat buffs, damage over time and periodic card effects.</summary>
 /// <remarks>
-/// Icons are data on each entry (<see cref="Buff.iconKey"/>, <see cref="Buff.showCount"/>) until the buff row is built,
-/// so entries are made whether or not a row exists; the half-second tick arrives with the skills.
+/// A tick every half second of game time deals the damage over time and ends what has run out. Entries work whether or not
+/// the holder has an icon row (a unit without an overlay, a headless fight); only their icons need one. Nothing is saved.
 /// </remarks>
 public sealed partial class BuffManager : Component
 {
+    /// <summary>Seconds of game time between two ticks.</summary>
+    public const float TickSeconds = 0.5f;
+
     public HeroStateControl? heroStateControl;
     public HeroAbillity? heroAbillity;
+
+    /// <summary>The row that receives the entries' icons: the HUD's for the player's hero, the overlay's "Debuff" row for the others.</summary>
+    public SceneObject? buffIconRoot;
 
     /// <summary>The table, by entry name.</summary>
     public readonly Dictionary<string, Buff> buffs = new(StringComparer.Ordinal);
 
+    /// <summary>Raised by one at each lightning strike of the periodic "PCE3_Time"; nothing reads it.</summary>
     public int electStack;
-    public int darkStack;
 
-    /// <summary>Raised when a periodic entry's period runs out, after it restarts; the card effects of each period hook in here.</summary>
-    public event Action<Buff>? timeBuffPeriod;
+    public int darkStack;
 
     protected override void Awake() => Cache();
 
-    /// <summary>Links the holder and clears its whole stat-buff layer.</summary>
+    protected override void Start() => StartTask(UpdateBuffs());
+
+    /// <summary>Links the holder, picks its icon row (clearing what the row held) and rebuilds the holder's stat-buff layer.</summary>
+    /// <remarks>The layer is rebuilt from the running stat buffs, so a later re-link (the row had gone) loses none of them.</remarks>
     public void Init()
     {
         Cache();
+        Relink();
         ResetBuff();
+        foreach (var buff in buffs.Values)
+        {
+            if (buff.buffType == Buff.BuffType.BuffStats)
+                WriteStat(buff.statsType);
+        }
     }
 
     /// <summary>Sets every stat's buff slot of the holder to 0.</summary>
@@ -39,43 +54,16 @@ public sealed partial class BuffManager : Component
             heroAbillity!.stateCalulated.RemoveBuff("All");
     }
 
-    /// <summary>Takes <paramref name="count"/> charges of the named buff: its remaining count and its value, or (0, 0) without it.</summary>
-    /// <remarks>Answers the count asked for, not the count left; an entry at 0 charges or below goes.</remarks>
-    public (int count, float value) GetValueBuffAndUse(string name, int count)
+    // Picks the icon row and empties it: the icons of an earlier fight go with it.
+    private void Relink()
     {
-        if (!buffs.TryGetValue(name, out var buff))
-            return (0, 0f);
-        var value = buff.value2;
-        buff.count -= count;
-        if (buff.count <= 0)
-            RemoveBuff(name);
-        return (count, value);
-    }
-
-    /// <summary>Removes the named buff at once, without its end effect.</summary>
-    public void ForceRemoveBuff(string name) => buffs.Remove(name);
-
-    /// <summary>The "Slow" debuff's duration and value; (0, 0) without one.</summary>
-    public (float duration, float value) IsSlow() =>
-        buffs.TryGetValue("Slow", out var slow) ? (GetBuffTime("Slow"), slow.value2) : (0f, 0f);
-
-    /// <summary>The entry's duration minus its start time (a clock reading, so not the time left); 0 without it.</summary>
-    public float GetBuffTime(string name) => buffs.TryGetValue(name, out var buff) ? buff.Duration - buff.StartTime : 0f;
-
-    /// <summary>Ends an entry: a periodic one restarts and fires; a stat buff clears its stat's slot; the rest just go.</summary>
-    public void RemoveBuff(string name)
-    {
-        if (!buffs.TryGetValue(name, out var buff))
+        buffIconRoot = IconRow();
+        if (buffIconRoot is null)
             return;
-        if (buff.buffType == Buff.BuffType.BuffTime)
-        {
-            buff.Restart(buff.Duration);
-            timeBuffPeriod?.Invoke(buff);
-            return;
-        }
-        if (buff.buffType == Buff.BuffType.BuffStats && heroAbillity.IsAlive())
-            heroAbillity!.stateCalulated.RemoveBuff(UnitStatsNames.All[(int)buff.statsType]);
-        buffs.Remove(name);
+        for (var i = buffIconRoot.ChildCount - 1; i >= 0; i--)
+            SceneObjects.Destroy(buffIconRoot.GetChild(i));
+        foreach (var buff in buffs.Values)
+            buff.buffIcon = null;
     }
 
     private void Cache()
@@ -83,4 +71,21 @@ public sealed partial class BuffManager : Component
         heroStateControl = GetComponent<HeroStateControl>();
         heroAbillity = GetComponent<HeroAbillity>();
     }
+
+    // The player's hero shows its buffs on the HUD; every other unit under its health bar.
+    private SceneObject? IconRow()
+    {
+        if (heroStateControl is { isPlayer: true } && IsCurrentPlayer())
+            return PlayerInfoUpdater.instance.IsAlive() && PlayerInfoUpdater.instance!.buffList.IsAlive() ? PlayerInfoUpdater.instance.buffList : null;
+        var overlay = heroStateControl?.overLay;
+        return overlay.IsAlive() && overlay!.SceneObject.FindChild(DebuffRowName) is { } row && row.IsAlive() ? row : null;
+    }
+
+    /// <summary>The child of a health overlay that holds its unit's debuff icons.</summary>
+    public const string DebuffRowName = "Debuff";
+
+    private bool IsCurrentPlayer() =>
+        !PlayerManager.instance.IsAlive() || PlayerManager.instance!.curPlayerSC is not { } hero || ReferenceEquals(hero, heroStateControl);
+
+    private bool RootMissing => !buffIconRoot.IsAlive();
 }

@@ -4,27 +4,36 @@ namespace Orvanel.Game.skills;
 
 public sealed partial class HeroBuffAbillity
 {
-    /// <summary>Adds the timed stat buffs that the card <paramref name="cardName"/> gives; a <paramref name="forceTime"/> of 0 keeps the card's own duration.</summary>
-    /// <remarks>The card procs join with the skills; until then no card grants a buff here.</remarks>
-    public void AddStatsBuff(string cardName, float forceTime) { }
+    public float MagicHit() => 0f;
 
-    /// <summary>Runs the card-keyed proc of <paramref name="type"/>; answers what it spent, 0 while no proc is built.</summary>
-    public float GenSkillEffect(string type) => 0f;
+    public bool Thunder() => false;
 
-    /// <summary>The shield proc of the card <paramref name="type"/>; none is built yet.</summary>
-    public void Barrior(string type) { }
+    public bool ThunderCount() => false;
 
-    /// <summary>Grants the mana of the card <paramref name="type"/>; none until the card effects arrive.</summary>
-    public void AddMana(string type)
-    {
-    }
+    public float ThreeHit(ref float value) => value;
 
-    /// <summary>The card's burn, poison or damage over time on <paramref name="target"/>; none until the card effects arrive.</summary>
-    public float FinishFire(string type, SceneObject target) => 0f;
+    public float MagicThreeHit(string type, ref float value) => value;
 
-    /// <summary>The stun seconds of an owned card, else 0; 0 until the card effects arrive.</summary>
+    public void SetDebuff(string type, SceneObject? target) { }
+
+    public float FinishFire(string type, SceneObject? target) => 0f;
+
+    public float NormalAttackAddDmg(string type) => 0f;
+
+    public float GetNormalAttackAddDmg(string type) => 1f;
+
+    public float AddAttackDmg(string type) => 0f;
+
+    public float AddMana(string type) => 0f;
+
+    public float AddRange() => 0f;
+
     public float StunTime(string type) => 0f;
 
-    /// <summary>The percent of ability power a plain hit adds; 0 until the card effects arrive.</summary>
-    public float MagicHit() => 0f;
+    public void GetMana(string cardName) { }
+
+    public void AddStatsBuff(string cardName, float forceTime) { }
+
+    /// <summary>The card-keyed skill effects; they come with the skills.</summary>
+    public float GenSkillEffect(string type) => 0f;
 }

@@ -1,58 +1,69 @@
+using System.Numerics;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 
 namespace Orvanel.Game.skills;
 
-/// <summary>A unit's buff ability: its flat move-speed bonus and the timed buffs that owned cards start.</summary>
+/// <summary>The card-effect component of a unit: the player's owned cards turned into procs, buffs, shots, shields and markers.</summary>
+/// <remarks>
+/// Every unit carries one, but the cards are the player's: almost every operation acts only for the player's hero and
+/// answers its neutral value elsewhere. Counters, buffs and damage over time live in the buff tables, this unit's or the target's.
+/// </remarks>
 public sealed partial class HeroBuffAbillity : Component
 {
-    // Cards whose period adds charges to an entry named after the card; their second value is the row's Value2.
-    internal static readonly string[] ChargeCards = ["ClassAxe1_4", "ClassSword0_3", "MSWM7", "ClassBow0_3", "SFWM7"];
+    /// <summary>Place the stun marker at <see cref="stunEffectPos"/> instead of over the head.</summary>
+    public bool stunEffectPosCustom;
 
-    // Cards whose period heals, strikes or casts; their second value is the card's value at its owned level.
-    internal static readonly string[] LevelValueCards = ["MSWM5", "SFWM4", "PCE3", "PCL3", "MageFrost0", "BowMulty3"];
+    public Vector3 stunEffectPos;
 
-    /// <summary>Flat bonus added to the unit's move speed.</summary>
+    /// <summary>Flat bonus added to the unit's move speed; the battle start sets it to 0.</summary>
     public float moveSpeed;
 
     public HeroStateControl? stateControl;
+    public HeroAbillity? heroAbillity;
 
-    protected override void Awake() => stateControl = GetComponent<HeroStateControl>();
+    /// <summary>The icon of the plain "Fire" burn.</summary>
+    public Sprite? fireIcon;
 
-    /// <summary>Starts the timed buff of an owned card on the player's hero; answers 0.</summary>
-    /// <remarks>The entry is the card name with "_Time"; its period is the card row's Value1.</remarks>
-    public int AddTimeBuff(string cardName)
+    /// <summary>The stun marker shown now, if any.</summary>
+    public SceneObject? stunObjectInstance;
+
+    /// <summary>The last frozen marker shown; earlier ones end by their own timers.</summary>
+    public SceneObject? frozenObjectInstance;
+
+    protected override void Awake()
+    {
+        Control();
+        fireIcon = Resource<Sprite>(FireIconPath);
+    }
+
+    /// <summary>Readies the component for a battle; the unit's battle start calls it.</summary>
+    public void Init()
+    {
+        Control();
+        moveSpeed = 0f;
+    }
+
+    /// <summary>The picture resource of the plain burn's icon.</summary>
+    public const string FireIconPath = "FireIcon";
+
+    // The unit's components, looked up again when the first look found none (a component added after this one).
+    private HeroStateControl? Control()
     {
         if (!stateControl.IsAlive())
             stateControl = GetComponent<HeroStateControl>();
-        if (stateControl is not { isPlayer: true } unit || !unit.buffManager.IsAlive() || !CardManager.instance.IsAlive())
-            return 0;
-        var isCharge = Array.IndexOf(ChargeCards, cardName) >= 0;
-        if (!isCharge && Array.IndexOf(LevelValueCards, cardName) < 0)
-            return 0;
-        var (row, value) = CardManager.instance!.GetEquipedCardDataByWay(cardName);
-        if (string.IsNullOrEmpty(row.Cardname))
-            return 0;
-        unit.buffManager!.AddTimeBuff(cardName + "_Time", cardName, row.Value1, isCharge ? row.Value2 : value, 0f, false);
-        return 0;
+        if (!heroAbillity.IsAlive())
+            heroAbillity = GetComponent<HeroAbillity>();
+        return stateControl;
     }
 
-    /// <summary>The stun mark over the unit is shown.</summary>
-    public bool isStunEffect;
+    private BuffManager? OwnBuffs() => Control()?.buffManager is { } buffs && buffs.IsAlive() ? buffs : null;
 
-    /// <summary>The frost on the unit is shown; it thaws by itself after <see cref="frozenEffectTime"/> seconds.</summary>
-    public bool isFrozenEffect;
+    private static BuffManager? BuffsOf(SceneObject? target) =>
+        target.IsAlive() && target!.GetComponent<HeroStateControl>()?.buffManager is { } buffs && buffs.IsAlive() ? buffs : null;
 
-    public float frozenEffectTime;
-
-    /// <summary>Shows or hides the stun mark.</summary>
-    public void ActiveStunEffect(bool active) => isStunEffect = active;
-
-    /// <summary>Shows or hides the frost, for <paramref name="time"/> seconds when shown.</summary>
-    public void ActiveFrozenEffect(bool active, float time)
-    {
-        isFrozenEffect = active;
-        frozenEffectTime = active ? time : 0f;
-    }
+    private static T? Resource<T>(string path) where T : class =>
+        Orvanel.Engine.Hosting.Application.Resources.Contains(path) ? Orvanel.Engine.Hosting.Application.Resources.Load<T>(path) : null;
 }

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.ui.tooltips;
+
+namespace Orvanel.Game.ui.buffs;
+
+/// <summary>One buff's icon in a buff row: its picture, a hover target naming the buff, and a count badge.</summary>
+/// <remarks>The template's second child is the badge; the badge's first child holds the number.</remarks>
+public sealed class BuffIcon : Component
+{
+    /// <summary>The resource every buff icon is cloned from.</summary>
+    public const string TemplatePath = "BuffIcon";
+
+    public Image? image;
+    public UITooltipSlotSkill? tooltip;
+    public SceneObject? badge;
+    public Label? countText;
+
+    protected override void Awake()
+    {
+        image ??= GetComponent<Image>();
+        tooltip ??= GetComponent<UITooltipSlotSkill>();
+        if (badge is null && SceneObject.ChildCount > 1)
+            badge = SceneObject.GetChild(1);
+        if (countText is null && badge is { ChildCount: > 0 })
+            countText = badge.GetChild(0).GetComponent<Label>();
+    }
+
+    /// <summary>Shows <paramref name="sprite"/> for the buff <paramref name="key"/>, whose tooltip the icon opens.</summary>
+    public void Show(string key, Sprite? sprite)
+    {
+        if (image is not null)
+            image.Sprite = sprite;
+        if (tooltip is not null)
+            tooltip.key = key;
+    }
+
+    /// <summary>Shows the badge with <paramref name="count"/>.</summary>
+    public void ShowCount(int count)
+    {
+        badge?.SetActive(true);
+        if (countText is not null)
+            countText.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Sets the number without showing a hidden badge.</summary>
+    public void SetCount(int count)
+    {
+        if (countText is not null)
+            countText.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void HideCount() => badge?.SetActive(false);
+}
