@@ -1,3 +1,4 @@
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 
@@ -85,6 +86,13 @@ public sealed partial class HeroBuffAbillity
         return 1f + spent * v / 100f;
     }
 
-    private ClassAttackType WeaponClass() =>
-        Control()?.animationContol?.classAttack is { } attacks ? attacks.type : ClassAttackType.Sword;
+    // The unit's weapon class; the player's hero without an attack set yet fights with the class the player chose.
+    private ClassAttackType WeaponClass()
+    {
+        if (Control()?.animationContol?.classAttack is { } attacks)
+            return attacks.type;
+        return PlayerManager.instance.IsAlive() && ReferenceEquals(PlayerManager.instance!.curPlayerSC, stateControl)
+            ? PlayerManager.instance.curAttackType
+            : ClassAttackType.Sword;
+    }
 }
