@@ -10,9 +10,9 @@ namespace Orvanel.Game.art.shots;
 /// <remarks>Drawn along local +x, the way a shot faces in flight; a halo sits under each so it reads over any backdrop.</remarks>
 public static class LightShots
 {
-    public static SceneObject Arrow() => Build("Shot/LightArrow", 1f, speed: 22f, Palette.Legendary, Sparks(Palette.Glow, 0.9f));
+    public static SceneObject Arrow() => Build("Shot/LightArrow", 1.5f, speed: 16f, Palette.Legendary, Sparks(Palette.Glow, 1.1f));
 
-    public static SceneObject Lance() => Build("Shot/LightLance", 2.2f, speed: 18f, Palette.Glow, Sparks(Palette.Legendary, 1.8f));
+    public static SceneObject Lance() => Build("Shot/LightLance", 3f, speed: 12f, Palette.Glow, Sparks(Palette.Legendary, 2.2f));
 
     private static SceneObject Build(string name, float s, float speed, Color core, SceneObject hit)
     {
@@ -20,7 +20,7 @@ public static class LightShots
         var shot = root.AddComponent<HeroShootObj>();
         shot.type = HeroShootObj._Type.Projectile;
         (shot.speed, shot.elevation, shot.falloffRange) = (speed, 1f, 6f);
-        Oval(root, new Vector2(-0.05f * s, 0f), new Vector2(1.3f * s, 0.42f * s), Palette.Glow.WithAlpha(0.3f), outline: false);
+        Oval(root, new Vector2(-0.05f * s, 0f), new Vector2(1.3f * s, 0.42f * s), Palette.Glow.WithAlpha(0.22f), outline: false);
         Shaft(root, s, core);
         Head(root, s, core);
         Fletching(root, s, core);
@@ -37,7 +37,7 @@ public static class LightShots
         var line = root.CreateChild("Shaft").AddComponent<LineRenderer>();
         line.UseWorldSpace = false;
         line.Points.AddRange([new Vector3(-0.55f * s, 0f, 0f), new Vector3(0.32f * s, 0f, 0f)]);
-        (line.Width, line.Color, line.EndColor, line.SortingOrder) = (0.07f * s, Palette.OutlineOf(core), Palette.Parchment, ShotLooks.SortingOrder);
+        (line.Width, line.Color, line.EndColor, line.SortingOrder) = (0.09f * s, Palette.Legendary, Palette.HighlightOf(core), ShotLooks.SortingOrder);
     }
 
     // A square turned on its corner, stretched forward: the point of the arrow.
