@@ -18,8 +18,8 @@ public static class TreasureEffects
 
     public static IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; } = new Dictionary<string, Func<SceneObject>>(StringComparer.Ordinal)
     {
-        [GoldShower] = () => Shower(GoldShower, 7, 0.26f, 1.1f),
-        [GoldBurst] = () => Shower(GoldBurst, 16, 0.32f, 1.6f),
+        [GoldShower] = () => Shower(GoldShower, 7, 0.4f, 1f),
+        [GoldBurst] = () => Shower(GoldBurst, 16, 0.48f, 1.3f),
         [SmithPuff] = () => Puff(SmithPuff),
     };
 
@@ -44,14 +44,12 @@ public static class TreasureEffects
     private static SceneObject Shower(string name, int count, float coin, float reach)
     {
         var root = SceneObject.CreateTemplate(name);
-        var fade = root.AddComponent<EffectFade>();
-        (fade.duration, fade.startScale, fade.endScale) = (1.1f, 1f, 1f);
         var shower = root.AddComponent<CoinShower>();
         for (var i = 0; i < count; i++)
         {
             var across = count == 1 ? 0f : i / (count - 1f) * 2f - 1f;
             var lift = 1f - 0.35f * across * across + (i % 3) * 0.08f;
-            shower.velocities.Add(new Vector2(across * 3.2f * reach, (4.5f + i % 2 * 0.9f) * lift * reach));
+            shower.velocities.Add(new Vector2(across * 2.4f * reach, (4f + i % 2 * 0.8f) * lift * reach));
             var piece = EffectShapes.Part(root, Vector2.Zero, new Vector2(coin, coin), ShapeKind.Ellipse, Coin);
             var face = EffectShapes.Part(piece, Vector2.Zero, new Vector2(coin * 0.55f, coin * 0.55f), ShapeKind.Ellipse, Palette.HighlightOf(Coin));
             face.Transform.LocalPosition = new Vector3(-coin * 0.06f, coin * 0.06f, 0f);
@@ -64,7 +62,7 @@ public static class TreasureEffects
     {
         var root = SceneObject.CreateTemplate(name);
         var fade = root.AddComponent<EffectFade>();
-        (fade.duration, fade.startScale, fade.endScale, fade.rise) = (1.2f, 0.4f, 1.3f, 0.8f);
+        (fade.duration, fade.startScale, fade.endScale, fade.rise) = (1.8f, 0.5f, 1.4f, 1f);
         for (var i = 0; i < 6; i++)
         {
             var angle = MathF.Tau * i / 6f + 0.4f;
