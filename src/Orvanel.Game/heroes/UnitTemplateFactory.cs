@@ -74,6 +74,7 @@ public static class UnitTemplateFactory
         collider.Center = new Vector3(0f, ChestHeight * size, 0f);
         collider.Radius = ColliderRadius * size;
         BuildModel(root, row, hero?.UNITGRADETYPE ?? UnitGradeType.Normal);
+        SpecialEnemies.Attach(root, row.Special);
         return info;
     }
 
