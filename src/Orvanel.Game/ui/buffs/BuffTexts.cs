@@ -26,7 +26,7 @@ public static class BuffTexts
         if (UnitStatsNames.TryGetValue(key, out var stat))
         {
             var term = TooltipTargets.StatTerm((UnitStatsType)stat);
-            return (Text(term), Text(term + TooltipKind.DescSuffix));
+            return (Text(term), Text(key + TooltipKind.DescSuffix));
         }
         return texts.HasTerm(UISkillTooltip.NamePrefix + key) ? (Text(UISkillTooltip.NamePrefix + key), Text(key + TooltipKind.DescSuffix)) : null;
     }
