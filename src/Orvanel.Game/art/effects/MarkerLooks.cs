@@ -45,7 +45,7 @@ public static class MarkerLooks
         var ring = root.CreateChild("Ring");
         ring.Transform.LocalPosition = new Vector3(0f, RingHeight, 0f);
         var halo = ring.AddComponent<ShapeRenderer>();
-        (halo.Shape, halo.Size, halo.Fill) = (ShapeKind.Ellipse, new Vector2(1.6f, 0.44f), Color.clear);
+        (halo.Shape, halo.Size, halo.Fill) = (ShapeKind.Ellipse, new Vector2(1.8f, 0.5f), Color.clear);
         (halo.Outline, halo.OutlineWidth, halo.SortingOrder) = (Palette.Glow.WithAlpha(0.45f), 0.05f, SortingOrder);
         var wheel = root.AddComponent<StunStars>();
         var sprite = GeneratedSprites.GetOrCreate(StarSpritePath, path =>
@@ -53,7 +53,7 @@ public static class MarkerLooks
         for (var i = 0; i < Stars; i++)
         {
             var star = ring.CreateChild("Star").AddComponent<SpriteRenderer>();
-            (star.Sprite, star.Size, star.SortingOrder) = (sprite, new Vector2(0.42f, 0.42f), SortingOrder + 1);
+            (star.Sprite, star.Size, star.SortingOrder) = (sprite, new Vector2(0.6f, 0.6f), SortingOrder + 1);
             wheel.stars.Add(star.Transform);
         }
         return root;

@@ -8,7 +8,7 @@ namespace Orvanel.Game.art.effects;
 public sealed class StunStars : Component
 {
     public readonly List<Transform> stars = [];
-    public Vector2 radius = new(0.75f, 0.2f);
+    public Vector2 radius = new(0.85f, 0.24f);
 
     /// <summary>Turns a second, in radians.</summary>
     public float speed = 3.2f;

@@ -32,12 +32,14 @@ public sealed class BuffShowcaseDirector : Component
             return;
         if (_decorated.Add(hero))
             Decorate(hero);
+        // The nearest and the farthest, so the two markers do not stand one over the other.
         var enemies = Enemies();
-        for (var i = 0; i < enemies.Count && i < 2; i++)
-        {
-            if (_decorated.Add(enemies[i]))
-                Decorate(enemies[i], hero, stun: _decorated.Count % 2 == 0);
-        }
+        if (enemies.Count < 2)
+            return;
+        if (_decorated.Add(enemies[0]))
+            Decorate(enemies[0], hero, stun: true);
+        if (_decorated.Add(enemies[^1]))
+            Decorate(enemies[^1], hero, stun: false);
     }
 
     private static void Decorate(HeroStateControl hero)
