@@ -43,6 +43,8 @@ public static class FigureParade
         new("Bird", "Griffin", "Claw", UnitGradeType.Epic, true, "Idle", new(4.6f, 0f, 6f), false),
         new("Catapult", "Goblin", "None", UnitGradeType.Normal, false, "Idle", new(7.6f, 0f, 6f), false),
         new("Brute", "Raid", "Hammer", UnitGradeType.Myth, true, "Idle", new(-5.6f, 0f, 6f), false),
+        new("Humanoid", "GoldGoblin", "None", UnitGradeType.Normal, false, "Run", new(-8.2f, 0f, 6f), false),
+        new("Humanoid", "Smith", "Hammer", UnitGradeType.Normal, false, "Idle", new(-3.6f, 0f, 6f), false),
     ];
 
     public static void Build(Scene scene)
