@@ -1,0 +1,71 @@
+using BenchmarkDotNet.Attributes;
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
+
+namespace Orvanel.Bench.Game;
+
+/// <summary>A headless battle frame of 200 units each carrying five buffs, with the hero's on-hit procs firing; and one tick of all their tables.</summary>
+/// <remarks>
+/// The hero owns burn, hit-counter and thunder cards, and burning patches at the front set the plain fire burn on whoever
+/// stands in them, so the procs add and refresh entries while the ticks deal the poison and end what has run out.
+/// </remarks>
+[MemoryDiagnoser]
+[MedianColumn]
+public class BuffFrameBenchmark
+{
+    public const int Areas = 20;
+
+    // card, level: the burns at levels where most blows set them, the counters as a first pick.
+    private static readonly (string Card, int Level)[] ProcCards = [("MSWM2", 50), ("SFWM2", 50), ("DG7", 1), ("PCE6", 1), ("PCE5", 1)];
+
+    private HeadlessBattle _battle = null!;
+    private BattleVolley _volley = null!;
+    private BuffLoad _load = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _battle = new HeadlessBattle();
+        OwnProcCards();
+        var hero = HeadlessBattle.Hero;
+        var soldiers = _battle.Soldiers.Select(s => s.SceneObject.GetComponent<HeroStateControl>()!).ToList();
+        _load = new BuffLoad(soldiers.Prepend(hero));
+        if (_load.Tables.Count != HeadlessBattle.Units)
+            throw new InvalidOperationException($"{_load.Tables.Count} of {HeadlessBattle.Units} units have a buff table.");
+        _volley = new BattleVolley(hero.SceneObject.Scene!, hero, _battle.Soldiers, 0, Areas);
+        // Warm: a full lap, so every table has ticked, refreshed and ended entries, and every pool is filled.
+        for (var i = 0; i < HeadlessBattle.FramesPerLap; i++)
+            Frame();
+        if (!_load.AllOn())
+            throw new InvalidOperationException("Some units lost their buffs during the warm-up.");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _battle.Dispose();
+
+    [Benchmark]
+    public void Frame()
+    {
+        _load.Refresh();
+        _volley.TopUp();
+        _battle.Frame();
+    }
+
+    /// <summary>One pass of the half-second tick on all 200 tables at once, as it comes when they all started together.</summary>
+    [Benchmark]
+    public void TickAll()
+    {
+        foreach (var table in _load.Tables)
+            table.Tick();
+    }
+
+    private static void OwnProcCards()
+    {
+        var cards = CardManager.instance!;
+        foreach (var (card, level) in ProcCards)
+        {
+            var row = cards.GetCardData(card) ?? throw new InvalidOperationException($"The Card table has no row {card}.");
+            cards.curCardDic[card] = new CardInfo(card, row.Cardgroup, level);
+        }
+    }
+}
