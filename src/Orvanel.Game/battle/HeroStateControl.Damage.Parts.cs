@@ -87,32 +87,6 @@ public sealed partial class HeroStateControl
             Stun(stun * attacker.GetPercentValue(UnitStatsType.StunTime), false);
     }
 
-    // The on-hit procs of the player's hero and the big boss's stun; the card procs answer nothing until they are built.
-    private void OnHit(AttackInfo info)
-    {
-        if (!info.isOnHit || info.srcUnit is not { } attacker || attacker.heroAbillity is not { } sheet)
-            return;
-        var random = sheet.random ?? Application.Random;
-        if (attacker.isPlayer)
-        {
-            attacker.heroBuffAbillity?.GenSkillEffect("SKY1_1");
-            if (!info.isFinish && !info.isSkill && !info.isDot && sheet.stateCalulated.GetValue(UnitStatsType.StunPer) >= random.Range(0, 100))
-                Stun(1.5f * sheet.GetPercentValue(UnitStatsType.StunTime), false);
-            else if (!info.isFinish && !info.isSkill && !info.isDot && sheet.stateCalulated.GetValue(UnitStatsType.FrozenPer) >= random.Range(0, 100))
-                Frozen(2f * sheet.GetPercentValue(UnitStatsType.FrozenTime), false);
-            if (!info.isFinish && !info.isSkill && !info.isDot && sheet.stateCalulated.GetValue(UnitStatsType.NuckBack) >= random.Range(0, 100))
-                animationContol?.Knockback(0.3f, 3f, false);
-            if (info.isDouble)
-                _shakeObject?.OnShake(0.3f, 0.07f);
-        }
-        else if (attacker.isBigBoss && sheet.stateCalulated.GetValue(UnitStatsType.StunPer) >= random.Range(0, 100))
-        {
-            Stun(1.5f * sheet.GetPercentValue(UnitStatsType.StunTime), false);
-        }
-    }
-
-    private static void OnSkillHit(AttackInfo info) => _ = info;
-
     // The feel of a hit by the player's hero: a jolt of the camera for strong blows, and a small knock-back.
     private void Shake(AttackInfo info)
     {

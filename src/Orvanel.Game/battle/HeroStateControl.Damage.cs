@@ -44,7 +44,10 @@ public sealed partial class HeroStateControl
                 PlayerBlowExtras(info, attackerSheet, ref damage, ref magicDamage);
             var bonus = 1f;
             if (attackerSheet is not null && attacker is { isPlayer: true } or { isBigBoss: true })
+            {
                 bonus = DamageBonus.Of(attackerSheet, WeaponOf(attacker!), info, TargetNow(), MathManager.Distance2D(attacker!.Transform.Position, Transform.Position));
+                ElementProcs(info, attacker);
+            }
             if (attackerSheet is not null && attackerSheet.KillPer(info.isFinish, info.isSkill))
             {
                 execution = true;
@@ -132,7 +135,8 @@ public sealed partial class HeroStateControl
     }
 
     private DamageBonus.TargetState TargetNow() =>
-        new(heroAbillity!.curHP, heroAbillity.maxHP, isStun, isFrozen, isBigBoss, 0f, 0f);
+        new(heroAbillity!.curHP, heroAbillity.maxHP, isStun, isFrozen, isBigBoss,
+            buffManager.IsAlive() ? buffManager!.IsBurn() : 0f, buffManager.IsAlive() ? buffManager!.IsPoison() : 0f);
 
     private static ClassAttackType WeaponOf(HeroStateControl unit) =>
         unit.SceneObject.GetComponentInChildren<ClassAttack>()?.type ?? ClassAttackType.Sword;

@@ -38,6 +38,14 @@ public sealed partial class HeroBuffAbillity
     /// <summary>Whether this component's unit is the player's hero, the only unit cards act for.</summary>
     internal bool IsPlayerHero => Control() is { isPlayer: true };
 
+    /// <summary>For the player's hero with a buff table: the owned card's row and level value; false when either is missing.</summary>
+    internal bool TryOwn(string key, out CardData row, out float v, out BuffManager buffs)
+    {
+        (row, v) = Owned(key);
+        buffs = OwnBuffs()!;
+        return IsPlayerHero && IsOwned(row) && buffs is not null;
+    }
+
     private IRandomSource Random => heroAbillity?.random ?? Application.Random;
 
     private static readonly CardData BlankRow = new();

@@ -1,3 +1,4 @@
+using Orvanel.Engine.Loop;
 using Orvanel.Game.cards;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;
@@ -14,27 +15,27 @@ public sealed class BuffManagerTests
         var buffs = Buffs(scene.Unit(isPlayer: true));
         buffs.AddCountBuff("SFWM7", 10f, 4f, 0f, 2, true, "");
 
-        Assert.Equal((1, 4f), buffs.GetValueBuffAndUse("SFWM7", 1));
+        Assert.Equal((1f, 4f), buffs.GetValueBuffAndUse("SFWM7", 1));
         Assert.Equal(1, buffs.buffs["SFWM7"].count);
-        Assert.Equal((1, 4f), buffs.GetValueBuffAndUse("SFWM7", 1));
+        Assert.Equal((1f, 4f), buffs.GetValueBuffAndUse("SFWM7", 1));
         Assert.False(buffs.buffs.ContainsKey("SFWM7"));
-        Assert.Equal((0, 0f), buffs.GetValueBuffAndUse("SFWM7", 1));
+        Assert.Equal((0f, 0f), buffs.GetValueBuffAndUse("SFWM7", 1));
     }
 
     [Fact]
-    public void ACounterGainsChargesUpToItsCap()
+    public void ACounterGainsChargesUpToItsCapAndAnswersItsCountFromTheCreatingCall()
     {
         using var scene = new UnitScene();
         var buffs = Buffs(scene.Unit(isPlayer: true));
 
-        var counts = Enumerable.Range(0, 3).Select(_ => buffs.AddCountBuff("ClassAxe1_4", 5f, 1f, 3f, 2, true, "")).ToArray();
+        var counts = Enumerable.Range(0, 3).Select(_ => buffs.AddCountBuff("ClassAxe1_4", 5f, 1f, 3f, 2, false, "")).ToArray();
 
         Assert.Equal([2, 3, 3], counts);
-        Assert.Equal(("ClassAxe1_4", true), (buffs.buffs["ClassAxe1_4"].iconKey, buffs.buffs["ClassAxe1_4"].showCount));
+        Assert.Equal(3, buffs.GetCountBuffCount("ClassAxe1_4"));
     }
 
     [Fact]
-    public void AStatBuffWritesItsSlotAndARefreshReplacesTheSlotWhileTheEntrySums()
+    public void ARefreshedStatBuffReplacesItsAmountSoTheEntryAndTheStatAgree()
     {
         using var scene = new UnitScene();
         var sheet = scene.Unit(isPlayer: true);
@@ -44,24 +45,39 @@ public sealed class BuffManagerTests
         buffs.AddStatsBuff("DG6", 4f, UnitStatsType.AttackSpeed, 10f, 0f, true, false);
         buffs.AddStatsBuff("DG6", 4f, UnitStatsType.AttackSpeed, 10f, 0f, true, false);
 
-        Assert.Equal(10f, sheet.stateCalulated.statsBuffDic["AttackSpeed"]);
-        Assert.Equal(20f, buffs.buffs["DG6"].value2);
+        Assert.Equal((10f, 10f), (sheet.stateCalulated.statsBuffDic["AttackSpeed"], buffs.buffs["DG6"].value2));
         Assert.Equal(15f, sheet.stateCalulated.GetValue(UnitStatsType.AttackSpeed));
     }
 
     [Fact]
-    public void RemovingOneStatBuffClearsTheWholeSlotEvenWhileAnotherOnTheSameStatRuns()
+    public void TwoBuffsOfOneStatAddUpAndEachTakesOnlyItsOwnAmountAway()
     {
         using var scene = new UnitScene();
         var sheet = scene.Unit(isPlayer: true);
         var buffs = Buffs(sheet);
         buffs.AddStatsBuff("DG6", 4f, UnitStatsType.AttackSpeed, 10f, 0f, true, false);
         buffs.AddStatsBuff("ClassAxe1_2", 4f, UnitStatsType.AttackSpeed, 30f, 0f, true, false);
+        Assert.Equal(40f, sheet.stateCalulated.statsBuffDic["AttackSpeed"]);
 
         buffs.RemoveBuff("DG6");
 
+        Assert.Equal(30f, sheet.stateCalulated.statsBuffDic["AttackSpeed"]);
+        buffs.RemoveBuff("ClassAxe1_2");
         Assert.Equal(0f, sheet.stateCalulated.statsBuffDic["AttackSpeed"]);
-        Assert.True(buffs.buffs.ContainsKey("ClassAxe1_2"));
+    }
+
+    [Fact]
+    public void ReLinkingTheTableKeepsTheRunningStatBuffs()
+    {
+        using var scene = new UnitScene();
+        var sheet = scene.Unit(isPlayer: true);
+        var buffs = Buffs(sheet);
+        buffs.AddStatsBuff("DG6", 4f, UnitStatsType.AttackSpeed, 10f, 0f, true, false);
+        sheet.stateCalulated.StatsBuff("Armor", 5f, false);
+
+        buffs.Init();
+
+        Assert.Equal((10f, 0f), (sheet.stateCalulated.statsBuffDic["AttackSpeed"], sheet.stateCalulated.statsBuffDic["Armor"]));
     }
 
     // trans flag, BuffTime, TranTime, stored duration of a 4 s buff
@@ -83,32 +99,65 @@ public sealed class BuffManagerTests
     }
 
     [Fact]
-    public void APeriodicEntryRestartsAndFiresInsteadOfLeaving()
+    public void TheTimeOfABuffIsWhatIsLeftOfItsRun()
     {
         using var scene = new UnitScene();
         var buffs = Buffs(scene.Unit(isPlayer: true));
-        var fired = new List<string>();
-        buffs.timeBuffPeriod += b => fired.Add(b.timeBuff);
-        buffs.AddTimeBuff("PCE3_Time", "PCE3", 3f, 2f, 0f, false);
+        scene.Host.RunFor(2.0);
+        var start = Time.time;
+        buffs.AddCountBuff("Slow", 4f, 30f, 0f, 1, false, "");
         scene.Host.RunFor(1.0);
 
-        buffs.RemoveBuff("PCE3_Time");
-
-        var entry = buffs.buffs["PCE3_Time"];
-        Assert.Equal(["PCE3"], fired);
-        Assert.Equal(3f, entry.Duration);
-        Assert.Equal(Orvanel.Engine.Loop.Time.time, entry.StartTime);
-        Assert.Null(entry.iconKey);
+        Assert.Equal(start + 4f - Time.time, buffs.GetBuffTime("Slow"), 3);
+        Assert.Equal((buffs.GetBuffTime("Slow"), 30f), buffs.GetBuff("Slow"));
+        scene.Host.RunFor(3.5);
+        Assert.True(buffs.GetBuffTime("Slow") <= 0f);
+        Assert.Equal(0f, buffs.GetBuffTime("Absent"));
     }
 
     [Fact]
-    public void AForcedRemovalLeavesTheStatSlotAndFiresNothing()
+    public void AValueEntryWithoutADurationEndsOnlyWhenItsAmountGoesBelowZero()
+    {
+        using var scene = new UnitScene();
+        var buffs = Buffs(scene.Unit(isPlayer: true));
+        buffs.AddValueBuff("Hoard", 0f, 5, 0f, 0f, false, false, null);
+        scene.Host.RunFor(100.0);
+
+        buffs.Tick();
+        Assert.True(buffs.buffs.ContainsKey("Hoard"));
+
+        buffs.AddValueBuff("Hoard", 0f, -6, 0f, 0f, false, false, null);
+        buffs.Tick();
+        Assert.False(buffs.buffs.ContainsKey("Hoard"));
+    }
+
+    // entries present (name:value2 in order of adding) → burn, poison, heal-over-time, heal ban, slow strengths
+    [Theory]
+    [InlineData("", 0f, 0f, 0f, 0f, 0f)]
+    [InlineData("Fire:20,MSWM2:40", 40f, 0f, 0f, 0f, 0f)]
+    [InlineData("Fire:20", 20f, 0f, 0f, 0f, 0f)]
+    [InlineData("ClassStaff0_1:1,ClassDagger1_0:3", 0f, 3f, 0f, 0f, 0f)]
+    [InlineData("PHI4_1:2,PHI5_2:7", 0f, 0f, 7f, 0f, 0f)]
+    [InlineData("HealBan:50,Slow:30", 0f, 0f, 0f, 50f, 30f)]
+    public void TheStrengthQueriesReadTheFirstEntryOfTheirListThatIsPresent(string entries, float burn, float poison, float hot, float ban, float slow)
+    {
+        using var scene = new UnitScene();
+        var buffs = Buffs(scene.Unit());
+        foreach (var entry in entries.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, value) = (entry.Split(':')[0], float.Parse(entry.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+            buffs.AddValueBuff(name, 5f, 0, value, 0f, false, false, null);
+        }
+
+        Assert.Equal((burn, poison, hot, ban, slow), (buffs.IsBurn(), buffs.IsPoison(), buffs.IsHot(), buffs.IsHealBan(), buffs.IsSlow()));
+    }
+
+    [Fact]
+    public void AForcedRemovalDropsTheEntryOnlyAndFiresNothing()
     {
         using var scene = new UnitScene();
         var sheet = scene.Unit(isPlayer: true);
         var buffs = Buffs(sheet);
-        var fired = 0;
-        buffs.timeBuffPeriod += _ => fired++;
         buffs.AddStatsBuff("DG6", 4f, UnitStatsType.Armor, 10f, 0f, true, false);
         buffs.AddTimeBuff("SFWM7_Time", "SFWM7", 3f, 2f, 0f, false);
 
@@ -118,27 +167,10 @@ public sealed class BuffManagerTests
 
         Assert.Empty(buffs.buffs);
         Assert.Equal(10f, sheet.stateCalulated.statsBuffDic["Armor"]);
-        Assert.Equal(0, fired);
     }
 
     [Fact]
-    public void TheSlowQueryAnswersItsDurationLessItsStartAndItsValue()
-    {
-        using var scene = new UnitScene();
-        var buffs = Buffs(scene.Unit());
-        Assert.Equal((0f, 0f), buffs.IsSlow());
-        scene.Host.RunFor(2.0);
-        buffs.AddCountBuff("Slow", 4f, 30f, 0f, 1, false, "");
-
-        var (duration, value) = buffs.IsSlow();
-
-        Assert.Equal(4f - Orvanel.Engine.Loop.Time.time, duration);
-        Assert.True(duration < 4f);
-        Assert.Equal(30f, value);
-    }
-
-    [Fact]
-    public void ResetAndInitClearEveryStatSlotButLeaveAdvertBuffs()
+    public void InitClearsEveryStatSlotButLeavesAdvertBuffs()
     {
         using var scene = new UnitScene();
         var sheet = scene.Unit();

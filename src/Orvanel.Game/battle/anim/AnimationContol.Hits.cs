@@ -24,10 +24,19 @@ public partial class AnimationContol
             unit.DetectTarget();
             hitTarget = unit.target;
         }
+        if (IsPlayer && heroBuffAbillity is { } cards)
+        {
+            value += cards.AddAttackDmg("DGWM3");
+            cards.ThreeHit(ref value);
+            OnHit();
+        }
+        if (unit.isBigBoss)
+            heroBuffAbillity?.SetDebuff("HealBan", hitTarget);
+        var ap = MagicFactor();
         var record = StepRecord(classAttack?.GetCurAttackList(), attackCount - 1);
         SpawnSlash(record);
         ResetFinish();
-        Deliver(record, value, isFinish: false, (heroAbillity?.DoubleDamage(false, false)) ?? 0f);
+        Deliver(record, value, ap, isFinish: false, (heroAbillity?.DoubleDamage(false, false)) ?? 0f);
     }
 
     /// <summary>The blow of a finishing step: as <see cref="Hit"/> with the finish flag, with no reach test.</summary>
@@ -40,9 +49,17 @@ public partial class AnimationContol
             unit.DetectTarget();
             hitTarget = unit.target;
         }
+        if (IsPlayer && heroBuffAbillity is { } cards)
+        {
+            value += cards.AddAttackDmg("DGWM3");
+            OnHitFinish();
+            cards.ThreeHit(ref value);
+            value *= cards.GetNormalAttackAddDmg("ClassSword0_7");
+        }
+        var ap = MagicFactor();
         var record = StepRecord(classAttack?.GetCurFinishList(), 0);
         SpawnSlash(record);
-        Deliver(record, value, isFinish: true, (heroAbillity?.DoubleDamage(true, false)) ?? 0f);
+        Deliver(record, value, ap, isFinish: true, (heroAbillity?.DoubleDamage(true, false)) ?? 0f);
     }
 
     /// <summary>Spawns the current swing trail.</summary>
@@ -106,22 +123,41 @@ public partial class AnimationContol
     }
 
     // A step's blow: a shot when the step's record has one, else a melee strike, and a second one when the double roll comes up.
-    private void Deliver(AttackAnimStruct record, float value, bool isFinish, float doubled)
+    private void Deliver(AttackAnimStruct record, float value, float ap, bool isFinish, float doubled)
     {
         if (record.shootObj.HasEffect)
         {
             if (stateControl?.target is not { } target || target.Layer is not (BattleLayers.Player or BattleLayers.Enemy))
                 return;
             var sheet = heroAbillity!;
-            ShootArrow(record, Utility.MultiWithFloat(sheet.GetDamage(), value), BigInteger.Zero, target, isFinish, false, false, false);
+            ShootArrow(record, Utility.MultiWithFloat(sheet.GetDamage(), value), Utility.MultiWithFloat(sheet.GetAbilPower(), ap), target, isFinish, false, false, false);
             if (doubled > 0f)
-                StartTask(DoubleAttackShoot(0.1f, record, Utility.MultiWithFloat(sheet.GetDamage(), doubled * value), target, isFinish));
+            {
+                value += ExtraMomentum();
+                StartTask(DoubleAttackShoot(0.1f, record, Utility.MultiWithFloat(sheet.GetDamage(), doubled * value),
+                    Utility.MultiWithFloat(sheet.GetAbilPower(), doubled * ap), target, isFinish));
+            }
             return;
         }
-        HitBegin(value, 0f, isFinish, false, false, false);
+        HitBegin(value, ap, isFinish, false, false, false);
         if (doubled > 0f)
-            StartTask(DoubleAttack(doubled * value, 0f, isFinish, false, false));
+            StartTask(DoubleAttack(doubled * (value + ExtraMomentum()), doubled * ap, isFinish, false, false));
     }
+
+    // The ability-power factor of a blow: nothing but what the magic counters add.
+    private float MagicFactor()
+    {
+        var ap = 0f;
+        if (heroBuffAbillity is { } cards)
+        {
+            cards.MagicThreeHit("SFWM5", ref ap);
+            cards.MagicThreeHit("MSWM4", ref ap);
+        }
+        return ap;
+    }
+
+    // A double strike counts once more on the dagger's momentum.
+    private float ExtraMomentum() => heroBuffAbillity?.AddAttackDmg("DGWM3") ?? 0f;
 
     /// <summary>One shot of the step's projectile at <paramref name="target"/>, from the shooting hand; a magic unit's whole damage is magic.</summary>
     public void ShootArrow(AttackAnimStruct animStruct, BigInteger dmg, BigInteger fixMagicDmg, SceneObject target, bool isFinish, bool isSkill, bool isDouble, bool isSkillFinish)
@@ -150,17 +186,28 @@ public partial class AnimationContol
         shot.GetComponent<shots.HeroShootObj>()?.InitShoot(info, animStruct, shot.Transform);
     }
 
-    private IEnumerable<Wait> DoubleAttackShoot(float time, AttackAnimStruct record, BigInteger dmg, SceneObject target, bool isFinish)
+    private IEnumerable<Wait> DoubleAttackShoot(float time, AttackAnimStruct record, BigInteger dmg, BigInteger magic, SceneObject target, bool isFinish)
     {
         yield return Wait.Seconds(time);
-        if (target.IsAlive() && target.GetComponent<HeroStateControl>() is { isDying: false })
-            ShootArrow(record, dmg, BigInteger.Zero, target, isFinish, false, true, false);
+        if (!target.IsAlive() || target.GetComponent<HeroStateControl>() is not { isDying: false })
+            yield break;
+        ExtraStrikeProcs(isFinish);
+        ShootArrow(record, dmg, magic, target, isFinish, false, true, false);
     }
 
     private IEnumerable<Wait> DoubleAttack(float adFactor, float apFactor, bool isFinish, bool isSkill, bool isSkillFinish)
     {
         yield return Wait.Seconds(0.1f);
+        ExtraStrikeProcs(isFinish);
         HitBegin(adFactor, apFactor, isFinish, isSkill, isSkillFinish, true);
+    }
+
+    private void ExtraStrikeProcs(bool isFinish)
+    {
+        if (isFinish)
+            OnHitFinish();
+        else
+            OnHit();
     }
 
     private bool AimAtTarget(HeroStateControl unit)

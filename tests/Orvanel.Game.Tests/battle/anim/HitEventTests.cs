@@ -46,6 +46,28 @@ public sealed class HitEventTests : IDisposable
         Assert.Equal(85, (int)target.heroAbillity!.curHP);
     }
 
+    // attacker → the debuffs its blow leaves on the target (its Slow and HealBan stats are 30 and 40)
+    [Theory]
+    [InlineData("hero", 30f, 40f)]
+    [InlineData("big boss", 0f, 40f)]
+    [InlineData("enemy", 0f, 0f)]
+    public void ABlowRunsTheAttackersDebuffProcs(string attacker, float slow, float healBan)
+    {
+        var unit = _scene.Unit(Vector3.Zero, isPlayer: attacker == "hero");
+        unit.stateControl!.isBigBoss = attacker == "big boss";
+        unit.heroAbillity!.stateCalulated.attackRange = 4f;
+        UnitScene.Set(unit.heroAbillity, Orvanel.Game.cards.UnitStatsType.Slow, 30f);
+        UnitScene.Set(unit.heroAbillity, Orvanel.Game.cards.UnitStatsType.HealBan, 40f);
+        var target = Target(2f);
+        target.isPlayer = attacker != "hero";
+        var buffs = UnitScene.Buffs(target.heroAbillity!);
+        unit.stateControl.target = target.SceneObject;
+
+        unit.Hit(1f);
+
+        Assert.Equal((slow, healBan), (buffs.IsSlow(), buffs.IsHealBan()));
+    }
+
     private HeroStateControl Target(float x)
     {
         var control = _scene.Unit(new Vector3(x, 0f, 0f), isPlayer: true);
