@@ -1,13 +1,17 @@
 using BenchmarkDotNet.Attributes;
+using Orvanel.Game;
 using Orvanel.Game.battle;
+using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 
 namespace Orvanel.Bench.Game;
 
-/// <summary>A headless battle frame of 200 units each carrying five buffs, with the hero's on-hit procs firing; and one tick of all their tables.</summary>
+/// <summary>A headless battle frame of 200 units each carrying five buffs, with the hero's on-hit procs firing.</summary>
 /// <remarks>
 /// The hero owns burn, hit-counter and thunder cards, and burning patches at the front set the plain fire burn on whoever
-/// stands in them, so the procs add and refresh entries while the ticks deal the poison and end what has run out.
+/// stands in them, so the procs add and refresh entries while the ticks deal the poison and end what has run out. All
+/// 200 tables started together, so they tick in the same frame, one frame in 25: the median is a frame between ticks,
+/// the mean carries the ticks.
 /// </remarks>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -25,7 +29,8 @@ public class BuffFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _battle = new HeadlessBattle();
+        // The attack records: without them the hero's blows never land, and no proc fires.
+        _battle = new HeadlessBattle(scene => scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(GameStartup.Data.Tables));
         OwnProcCards();
         var hero = HeadlessBattle.Hero;
         var soldiers = _battle.Soldiers.Select(s => s.SceneObject.GetComponent<HeroStateControl>()!).ToList();
@@ -49,14 +54,6 @@ public class BuffFrameBenchmark
         _load.Refresh();
         _volley.TopUp();
         _battle.Frame();
-    }
-
-    /// <summary>One pass of the half-second tick on all 200 tables at once, as it comes when they all started together.</summary>
-    [Benchmark]
-    public void TickAll()
-    {
-        foreach (var table in _load.Tables)
-            table.Tick();
     }
 
     private static void OwnProcCards()

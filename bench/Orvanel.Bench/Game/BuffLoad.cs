@@ -44,7 +44,8 @@ internal sealed class BuffLoad
         table.AddValueBuff("Fire", 3f, 0, 20f, 0f, true, false, null);
         table.AddDotBuff("ClassDagger0_0", 5f, 1, 1f, 0f, true, false, false);
         table.AddStatsBuff("DGWM4", 4f, UnitStatsType.AttackSpeed, 10f, 0f, true, false);
-        table.AddCountBuff("DG7", 5f, 0f, 5f, 1, true, "");
+        // A counter of a card the hero does not own: the hero's own "DG7" counter fires and ends at every blow.
+        table.AddCountBuff("ClassDagger1_6_C", 4f, 2f, 5f, 1, true, "ClassDagger1_6");
         table.AddDotBuff("Slow", 5f, 0, 30f, 0f, true, false, true);
     }
 

@@ -28,10 +28,15 @@ internal sealed class HeadlessBattle : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-bench-").FullName;
     private int _frame;
 
-    public HeadlessBattle()
+    /// <param name="addToScene">Further managers for the battle scene, made after the battlefield's own.</param>
+    public HeadlessBattle(Action<Scene>? addToScene = null)
     {
         Host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, PersistPreferences = false });
-        Host.Loop.Scenes.Register("Battle", BuildScene);
+        Host.Loop.Scenes.Register("Battle", scene =>
+        {
+            BuildScene(scene);
+            addToScene?.Invoke(scene);
+        });
         Host.Loop.Scenes.LoadScene("Battle");
         Host.RunFrames(1);
         PlaceBattle();
