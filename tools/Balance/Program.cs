@@ -34,6 +34,7 @@ Console.WriteLine(HeroPolicy.Summary());
 Console.WriteLine(MasteryPolicy.Summary());
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"Stat cards picked {CardPolicy.Taken.Stats}, chests opened {CardPolicy.Taken.Chests}."));
+Console.WriteLine(CardPolicy.ProcSummary());
 foreach (var (stage, sample) in measured)
     Console.WriteLine(Report.Memory($"After stage {stage}", sample));
 Console.WriteLine(Report.Memory($"After stage {last}", atEnd));

@@ -24,24 +24,31 @@ public class BuffFrameBenchmark
 
     private HeadlessBattle _battle = null!;
     private BattleVolley _volley = null!;
-    private BuffLoad _load = null!;
+    private BuffLoad? _load;
+
+    /// <summary>Whether the units carry their buffs and the hero its proc cards; without, the same fight measures what they add.</summary>
+    [Params(true, false)]
+    public bool Carried { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         // The attack records: without them the hero's blows never land, and no proc fires.
         _battle = new HeadlessBattle(scene => scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(GameStartup.Data.Tables));
-        OwnProcCards();
         var hero = HeadlessBattle.Hero;
-        var soldiers = _battle.Soldiers.Select(s => s.SceneObject.GetComponent<HeroStateControl>()!).ToList();
-        _load = new BuffLoad(soldiers.Prepend(hero));
-        if (_load.Tables.Count != HeadlessBattle.Units)
-            throw new InvalidOperationException($"{_load.Tables.Count} of {HeadlessBattle.Units} units have a buff table.");
+        if (Carried)
+        {
+            OwnProcCards();
+            var soldiers = _battle.Soldiers.Select(s => s.SceneObject.GetComponent<HeroStateControl>()!).ToList();
+            _load = new BuffLoad(soldiers.Prepend(hero));
+            if (_load.Tables.Count != HeadlessBattle.Units)
+                throw new InvalidOperationException($"{_load.Tables.Count} of {HeadlessBattle.Units} units have a buff table.");
+        }
         _volley = new BattleVolley(hero.SceneObject.Scene!, hero, _battle.Soldiers, 0, Areas);
         // Warm: a full lap, so every table has ticked, refreshed and ended entries, and every pool is filled.
         for (var i = 0; i < HeadlessBattle.FramesPerLap; i++)
             Frame();
-        if (!_load.AllOn())
+        if (_load is { } load && !load.AllOn())
             throw new InvalidOperationException("Some units lost their buffs during the warm-up.");
     }
 
@@ -51,7 +58,7 @@ public class BuffFrameBenchmark
     [Benchmark]
     public void Frame()
     {
-        _load.Refresh();
+        _load?.Refresh();
         _volley.TopUp();
         _battle.Frame();
     }
