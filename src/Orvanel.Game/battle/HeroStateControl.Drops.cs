@@ -56,11 +56,14 @@ public sealed partial class HeroStateControl
             isPotion = 1;
     }
 
+    /// <summary>The chest points a stage is worth: 0.4 for every 50 stages, from 2 up to 32.</summary>
+    public static int ChestPoints(int stage) => Math.Clamp((int)((stage + 1) / 50 * 0.4f), MinChestPoints, MaxChestPoints);
+
     /// <summary>A random boss's chest: points by the player's best stage, and the chest tier they reach announced.</summary>
     public void GetChest()
     {
         var maxStage = SaveManager.instance?.userDataPlayer.maxStage ?? 0;
-        isChest += Math.Clamp((int)((maxStage + 1) / 50 * 0.4f), MinChestPoints, MaxChestPoints);
+        isChest += ChestPoints(maxStage);
         if (!RewardManager.instance.IsAlive())
             return;
         var rewards = RewardManager.instance!;

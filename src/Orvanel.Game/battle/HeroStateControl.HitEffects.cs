@@ -61,6 +61,13 @@ public sealed partial class HeroStateControl
         }
     }
 
+    /// <summary>Plays <paramref name="template"/> over the unit's body for at most <paramref name="seconds"/>; nothing without one.</summary>
+    public void SpawnOverBody(SceneObject? template, float seconds)
+    {
+        if (template.IsAlive())
+            SpawnEffect(template!, FrontOfBody(), seconds);
+    }
+
     // One-off effects come with every other blow: they are pooled like the shots.
     private void SpawnEffect(SceneObject template, Vector3 at, float seconds)
     {

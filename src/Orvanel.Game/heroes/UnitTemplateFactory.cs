@@ -6,6 +6,7 @@ using Orvanel.Game.art.figures;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
+using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
@@ -27,6 +28,9 @@ public static class UnitTemplateFactory
     public const float ColliderRadius = 0.5f * FigureScale;
 
     public const float ChestHeight = 0.9f * FigureScale;
+
+    /// <summary>How tall a unit of size 1 stands from its feet.</summary>
+    public const float SoldierHeight = 1.8f * FigureScale;
 
     /// <summary>One template per row of the unit template table, in table order.</summary>
     public static List<HeroInfo> BuildAll(GameTables tables)
@@ -73,7 +77,10 @@ public static class UnitTemplateFactory
         var size = row.Scale * (row.Isbigboss ? FigureLook.BossGrowth : 1f);
         collider.Center = new Vector3(0f, ChestHeight * size, 0f);
         collider.Radius = ColliderRadius * size;
+        ShieldRing.Build(root, collider);
+        PlaceStunMarker(root.GetComponent<HeroBuffAbillity>()!, size, row.Flyheight);
         BuildModel(root, row, hero?.UNITGRADETYPE ?? UnitGradeType.Normal);
+        SpecialEnemies.Attach(root, row.Special);
         return info;
     }
 
@@ -92,6 +99,14 @@ public static class UnitTemplateFactory
         weapon.type = Enum.Parse<ClassAttackType>(row.Classattacktype);
         weapon.attackHitSound = GameSounds.Find(row.Hitsound);
         model.AddComponent<ShakeObject>();
+    }
+
+    // The marker's stars sit just over a soldier's head at the default place; a larger, smaller or flying unit gets its own.
+    private static void PlaceStunMarker(HeroBuffAbillity buffs, float size, float flyHeight)
+    {
+        var place = HeroBuffAbillity.StunEffectDefaultPos + new Vector3(0f, (size - 1f) * SoldierHeight + flyHeight, 0f);
+        buffs.stunEffectPosCustom = place != HeroBuffAbillity.StunEffectDefaultPos;
+        buffs.stunEffectPos = place;
     }
 
     // A template's clips must exist: a unit that cannot walk or stand would freeze mid-battle.

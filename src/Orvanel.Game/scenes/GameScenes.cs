@@ -22,7 +22,10 @@ public static class GameScenes
     /// <summary>The main scene with six unit previews drawn and shown, to time them against the main scene.</summary>
     public const string Previews = "Previews";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews];
+    /// <summary>The main scene with buff icons, crowd-control markers and a shield forced on, to check their look by eye.</summary>
+    public const string Buffs = "Buffs";
+
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews, Buffs];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -35,5 +38,6 @@ public static class GameScenes
         scenes.Register(Cards, debug.gallery.CardGallery.Build);
         scenes.Register(Figures, debug.figures.FigureParade.Build);
         scenes.Register(Previews, debug.previews.PreviewBench.Build);
+        scenes.Register(Buffs, debug.buffs.BuffShowcase.Build);
     }
 }

@@ -30,6 +30,7 @@ public static class MainScene
         PlayerBar.Build(field, home.Status, player);
         SpeedButtons.Build(field, speed);
         BattleHud.Build(field);
+        player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
         stage.stageInfo = StageBanner.Build(field);
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.

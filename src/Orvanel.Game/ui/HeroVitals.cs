@@ -18,6 +18,9 @@ public sealed class HeroVitals : Component
     private const float Height = 108f;
     private const float Bottom = 24f + 64f + 16f;
 
+    /// <summary>The lower left corner of a row laid beside the plate, level with its middle for rows <paramref name="height"/> tall.</summary>
+    public static Vector2 Beside(float height) => new(24f + Width + 16f, Bottom + (Height - height) / 2f);
+
     public Image? hpFill;
     public Label? hpText;
     public Image? mpFill;

@@ -36,6 +36,7 @@ public sealed class TableValidatorTests
         { "a formation has too few places for its group", t => Template(t, "EnemyZombie1").Formation = "Single", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
         { "a flyer has no height", t => Template(t, "EnemyCraw1").Flyheight = 0, "UnitTemplate", TemplateAt("EnemyCraw1"), "Flyheight" },
         { "a template names no weapon class", t => Template(t, "BossWolf1").Classattacktype = "Wolf", "UnitTemplate", TemplateAt("BossWolf1"), "Classattacktype" },
+        { "a template names no special enemy", t => Template(t, "GoldGoblin1").Special = "Goldgoblin", "UnitTemplate", TemplateAt("GoldGoblin1"), "Special" },
         { "formation places skip a number", t => t.Formation.dataArray[3].Index = 7, "Formation", 3, "Index" },
         { "an item key leaves its position", t => t.Item.dataArray[5].Key = "ITEM50", "Item", 5, "Key" },
         { "a grade of rings can no longer be drawn", t => t.Item.dataArray.Last(i => i.ITEMSLOTTYPE == ItemSlotType.Ring).Weight = 0, "Item", null, "Weight" },

@@ -117,7 +117,7 @@ public static class EffectShapes
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
     }
 
-    private static void Rays(SceneObject root, int count, float inner, float outer, float width, Color color)
+    internal static void Rays(SceneObject root, int count, float inner, float outer, float width, Color color)
     {
         for (var i = 0; i < count; i++)
         {
@@ -135,10 +135,10 @@ public static class EffectShapes
         return ring;
     }
 
-    private static void Blob(SceneObject root, Vector2 at, float diameter, Color color) =>
+    internal static void Blob(SceneObject root, Vector2 at, float diameter, Color color) =>
         Part(root, at, new Vector2(diameter, diameter), ShapeKind.Ellipse, color);
 
-    private static SceneObject Part(SceneObject root, Vector2 at, Vector2 size, ShapeKind kind, Color fill)
+    internal static SceneObject Part(SceneObject root, Vector2 at, Vector2 size, ShapeKind kind, Color fill)
     {
         var part = root.CreateChild(kind.ToString());
         part.Transform.LocalPosition = new Vector3(at, 0f);

@@ -26,6 +26,7 @@ internal static class BipedDrawing
         var armSwing = m.WeaponAngle * 0.55f;
         var hands = new FigureHands();
 
+        BipedGear.SackBehind(w, k, c);
         Leg(w, b, k, -m.Stride, c, look.Kind == FigureKind.Golem, back: true);
         var sleeve = look.Kind == FigureKind.Brute ? c.Skin : c.Cloth;
         BackArm(w, b, k, m.Stride, sleeve, c.Skin, ref hands);
@@ -83,6 +84,7 @@ internal static class BipedDrawing
         else if (look.Kind == FigureKind.Humanoid)
             w.Mark(centre + new Vector2(0.04f * k, size.Y * 0.42f), new Vector2(size.X * 0.7f, size.Y * 0.14f), Color.Lerp(c.Cloth, Color.black, 0.25f));
         w.Shine(centre + new Vector2(0.02f, size.Y * 0.3f), new Vector2(size.X * 0.6f, size.Y * 0.16f), chest);
+        BipedGear.OverTorso(w, centre, size, k, c);
         if ((c.Touch & FigureTouch.Ragged) != 0)
         {
             for (var i = 0; i < 3; i++)

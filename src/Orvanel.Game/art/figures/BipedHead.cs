@@ -39,6 +39,7 @@ internal static class BipedHead
             w.Mark(centre + new Vector2(size * 0.28f, size * 0.04f), new Vector2(size * 0.12f, size * 0.17f), c.Eye);
             w.Mark(centre + new Vector2(size * 0.3f, size * 0.08f), new Vector2(size * 0.04f, size * 0.05f), Color.white.WithAlpha(0.8f));
         }
+        BipedGear.Beard(w, centre, size, c);
         if ((c.Touch & FigureTouch.Wraps) != 0)
         {
             w.Mark(centre + new Vector2(0f, size * 0.28f), new Vector2(size * 0.9f, 0.04f * k), Palette.OutlineOf(c.Skin), round: false, angle: -10f);

@@ -24,4 +24,7 @@ public enum FigureTouch
     Hood = 64,
     Runes = 128,
     Beak = 256,
+    Sack = 512,
+    Beard = 1024,
+    Apron = 2048,
 }

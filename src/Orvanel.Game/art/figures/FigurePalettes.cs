@@ -32,6 +32,8 @@ public static class FigurePalettes
         ["Cyclops"] = new(Color.FromHex("#C99B6E"), Color.FromHex("#7A5234"), Iron, Color.FromHex("#5A3A22"), Ink, FigureTouch.OneEye),
         ["Slayer"] = new(Color.FromHex("#D8B49A"), Color.FromHex("#6E1F2B"), Color.FromHex("#2C2A33"), Ink, Color.FromHex("#FF5A5A"), FigureTouch.Helmet | FigureTouch.Horns),
         ["BigOrc"] = new(Color.FromHex("#4F8F3F"), Color.FromHex("#5A3A22"), Iron, Ink, Color.FromHex("#FF7A2E"), FigureTouch.Horns),
+        ["GoldGoblin"] = new(Color.FromHex("#9DAE44"), Color.FromHex("#9C2F3A"), Leather, Ink, Color.FromHex("#FFD23F"), FigureTouch.LongEars | FigureTouch.Sack),
+        ["Smith"] = new(Color.FromHex("#E8B48F"), Color.FromHex("#7D7468"), Iron, Color.FromHex("#B5562B"), Ink, FigureTouch.Beard | FigureTouch.Apron),
         ["Raid"] = new(Color.FromHex("#B05A5A"), Color.FromHex("#2A2336"), Color.FromHex("#E0B341"), Ink, Color.FromHex("#FFE066"), FigureTouch.Horns | FigureTouch.Runes),
     };
 

@@ -21,6 +21,8 @@ public static class ShotLooks
         ["Shot/DarkBolt"] = () => Projectile("Shot/DarkBolt", Palette.Undead, Palette.Undead, 0.25f),
         ["Shot/Beam"] = () => Beam("Shot/Beam", Palette.Glow),
         ["Shot/Lightning"] = () => Lightning("Shot/Lightning", Palette.Rare),
+        ["Shot/LightArrow"] = LightShots.Arrow,
+        ["Shot/LightLance"] = LightShots.Lance,
         ["Area/Blast"] = () => AreaLooks.Ring("Area/Blast", Palette.Legendary, 2.5f),
         ["Area/Frost"] = () => AreaLooks.Ring("Area/Frost", Palette.Elf, 3f, area => (area.isFrost, area.frostTime) = (true, 1.5f)),
         ["Area/Fire"] = () => AreaLooks.Ring("Area/Fire", Palette.Myth, 2f, area =>

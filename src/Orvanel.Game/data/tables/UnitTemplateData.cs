@@ -22,6 +22,7 @@ public sealed class UnitTemplateData
     private string palette = "";
     private string weapon = "";
     private float scale;
+    private string special = "";
 
     public string Key { get => key; set => key = value; }
     public string Grouptype { get => grouptype; set => grouptype = value; }
@@ -42,4 +43,7 @@ public sealed class UnitTemplateData
     public string Palette { get => palette; set => palette = value; }
     public string Weapon { get => weapon; set => weapon = value; }
     public float Scale { get => scale; set => scale = value; }
+
+    /// <summary>The special enemy the unit is, paying out in its own way; empty for the ordinary ones.</summary>
+    public string Special { get => special; set => special = value; }
 }

@@ -69,6 +69,8 @@ internal static class UnitTemplateRules
             if (!known.Contains(name))
                 checks.Error(Table, i, column, $"'{name}' is not one of {string.Join(", ", known)}");
         }
+        if (!battle.SpecialEnemies.Kinds.Contains(row.Special))
+            checks.Error(Table, i, "Special", $"'{row.Special}' is not a special enemy; leave it empty or use one of {string.Join(", ", battle.SpecialEnemies.Kinds.Where(k => k.Length > 0))}");
         foreach (var (column, clip) in new[] { ("Idleclip", row.Idleclip), ("Moveclip", row.Moveclip), ("Backclip", row.Backclip) })
         {
             if (clip.Length == 0)

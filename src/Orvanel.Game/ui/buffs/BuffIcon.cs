@@ -29,12 +29,14 @@ public sealed class BuffIcon : Component
     }
 
     /// <summary>Shows <paramref name="sprite"/> for the buff <paramref name="key"/>, whose tooltip the icon opens.</summary>
+    /// <remarks>A buff without a picture of its own (a stat debuff) gets one drawn from its name, never a blank tile.</remarks>
     public void Show(string key, Sprite? sprite)
     {
+        sprite ??= art.icons.StatusIcons.Fallback(key);
         if (image is not null)
             image.Sprite = sprite;
         if (tooltip is not null)
-            tooltip.key = key;
+            (tooltip.key, tooltip.icon) = (key, sprite?.Path);
     }
 
     /// <summary>Shows the badge with <paramref name="count"/>.</summary>

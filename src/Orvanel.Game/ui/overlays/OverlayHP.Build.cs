@@ -11,7 +11,7 @@ public sealed partial class OverlayHP
     private static readonly Vector2 BarSize = new(92f, 12f);
     private const float ManaHeight = 4f;
 
-    /// <summary>The template every HP overlay is cloned from: a track with shield, trail, health and mana bars, and a level label.</summary>
+    /// <summary>The template every HP overlay is cloned from: a track with shield, trail, health and mana bars, a level label and the debuff row.</summary>
     public static OverlayHP BuildTemplate()
     {
         var root = SceneObject.CreateTemplate("OverlayHP");
@@ -36,6 +36,7 @@ public sealed partial class OverlayHP
         info.Place(new Vector2(0f, 0.5f), new Vector2(70f, 26f), new Vector2(-6f, 0f), new Vector2(1f, 0.5f));
         var level = UiKit.Text(info, "Lv", "", 20f, UiTheme.Text, TextAlignment.Right, bold: true);
         level.RectTransform.Stretch();
+        buffs.BuffRows.BuildDebuff(rect, BarSize.X);
         var overlay = root.AddComponent<OverlayHP>();
         overlay.sliderImg = health.FillRect!.SceneObject.GetComponent<Image>();
         return overlay;

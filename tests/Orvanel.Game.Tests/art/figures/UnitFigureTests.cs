@@ -27,7 +27,7 @@ public sealed class UnitFigureTests : IDisposable
     {
         Assert.Equal(["Humanoid", "Brute", "Beast", "Bird", "Golem", "Cart", "Catapult"], UnitFigure.Figures);
         Assert.Equal(
-            ["Human", "Orc", "Elf", "Undead", "UnderGround", "Zombie", "Goblin", "Mummy", "Craw", "Wolf", "Troll", "Harpy", "Griffin", "Golem", "Cyclops", "Slayer", "BigOrc", "Raid"],
+            ["Human", "Orc", "Elf", "Undead", "UnderGround", "Zombie", "Goblin", "Mummy", "Craw", "Wolf", "Troll", "Harpy", "Griffin", "Golem", "Cyclops", "Slayer", "BigOrc", "GoldGoblin", "Smith", "Raid"],
             UnitFigure.Palettes);
         Assert.Equal(["None", "Sword", "Staff", "Bow", "Dagger", "Axe", "MagicSword", "Claw", "Club", "Spear", "Wand", "Hammer"], UnitFigure.Weapons);
     }

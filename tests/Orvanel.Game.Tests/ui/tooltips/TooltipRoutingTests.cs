@@ -116,6 +116,23 @@ public sealed class TooltipRoutingTests : IDisposable
         Assert.Equal([nameof(UISynergyTootip)], Shown());
     }
 
+    [Fact]
+    public void ABuffIconNamesItsBuffInTheCharacterWindowAndAnUnknownBuffOpensNothing()
+    {
+        var buff = _scene.CreateObject("Buff").AddComponent<UITooltipSlotSkill>();
+
+        buff.key = "Pebbles";
+        buff.Open(Pointer);
+        Assert.Empty(Shown());
+
+        buff.key = "Slow";
+        buff.Open(Pointer);
+        Assert.Equal([nameof(UICharacterTooltip)], Shown());
+        var stat = TooltipTargets.StatTerm(Game.cards.UnitStatsType.Slow);
+        Assert.Equal((_host.Localization.GetText(stat), _host.Localization.GetText("Slow" + TooltipKind.DescSuffix)),
+            (Tooltips.Character!.name1!.Text, Tooltips.Character.text1!.Text));
+    }
+
     private UITooltipSlotCharacter Open(string kind, string key)
     {
         var target = Target(kind, key);
