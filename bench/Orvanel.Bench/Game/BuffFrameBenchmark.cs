@@ -1,8 +1,10 @@
 using BenchmarkDotNet.Attributes;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
+using Orvanel.Game.skills;
 
 namespace Orvanel.Bench.Game;
 
@@ -26,9 +28,16 @@ public class BuffFrameBenchmark
     private BattleVolley _volley = null!;
     private BuffLoad? _load;
 
-    /// <summary>Whether the units carry their buffs and the hero its proc cards; without, the same fight measures what they add.</summary>
-    [Params(true, false)]
-    public bool Carried { get; set; }
+    /// <summary>What the fight carries: nothing (what the buffs add is measured against it), the buffs and proc cards, or those with the enemies' icons too.</summary>
+    public enum Carry
+    {
+        None,
+        Buffs,
+        BuffsAndIcons,
+    }
+
+    [Params(Carry.None, Carry.Buffs, Carry.BuffsAndIcons)]
+    public Carry Carried { get; set; } = Carry.BuffsAndIcons;
 
     [GlobalSetup]
     public void Setup()
@@ -36,8 +45,10 @@ public class BuffFrameBenchmark
         // The attack records: without them the hero's blows never land, and no proc fires.
         _battle = new HeadlessBattle(scene => scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(GameStartup.Data.Tables));
         var hero = HeadlessBattle.Hero;
-        if (Carried)
+        if (Carried != Carry.None)
         {
+            if (Carried == Carry.Buffs)
+                DropDebuffRows();
             OwnProcCards();
             var soldiers = _battle.Soldiers.Select(s => s.SceneObject.GetComponent<HeroStateControl>()!).ToList();
             _load = new BuffLoad(soldiers.Prepend(hero));
@@ -61,6 +72,17 @@ public class BuffFrameBenchmark
         _load?.Refresh();
         _volley.TopUp();
         _battle.Frame();
+    }
+
+    // Without its row an enemy's table keeps its entries and shows none of them.
+    private void DropDebuffRows()
+    {
+        foreach (var soldier in _battle.Soldiers)
+        {
+            if (soldier.SceneObject.GetComponent<HeroStateControl>()?.overLay?.SceneObject.FindChild(BuffManager.DebuffRowName) is { } row)
+                SceneObjects.Destroy(row);
+        }
+        _battle.Host.RunFrames(1);
     }
 
     private static void OwnProcCards()
