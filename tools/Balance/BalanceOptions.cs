@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Orvanel.Tools.Balance;
 
-/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, whether the game's log goes to standard error, and whether the hero is made strong.</summary>
-internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool StrongHero)
+/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, whether the game's log goes to standard error, whether the hero is made strong, and the cards it owns from the start.</summary>
+internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool StrongHero, IReadOnlyList<(string Card, int Level)> Own)
 {
-    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log] [--strong-hero]";
+    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log] [--strong-hero] [--own CARD:LEVEL ...]";
 
     /// <summary>The options in <paramref name="args"/>, or null with the reason in <paramref name="error"/>.</summary>
     public static BalanceOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -14,6 +14,7 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool S
         var seed = 1;
         var showLog = false;
         var strongHero = false;
+        var own = new List<(string, int)>();
         error = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -28,6 +29,13 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool S
                     seed = s;
                     i++;
                     break;
+                case "--own" when OwnedCard(value) is { } card:
+                    own.Add(card);
+                    i++;
+                    break;
+                case "--own":
+                    error = $"--own needs a card and a level above 0, as PCE6:3, got '{value}'.";
+                    return null;
                 case "--strong-hero":
                     strongHero = true;
                     break;
@@ -44,8 +52,11 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool S
         }
         if (stages is null)
             error = "--stages N is required.";
-        return stages is { } count ? new BalanceOptions(count, seed, showLog, strongHero) : null;
+        return stages is { } count ? new BalanceOptions(count, seed, showLog, strongHero, own) : null;
     }
+
+    private static (string, int)? OwnedCard(string? text) =>
+        text?.Split(':') is [{ Length: > 0 } card, var level] && PositiveInt(level) is { } n ? (card, n) : null;
 
     private static int? PositiveInt(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : null;

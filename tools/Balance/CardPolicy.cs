@@ -15,6 +15,19 @@ internal static class CardPolicy
     /// <summary>Stat cards picked and chests opened over the run.</summary>
     public static (int Stats, int Chests) Taken { get; private set; }
 
+    /// <summary>The owned cards with an on-hit or periodic proc and their levels, as the fights read them from the merged list.</summary>
+    public static string ProcSummary()
+    {
+        if (CardManager.instance is not { } cards)
+            return "Proc cards owned: no card manager.";
+        var owned = cards.curCardDic.Values
+            .Where(c => c.cardLv > 0 && cards.GetCardData(c.cardName)?.Valueway == "Proc")
+            .OrderBy(c => c.cardName, StringComparer.Ordinal)
+            .Select(c => $"{c.cardName} {c.cardLv}");
+        var list = string.Join(", ", owned);
+        return $"Proc cards owned: {(list.Length > 0 ? list : "none")}.";
+    }
+
     /// <summary>Plays the cards' turn; true when a pick changed the hero's cards or items.</summary>
     public static bool Play()
     {

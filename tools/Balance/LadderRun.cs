@@ -45,6 +45,9 @@ internal sealed class LadderRun : IDisposable
     /// <summary>Makes every fresh hero a hundred times stronger on top of what it bought, to time the ladder without its fights.</summary>
     public bool StrongHero { get; init; }
 
+    /// <summary>Cards the hero owns from the first battle on.</summary>
+    public IReadOnlyList<(string Card, int Level)> Own { get; init; } = [];
+
     /// <summary>Why the run stopped before the stages asked for; null while it goes on.</summary>
     public string? Stopped { get; private set; }
 
@@ -57,6 +60,11 @@ internal sealed class LadderRun : IDisposable
     public IEnumerable<StageRow> Play(int stages)
     {
         var (wins, losses) = (0, 0);
+        if (Own.Count > 0 && GiveOwn() is { } refused)
+        {
+            Stopped = $"the cards asked for were not given: {refused}";
+            yield break;
+        }
         for (var stage = 1; stage <= stages; stage++)
         {
             var started = Seconds;
@@ -128,6 +136,14 @@ internal sealed class LadderRun : IDisposable
             Log.RemoveSink(_console);
         _host.Dispose();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    // The scene's managers are made by its first frame; a run without cards to give keeps its frames as they were.
+    private string? GiveOwn()
+    {
+        _host.Loop.RunFrame(StepSeconds);
+        _frames++;
+        return OwnedCards.Give(Own);
     }
 
     // The hero's health is read before the turn between battles, which recomputes the sheet; a strong hero's sheet is raised again after it.

@@ -11,7 +11,7 @@ if (BalanceOptions.Parse(args, out var error) is not { } options)
     return 2;
 }
 var wall = Stopwatch.StartNew();
-using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero };
+using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero, Own = options.Own };
 var reached = new Dictionary<int, double>();
 var measured = new List<(int Stage, MemorySample Sample)>();
 var last = 0;
@@ -34,6 +34,8 @@ Console.WriteLine(HeroPolicy.Summary());
 Console.WriteLine(MasteryPolicy.Summary());
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"Stat cards picked {CardPolicy.Taken.Stats}, chests opened {CardPolicy.Taken.Chests}."));
+Console.WriteLine(CardPolicy.ProcSummary());
+Console.WriteLine(OwnedCards.Summary(options.Own));
 foreach (var (stage, sample) in measured)
     Console.WriteLine(Report.Memory($"After stage {stage}", sample));
 Console.WriteLine(Report.Memory($"After stage {last}", atEnd));

@@ -78,7 +78,19 @@ public sealed partial class BuffManager : Component
         if (heroStateControl is { isPlayer: true } && IsCurrentPlayer())
             return PlayerInfoUpdater.instance.IsAlive() && PlayerInfoUpdater.instance!.buffList.IsAlive() ? PlayerInfoUpdater.instance.buffList : null;
         var overlay = heroStateControl?.overLay;
-        return overlay.IsAlive() && overlay!.SceneObject.FindChild(DebuffRowName) is { } row && row.IsAlive() ? row : null;
+        return overlay.IsAlive() ? DebuffRow(overlay!.SceneObject) : null;
+    }
+
+    // Walked by hand: a unit whose overlay has no row looks again on every add, and a path look-up would allocate each time.
+    private static SceneObject? DebuffRow(SceneObject overlay)
+    {
+        for (var i = 0; i < overlay.ChildCount; i++)
+        {
+            var child = overlay.GetChild(i);
+            if (child.Name == DebuffRowName && child.IsAlive())
+                return child;
+        }
+        return null;
     }
 
     /// <summary>The child of a health overlay that holds its unit's debuff icons.</summary>
