@@ -3,6 +3,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
 using Orvanel.Game.ui.buffs;
 
 namespace Orvanel.Game.skills;
@@ -12,7 +13,7 @@ public sealed partial class BuffManager
     // An icon for a new entry in the holder's row: the given picture, else the card picture of the key.
     private void AttachIcon(Buff buff, string pictureKey, Sprite? picture, bool showCount)
     {
-        if (!buffIconRoot.IsAlive() || Resource<SceneObject>(BuffIcon.TemplatePath) is not { } template)
+        if (!buffIconRoot.IsAlive() || Resource<SceneObject>(IsHudRow ? BuffIcon.TemplatePath : BuffIcon.SmallTemplatePath) is not { } template)
             return;
         var made = SceneObjects.Instantiate(template, buffIconRoot!);
         made.Transform.LocalScale = Vector3.One;
@@ -26,6 +27,8 @@ public sealed partial class BuffManager
             icon.HideCount();
         buff.buffIcon = icon;
     }
+
+    private bool IsHudRow => PlayerInfoUpdater.instance.IsAlive() && ReferenceEquals(buffIconRoot, PlayerInfoUpdater.instance!.buffList);
 
     private static void DropIcon(Buff buff)
     {

@@ -13,6 +13,12 @@ public sealed class BuffIcon : Component
     /// <summary>The resource every buff icon is cloned from.</summary>
     public const string TemplatePath = "BuffIcon";
 
+    /// <summary>The lighter icon of the rows over enemies' bars.</summary>
+    public const string SmallTemplatePath = "BuffIconSmall";
+
+    /// <summary>The buff the icon stands for.</summary>
+    public string key = "";
+
     public Image? image;
     public UITooltipSlotSkill? tooltip;
     public SceneObject? badge;
@@ -32,6 +38,7 @@ public sealed class BuffIcon : Component
     /// <remarks>A buff without a picture of its own (a stat debuff) gets one drawn from its name, never a blank tile.</remarks>
     public void Show(string key, Sprite? sprite)
     {
+        this.key = key;
         sprite ??= art.icons.StatusIcons.Fallback(key);
         if (image is not null)
             image.Sprite = sprite;

@@ -25,6 +25,24 @@ public static class BuffIconTemplate
     {
         if (!resources.Contains(BuffIcon.TemplatePath))
             resources.Register(BuffIcon.TemplatePath, Build());
+        if (!resources.Contains(BuffIcon.SmallTemplatePath))
+            resources.Register(BuffIcon.SmallTemplatePath, BuildSmall());
+    }
+
+    /// <summary>The icon over an enemy's bar: the picture in its frame, nothing more.</summary>
+    /// <remarks>
+    /// A crowd carries hundreds of these, and they are too small to read a count on or to hover (the overlay lets the
+    /// pointer through): one element each keeps the battle's frame cheap.
+    /// </remarks>
+    public static SceneObject BuildSmall()
+    {
+        var root = SceneObject.CreateTemplate(BuffIcon.SmallTemplatePath);
+        root.AddComponent<RectTransform>().SizeDelta = new Vector2(Size, Size);
+        var picture = root.AddComponent<Image>();
+        picture.CornerRadius = 9f;
+        (picture.Outline, picture.OutlineWidth, picture.RaycastTarget) = (Palette.Parchment.WithAlpha(0.8f), 3f, false);
+        root.AddComponent<BuffIcon>();
+        return root;
     }
 
     public static SceneObject Build()

@@ -28,13 +28,14 @@ public sealed class BuffIconRowTests : IDisposable
         Assert.Same(overlay.SceneObject.FindChild(BuffManager.DebuffRowName), buffs.buffIconRoot);
         buffs.AddDotBuff("Slow", 5f, 0, 20f, 0f, true, false, true, null);
 
-        Assert.Equal("Slow", Assert.Single(Icons(buffs)).tooltip!.key);
+        var icon = Assert.Single(Icons(buffs));
+        Assert.Equal(("Slow", BuffIcon.SmallTemplatePath), (icon.key, icon.SceneObject.Name));
     }
 
     [Fact]
     public void AnIconNamesItsCardAndShowsItsCountAsItChangesAndGoesWithItsEntry()
     {
-        var (buffs, _) = Enemy();
+        var buffs = Hero();
 
         buffs.AddCountBuff("PCE6", 10f, 1f, 5f, 2, true, "");
         var icon = Assert.Single(Icons(buffs));
@@ -53,7 +54,7 @@ public sealed class BuffIconRowTests : IDisposable
     [Fact]
     public void AStatBuffsIconHidesItsBadge()
     {
-        var (buffs, _) = Enemy();
+        var buffs = Hero();
 
         buffs.AddStatsBuff("PCE1", 10f, Game.cards.UnitStatsType.AttackSpeed, 10f, 0f, true, false);
 
@@ -63,11 +64,8 @@ public sealed class BuffIconRowTests : IDisposable
     [Fact]
     public void TheHerosIconsLineUpLeftToRightInTheHudRow()
     {
-        var canvas = Canvas.Create(_scene.Loaded, "Hud").SceneObject.GetComponent<RectTransform>()!;
-        var info = _scene.Loaded.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
-        info.buffList = BuffRows.BuildHud(canvas, _ => new Vector2(600f, 120f));
-        var hero = _scene.Unit(Vector3.Zero, isPlayer: true);
-        var buffs = Buffs(hero);
+        var buffs = Hero();
+        var info = PlayerInfoUpdater.instance!;
 
         foreach (var card in (string[])["PCE1", "MSWM2", "DGWM3"])
             buffs.AddStatsBuff(card, 10f, Game.cards.UnitStatsType.AttackSpeed, 1f, 0f, true, false);
@@ -77,6 +75,15 @@ public sealed class BuffIconRowTests : IDisposable
         var xs = Icons(buffs).Select(i => i.GetComponent<RectTransform>()!.AnchoredPosition.X).ToList();
         Assert.Equal(3, xs.Count);
         Assert.True(xs[0] < xs[1] && xs[1] < xs[2], string.Join(", ", xs));
+    }
+
+    // The hero, with the HUD's row to show its icons in.
+    private BuffManager Hero()
+    {
+        var canvas = Canvas.Create(_scene.Loaded, "Hud").SceneObject.GetComponent<RectTransform>()!;
+        var info = _scene.Loaded.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
+        info.buffList = BuffRows.BuildHud(canvas, _ => new Vector2(600f, 120f));
+        return Buffs(_scene.Unit(Vector3.Zero, isPlayer: true));
     }
 
     private (BuffManager Buffs, Game.ui.overlays.OverlayHP Overlay) Enemy()
