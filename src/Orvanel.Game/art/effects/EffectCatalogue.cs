@@ -30,13 +30,8 @@ public static class EffectCatalogue
         ["Effect/DashDust"] = new(EffectShape.Dust, Palette.Normal, 1f, 0.5f),
         ["Effect/LevelUp"] = new(EffectShape.Column, Palette.Glow, 2.6f, 1.5f),
         ["Effect/PCE1"] = new(EffectShape.Sparks, Palette.Rare, 1.4f, 0.6f),
-        ["Effect/PCE3"] = new(EffectShape.Sparks, Palette.Rare, 1.2f, 0.5f),
         ["Effect/PCE5"] = new(EffectShape.Burst, Palette.Rare, 2f, 0.9f),
-        ["Effect/PCE13"] = new(EffectShape.Column, Palette.Rare, 3f, 0.7f),
-        ["Effect/PCD0"] = new(EffectShape.Burst, Palette.Undead, 1.6f, 0.8f),
-        ["Effect/PCD14"] = new(EffectShape.Burst, Palette.Undead, 1.4f, 0.8f),
-        ["Effect/PCLF2"] = new(EffectShape.Burst, Palette.UnderGround, 1.6f, 0.9f),
-        ["Effect/PCLF3"] = new(EffectShape.Arc, Palette.Orc, 1.8f, 0.6f),
+        // The schools' blasts that hit an area are built with it, in SchoolEffectLooks.
         // What the fallen drop, in the colours of the currencies they pay.
         ["Drop/Ruby"] = new(EffectShape.Gem, Palette.Myth, 0.9f, 1.6f),
         ["Drop/Diamond"] = new(EffectShape.Gem, Palette.Rare, 0.9f, 1.6f),

@@ -155,7 +155,7 @@ public static class EffectShapes
         return part;
     }
 
-    private static void Line(SceneObject root, List<Vector3> points, float width, Color from, Color to)
+    internal static void Line(SceneObject root, List<Vector3> points, float width, Color from, Color to)
     {
         var line = root.CreateChild("Line").AddComponent<LineRenderer>();
         line.UseWorldSpace = false;

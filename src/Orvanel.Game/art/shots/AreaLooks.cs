@@ -18,12 +18,18 @@ public static class AreaLooks
         var area = root.AddComponent<AOEDamage>();
         area.range = range;
         riders?.Invoke(area);
+        Ground(root, color, range);
+        area.hitEffect = ShotLooks.Sparks(color);
+        return root;
+    }
+
+    /// <summary>Draws the reach of an area under <paramref name="root"/>: a filled ground circle with a bright edge.</summary>
+    public static void Ground(SceneObject root, Color color, float range)
+    {
         var size = new Vector2(range * 2f, range * 2f * GroundSquash);
         Shape(root, "Fill", size, color.WithAlpha(0.22f), Color.clear, 0f);
         Shape(root, "Edge", size, Color.clear, color.WithAlpha(0.8f), range * 0.06f);
         Shape(root, "Core", size * 0.35f, Palette.HighlightOf(color).WithAlpha(0.3f), Color.clear, 0f);
-        area.hitEffect = ShotLooks.Sparks(color);
-        return root;
     }
 
     private static void Shape(SceneObject root, string name, Vector2 size, Color fill, Color outline, float outlineWidth)

@@ -31,6 +31,7 @@ public static class AnimResources
                 RegisterOnce(resources, path, found);
         }
         EffectCatalogue.Register(resources);
+        SchoolEffectLooks.Register(resources);
         // An execution's mark is the kill burst.
         if (resources.Load<Orvanel.Engine.Scenes.SceneObject>("Effect/KillBurst") is { } kill)
             RegisterOnce(resources, HeroStateControl.KillEffectPath, kill);
