@@ -34,26 +34,26 @@ public static class SchoolEffectLooks
     // A bolt out of the sky onto one foe, crackling where it lands.
     private static SceneObject SparkStrike()
     {
-        var root = Armed("Effect/PCE3", new EffectLook(EffectShape.Sparks, Palette.Rare, 1.4f, 0.5f), 1.8f, lift: 1.2f);
+        var root = Armed("Effect/PCE3", new EffectLook(EffectShape.Sparks, Palette.Rare, 1.4f, 0.8f), 1.8f, lift: 1.2f);
         Bolt(root, 4.5f, 0.6f, 0.14f);
         return root;
     }
 
     private static SceneObject LightningColumn()
     {
-        var root = Armed("Effect/PCE13", new EffectLook(EffectShape.Column, Palette.Rare, 3.2f, 0.8f), 3f, lift: 0f);
+        var root = Armed("Effect/PCE13", new EffectLook(EffectShape.Column, Palette.Rare, 3.2f, 1.1f), 3f, lift: 0f);
         Bolt(root, 5.5f, 0.9f, 0.22f);
         Bolt(root, 5f, -0.7f, 0.12f);
         return root;
     }
 
     private static SceneObject ShadowBurst(string path, float size, float range) =>
-        Armed(path, new EffectLook(EffectShape.Burst, Palette.Undead, size, 0.8f), range, lift: size * 0.55f);
+        Armed(path, new EffectLook(EffectShape.Burst, Palette.Undead, size, 1.1f), range, lift: size * 0.55f);
 
     // Rocks drop from above the foe and crack on the ground in a puff of dust.
     private static SceneObject Rockfall()
     {
-        var root = Armed("Effect/PCLF2", new EffectLook(EffectShape.Dust, Palette.UnderGround, 2.4f, 0.9f), 2f, lift: 0.1f);
+        var root = Armed("Effect/PCLF2", new EffectLook(EffectShape.Dust, Palette.UnderGround, 2.4f, 1.2f), 2f, lift: 0.1f);
         Vector3[] rocks = [new(-0.7f, 3.2f, 0f), new(0.15f, 4f, 0f), new(0.8f, 3.5f, 0f), new(-0.2f, 4.8f, 0f)];
         for (var i = 0; i < rocks.Length; i++)
             Rock(root, rocks[i], 0.45f + 0.12f * (i % 2), i * 0.07f);
@@ -63,7 +63,7 @@ public static class SchoolEffectLooks
     // Thorned vines whip up out of the ground around the foe.
     private static SceneObject LashingVines()
     {
-        var root = Armed("Effect/PCLF3", new EffectLook(EffectShape.Arc, Palette.Orc, 2f, 0.7f), 2.2f, lift: 1f);
+        var root = Armed("Effect/PCLF3", new EffectLook(EffectShape.Arc, Palette.Orc, 2f, 1.1f), 2.2f, lift: 1f);
         foreach (var (x, lean) in new[] { (-0.9f, 1f), (0f, -1f), (0.8f, 1f) })
             Vine(root, x, lean);
         return root;
@@ -114,8 +114,8 @@ public static class SchoolEffectLooks
             var t = i / 6f;
             points.Add(new Vector3(lean * 0.9f * t * t, 2.1f * MathF.Sin(t * MathF.PI * 0.5f), 0f));
         }
-        EffectShapes.Line(vine, points, 0.16f, Palette.OutlineOf(Palette.Orc), Palette.HighlightOf(Palette.Orc));
+        EffectShapes.Line(vine, points, 0.26f, Palette.OutlineOf(Palette.Orc), Palette.HighlightOf(Palette.Orc));
         for (var i = 1; i < points.Count - 1; i += 2)
-            EffectShapes.Blob(vine, new Vector2(points[i].X, points[i].Y), 0.18f, Palette.Elf);
+            EffectShapes.Blob(vine, new Vector2(points[i].X, points[i].Y), 0.24f, Palette.Elf);
     }
 }
