@@ -80,17 +80,17 @@ public static class MasteryEffectLooks
         return root;
     }
 
-    // A golden hammer falls on the foe and a shock ring spreads where it strikes.
+    // A golden hammer falls on the foe and flashes where it strikes; a flash keeps its size, so the hammer keeps its own.
     private static SceneObject Hammer()
     {
-        var root = Burst("Effect/SKY1_2", new EffectLook(EffectShape.Ring, Palette.Glow, 2.6f, 0.9f));
+        var root = Burst("Effect/SKY1_2", new EffectLook(EffectShape.Flash, Palette.Glow, 2.2f, 0.9f));
         var hammer = root.CreateChild("Hammer");
         hammer.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
         hammer.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.25f);
         hammer.AddComponent<DropIn>();
-        EffectShapes.Part(hammer, new Vector2(0f, 0.75f), new Vector2(0.16f, 1.3f), ShapeKind.Rectangle, Palette.UnderGround);
-        EffectShapes.Part(hammer, Vector2.Zero, new Vector2(0.95f, 0.5f), ShapeKind.Rectangle, Palette.Legendary);
-        EffectShapes.Part(hammer, new Vector2(0f, 0.05f), new Vector2(0.6f, 0.18f), ShapeKind.Rectangle, Palette.Glow);
+        EffectShapes.Part(hammer, new Vector2(0f, 1.05f), new Vector2(0.24f, 1.8f), ShapeKind.Rectangle, Palette.UnderGround);
+        EffectShapes.Part(hammer, Vector2.Zero, new Vector2(1.35f, 0.7f), ShapeKind.Rectangle, Palette.Legendary);
+        EffectShapes.Part(hammer, new Vector2(0f, 0.06f), new Vector2(0.85f, 0.24f), ShapeKind.Rectangle, Palette.Glow);
         return root;
     }
 }
