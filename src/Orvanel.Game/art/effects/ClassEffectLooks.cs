@@ -11,6 +11,9 @@ namespace Orvanel.Game.art.effects;
 /// <remarks>Each area lands on a foe and hurts what stands within its ring; its colour says its school at a glance.</remarks>
 public static class ClassEffectLooks
 {
+    // Effects land at the foe's feet; a unit's body is about this high above them.
+    private const float BodyLift = 0.9f;
+
     public static IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; } = new Dictionary<string, Func<SceneObject>>(StringComparer.Ordinal)
     {
         ["Effect/AxeCleave"] = () => Area("Effect/AxeCleave", new(EffectShape.Arc, Palette.Normal, 3.2f, 0.45f), 2.5f, Palette.Normal, isOnHit: true),
@@ -65,13 +68,19 @@ public static class ClassEffectLooks
     private static SceneObject Shatter(string name, Color color)
     {
         var root = Area(name, new(EffectShape.Burst, color, 2f, 0.7f), 2.4f, color, isOnHit: true);
+        var before = root.ChildCount;
         EffectShapes.Rays(root, 8, 0.5f, 1.4f, 0.12f, Palette.Elf);
+        for (var i = before; i < root.ChildCount; i++)
+            root.GetChild(i).Transform.LocalPosition += new Vector3(0f, BodyLift, 0f);
         return root;
     }
 
     private static SceneObject Area(string name, EffectLook look, float range, Color ring, bool isOnHit)
     {
         var root = EffectShapes.Build(name, look);
+        // The burst flares on the foe's body; only the ring lies on the ground at its feet.
+        foreach (var part in root.Children)
+            part.Transform.LocalPosition += new Vector3(0f, BodyLift, 0f);
         var area = root.AddComponent<AOEDamage>();
         // The area hands its own flag to every record it applies, so it has to agree with the entry that arms it.
         (area.range, area.isOnHit, area.hitEffect) = (range, isOnHit, ShotLooks.Sparks(ring));
