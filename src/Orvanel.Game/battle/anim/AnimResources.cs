@@ -37,6 +37,7 @@ public static class AnimResources
             RegisterOnce(resources, HeroStateControl.KillEffectPath, kill);
         art.shots.ShotLooks.Register(resources);
         MasteryEffectLooks.Register(resources);
+        ClassEffectLooks.Register(resources);
         // What the buff tables and the crowd-control markers load: the icon template, the state pictures and the markers.
         ui.buffs.BuffIconTemplate.Register(resources);
         art.icons.StatusIcons.Register(resources);

@@ -49,6 +49,7 @@ public partial class AnimationContol
             unit.DetectTarget();
             hitTarget = unit.target;
         }
+        AssassinTarget(unit);
         if (IsPlayer && heroBuffAbillity is { } cards)
         {
             value += cards.AddAttackDmg("DGWM3");
