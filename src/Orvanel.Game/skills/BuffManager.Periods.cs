@@ -1,6 +1,4 @@
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.battle.anim;
-using Orvanel.Game.battle.areas;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 
@@ -48,19 +46,10 @@ public sealed partial class BuffManager
     // A bolt on the holder: the card's damage factors at its level, dealt by the area of the card's effect.
     private void LightningStrike(string card)
     {
-        if (!CardManager.instance.IsAlive() || !AnimManager.instance.IsAlive() || heroStateControl?.animationContol is not { } attacks)
-            return;
-        if (CardManager.instance!.GetCardData(card) is not { } row)
+        if (!CardManager.instance.IsAlive() || CardManager.instance!.GetCardData(card) is not { } row || Ability() is not { } cards)
             return;
         var (ad, ap) = CardManager.instance.GetCardPerValue(card);
-        var effect = AnimManager.instance!.CreateAttackAnimStructData(row.Valuestring2);
-        if (!effect.HasEffect || attacks.GenAnimEffect(effect, true, false, 3f) is not { } bolt)
-            return;
-        if (bolt.GetComponent<AOEDamage>() is { } area)
-        {
-            area.attackInfo = attacks.CreateAttackInfo(ad, ap, null, heroStateControl, true, false);
-            area.isPlayer = heroStateControl!.isPlayer;
-        }
+        cards.AreaHit(cards.SpawnEffect(row.Valuestring2, true, false), ad, ap, true, true, null);
     }
 
     // While the holder is shielded, a light arrow, and by the card's chance one more shortly after.

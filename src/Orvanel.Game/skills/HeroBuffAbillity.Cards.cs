@@ -35,6 +35,9 @@ public sealed partial class HeroBuffAbillity
     /// <summary>A uniform integer from 0 up to but not including <paramref name="max"/>, from the unit's random source.</summary>
     internal int RandomInt(int max) => Random.Range(0, max);
 
+    /// <summary>A stat of this unit's own; 0 without a stat sheet.</summary>
+    internal float OwnStat(UnitStatsType type) => heroAbillity?.stateCalulated.GetValue(type) ?? 0f;
+
     /// <summary>Whether this component's unit is the player's hero, the only unit cards act for.</summary>
     internal bool IsPlayerHero => Control() is { isPlayer: true };
 

@@ -1,6 +1,4 @@
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.battle.anim;
-using Orvanel.Game.battle.areas;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 
@@ -109,16 +107,8 @@ public sealed partial class HeroBuffAbillity
     {
         var level = MasteryLevel("PHI2_1");
         var (row, _) = Owned("PHI2_1");
-        if (level < 1 || !IntRoll(row.Perlevel1 * level) || !AnimManager.instance.IsAlive() || stateControl?.animationContol is not { } attacks)
-            return;
-        var effect = AnimManager.instance!.CreateAttackAnimStructData("PHI2_1");
-        if (!effect.HasEffect || attacks.GenAnimEffect(effect, true, false, 3f) is not { } blast || blast.GetComponent<AOEDamage>() is not { } area)
-            return;
-        var hit = attacks.CreateAttackInfo(0f, 0.3f, null, stateControl, true, false);
-        hit.isSkill = false;
-        hit.damageType.Add("Dark");
-        area.attackInfo = hit;
-        area.isPlayer = stateControl!.isPlayer;
+        if (level >= 1 && IntRoll(row.Perlevel1 * level))
+            AreaHit(SpawnEffect("PHI2_1", true, false), 0f, 0.3f, true, false, "Dark");
     }
 
     private float PsnFactor() => heroAbillity?.GetPercentValue(UnitStatsType.PSNDmg) ?? 1f;

@@ -11,7 +11,7 @@ public sealed partial class HeroBuffAbillity
     private float Mag1_2()
     {
         var level = MasteryLevel("MAG1_2");
-        if (UnitStat(UnitStatsType.IceBallPer) != 0f || level < 1)
+        if (OwnStat(UnitStatsType.IceBallPer) != 0f || level < 1)
             return 0f;
         var row = PickRow("MAG1_2");
         if (!ReachesRoll(row.Value2))
@@ -25,12 +25,12 @@ public sealed partial class HeroBuffAbillity
 
     private float Mag2_2()
     {
-        if (UnitStat(UnitStatsType.IceBallPer) <= 0f || !IsPicked("MAG2_2"))
+        if (OwnStat(UnitStatsType.IceBallPer) <= 0f || !IsPicked("MAG2_2"))
             return 0f;
         if (!ReachesRoll(PickChance("MAG2_2")))
             return 0f;
         GenSkillEffect("MAG1_2_1");
-        if (RealRoll(UnitStat(UnitStatsType.IceBallAddPer)))
+        if (RealRoll(OwnStat(UnitStatsType.IceBallAddPer)))
             GenSkillEffect("MAG1_2_1");
         return 0f;
     }
@@ -60,7 +60,7 @@ public sealed partial class HeroBuffAbillity
     private float Mag1_3()
     {
         var level = MasteryLevel("MAG1_3");
-        if (UnitStat(UnitStatsType.MagicWeaponPer) != 0f || level < 1)
+        if (OwnStat(UnitStatsType.MagicWeaponPer) != 0f || level < 1)
             return 0f;
         var row = PickRow("MAG1_3");
         var longer = PickFactor("MAG4_3");

@@ -34,8 +34,6 @@ public sealed partial class HeroBuffAbillity
     // The tree's triggers fire when a real roll is at most their chance, so a chance of 100 never fails.
     private bool ReachesRoll(float chance) => Random.Range(0f, 100f) <= chance;
 
-    private float UnitStat(UnitStatsType stat) => heroAbillity?.stateCalulated.GetValue(stat) ?? 0f;
-
     // Pulses are counted from the template's: a pooled area keeps what an earlier spawn scaled it to.
     private static int TemplateLoops(string key) =>
         AnimManager.instance.IsAlive() && AnimManager.instance!.CreateAttackAnimStructData(key).effect?.GetComponent<AOEDamage>() is { } area

@@ -149,6 +149,4 @@ public sealed partial class HeroBuffAbillity
         var (row, _) = Owned(key);
         return row.Value1 + LevelStep(key, row);
     }
-
-    private float OwnStat(UnitStatsType type) => heroAbillity?.stateCalulated.GetValue(type) ?? 0f;
 }

@@ -1,7 +1,5 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
-using Orvanel.Game.battle;
-using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
 
@@ -79,41 +77,29 @@ public sealed partial class HeroBuffAbillity
 
     private void FireAtRandomFoe(string effectKey, float adFactor, float apFactor, bool isSkill)
     {
-        if (!AnimManager.instance.IsAlive() || Control()?.animationContol is not { } attacks)
+        if (SpawnEffect(effectKey, false, false, ArrowLife) is not { } arrow)
             return;
-        var effect = AnimManager.instance!.CreateAttackAnimStructData(effectKey);
-        if (!effect.HasEffect || attacks.GenAnimEffect(effect, false, false, ArrowLife) is not { } arrow)
-            return;
-        if (RandomFoe() is not { } target)
+        if (RandomFoeInRange(ShotReach) is not { } target)
         {
-            // Nobody to fly at: the arrow goes at once rather than hang beside the hero until its life ends.
-            ShotPool.Release(arrow, 0f);
+            Unused(arrow);
             return;
         }
         Launch(arrow, target, adFactor, apFactor, isSkill, "Light");
     }
 
-    private void Launch(SceneObject? shotObject, SceneObject? target, float adFactor, float apFactor, bool isSkill, string? tag)
+    // The cards' shots never run the target's on-hit procs.
+    private void Launch(SceneObject shotObject, SceneObject target, float adFactor, float apFactor, bool isSkill, string? tag)
     {
-        if (!shotObject.IsAlive() || shotObject!.GetComponent<HeroShootObj>() is not { } shot)
+        if (AimedShot(shotObject, adFactor, apFactor, target, isSkill) is not { } info)
             return;
-        if (Control() is not { animationContol: { } attacks } unit || heroAbillity is null)
-            return;
-        var info = attacks.CreateAttackInfo(adFactor, apFactor, target, unit, isSkill, false);
-        shot.InitShoot(info, AttackAnimStruct.Empty, null);
         info.isSkill = isSkill;
         info.isOnHit = false;
         if (tag is not null)
             info.damageType.Add(tag);
     }
 
-    // Any foe of the player's side within 100, flying ones too, picked uniformly.
-    private SceneObject? RandomFoe()
-    {
-        var info = new DetectInfo(100f, false, true, false, true, true, FINDFIRST.NONE);
-        var foes = TargetFinder.DetectRange(info, SceneObject, true);
-        return foes.Count == 0 ? null : foes[RandomInt(foes.Count)];
-    }
+    // How far the light arrows look for a foe.
+    private const float ShotReach = 100f;
 
     private bool IsGone() => Control() is not { isDying: false };
 }
