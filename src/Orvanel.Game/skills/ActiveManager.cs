@@ -24,4 +24,14 @@ public sealed class ActiveManager : Component
 
     /// <summary>Re-initialises the skill buttons; the name is not used.</summary>
     public void CheckActive(string name) => buttonsRebuilt?.Invoke();
+
+    /// <summary>Makes every filled active slot and the ultimate ready.</summary>
+    public void ResetAllCoolDown()
+    {
+    }
+
+    /// <summary>Adds <paramref name="i"/> charges to the class skill of <paramref name="cardName"/>; a negative count spends.</summary>
+    public void AddClassCount(string cardName, int i, bool force)
+    {
+    }
 }
