@@ -176,16 +176,7 @@ public sealed class ClassEffectTests
         Assert.Equal((BigInteger.Zero, BigInteger.Zero, false), (hit.damage, hit.magicDamage, hit.isSkill));
     }
 
-    // A hero of 1000 attack and 2000 ability power, no critical or lucky hit.
-    private static ShotScene Armed()
-    {
-        var scene = new ShotScene(roll: 50f);
-        scene.Sheet.stateCalulated.damage = new BigInteger(1000);
-        scene.Sheet.stateCalulated.maginDmg = new BigInteger(2000);
-        foreach (var stat in new[] { UnitStatsType.CriticalPer, UnitStatsType.LuckyPer })
-            UnitScene.Set(scene.Sheet, stat, 0f);
-        return scene;
-    }
+    private static ShotScene Armed() => ShotScene.Armed();
 
     private static HeroStateControl Frozen(HeroStateControl foe)
     {

@@ -38,14 +38,14 @@ public sealed partial class MasteryEffectTests
         return [.. areas.Where(area => area.attackInfo?.damageType.Contains(tag) == true)];
     }
 
-    private static List<HeroShootObj> Shots(ShotScene scene)
+    internal static List<HeroShootObj> Shots(ShotScene scene)
     {
         var shots = new List<HeroShootObj>();
         scene.Stats.Game.Loaded.FindComponents(shots);
         return [.. shots.Where(shot => shot.IsFlying)];
     }
 
-    private static List<SceneObject> Auras(ShotScene scene, string name) =>
+    internal static List<SceneObject> Auras(ShotScene scene, string name) =>
         [.. scene.Stats.Game.Loaded.RootObjects.Where(obj => obj.Name.StartsWith(name, StringComparison.Ordinal) && Shown(obj))
             .Concat(scene.Sheet.SceneObject.Children.Where(obj => obj.Name.StartsWith(name, StringComparison.Ordinal) && Shown(obj)))];
 

@@ -39,6 +39,17 @@ internal sealed class ShotScene : IDisposable
         Buffs = UnitScene.Buffs(Sheet);
     }
 
+    /// <summary>A hero of 1000 attack and 2000 ability power that lands no critical or lucky hit.</summary>
+    public static ShotScene Armed()
+    {
+        var scene = new ShotScene(roll: 50f);
+        scene.Sheet.stateCalulated.damage = new BigInteger(1000);
+        scene.Sheet.stateCalulated.maginDmg = new BigInteger(2000);
+        foreach (var stat in new[] { UnitStatsType.CriticalPer, UnitStatsType.LuckyPer })
+            UnitScene.Set(scene.Sheet, stat, 0f);
+        return scene;
+    }
+
     public StatScene Stats { get; }
 
     public FixedRandom Random { get; }

@@ -19,6 +19,8 @@ public partial class AnimationContol
             return;
         if (!IsPlayer && MathManager.Distance2D(Unit.Transform.Position, hitTarget!.Transform.Position) > (heroAbillity?.GetRange() ?? 0f) + 0.1f)
             return;
+        if (TurnsIntoSkillStrike())
+            return;
         if (unit.target is { } target && target.GetComponent<HeroStateControl>() is { isDying: true })
         {
             unit.DetectTarget();
@@ -26,6 +28,7 @@ public partial class AnimationContol
         }
         if (IsPlayer && heroBuffAbillity is { } cards)
         {
+            value = DaggerStep(value);
             value += cards.AddAttackDmg("DGWM3");
             cards.ThreeHit(ref value);
             OnHit();
@@ -50,6 +53,7 @@ public partial class AnimationContol
             hitTarget = unit.target;
         }
         AssassinTarget(unit);
+        var isSkillFinish = ShadeStep(ref value);
         if (IsPlayer && heroBuffAbillity is { } cards)
         {
             value += cards.AddAttackDmg("DGWM3");
@@ -60,7 +64,7 @@ public partial class AnimationContol
         var ap = MagicFactor();
         var record = StepRecord(classAttack?.GetCurFinishList(), 0);
         SpawnSlash(record);
-        Deliver(record, value, ap, isFinish: true, (heroAbillity?.DoubleDamage(true, false)) ?? 0f);
+        Deliver(record, value, ap, isFinish: true, (heroAbillity?.DoubleDamage(true, false)) ?? 0f, isSkillFinish);
     }
 
     /// <summary>Spawns the current swing trail.</summary>
@@ -124,14 +128,14 @@ public partial class AnimationContol
     }
 
     // A step's blow: a shot when the step's record has one, else a melee strike, and a second one when the double roll comes up.
-    private void Deliver(AttackAnimStruct record, float value, float ap, bool isFinish, float doubled)
+    private void Deliver(AttackAnimStruct record, float value, float ap, bool isFinish, float doubled, bool isSkillFinish = false)
     {
         if (record.shootObj.HasEffect)
         {
             if (stateControl?.target is not { } target || target.Layer is not (BattleLayers.Player or BattleLayers.Enemy))
                 return;
             var sheet = heroAbillity!;
-            ShootArrow(record, Utility.MultiWithFloat(sheet.GetDamage(), value), Utility.MultiWithFloat(sheet.GetAbilPower(), ap), target, isFinish, false, false, false);
+            ShootArrow(record, Utility.MultiWithFloat(sheet.GetDamage(), value), Utility.MultiWithFloat(sheet.GetAbilPower(), ap), target, isFinish, false, false, isSkillFinish);
             if (doubled > 0f)
             {
                 value += ExtraMomentum();
@@ -140,7 +144,7 @@ public partial class AnimationContol
             }
             return;
         }
-        HitBegin(value, ap, isFinish, false, false, false);
+        HitBegin(value, ap, isFinish, false, isSkillFinish, false);
         if (doubled > 0f)
             StartTask(DoubleAttack(doubled * (value + ExtraMomentum()), doubled * ap, isFinish, false, false));
     }
@@ -187,13 +191,13 @@ public partial class AnimationContol
         shot.GetComponent<shots.HeroShootObj>()?.InitShoot(info, animStruct, shot.Transform);
     }
 
-    private IEnumerable<Wait> DoubleAttackShoot(float time, AttackAnimStruct record, BigInteger dmg, BigInteger magic, SceneObject target, bool isFinish)
+    private IEnumerable<Wait> DoubleAttackShoot(float time, AttackAnimStruct record, BigInteger dmg, BigInteger magic, SceneObject target, bool isFinish, bool isSkill = false)
     {
         yield return Wait.Seconds(time);
         if (!target.IsAlive() || target.GetComponent<HeroStateControl>() is not { isDying: false })
             yield break;
         ExtraStrikeProcs(isFinish);
-        ShootArrow(record, dmg, magic, target, isFinish, false, true, false);
+        ShootArrow(record, dmg, magic, target, isFinish, isSkill, true, false);
     }
 
     private IEnumerable<Wait> DoubleAttack(float adFactor, float apFactor, bool isFinish, bool isSkill, bool isSkillFinish)

@@ -70,11 +70,8 @@ public sealed class BuffShowcaseDirector : Component
 
     private void PassProlog()
     {
-        if (_prologPassed || ZRGameManager.instance?.prologPanel is not { } prolog || !prolog.SceneObject.ActiveInHierarchy)
-            return;
-        _prologPassed = true;
-        for (var i = 0; i <= prolog.prologList.Count; i++)
-            prolog.Skip();
+        if (!_prologPassed)
+            _prologPassed = DebugProlog.Skip();
     }
 
     private static HeroStateControl? Hero() =>
