@@ -33,6 +33,10 @@ public sealed partial class ActiveManager
         public Label? cost;
 
         public UITooltipSlotCharacter? tooltip;
+
+        /// <summary>The whole button with its ring and captions, shown or hidden together.</summary>
+        public SceneObject? panel;
+
         public Image? icon;
         public SceneObject? lockObject;
         public Label? lockLabel;
@@ -105,7 +109,7 @@ public sealed partial class ActiveManager
                 lockLabel.Text = caption ?? "";
         }
 
-        public void SetShown(bool shown) => activeBtn?.SceneObject.SetActive(shown);
+        public void SetShown(bool shown) => (panel ?? activeBtn?.SceneObject)?.SetActive(shown);
 
         /// <summary>Empties the slot: no card, no tooltip, the empty icon, no press.</summary>
         public void Clear(Sprite? emptyIcon)

@@ -18,6 +18,9 @@ public sealed partial class AutoManager
     /// <summary>The toggle saved under <paramref name="key"/>; null for a key of no toggle.</summary>
     public Toggle? ToggleOf(string key) => Array.FindIndex(ToggleKeys, t => t.Key == key) is var i and >= 0 ? Toggles()[i] : null;
 
+    /// <summary>Hands over the control of the toggle saved under <paramref name="key"/>, before the manager starts.</summary>
+    public void SetToggle(string key, Toggle toggle) => Assign(Array.FindIndex(ToggleKeys, t => t.Key == key), toggle);
+
     /// <summary>Any toggle changed: the quest hears of it, and every toggle is saved, 1 for on and 0 for off.</summary>
     public void OnToggleValueChange()
     {
@@ -51,6 +54,12 @@ public sealed partial class AutoManager
     private Toggle MakeBare(int index)
     {
         var toggle = SceneObject.CreateChild(ToggleKeys[index].Key).AddComponent<Toggle>();
+        Assign(index, toggle);
+        return toggle;
+    }
+
+    private void Assign(int index, Toggle toggle)
+    {
         switch (index)
         {
             case 0: potionToggle = toggle; break;
@@ -67,9 +76,9 @@ public sealed partial class AutoManager
             case 11: raceToggle = toggle; break;
             case 12: ultimateToggle = toggle; break;
             case 13: dashToggle = toggle; break;
-            default: forwardToggle = toggle; break;
+            case 14: forwardToggle = toggle; break;
+            default: throw new ArgumentOutOfRangeException(nameof(index), index, "No auto-battle toggle has this place.");
         }
-        return toggle;
     }
 
     private Toggle?[] Toggles() =>
