@@ -75,4 +75,27 @@ public sealed class SkillBarChargeTests : IDisposable
         Assert.Equal(earns ? 1 : 0, _scene.Bar._classSkillInfo.curClassCount);
         Assert.Equal([(0, 100)], random.Asked);
     }
+
+    // the blow, the class card, whether that blow earns the card a charge
+    [Theory]
+    [InlineData("hit", "MSKnight2", true)]
+    [InlineData("hit", "MSKnight1", false)]
+    [InlineData("finish", "MSKnight1", true)]
+    [InlineData("finish", "BowMulty4", false)]
+    [InlineData("skill", "BowMulty4", true)]
+    [InlineData("skill", "MageFire2", false)]
+    public void EachKindOfBlowEarnsAChargeForItsOwnClassCards(string blow, string card, bool earns)
+    {
+        _scene.SetClass(card, "ActiveCount", value2: 5f, value4: 3f);
+        var attacks = _scene.Shots.Hero.animationContol!;
+
+        switch (blow)
+        {
+            case "hit": attacks.OnHit(); break;
+            case "finish": attacks.OnHitFinish(); break;
+            default: attacks.OnSkillHit(); break;
+        }
+
+        Assert.Equal(earns ? 1 : 0, _scene.Bar._classSkillInfo.curClassCount);
+    }
 }
