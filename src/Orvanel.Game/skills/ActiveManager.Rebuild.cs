@@ -96,15 +96,18 @@ public sealed partial class ActiveManager
     {
         var card = cards.SetCurCardDataSkillClassSkill();
         var row = string.IsNullOrEmpty(card.cardName) ? null : cards.GetCardData(card.cardName);
-        switch (row?.Cardgroup3)
+        // A class card that is neither cast nor passive (a plain stat card) gives the slot nothing to show.
+        if (row is not { Cardgroup3.Length: > 0 })
         {
-            case null:
-                classSkill.Clear(defaultSprite);
-                classSkill.cost?.SceneObject.SetActive(false);
-                classSkill.SetShown(false);
-                classSkill.Interactable = false;
-                classSkill.SetSliderValue(0f);
-                break;
+            classSkill.Clear(defaultSprite);
+            classSkill.cost?.SceneObject.SetActive(false);
+            classSkill.SetShown(false);
+            classSkill.Interactable = false;
+            classSkill.SetSliderValue(0f);
+            return;
+        }
+        switch (row.Cardgroup3)
+        {
             case ActiveCountGroup or ActiveGroup:
                 classSkill.cost?.SceneObject.SetActive(row.Cardgroup3 == ActiveCountGroup);
                 if (row.Cardgroup3 == ActiveCountGroup)

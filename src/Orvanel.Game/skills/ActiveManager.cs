@@ -58,9 +58,6 @@ public sealed partial class ActiveManager : Component
 
     public ISkillCaster? Caster => caster ?? (PlayerManager.instance.IsAlive() ? PlayerManager.instance : null);
 
-    /// <summary>Every slot of the bar, the weapon's first and the active slots last.</summary>
-    public IEnumerable<ActiveSkillInfo> Slots => new[] { active, rage, ultimate, classSkill, dodge, potion }.Concat(activeBtnList);
-
     protected override void Awake()
     {
         if (!instance.IsAlive())

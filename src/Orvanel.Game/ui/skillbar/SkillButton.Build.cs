@@ -32,10 +32,10 @@ public sealed partial class SkillBar
         var icon = UiKit.Panel(face.RectTransform, "Icon", Color.white, 10f);
         icon.RectTransform.Stretch(14f, 14f, 14f, 14f);
         icon.RaycastTarget = false;
-        var sweep = Round(face.RectTransform, "Sweep", UiTheme.Backdrop.WithAlpha(0.68f), 0f);
+        var sweep = Round(face.RectTransform, "Sweep", UiTheme.Backdrop.WithAlpha(0.78f), 0f);
         sweep.FillMethod = FillMethod.Radial360;
         sweep.FillAmount = 0f;
-        var seconds = UiKit.Text(face.RectTransform, "Seconds", "", UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
+        var seconds = UiKit.Text(face.RectTransform, "Seconds", "", UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
         seconds.RectTransform.Stretch();
         var button = face.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
