@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
 using Orvanel.Game.battle;
 
 namespace Orvanel.Game.skills;
@@ -11,6 +12,9 @@ public sealed partial class ActiveManager
     private const string ActiveGroup = "Active";
     private const string ActiveCountGroup = "ActiveCount";
     private const string PassiveGroup = "Passive";
+
+    private (int, int) _shownPotions = (-1, -1);
+    private (int, int) _shownCharges = (-1, -1);
 
     private float RaceFactor => heroAbillity?.GetCoolDown(false, true) ?? 1f;
     private float UltimateFactor => heroAbillity?.GetCoolDown(true, false) ?? 1f;
@@ -65,6 +69,7 @@ public sealed partial class ActiveManager
                 classSkill.cost?.SceneObject.SetActive(false);
                 if (classSkill.cost is not null)
                     classSkill.cost.Text = "";
+                _shownCharges = (-1, -1);
                 break;
             default:
                 classSkill.cost?.SceneObject.SetActive(false);
@@ -126,8 +131,7 @@ public sealed partial class ActiveManager
         potion.maxValue = maxPotionCount;
         potion.Interactable = curPotionCount > 0;
         potion.SetSlider(period, elapsed);
-        if (potionText is not null)
-            potionText.Text = Fraction(curPotionCount, maxPotionCount);
+        Write(potionText, ref _shownPotions, curPotionCount, maxPotionCount);
     }
 
     private void ShowCharges()
@@ -135,9 +139,15 @@ public sealed partial class ActiveManager
         if (classSkill.cost is not { } label)
             return;
         label.SceneObject.SetActive(true);
-        label.Text = Fraction(_classSkillInfo.curClassCount, _classSkillInfo.maxClassCount);
+        Write(label, ref _shownCharges, _classSkillInfo.curClassCount, _classSkillInfo.maxClassCount);
     }
 
-    private static string Fraction(int current, int maximum) =>
-        current.ToString(CultureInfo.InvariantCulture) + "/" + maximum.ToString(CultureInfo.InvariantCulture);
+    // "current/maximum", written only when it changes: the refresh runs every physics step.
+    private static void Write(Label? label, ref (int, int) shown, int current, int maximum)
+    {
+        if (label is null || shown == (current, maximum))
+            return;
+        shown = (current, maximum);
+        label.Text = current.ToString(CultureInfo.InvariantCulture) + "/" + maximum.ToString(CultureInfo.InvariantCulture);
+    }
 }
