@@ -1,6 +1,7 @@
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Storage;
 using Orvanel.Game;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.shots;
@@ -39,7 +40,19 @@ internal sealed class LadderRun : IDisposable
             Log.AddSink(_console);
         GameStartup.Prepare(_host);
         GameScenes.RegisterAll(_host.Loop.Scenes);
+        TurnOnAutoBattle(_host.Preferences);
         _host.Loop.Scenes.LoadScene(GameScenes.Orvanel);
+    }
+
+    /// <summary>The auto-battle toggles an idle player turns on: every skill, the class, weapon, ultimate and race skills, and potions.</summary>
+    public static readonly string[] AutoToggles =
+        ["skillToggle", "skillToggle1", "skillToggle2", "skillToggle3", "skillToggle4", "skillToggleClass", "weaponToggle", "ultimateToggle", "raceToggle", "potionToggle"];
+
+    // The toggles are read from the preferences as the scene starts, so they are set before it loads.
+    private static void TurnOnAutoBattle(Preferences preferences)
+    {
+        foreach (var key in AutoToggles)
+            preferences.SetInt(key, 1);
     }
 
     /// <summary>Makes every fresh hero a hundred times stronger on top of what it bought, to time the ladder without its fights.</summary>

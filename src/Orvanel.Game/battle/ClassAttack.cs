@@ -54,7 +54,7 @@ public class ClassAttack : Component
         if (heroAbillity.IsAlive())
             heroAbillity!.addRange = newType is ClassAttackType.Staff or ClassAttackType.Bow ? 25f : 0f;
         if (SceneObject.GetComponentInParent<HeroStateControl>() is { isPlayer: true })
-            RefreshSkillBar();
+            RefreshSkillBar(TypeName());
         if (AnimManager.instance.IsAlive())
         {
             Bind(AttackState, AnimManager.instance!._ClipAttackList);
@@ -123,11 +123,11 @@ public class ClassAttack : Component
         return named.Name;
     }
 
-    // The skill bar shows the active skill of the class and the card in use; the bar rebuilds its buttons from them.
-    private static void RefreshSkillBar()
+    // The weapon button and the mana bar's colour follow the class; the card in use stays the bar's weapon skill.
+    private static void RefreshSkillBar(string weaponType)
     {
         if (ActiveManager.instance.IsAlive() && CardManager.instance.IsAlive())
-            ActiveManager.instance!.CheckActive(CardManager.instance!.GetCurrentActive().cardName);
+            ActiveManager.instance!.UpdateActiveBtn(weaponType, CardManager.instance!.GetCurrentActive().cardName);
     }
 
     private Animator Animator()

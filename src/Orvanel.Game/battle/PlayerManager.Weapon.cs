@@ -69,8 +69,8 @@ public sealed partial class PlayerManager
     private void RebuildSkillBar()
     {
         var bar = activeManager ?? ActiveManager.instance;
-        if (bar.IsAlive() && CardManager.instance.IsAlive())
-            bar!.CheckActive(CardManager.instance!.GetCurrentActive().cardName);
+        if (bar.IsAlive())
+            bar!.InitBtn();
     }
 
     private void FollowWithCamera(SceneObject hero) => mainCamera?.SetPlayer(hero);

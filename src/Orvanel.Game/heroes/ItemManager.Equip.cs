@@ -70,6 +70,8 @@ public sealed partial class ItemManager
             players.curPlayer.AddComponent<ClassAttack>();
         players.UpdateCurAttackType();
         players.ChangeWeaponModel();
+        if (skills.ActiveManager.instance.IsAlive())
+            skills.ActiveManager.instance!.InitActive();
         weaponChanged?.Invoke(GetCurItemSlot(ItemSlotType.Weapon));
     }
 

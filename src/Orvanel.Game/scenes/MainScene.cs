@@ -36,6 +36,7 @@ public static class MainScene
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
         var repeat = RepeatSwitch.Build(field, stage);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
+        BuildSkillBar(scene, field);
         // Under the panels and popups that follow, which cover it while open.
         UpgradeStrip.Build(field, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
         ui.meter.MeterPanels.Build(scene, field);
@@ -50,6 +51,16 @@ public static class MainScene
         home.BringForward();
         NoticeStrip.Build(canvas);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
+    }
+
+    // The auto panel comes first: the chips on the skill buttons show its switches.
+    private static void BuildSkillBar(Scene scene, RectTransform field)
+    {
+        var auto = scene.FindComponent<skills.AutoManager>(includeInactive: true)!;
+        ui.skillbar.AutoPanel.Build(field, auto);
+        var general = GameStartup.Data.Tables.General;
+        var slots = GeneralValues.Find(general, cards.CardManager.CountKey(cards.CardManager.SkillKind.Active)) is { } row ? GeneralValues.Read<List<int>>(row).Count : 0;
+        ui.skillbar.SkillBar.Build(field, scene.FindComponent<skills.ActiveManager>(includeInactive: true)!, auto, slots);
     }
 
     // The save manager loads as it is created, so what its load reaches comes first; it names any of

@@ -12,7 +12,7 @@ public static class RepeatSwitch
     private const float Height = 64f;
 
     // Left of the speed row, on its baseline, so the battle's controls sit together.
-    private const float RightOffset = 24f + 3 * 116f + 2 * 12f + 16f;
+    internal const float RightOffset = 24f + 3 * 116f + 2 * 12f + 16f;
 
     /// <summary>Builds the switch on <paramref name="canvas"/>, hands it to <paramref name="stage"/>, and answers its card.</summary>
     public static Engine.Scenes.SceneObject Build(RectTransform canvas, StageManager stage)

@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.modes;
+using Orvanel.Game.skills;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle.anim;
@@ -20,6 +21,10 @@ public partial class AnimationContol
     private static readonly string[] HitBurnCards = ["MSWM2", "SFWM2", "ClassMagicSword0_4", "ClassStaff1_5", "ClassDagger1_0"];
     private static readonly string[] FinishBurnCards = ["MSWM2", "SFWM2", "ClassMagicSword0_4", "ClassStaff1_5", "ClassDagger0_0"];
     private static readonly string[] FinishEffects = ["PCLF3", "PCD0", "PHI1_2", "SKY1_2", "SKY2_1"];
+    private static readonly string[] HitChargeCards =
+        ["RogueAssasin2", "RogueCombat1", "MSKnight2", "MSDeath2", "WarriorSwordArm4", "BowMulty4", "RogueCombat5", "MSDeath4", "WarriorSwordArm0", "RogueCombat3"];
+    private static readonly string[] FinishChargeCards =
+        ["MageFire2", "WarriorAxeMagic4", "MSKnight1", "RogueAssasin2", "MSKnight2", "MSDeath2", "MSDeath1", "MSDeath4", "WarriorSwordArm0", "RogueCombat3"];
     private static readonly string[] ThunderCards = ["MSDeath2", "WarriorSwordArm4", "BowMulty4", "RogueCombat5"];
 
     /// <summary>The procs of a normal blow, an extra strike that is not a finish, and a card's light arrow.</summary>
@@ -39,6 +44,7 @@ public partial class AnimationContol
         foreach (var card in HitBurnCards)
             cards.FinishFire(card, hitTarget);
         cards.GenSkillEffect("PCL2");
+        AddClassCharges(HitChargeCards);
         cards.SetDebuff("HealBan", hitTarget);
         cards.SetDebuff("Slow", hitTarget);
         ThunderRoll(ThunderCards.Length);
@@ -78,6 +84,7 @@ public partial class AnimationContol
             cards.FinishFire(card, hitTarget);
         foreach (var effect in FinishEffects)
             cards.GenSkillEffect(effect);
+        AddClassCharges(FinishChargeCards);
         ThunderRoll(ThunderCards.Length);
         if (cards.Thunder())
             cards.GenSkillEffect("PCE6");
@@ -88,10 +95,20 @@ public partial class AnimationContol
     {
         if (!IsPlayer || heroBuffAbillity is not { } cards)
             return;
+        AddClassCharges(HitChargeCards);
         cards.GenSkillEffect("SKY1_3");
         ThunderRoll(1);
         if (cards.Thunder())
             cards.GenSkillEffect("PCE6");
+    }
+
+    // Every blow of these class cards earns the bar's class skill a charge; the bar keeps only its own card's.
+    private static void AddClassCharges(string[] cards)
+    {
+        if (!ActiveManager.instance.IsAlive())
+            return;
+        foreach (var card in cards)
+            ActiveManager.instance!.AddClassCount(card, 1, false);
     }
 
     // When the TunderPer roll comes up, the first `count` lightning cards strike.

@@ -6,7 +6,7 @@ using Orvanel.Game.scenes;
 
 namespace Orvanel.Game.debug.buffs;
 
-/// <summary>The main scene with the prologue passed and the views of buffs forced on: icons in the HUD and over two enemies, a stun, a freeze and a shield.</summary>
+/// <summary>The main scene with the prologue passed and the views of buffs forced on: icons in the HUD and over two enemies, a stun, a freeze and a shield; the skill bar is filled too.</summary>
 public static class BuffShowcase
 {
     public static void Build(Scene scene)
@@ -50,6 +50,7 @@ public sealed class BuffShowcaseDirector : Component
         own.AddCountBuff("DGWM3", Long, 1f, 9f, 12, true, "");
         own.AddStatsBuff("MSWM2", Long, UnitStatsType.CriticalPer, 5f, 0f, true, false);
         hero.Shield(hero.heroAbillity!.maxHP / 2);
+        SkillBarShowcase.Fill(hero);
     }
 
     private static void Decorate(HeroStateControl enemy, HeroStateControl hero, bool stun)

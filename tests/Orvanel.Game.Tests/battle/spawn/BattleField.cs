@@ -24,7 +24,9 @@ internal sealed class BattleField : IDisposable
         {
             StatManagers.Build(scene, Tables);
             SpawnManager.Build(scene, Tables);
-            scene.CreateObject("AutoManager").AddComponent<AutoManager>().isMoveToggle = false;
+            // The toggles are restored from the preferences as the auto-battle starts.
+            Orvanel.Engine.Hosting.Application.Preferences.SetInt("moveToggle", 0);
+            scene.CreateObject("AutoManager").AddComponent<AutoManager>();
             addToScene?.Invoke(scene);
         });
         // The wave line is composed from its term, as the game's texts give it.
