@@ -59,7 +59,6 @@ public sealed class SkillShowcaseDirector : Component
         _rows = [.. cards.cardDB.dataArray.Where(row => row.Isactive)];
         _next = Math.Max(0, _rows.FindIndex(row => row.Cardname == FirstCard));
         // Casting at the foe in reach, not dashing to the next one, keeps the casts on screen.
-        if (AutoManager.instance is { } auto)
-            auto.isMoveToggle = false;
+        AutoManager.instance?.moveToggle?.SetIsOnWithoutNotify(false);
     }
 }

@@ -37,7 +37,8 @@ public sealed class ActiveSkillTests : IDisposable
     [Fact]
     public void ACastWithAClipAtATargetFiveBeyondReachDashesInsteadWhenAutoMoveIsOn()
     {
-        _scene.Shots.Stats.Game.Loaded.CreateObject("Auto").AddComponent<AutoManager>().isMoveToggle = true;
+        // A manager whose toggles are not handed over yet reads auto-move as on, its default.
+        _scene.Shots.Stats.Game.Loaded.CreateObject("Auto").AddComponent<AutoManager>();
         _scene.Foe(SkillCastScene.Reach + 5f);
         _scene.Shots.Hero.curMinPos = SkillCastScene.Reach + 5f;
         var card = _scene.OwnShipped("PCD13");
