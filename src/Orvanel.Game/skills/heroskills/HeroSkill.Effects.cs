@@ -16,6 +16,8 @@ public partial class HeroSkill
             return null;
         var copy = SceneObjects.Instantiate(template, parent);
         copy.Transform.LocalPosition = localPosition;
+        // A unit turns about its height to face its foe; its effects keep facing the camera.
+        copy.Transform.Rotation = Quaternion.Identity;
         copy.Transform.LocalScale = new Vector3(scale, scale, scale);
         copy.SetActive(true);
         SceneObjects.Destroy(copy, seconds);

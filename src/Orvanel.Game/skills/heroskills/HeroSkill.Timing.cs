@@ -1,7 +1,7 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Tasks;
-using Orvanel.Game.cards;
+using Orvanel.Game.battle.shots;
 
 namespace Orvanel.Game.skills.heroskills;
 
@@ -19,9 +19,10 @@ public partial class HeroSkill
     public virtual float GetSkillTimeAdd() => (heroAbillity?.skillCooldown ?? 0f) / CoolDownFactor;
 
     /// <summary>Whether the next arrow is an automatic skill shot: each one comes after a fresh random wait around the skill time.</summary>
+    /// <remarks>Only a template that flies as a shot makes one; the spear keeps its thrust's look in the same place.</remarks>
     public bool CheckSkillUseTime()
     {
-        if (skillShootObject is null)
+        if (skillShootObject?.GetComponent<HeroShootObj>() is null)
             return false;
         var now = Time.time;
         if (now - prevTime <= randomDelayedTime)

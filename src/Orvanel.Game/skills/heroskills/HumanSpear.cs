@@ -90,7 +90,9 @@ public sealed class HumanSpear : HeroSkill
             isSkill = true;
             if (IsUseSkill())
             {
-                SpawnOn(skillShootObject, Point.SceneObject, Vector3.Zero, 0.8f, 2f);
+                if (SpawnOn(skillShootObject, Point.SceneObject, Vector3.Zero, 0.8f, 2f) is { } thrust && heroStateControl?.target is { } foe
+                    && foe.Transform.Position.X < Transform.Position.X)
+                    thrust.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
                 UseSkill(SkillClip, SkillSeconds);
                 StartTask(Strike());
                 yield return Wait.Seconds(d);
