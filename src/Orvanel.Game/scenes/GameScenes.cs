@@ -25,7 +25,10 @@ public static class GameScenes
     /// <summary>The main scene with buff icons, crowd-control markers and a shield forced on, to check their look by eye.</summary>
     public const string Buffs = "Buffs";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews, Buffs];
+    /// <summary>The main scene with the heroes' own skills forced on the player's hero, to check their look by eye.</summary>
+    public const string HeroSkills = "HeroSkills";
+
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews, Buffs, HeroSkills];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -39,5 +42,6 @@ public static class GameScenes
         scenes.Register(Figures, debug.figures.FigureParade.Build);
         scenes.Register(Previews, debug.previews.PreviewBench.Build);
         scenes.Register(Buffs, debug.buffs.BuffShowcase.Build);
+        scenes.Register(HeroSkills, debug.heroskills.HeroSkillShowcase.Build);
     }
 }

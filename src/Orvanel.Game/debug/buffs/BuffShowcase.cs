@@ -70,23 +70,33 @@ public sealed class BuffShowcaseDirector : Component
 
     private void PassProlog()
     {
-        if (_prologPassed || ZRGameManager.instance?.prologPanel is not { } prolog || !prolog.SceneObject.ActiveInHierarchy)
-            return;
-        _prologPassed = true;
-        for (var i = 0; i <= prolog.prologList.Count; i++)
-            prolog.Skip();
+        if (!_prologPassed)
+            _prologPassed = SkipProlog();
     }
 
-    private static HeroStateControl? Hero() =>
+    /// <summary>Skips the first-run prologue when it shows; answers whether it did.</summary>
+    internal static bool SkipProlog()
+    {
+        if (ZRGameManager.instance?.prologPanel is not { } prolog || !prolog.SceneObject.ActiveInHierarchy)
+            return false;
+        for (var i = 0; i <= prolog.prologList.Count; i++)
+            prolog.Skip();
+        return true;
+    }
+
+    /// <summary>The player's hero once its battle has started.</summary>
+    internal static HeroStateControl? Hero() =>
         PlayerManager.instance?.curPlayerSC is { buffManager: not null } hero && hero.IsAlive() ? hero : null;
 
-    // Living enemies with their bars on, the nearest to the hero's side first.
-    private List<HeroStateControl> Enemies()
+    private List<HeroStateControl> Enemies() => Enemies(SceneObject.Scene!, _units);
+
+    /// <summary>Living enemies with their bars on, the nearest to the hero's side first, into <paramref name="units"/>.</summary>
+    internal static List<HeroStateControl> Enemies(Scene scene, List<HeroStateControl> units)
     {
-        _units.Clear();
-        SceneObject.Scene!.FindComponents(_units);
-        _units.RemoveAll(u => u.isPlayer || u.buffManager is null || !u.overLay.IsAlive() || u.heroBuffAbillity is null);
-        _units.Sort((a, b) => a.Transform.Position.X.CompareTo(b.Transform.Position.X));
-        return _units;
+        units.Clear();
+        scene.FindComponents(units);
+        units.RemoveAll(u => u.isPlayer || u.buffManager is null || !u.overLay.IsAlive() || u.heroBuffAbillity is null);
+        units.Sort((a, b) => a.Transform.Position.X.CompareTo(b.Transform.Position.X));
+        return units;
     }
 }

@@ -53,6 +53,7 @@ public sealed partial class CharactorInfoSlot
         var bonus = At(root, UiKit.TermText(root, "BonusLabel", "HeroRosterBonus", UiTheme.Small, UiTheme.TextMuted), 20f, -350f, 200f, 32f);
         bonus.AutoSize = true;
         card.haveSlotRoot = At(root, UiKit.Text(root, "Bonus", "", UiTheme.Small, UiTheme.Text, bold: true), 220f, -350f, 380f, 32f);
+        card.skillLine = HeroSkillLine.Build(root, 20f, -390f, 580f);
         BuildCards(card, root);
         BuildUpgradeButton(card, root);
         return card;
