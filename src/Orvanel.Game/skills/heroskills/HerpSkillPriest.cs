@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.battle;
+using Orvanel.Game.cards;
 
 namespace Orvanel.Game.skills.heroskills;
 
@@ -25,7 +26,7 @@ public sealed class HerpSkillPriest : HeroSkill
         var best = 1.0;
         foreach (var hero in heroes)
         {
-            if (!hero.IsAlive() || hero.GetComponent<HeroStateControl>() is not { isDying: false } unit || unit.heroAbillity is not { } sheet)
+            if (!hero.IsAlive() || hero.GetComponent<HeroStateControl>() is not { isDying: false } unit || hero.GetComponent<HeroAbillity>() is not { } sheet)
                 continue;
             var share = sheet.maxHP > 0 ? (double)sheet.curHP / (double)sheet.maxHP : 0.0;
             if (share <= best)
