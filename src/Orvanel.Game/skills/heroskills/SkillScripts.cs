@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Content;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.art;
@@ -50,18 +51,25 @@ public static class SkillScripts
     /// <summary>Adds the row's script to a unit template, with its numbers on the stat sheet and its look from the effect rows.</summary>
     public static HeroSkill Attach(SceneObject root, SkillScriptData row, Effect effects)
     {
-        var kind = Kinds[row.Script];
-        var skill = kind.Add(root);
+        var skill = Kinds[row.Script].Add(root);
         skill.skillKey = row.Key;
         skill.skillName = "PickSkill" + row.Key;
         if (root.GetComponent<HeroAbillity>() is { } sheet)
         {
             (sheet.skillCooldown, sheet.skillValue, sheet.ADFactor, sheet.APFactor) = (row.Cooldown, new BigInteger(row.Value), row.Adfactor, row.Apfactor);
             (sheet.stateOpt2.skillCooldown, sheet.stateOpt2.skillValue, sheet.stateOpt2.ADFactor, sheet.stateOpt2.APFactor) = (row.Cooldown, row.Value, row.Adfactor, row.Apfactor);
-            skill.skillIcon = CardIcons.Picture(new CardLook(Palette.Of(sheet.trube), CardEmblem.Of(kind.Icon, Palette.Parchment)));
         }
         Dress(skill, row, new Looks(effects, Application.Resources));
         return skill;
+    }
+
+    /// <summary>The skill's icon: its script's emblem on its hero's tribe colour, drawn the first time it is asked for.</summary>
+    /// <remarks>Drawn when shown rather than with the templates, so that building the roster paints nothing.</remarks>
+    public static Sprite? Icon(HeroSkill skill)
+    {
+        if (skill.skillIcon is null && Kinds.TryGetValue(skill.GetType().Name, out var kind) && skill.GetComponent<HeroAbillity>() is { } sheet)
+            skill.skillIcon = CardIcons.Picture(new CardLook(Palette.Of(sheet.trube), CardEmblem.Of(kind.Icon, Palette.Parchment)));
+        return skill.skillIcon;
     }
 
     private static void Dress(HeroSkill skill, SkillScriptData row, Looks looks)
@@ -93,11 +101,15 @@ public static class SkillScripts
         public Looks(Effect effects, ResourceStore resources)
         {
             (_effects, _resources) = (effects, resources);
-            EffectCatalogue.Register(resources);
             HeroSkillLooks.Register(resources);
         }
 
-        public SceneObject? Template(string row) => Load<SceneObject>(EffectRows.Find(_effects, row).Effectstring);
+        // Only the skills' own looks are put in the store here: the rest is the effect registry's to register, in its own time.
+        public SceneObject? Template(string row)
+        {
+            var path = EffectRows.Find(_effects, row).Effectstring;
+            return Load<SceneObject>(path) ?? EffectCatalogue.Build(path);
+        }
 
         public AudioClip? Sound(string row) => Load<AudioClip>(EffectRows.Find(_effects, row).Audiosource);
 

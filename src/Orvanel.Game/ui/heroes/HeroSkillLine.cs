@@ -10,27 +10,26 @@ namespace Orvanel.Game.ui.heroes;
 /// <summary>A hero's own skill on its card: the icon, the name, and the description with its numbers in colour.</summary>
 public sealed class HeroSkillLine : Component
 {
-    public const float Height = 76f;
-    private const float Icon = 56f;
+    public const float HeadHeight = 30f;
 
     public Image icon = null!;
     public Label skillName = null!;
     public Label skillDesc = null!;
 
-    /// <summary>Builds the line with its top-left corner at (<paramref name="x"/>, <paramref name="y"/>) of <paramref name="root"/>.</summary>
-    public static HeroSkillLine Build(RectTransform root, float x, float y, float width)
+    /// <summary>Builds the line over <paramref name="root"/>: the icon and name with their top-left at <paramref name="head"/>, the description at <paramref name="body"/>.</summary>
+    /// <remarks>The two parts sit apart so that each fits where the card has room: the name beside the attributes, the text under the portrait.</remarks>
+    public static HeroSkillLine Build(RectTransform root, Vector2 head, float headWidth, Vector2 body, Vector2 bodySize)
     {
-        var frame = RectTransform.Create("Skill", root.SceneObject);
-        frame.Place(new Vector2(0f, 1f), new Vector2(width, Height), new Vector2(x, y), new Vector2(0f, 1f));
+        var frame = RectTransform.Create("Skill", root.SceneObject).Stretch();
         var line = frame.SceneObject.AddComponent<HeroSkillLine>();
-        var back = UiKit.Panel(frame, "IconBack", UiTheme.SurfaceRaised, 10f);
-        back.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Icon, Icon), Vector2.Zero, new Vector2(0f, 1f));
-        line.icon = UiKit.Panel(back.RectTransform, "Icon", Color.white, 8f);
-        line.icon.RectTransform.Stretch(3f, 3f, 3f, 3f);
+        var back = UiKit.Panel(frame, "IconBack", UiTheme.SurfaceRaised, 6f);
+        back.RectTransform.Place(new Vector2(0f, 1f), new Vector2(HeadHeight, HeadHeight), head, new Vector2(0f, 1f));
+        line.icon = UiKit.Panel(back.RectTransform, "Icon", Color.white, 5f);
+        line.icon.RectTransform.Stretch(2f, 2f, 2f, 2f);
         line.skillName = UiKit.Text(frame, "Name", "", UiTheme.Small, UiTheme.Accent, bold: true);
-        line.skillName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(width - Icon - 12f, 26f), new Vector2(Icon + 12f, 0f), new Vector2(0f, 1f));
+        line.skillName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(headWidth - HeadHeight - 8f, HeadHeight), head + new Vector2(HeadHeight + 8f, 0f), new Vector2(0f, 1f));
         line.skillDesc = UiKit.Text(frame, "Desc", "", 16f, UiTheme.Text);
-        line.skillDesc.RectTransform.Place(new Vector2(0f, 1f), new Vector2(width - Icon - 12f, Height - 26f), new Vector2(Icon + 12f, -26f), new Vector2(0f, 1f));
+        line.skillDesc.RectTransform.Place(new Vector2(0f, 1f), bodySize, body, new Vector2(0f, 1f));
         line.skillDesc.Wrap = true;
         return line;
     }
@@ -41,7 +40,7 @@ public sealed class HeroSkillLine : Component
         SceneObject.SetActive(skill is not null);
         if (skill is null)
             return;
-        icon.Sprite = skill.skillIcon;
+        icon.Sprite = SkillScripts.Icon(skill);
         Utility.SetLocalizeTerm(skill.skillName, skillName);
         skillDesc.Text = skill.GetDesc();
     }
