@@ -79,7 +79,8 @@ public sealed partial class HeroStateControl
             info.srcUnit?.heroBuffAbillity?.AddStatsBuff("ClassDagger0_7", 0f);
         }
         OnEventHit?.Invoke(total);
-        if (sheet.curHP + sheet.curSH <= total)
+        var lethal = sheet.curHP + sheet.curSH <= total;
+        if (lethal)
         {
             if (!TakeLethal(info, sheet, damage, magicDamage, execution, total))
                 return;
@@ -88,6 +89,7 @@ public sealed partial class HeroStateControl
         {
             TakeHit(info, sheet, damage, magicDamage, execution, total);
         }
+        (info.originHeroSkill as skills.heroskills.HeroSkill)?.AfterHit(SceneObject, lethal);
         AddMana(info);
         if (isPlayer)
             ui.AudioManager.OnHit();
@@ -95,6 +97,7 @@ public sealed partial class HeroStateControl
 
     private void TakeHit(AttackInfo info, HeroAbillity sheet, BigInteger damage, BigInteger magicDamage, bool execution, BigInteger total)
     {
+        heroSkill?.Attaked(total);
         DamageOverlay(info, damage, magicDamage, execution);
         if (sheet.curSH >= total)
         {
@@ -129,7 +132,9 @@ public sealed partial class HeroStateControl
         sheet.curSH = BigInteger.Zero;
         if (isDying)
             return false;
-        StartDying(info, total);
+        // A unit skill may keep its unit standing at nothing; the next hit asks again.
+        if (heroSkill?.Died() != false)
+            StartDying(info, total);
         info.srcUnit?.heroBuffAbillity?.AddMana("SWWM0");
         return true;
     }

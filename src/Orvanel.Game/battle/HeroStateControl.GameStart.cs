@@ -31,6 +31,7 @@ public sealed partial class HeroStateControl
         overLay = ui.overlays.OverlayHPManager.instance?.MakeOverLayHP(SceneObject);
         MakeFreshBuffManager();
         isDying = false;
+        StartSkill();
         // A flyer leaves the ground of its slot to the walkers; it keeps the air.
         if (heroMoveControl is { IsFlying: true, curGridSlot: { } slot } && ReferenceEquals(slot.curUnit, SceneObject))
             slot.curUnit = null;
@@ -44,6 +45,17 @@ public sealed partial class HeroStateControl
         GenMana();
         potionStartTime = Time.time;
         curMaxPosPlayer = 0f;
+    }
+
+    /// <summary>The unit skill's stage-start moment; the game manager gives it to the heroes of a starting stage.</summary>
+    public void InitBuff() => heroSkill?.ActiveBuff();
+
+    private void StartSkill()
+    {
+        if (!heroSkill.IsAlive())
+            heroSkill = GetComponent<skills.heroskills.HeroSkill>();
+        heroSkill?.InitSkill();
+        heroSkill?.StartMove();
     }
 
     // Each battle starts from an empty table; the previous manager goes, so that its charges do not carry over.

@@ -22,6 +22,9 @@ public sealed partial class HeroStateControl : Component
     public FINDFIRST findFirst = FINDFIRST.GROUND;
     public BuffManager? buffManager;
 
+    /// <summary>The unit's own skill script, the one on its object, when it has one.</summary>
+    public skills.heroskills.HeroSkill? heroSkill;
+
     /// <summary>The health and shield bars over the unit, while it fights.</summary>
     public ui.overlays.OverlayHP? overLay;
 
@@ -81,6 +84,7 @@ public sealed partial class HeroStateControl : Component
         heroBuffAbillity = GetComponent<HeroBuffAbillity>() ?? SceneObject.AddComponent<HeroBuffAbillity>();
         heroMoveControl = GetComponent<HeroMoveControl>();
         heroItem = GetComponent<HeroItem>();
+        heroSkill = GetComponent<skills.heroskills.HeroSkill>();
         animationContol = SceneObject.GetComponentInChildren<AnimationContol>(includeInactive: true);
         _shakeObject = SceneObject.GetComponentInChildren<ShakeObject>(includeInactive: true);
         bossControll = GetComponent<BossControll>();

@@ -41,6 +41,7 @@ public sealed partial class ZRGameManager
             : throw new InvalidOperationException("A battle starts with the PlayerManager's hero, and the scene has none.");
         players.GenPlayerAtStart();
         players.curPlayerSC?.GameStart();
+        players.curPlayerSC?.InitBuff();
         if (LegionManager.instance.IsAlive())
         {
             LegionManager.instance!.ClearCamara();
@@ -62,6 +63,8 @@ public sealed partial class ZRGameManager
             var heroes = CharactorManager.instance!;
             StartTagged(scene, BattleLayers.PlayerTag, heroes.playerHeroList);
             StartTagged(scene, BattleLayers.EnemyTag, heroes.enemyHeroList);
+            foreach (var unit in heroes.playerHeroList.Concat(heroes.enemyHeroList))
+                unit.GetComponent<HeroStateControl>()?.InitBuff();
         }
         if (LegionManager.instance.IsAlive())
             LegionManager.instance!.UpdatePlacedAverages();

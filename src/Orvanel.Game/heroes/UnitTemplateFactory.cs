@@ -10,6 +10,7 @@ using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.skills.heroskills;
 
 namespace Orvanel.Game.heroes;
 
@@ -41,7 +42,10 @@ public static class UnitTemplateFactory
         foreach (var row in tables.UnitTemplate.dataArray)
         {
             var hero = HeroRows.ByKey(tables.CharactorHero, row.Key);
-            templates.Add(Build(row, hero, formations[row.Formation], group));
+            var template = Build(row, hero, formations[row.Formation], group);
+            if (hero is not null && SkillScripts.Find(tables.SkillScript, hero.Skill) is { } skill)
+                SkillScripts.Attach(template.SceneObject, skill, tables.Effect);
+            templates.Add(template);
         }
         return templates;
     }

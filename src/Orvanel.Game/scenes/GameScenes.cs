@@ -28,7 +28,10 @@ public static class GameScenes
     /// <summary>The main scene with the hero casting every castable card in turn, to check the casts by eye.</summary>
     public const string Skills = "Skills";
 
-    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews, Buffs, Skills];
+    /// <summary>The main scene with the heroes' own skills forced on the player's hero, to check their look by eye.</summary>
+    public const string HeroSkills = "HeroSkills";
+
+    public static IReadOnlyList<string> All { get; } = [Intro, Orvanel, Gallery, Cards, Figures, Previews, Buffs, Skills, HeroSkills];
 
     /// <summary>The scene's name as registered, matched in any case; null when there is none.</summary>
     public static string? Find(string name) => All.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
@@ -43,5 +46,6 @@ public static class GameScenes
         scenes.Register(Previews, debug.previews.PreviewBench.Build);
         scenes.Register(Buffs, debug.buffs.BuffShowcase.Build);
         scenes.Register(Skills, debug.skills.SkillShowcase.Build);
+        scenes.Register(HeroSkills, debug.heroskills.HeroSkillShowcase.Build);
     }
 }

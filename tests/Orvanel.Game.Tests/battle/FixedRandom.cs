@@ -9,6 +9,9 @@ internal sealed class FixedRandom(float value) : IRandomSource
 
     public int Draws { get; private set; }
 
+    /// <summary>The bounds of the last float draw.</summary>
+    public (float Min, float Max) LastRange { get; private set; }
+
     public int Range(int minInclusive, int maxExclusive)
     {
         Draws++;
@@ -18,6 +21,7 @@ internal sealed class FixedRandom(float value) : IRandomSource
     public float Range(float min, float max)
     {
         Draws++;
+        LastRange = (min, max);
         return Value;
     }
 

@@ -38,6 +38,7 @@ public static class AnimResources
         art.shots.ShotLooks.Register(resources);
         MasteryEffectLooks.Register(resources);
         ClassEffectLooks.Register(resources);
+        HeroSkillLooks.Register(resources);
         // What the buff tables and the crowd-control markers load: the icon template, the state pictures and the markers.
         ui.buffs.BuffIconTemplate.Register(resources);
         art.icons.StatusIcons.Register(resources);

@@ -17,8 +17,7 @@ public sealed class AnimRider : Component
     }
 
     /// <summary>The rider's strike of its unit skill.</summary>
-    /// <remarks>Reaches the unit's skill script (its SkillHit) once units carry one; until then there is nothing to strike with.</remarks>
-    public void RiderSkillHit() { }
+    public void RiderSkillHit() => animControl?.heroSkill?.SkillHit();
 
     public void Hit(AnimationAction action) { }
 

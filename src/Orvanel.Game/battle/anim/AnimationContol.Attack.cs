@@ -19,6 +19,7 @@ public partial class AnimationContol
         hitTarget = stateControl?.target ?? hitTarget;
         FaceTarget();
         isAttacking = true;
+        heroSkill?.AfterAttack();
         StartAttackSteps();
     }
 

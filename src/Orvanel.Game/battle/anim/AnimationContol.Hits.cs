@@ -94,7 +94,10 @@ public partial class AnimationContol
         info.isFinish = isFinish;
         info.isSkillFinish = isSkillFinish;
         info.isDouble = isDouble;
+        info.originHeroSkill = heroSkill;
+        heroSkill?.AddtionalAttackInfo(info);
         foe.GetDamage(info);
+        heroSkill?.GenHitEffect(info);
     }
 
     /// <summary>A blow's record from the unit's own damage and ability power; a skill's whole damage is magic.</summary>
@@ -173,8 +176,9 @@ public partial class AnimationContol
             GenAnimEffect(animStruct.shootEffect, false, false, 3f);
         if (animStruct.shootObj.effect is not { } template || SceneObject.Scene is not { } scene)
             return;
-        var from = (handPosr ?? Transform).Position;
-        var shot = shots.ShotPool.Spawn(template, scene, from, Quaternion.Identity);
+        var skilled = heroSkill?.CheckSkillUseTime() == true;
+        var from = ((skilled ? heroSkill!.startPos : null) ?? handPosr ?? Transform).Position;
+        var shot = shots.ShotPool.Spawn(skilled ? heroSkill!.skillShootObject! : template, scene, from, Quaternion.Identity);
         var magicUnit = sheet.unitType == UNIYTYPE.MAGIC || sheet.magicBasicDmg;
         var info = new AttackInfo(magicUnit ? BigInteger.Zero : dmg, magicUnit ? dmg : fixMagicDmg, 0f, 0f,
             sheet.CriticalDamage(isFinish, isSkill, false), sheet.Lucky2Damage(isFinish, isSkill, false))
@@ -187,7 +191,11 @@ public partial class AnimationContol
             isArea = false,
             tgtUnit = target,
             srcUnit = stateControl,
+            originHeroSkill = heroSkill,
         };
+        heroSkill?.AddtionalAttackInfo(info);
+        if (skilled)
+            heroSkill!.AddtionalAttackInfoSkilled(info);
         shot.GetComponent<shots.HeroShootObj>()?.InitShoot(info, animStruct, shot.Transform);
     }
 

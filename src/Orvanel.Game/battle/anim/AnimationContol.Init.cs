@@ -26,6 +26,7 @@ public partial class AnimationContol
         var unit = Unit;
         heroAbillity = unit.GetComponent<HeroAbillity>() ?? SceneObject.GetComponentInParent<HeroAbillity>();
         heroBuffAbillity = unit.GetComponent<HeroBuffAbillity>() ?? unit.AddComponent<HeroBuffAbillity>();
+        heroSkill = unit.GetComponent<skills.heroskills.HeroSkill>();
         classAttack = GetComponent<ClassAttack>() ?? SceneObject.AddComponent<ClassAttack>();
         anim = GetComponent<Animator>() ?? SceneObject.AddComponent<Animator>();
         FillLocomotionClips();

@@ -39,6 +39,9 @@ public partial class AnimationContol
     /// <summary>A hook for controllers whose crew or machine rests or readies; a plain unit does nothing.</summary>
     public virtual void Idle(bool flag) { }
 
+    /// <summary>A hook for a unit skill's own clip; no model has one, so the skill plays on over the unit's ordinary clips.</summary>
+    public virtual void SkillAnim(string skillName, float skillTime) { }
+
     private bool MayMove()
     {
         if (isAnimAction)

@@ -17,6 +17,9 @@ public partial class AnimationContol : Component
     public HeroStateControl? stateControl;
     public HeroAbillity? heroAbillity;
     public HeroBuffAbillity? heroBuffAbillity;
+
+    /// <summary>The unit's own skill script, when it has one.</summary>
+    public skills.heroskills.HeroSkill? heroSkill;
     public ClassAttack? classAttack;
     public Animator? anim;
 

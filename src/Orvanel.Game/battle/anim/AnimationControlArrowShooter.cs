@@ -49,6 +49,7 @@ public sealed partial class AnimationControlArrowShooter : AnimationContol
             return;
         Idle(true);
         isAttacking = true;
+        heroSkill?.AfterAttack();
         StartTask(Attack());
     }
 

@@ -1,6 +1,6 @@
 namespace Orvanel.Game.data;
 
-/// <summary>The whole data set: every one of the 32 tables, each empty until it is loaded.</summary>
+/// <summary>The whole data set: every one of the 33 tables, each empty until it is loaded.</summary>
 public sealed class GameTables
 {
     public General General { get; set; } = new();
@@ -35,4 +35,5 @@ public sealed class GameTables
     public Synergy Synergy { get; set; } = new();
     public UnitTemplate UnitTemplate { get; set; } = new();
     public Formation Formation { get; set; } = new();
+    public SkillScript SkillScript { get; set; } = new();
 }

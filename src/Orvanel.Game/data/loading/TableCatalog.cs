@@ -42,6 +42,7 @@ internal static class TableCatalog
         Slot<Synergy, SynergyData>("Synergy", (t, v) => t.Synergy = v),
         Slot<UnitTemplate, UnitTemplateData>("UnitTemplate", (t, v) => t.UnitTemplate = v),
         Slot<Formation, FormationData>("Formation", (t, v) => t.Formation = v),
+        Slot<SkillScript, SkillScriptData>("SkillScript", (t, v) => t.SkillScript = v),
     ];
 
     private static Entry Slot<TTable, TRow>(string name, Action<GameTables, TTable> set)

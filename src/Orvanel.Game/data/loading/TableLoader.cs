@@ -2,13 +2,13 @@ using System.Text;
 
 namespace Orvanel.Game.data;
 
-/// <summary>Reads the 32 tables, from the content folder or from texts, into one set with every fault found on the way.</summary>
+/// <summary>Reads the 33 tables, from the content folder or from texts, into one set with every fault found on the way.</summary>
 public static class TableLoader
 {
     /// <summary>Where the tables live inside the content folder.</summary>
     public const string TablesFolder = "tables";
 
-    /// <summary>The names of the 32 tables; each is read from the file of that name with the ending ".csv".</summary>
+    /// <summary>The names of the 33 tables; each is read from the file of that name with the ending ".csv".</summary>
     public static IReadOnlyList<string> TableNames { get; } = [.. TableCatalog.All.Select(t => t.Name)];
 
     /// <summary>Reads every table from <c>tables/Name.csv</c> under <paramref name="contentFolder"/>.</summary>

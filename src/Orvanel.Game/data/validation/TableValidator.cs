@@ -22,6 +22,7 @@ public static class TableValidator
         OtherRules.Check(checks);
         AnimationRules.Check(checks);
         UnitTemplateRules.Check(checks);
+        SkillScriptRules.Check(checks);
         return checks.Errors;
     }
 }

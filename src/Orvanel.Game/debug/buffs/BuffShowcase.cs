@@ -75,16 +75,19 @@ public sealed class BuffShowcaseDirector : Component
             _prologPassed = DebugProlog.Skip();
     }
 
-    private static HeroStateControl? Hero() =>
+    /// <summary>The player's hero once its battle has started.</summary>
+    internal static HeroStateControl? Hero() =>
         PlayerManager.instance?.curPlayerSC is { buffManager: not null } hero && hero.IsAlive() ? hero : null;
 
-    // Living enemies with their bars on, the nearest to the hero's side first.
-    private List<HeroStateControl> Enemies()
+    private List<HeroStateControl> Enemies() => Enemies(SceneObject.Scene!, _units);
+
+    /// <summary>Living enemies with their bars on, the nearest to the hero's side first, into <paramref name="units"/>.</summary>
+    internal static List<HeroStateControl> Enemies(Scene scene, List<HeroStateControl> units)
     {
-        _units.Clear();
-        SceneObject.Scene!.FindComponents(_units);
-        _units.RemoveAll(u => u.isPlayer || u.buffManager is null || !u.overLay.IsAlive() || u.heroBuffAbillity is null);
-        _units.Sort((a, b) => a.Transform.Position.X.CompareTo(b.Transform.Position.X));
-        return _units;
+        units.Clear();
+        scene.FindComponents(units);
+        units.RemoveAll(u => u.isPlayer || u.buffManager is null || !u.overLay.IsAlive() || u.heroBuffAbillity is null);
+        units.Sort((a, b) => a.Transform.Position.X.CompareTo(b.Transform.Position.X));
+        return units;
     }
 }

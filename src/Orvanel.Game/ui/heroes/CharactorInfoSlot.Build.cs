@@ -12,6 +12,10 @@ public sealed partial class CharactorInfoSlot
     private const float Portrait = 190f;
     private const float InfoLeft = 232f;
 
+    // Attribute rows, tight enough to leave a row for the hero's skill under them.
+    private const float StatTop = 138f;
+    private const float StatStep = 25f;
+
     /// <summary>Builds the card over the whole of <paramref name="parent"/>.</summary>
     public static CharactorInfoSlot Build(RectTransform parent, HeroUpgradePanel? upgrades)
     {
@@ -41,18 +45,20 @@ public sealed partial class CharactorInfoSlot
         card.raceName = At(root, UiKit.Text(root, "Race", "", UiTheme.Small, UiTheme.TextMuted), InfoLeft + 38f, -100f, 300f, 36f);
         for (var i = 0; i < StatTerms.Length; i++)
         {
-            var row = UiKit.Row(root, "Stat" + i, 142f + i * 31f, 30f, InfoLeft, 20f);
+            var row = UiKit.Row(root, "Stat" + i, StatTop + i * StatStep, StatStep, InfoLeft, 20f);
             var label = UiKit.TermText(row, "Label", StatTerms[i], UiTheme.Small, UiTheme.TextMuted);
             label.RectTransform.Stretch();
             var value = UiKit.Text(row, "Value", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
             value.RectTransform.Stretch();
             card.stateValues.Add(value);
         }
-        card.textDesc = At(root, UiKit.Text(root, "Desc", "", 19f, UiTheme.TextMuted), 20f, -296f, 580f, 50f);
+        card.textDesc = At(root, UiKit.Text(root, "Desc", "", 17f, UiTheme.TextMuted), 20f, -296f, 580f, 24f);
         card.textDesc.Wrap = true;
-        var bonus = At(root, UiKit.TermText(root, "BonusLabel", "HeroRosterBonus", UiTheme.Small, UiTheme.TextMuted), 20f, -350f, 200f, 32f);
+        var bonus = At(root, UiKit.TermText(root, "BonusLabel", "HeroRosterBonus", UiTheme.Small, UiTheme.TextMuted), 20f, -356f, 200f, 26f);
         bonus.AutoSize = true;
-        card.haveSlotRoot = At(root, UiKit.Text(root, "Bonus", "", UiTheme.Small, UiTheme.Text, bold: true), 220f, -350f, 380f, 32f);
+        card.haveSlotRoot = At(root, UiKit.Text(root, "Bonus", "", UiTheme.Small, UiTheme.Text, bold: true), 220f, -356f, 380f, 26f);
+        // The skill's name closes the attributes; its text comes under the hero's own line.
+        card.skillLine = HeroSkillLine.Build(root, new Vector2(InfoLeft, -(StatTop + StatTerms.Length * StatStep) - 1f), 360f, new Vector2(20f, -320f), new Vector2(580f, 34f));
         BuildCards(card, root);
         BuildUpgradeButton(card, root);
         return card;

@@ -35,6 +35,7 @@ public sealed partial class CharactorInfoSlot : Component
     public Label upgradeSkillText = null!;
     public Image bg = null!;
     public Reddot reddot = null!;
+    public HeroSkillLine skillLine = null!;
 
     /// <summary>The upgrade cards the upgrade button opens.</summary>
     public HeroUpgradePanel? upgradePanel;
@@ -73,6 +74,7 @@ public sealed partial class CharactorInfoSlot : Component
             stateValues[i].Text = values[i].ToString("F0", CultureInfo.InvariantCulture);
         var have = LegionManager.instance!.GetHeroHaveDesc(key);
         haveSlotRoot.Text = have.Length > 0 ? have : "-";
+        skillLine.Show(sheet.GetComponent<Orvanel.Game.skills.heroskills.HeroSkill>());
         bg.Color = HeroLooks.RarityBack(grade);
         bg.Outline = art.Palette.Of(grade);
         HeroSlot.ShowCount(countFill, countText, record.count, LegionManager.instance!.GetSkinUpgradeCount(key, (int)grade));
