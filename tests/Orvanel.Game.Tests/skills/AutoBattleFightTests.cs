@@ -2,6 +2,7 @@ using Orvanel.Engine.Loop;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.debug.buffs;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.skills;
@@ -12,9 +13,7 @@ namespace Orvanel.Game.Tests.skills;
 /// <summary>The ladder fought headless with every auto-battle switch on and a full skill bar: an idle player's fight.</summary>
 public sealed class AutoBattleFightTests
 {
-    private static readonly string[] Actives = ["PCE11", "PCL12", "PCE13"];
-    private const string Ultimate = "PCE19";
-    private const string ClassSkill = "WarriorSwordBlood2";
+    private const string ClassSkill = SkillBarShowcase.ClassSkill;
 
     // The sword's chosen skill: a first weapon carries none of its own.
     private const string WeaponSkill = "ClassSword0";
@@ -34,7 +33,7 @@ public sealed class AutoBattleFightTests
         var bar = ActiveManager.instance!;
         var race = RaceCard();
         var started = Time.time;
-        string[] skills = [.. Actives, Ultimate, ClassSkill, race];
+        string[] skills = [.. SkillBarShowcase.Actives, SkillBarShowcase.Ultimate, ClassSkill, race];
 
         // The weapon skill keeps no use time: the card being cast is looked at instead, more often than casts can follow
         // one another through the global cooldown.
@@ -55,14 +54,10 @@ public sealed class AutoBattleFightTests
     {
         var save = SaveManager.instance!;
         var cards = CardManager.instance!;
-        save.userDataPlayer.userLv = 50;
-        save.equippedInfo.skillCardList = [.. Actives.Append(Ultimate).Select(name => new CardInfo(name, "PlayerCard", 3))];
-        save.equippedInfo.equipedActiveList = [.. Actives];
-        save.equippedInfo.equipedUltimateList = [Ultimate];
+        SkillBarShowcase.EquipSkills();
         cards.cardListMastery.Add(new CardInfo(ClassSkill, "ClassCard", 1));
         cards.cardListMastery.Add(new CardInfo(WeaponSkill, "WeaponBasicSelect", 1));
         OpenRaceSkill(save);
-        cards.SetCurCardDataSkill();
         cards.UpdateTotalCardList();
         PlayerManager.instance!.ChangeWeaponModel();
     }
