@@ -25,12 +25,15 @@ public static class AutoPanel
     private const float Top = 78f;
     private const float RightOffset = RepeatSwitch.RightOffset;
 
+    // The reward toasts run down the right edge over every popup; the open panel keeps clear of their column.
+    private const float ToastClearance = 72f;
+
     /// <summary>Builds the button and the closed panel on <paramref name="field"/> and hands the switches to <paramref name="auto"/>.</summary>
     public static SceneObject Build(RectTransform field, AutoManager auto)
     {
         var panel = UiKit.Card(field, "AutoPanel", UiTheme.Surface.WithAlpha(0.97f));
         var size = new Vector2(2f * ColumnWidth + 3f * UiTheme.Gap, Top + Rows * RowHeight + UiTheme.Gap);
-        panel.RectTransform.Place(new Vector2(1f, 0f), size, new Vector2(-RightOffset, 24f + 64f + 12f + 56f + 12f), new Vector2(1f, 0f));
+        panel.RectTransform.Place(new Vector2(1f, 0f), size, new Vector2(-(RightOffset + ToastClearance), 24f + 64f + 12f + 56f + 12f), new Vector2(1f, 0f));
         UiKit.TermText(panel.RectTransform, "Title", TitleTerm, UiTheme.Heading, UiTheme.Text, TextAlignment.Left, bold: true)
             .RectTransform.Place(new Vector2(0f, 1f), new Vector2(size.X - 2f * UiTheme.Gap, 56f), new Vector2(UiTheme.Gap + 8f, -12f), new Vector2(0f, 1f));
         for (var i = 0; i < AutoManager.ToggleKeys.Length; i++)
