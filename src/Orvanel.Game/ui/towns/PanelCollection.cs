@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.Hosting;
@@ -85,12 +86,12 @@ public sealed partial class PanelCollection : PanelBase
     }
 
     /// <summary>A collection's level: its lowest grade, shown as 1 while none is reached.</summary>
-    public static string LevelText(int lowestGrade) => "Lv." + Math.Max(1, lowestGrade).ToString(CultureInfo.InvariantCulture);
+    public static string LevelText(int lowestGrade) => "Lv." + NumberText.Amount((BigInteger)Math.Max(1, lowestGrade));
 
     /// <summary>The collection's name with its bonus in green, in the general number format.</summary>
     public static string NameText(string format, float value)
     {
-        var bonus = "<color=#00FF00>" + value.ToString(CultureInfo.InvariantCulture) + " </color>";
+        var bonus = "<color=#00FF00>" + NumberText.Decimal(value) + " </color>";
         // A translation without its placeholder, or with a broken one, still shows the bonus after the name.
         if (!format.Contains("{0}", StringComparison.Ordinal))
             return format + " " + bonus;
@@ -107,8 +108,7 @@ public sealed partial class PanelCollection : PanelBase
     private void ShowUnit(CollectionCard card, string key, HeroInfo? unit)
     {
         var badge = UnitBadge.Build(card.unitRow, key, CollectionCard.BadgeSize);
-        var template = LegionManager.instance?.unitDB.GetValueOrDefault(key);
-        badge.Show(template, unit);
+        badge.Show(key, unit);
         badge.button.onClick.AddListener(() => OpenHeroPanel(key));
     }
 }

@@ -76,6 +76,24 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void AnUnownedUnitIsDrawnAsItsTribesFigureDimmedNotAsADarkShape()
+    {
+        var rows = GameStartup.Data.Tables.Collection.dataArray;
+        Enlist(rows[0], [2, 0, 0]);
+
+        var cards = Open();
+        var owned = Badge(cards[0], 0).portrait;
+        var unowned = Badge(cards[0], 1).portrait;
+
+        Assert.True(unowned.body.SceneObject.ActiveSelf && unowned.head.SceneObject.ActiveSelf);
+        Assert.True(unowned.body.Color.a > 0f && unowned.body.Color.a < owned.body.Color.a);
+        // Both sides of the card's tribe share the well's tint; only its strength tells owned from not.
+        Assert.Equal(owned.well.Color.WithAlpha(1f), unowned.well.Color.WithAlpha(1f));
+        Assert.NotEqual(Badge(cards[1], 1).portrait.well.Color, unowned.well.Color);
+        Assert.All(new[] { unowned.body.Color, unowned.head.Color, unowned.well.Color }, c => Assert.True(c.r + c.g + c.b > 0.3f, $"{c} is near black"));
+    }
+
+    [Fact]
     public void ClickingAUnitOpensItsPopupByKeyWhenNotOwnedAndByNumberWhenOwned()
     {
         var rows = GameStartup.Data.Tables.Collection.dataArray;
@@ -124,6 +142,8 @@ public sealed class CollectionTests : IDisposable
             _legion[keys[i]] = info;
         }
     }
+
+    private static UnitBadge Badge(CollectionCard card, int index) => card.unitRow.SceneObject.GetChild(index).GetComponent<UnitBadge>()!;
 
     private List<CollectionCard> Open()
     {
