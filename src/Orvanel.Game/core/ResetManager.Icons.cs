@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Rendering;
@@ -6,6 +5,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
+using Orvanel.Game.art.icons;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
@@ -58,15 +58,23 @@ public sealed partial class ResetManager
     {
         var icon = SceneObjects.Instantiate(template, root.SceneObject);
         icon.SetActive(false);
-        if (icon.Children.Count > 0 && icon.Children[0].GetComponent<Image>() is { } picture && Application.Resources.Contains(sprite))
-            picture.Sprite = Application.Resources.Load<Sprite>(sprite);
+        if (icon.Children.Count > 0 && icon.Children[0].GetComponent<Image>() is { } picture && Picture(sprite) is { } drawn)
+            (picture.Sprite, picture.Color) = (drawn, Color.white);
         if (icon.Children.Count > 1 && icon.Children[1].GetComponent<Label>() is { } count)
-            count.Text = amount.ToString(CultureInfo.InvariantCulture);
+            count.Text = NumberText.Amount((BigInteger)amount);
         if (caption is not null && icon.Children.Count > 2 && icon.Children[2].GetComponent<Label>() is { } label)
         {
             label.Text = caption;
             icon.Children[2].SetActive(true);
         }
         icon.Transform.LocalScale = Vector3.One;
+    }
+
+    // A currency's picture is drawn on first use, so one the status bar never showed is drawn here rather than missed.
+    private static Sprite? Picture(string path)
+    {
+        if (Application.Resources.Contains(path))
+            return Application.Resources.Load<Sprite>(path);
+        return path.StartsWith(CurrencyIcons.Prefix, StringComparison.Ordinal) ? CurrencyIcons.Get(path[CurrencyIcons.Prefix.Length..]) : null;
     }
 }

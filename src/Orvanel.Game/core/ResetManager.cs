@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Hosting;
@@ -120,7 +119,7 @@ public sealed partial class ResetManager : Component
     private static SaveManager.UserDataPlayer Player() =>
         (SaveManager.instance ?? throw new InvalidOperationException("Rebirth needs the save manager.")).userDataPlayer;
 
-    private static string Count(int amount) => "x" + amount.ToString(CultureInfo.InvariantCulture);
+    private static string Count(int amount) => "x" + NumberText.Amount((BigInteger)amount);
 
     private static void SetText(Label? label, string text)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
-using Orvanel.Game.art;
+using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui;
@@ -10,14 +10,19 @@ namespace Orvanel.Game.ui;
 /// <summary>The "Rebirth" button of the main screen and the hidden popup it opens, with what a rebirth pays.</summary>
 public static class RebirthPopup
 {
-    /// <summary>Each reward row's caption and tint, in the order of the reset manager's count labels.</summary>
-    public static readonly (string Caption, Color Tint)[] Rows =
+    /// <summary>Each reward row's caption and the currency picture the status bar shows for it, in the order of the reset manager's count labels.</summary>
+    public static readonly (string Caption, string Currency)[] Rows =
     [
-        ("Diamond", Palette.Rare), ("Gem", Palette.Myth), ("Stone", Palette.Normal),
-        ("Stat Points", Palette.Orc), ("Experience", Palette.Epic), ("Arena Scroll", Palette.Elf),
+        ("Diamond", "Diamond"), ("Gem", "Ruby"), ("Stone", "Steel"),
+        ("Stat Points", "Scroll"), ("Experience", "Exp"), ("Arena Scroll", "ArenaScroll"),
     ];
 
-    private const float RowHeight = 46f;
+    private const float RowHeight = 50f;
+    private const float CardWidth = 720f;
+
+    // The descriptions wrap inside the card's margins and shrink to this share of their size before they would overflow.
+    private const float TextWidth = CardWidth - 80f;
+    private const float SmallestText = 0.7f;
 
     /// <summary>Builds the opening button and the popup on <paramref name="canvas"/> and hands them to <paramref name="reset"/>.</summary>
     public static Button Build(RectTransform canvas, ResetManager reset)
@@ -29,16 +34,16 @@ public static class RebirthPopup
         var shade = UiKit.Panel(canvas, "RebirthPopup", UiTheme.Backdrop.WithAlpha(0.75f), 0f);
         shade.RectTransform.Stretch();
         var card = UiKit.Card(shade.RectTransform, "Card");
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(720f, 700f));
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, 720f));
         var body = card.RectTransform;
         UiKit.TermText(body, "Title", "HudRebirth", UiTheme.Title, UiTheme.Accent, TextAlignment.Center, bold: true)
-            .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(660f, 80f), new Vector2(0f, -20f));
-        reset.rebirthDesc1 = Description(body, "Desc1", -104f);
-        reset.rebirthDesc2 = Description(body, "Desc2", -164f);
-        reset.rebirthDesc3 = Description(body, "Desc3", -224f);
+            .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(TextWidth, 80f), new Vector2(0f, -20f));
+        reset.rebirthDesc1 = Description(body, "Desc1", -100f, 96f);
+        reset.rebirthDesc2 = Description(body, "Desc2", -200f, 64f);
+        reset.rebirthDesc3 = Description(body, "Desc3", -264f, 0f);
         var counts = new Label[Rows.Length];
         for (var i = 0; i < Rows.Length; i++)
-            counts[i] = RewardRow(body, Rows[i].Caption, Rows[i].Tint, -290f - i * RowHeight);
+            counts[i] = RewardRow(body, Rows[i].Caption, Rows[i].Currency, -278f - i * RowHeight);
         (reset.rewardCount, reset.rewardCount1, reset.rewardCount2) = (counts[0], counts[1], counts[2]);
         (reset.rewardCount3, reset.rewardCount4, reset.rewardCount5) = (counts[3], counts[4], counts[5]);
 
@@ -52,25 +57,28 @@ public static class RebirthPopup
         return open;
     }
 
-    private static Label Description(RectTransform body, string name, float top)
+    // A description wrapped to the card's width, top-aligned in its box of <paramref name="height"/>.
+    private static Label Description(RectTransform body, string name, float top, float height)
     {
         var label = UiKit.Text(body, name, "", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center);
-        label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 56f), new Vector2(0f, top));
-        label.RichText = true;
+        label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(TextWidth, height), new Vector2(0f, top), new Vector2(0.5f, 1f));
+        (label.RichText, label.Wrap, label.AutoSize, label.MinFontSize) = (true, true, true, UiTheme.Small * SmallestText);
         return label;
     }
 
-    // A caption with its colour dot on the left and the "xN" amount on the right; returns the amount.
-    private static Label RewardRow(RectTransform body, string caption, Color tint, float top)
+    // A caption with its currency's picture on the left and the "xN" amount on the right; returns the amount.
+    private static Label RewardRow(RectTransform body, string caption, string currency, float top)
     {
         var row = UiKit.Panel(body, caption, UiTheme.SurfaceSunken, 12f);
         row.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(480f, RowHeight - 6f), new Vector2(0f, top));
         row.RaycastTarget = false;
-        var dot = UiKit.Panel(row.RectTransform, "Dot", tint, 0f);
-        dot.Shape = ShapeKind.Ellipse;
-        dot.RaycastTarget = false;
-        dot.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 20f), new Vector2(16f, 0f));
-        UiKit.TermText(row.RectTransform, "Caption", "HudReward" + caption.Replace(" ", "", StringComparison.Ordinal), UiTheme.Small).RectTransform.Stretch(48f, 0f, 120f, 0f);
+        var icon = UiKit.Panel(row.RectTransform, "Icon", Color.white, 0f);
+        icon.Sprite = CurrencyIcons.Get(currency);
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(38f, 38f), new Vector2(10f, 0f), new Vector2(0f, 0.5f));
+        var name = UiKit.TermText(row.RectTransform, "Caption", "HudReward" + caption.Replace(" ", "", StringComparison.Ordinal), UiTheme.Small);
+        name.RectTransform.Stretch(60f, 0f, 120f, 0f);
+        (name.AutoSize, name.MinFontSize) = (true, UiTheme.Small * SmallestText);
         var amount = UiKit.Text(row.RectTransform, "Amount", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
         amount.RectTransform.Stretch(48f, 0f, 18f, 0f);
         return amount;

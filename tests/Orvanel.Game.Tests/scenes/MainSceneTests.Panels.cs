@@ -70,6 +70,24 @@ public sealed partial class MainSceneTests
     }
 
     [Fact]
+    public void EveryRebirthRewardRowShowsTheStatusBarsPictureOfItsCurrencyBesideItsAmount()
+    {
+        Save.userDataPlayer.maxStage = 6300;
+        var reset = Host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+
+        Find<Button>("Rebirth").Invoke();
+
+        var card = reset.rebirthPanel!.GetChild(0);
+        foreach (var (caption, currency) in RebirthPopup.Rows)
+        {
+            var row = card.Children.Single(c => c.Name == caption);
+            Assert.Same(Game.art.icons.CurrencyIcons.Get(currency), row.Children.Single(c => c.Name == "Icon").GetComponent<Image>()!.Sprite);
+        }
+        // Gems past a thousand read as one plain number, with no group separator.
+        Assert.Equal("x3540", reset.rewardCount1!.Text);
+    }
+
+    [Fact]
     public void ConfirmingTheRebirthShowsTheGrantedRewardsAndClosesThePopup()
     {
         Save.userDataPlayer.maxStage = 441;

@@ -8,8 +8,8 @@ public static class CurrencyIcons
 {
     public const string Prefix = "Sprite/";
 
-    /// <summary>Every name drawn here: the six cost types, then stat points and the player's experience.</summary>
-    public static readonly string[] Names = ["Ruby", "Diamond", "Steel", "Contact", "Gold", "HeroExp", "Scroll", "Exp"];
+    /// <summary>Every name drawn here: the six cost types, then stat points, the player's experience and the arena's scroll and points.</summary>
+    public static readonly string[] Names = ["Ruby", "Diamond", "Steel", "Contact", "Gold", "HeroExp", "Scroll", "Exp", "ArenaScroll", "ArenaPoint"];
 
     /// <summary>The sprite for a cost type; an unknown name gets a plain coin of the accent colour.</summary>
     public static Sprite Get(string costType) => GeneratedSprites.GetOrCreate(Prefix + costType, path => Draw(costType).ToSprite(path));
@@ -69,6 +69,18 @@ public static class CurrencyIcons
                     .Outlined(Box(0.5f, 0.81f, 0.36f, 0.07f, 0.07f), Palette.Orc)
                     .Fill(Box(0.5f, 0.42f, 0.18f, 0.025f), Palette.OutlineOf(Palette.Parchment))
                     .Fill(Box(0.46f, 0.56f, 0.14f, 0.025f), Palette.OutlineOf(Palette.Parchment));
+                break;
+            case "ArenaScroll":
+                // The stat points' scroll with red rods and crossed blades: the arena's entry ticket.
+                c.Outlined(Box(0.5f, 0.5f, 0.3f, 0.32f, 0.04f), Palette.Parchment)
+                    .Outlined(Box(0.5f, 0.19f, 0.36f, 0.07f, 0.07f), Palette.Myth)
+                    .Outlined(Box(0.5f, 0.81f, 0.36f, 0.07f, 0.07f), Palette.Myth)
+                    .Fill(Line(0.36f, 0.36f, 0.64f, 0.64f, 0.03f), Palette.OutlineOf(Palette.Parchment))
+                    .Fill(Line(0.64f, 0.36f, 0.36f, 0.64f, 0.03f), Palette.OutlineOf(Palette.Parchment));
+                break;
+            case "ArenaPoint":
+                c.Outlined(Polygon(0.5f, 0.12f, 0.84f, 0.26f, 0.78f, 0.62f, 0.5f, 0.9f, 0.22f, 0.62f, 0.16f, 0.26f), Palette.Myth)
+                    .Outlined(Star(0.5f, 0.48f, 0.2f, 0.09f), Palette.Glow);
                 break;
             default:
                 c.Outlined(Circle(0.5f, 0.5f, 0.38f), Palette.Legendary);
