@@ -65,7 +65,9 @@ public sealed partial class PanelStage
         panel.modeImage.RaycastTarget = false;
         panel.modeImage.RectTransform.Place(new Vector2(0f, 1f), new Vector2(64f, 64f), new Vector2(30f, -26f));
         panel.modeName = UiKit.Text(column, "ModeName", "", UiTheme.Heading, UiTheme.Text, bold: true);
-        panel.modeName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(560f, 64f), new Vector2(112f, -26f));
+        // Up to the page buttons; a page across two or three lands shrinks its names to stay clear of them.
+        panel.modeName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(PageWidth - 112f - 322f - 16f, 64f), new Vector2(112f, -26f));
+        (panel.modeName.AutoSize, panel.modeName.MinFontSize) = (true, UiTheme.Small);
         UiKit.Button(column, "Prev", "", UiTheme.SurfaceRaised, panel.Click_Prev).WithTerm("HudPrev").RectTransform
             .Place(new Vector2(1f, 1f), new Vector2(140f, 60f), new Vector2(-182f, -28f));
         UiKit.Button(column, "Next", "", UiTheme.SurfaceRaised, panel.Click_Next).WithTerm("HudNext").RectTransform

@@ -17,6 +17,9 @@ public sealed partial class PanelStage
     public static readonly Color ModeIdleFill = UiTheme.SurfaceRaised;
     public const float ModeIdleAlpha = 0.5f;
 
+    /// <summary>Between the names of the lands a page shows.</summary>
+    public const string LandSeparator = " / ";
+
     /// <summary>Rebuilds the tiles of the page shown, with the page's mode backdrop, picture and name.</summary>
     public void InitForgePanel()
     {
@@ -27,8 +30,8 @@ public sealed partial class PanelStage
         if (Stages is { } stages)
         {
             PaintLook(stages.GetStageModeBg(PageModeStage + 1));
-            if (modeName is not null && stages.GetStageModeData(PageModeStage + 1) is { } mode)
-                modeName.Text = StageManager.StageModeName(mode.Stagemode);
+            if (modeName is not null)
+                modeName.Text = PageLands(stages, first, PerPage);
         }
         var tint = list_bg.Count > 0 ? list_bg[first / Math.Max(1, Stages?.countPerRound ?? 1) % list_bg.Count] : UiTheme.SurfaceRaised;
         for (var i = 0; i < PerPage && itemPanel is not null; i++)
@@ -39,6 +42,23 @@ public sealed partial class PanelStage
             dicSlot[stage] = slot;
         }
         OnClickStage(curStage);
+    }
+
+    /// <summary>The names of the lands whose stages fill the page of <paramref name="count"/> tiles from index <paramref name="first"/>, in ladder order.</summary>
+    /// <remarks>A page is longer than a land, so it names every land it shows rather than the one the player stands in.</remarks>
+    public static string PageLands(StageManager stages, int first, int count)
+    {
+        var names = new List<string>();
+        var last = -1;
+        for (var stage = first; stage < first + count; stage++)
+        {
+            var mode = stages.GetStageModeIdx(stage + 1);
+            if (mode == last || stages.GetStageModeData(stage + 1) is not { } row)
+                continue;
+            names.Add(StageManager.StageModeName(row.Stagemode));
+            last = mode;
+        }
+        return string.Join(LandSeparator, names);
     }
 
     /// <summary>One button per unlocked mode, the saved stage's mode lit.</summary>

@@ -3,7 +3,7 @@ using Orvanel.Engine.UI;
 
 namespace Orvanel.Game.ui.tooltips;
 
-/// <summary>Where each tooltip window sits for a pointer: beside it, flipped away from the canvas's right and top edges.</summary>
+/// <summary>Where each tooltip window sits: beside the pointer or the hovered tile, flipped away from the canvas's edges.</summary>
 /// <remarks>
 /// Everything is in canvas units (1920 × 1080, y up), pointer included, and the result is the window's lower left
 /// corner, held inside the canvas. Mixing in screen pixels put the windows off the screen on any window not 1920 wide.
@@ -15,6 +15,9 @@ public static class TooltipPlacement
     public const float SynergyScale = 1.2f;
     public static readonly Vector2 SkillPosition = new(750f, 5f);
 
+    /// <summary>Room between a tile and the window beside it.</summary>
+    public const float TileGap = 12f;
+
     private const float W = Canvas.ReferenceWidth;
     private const float H = Canvas.ReferenceHeight;
 
@@ -25,11 +28,12 @@ public static class TooltipPlacement
         return Clamp(new Vector2(x, pointer.Y - 800f), size * CharacterScale);
     }
 
-    public static Vector2 Reward(Vector2 pointer, Vector2 size)
+    /// <summary>The reward window's corner beside the hovered <paramref name="tile"/>: to its right, or to its left where the right has no room, tops level.</summary>
+    public static Vector2 Reward(UiRect tile, Vector2 size)
     {
-        var x = pointer.X + 600f > W ? pointer.X - (pointer.X + 600f - W + 1000f) : pointer.X + 20f;
-        var y = pointer.Y + 500f > H ? H * 0.5f + 150f : pointer.Y;
-        return Clamp(new Vector2(x, y), size * RewardScale);
+        var drawn = size * RewardScale;
+        var x = tile.XMax + TileGap + drawn.X <= W ? tile.XMax + TileGap : tile.X - TileGap - drawn.X;
+        return Clamp(new Vector2(x, tile.YMax - drawn.Y), drawn);
     }
 
     public static Vector2 Synergy(Vector2 pointer, Vector2 size)

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Orvanel.Engine.UI;
 
 namespace Orvanel.Game.ui.tooltips;
 
@@ -9,10 +9,10 @@ public sealed class UIRewardTooltip : TooltipWindow
 
     protected override void Register() => instance = this;
 
-    /// <summary>The reward named by the term <paramref name="key"/>, described by the term <paramref name="desc1"/>.</summary>
-    public void ShowTootip(string desc1, string desc2, string key, string? icon, Vector2 pos)
+    /// <summary>The reward named by the term <paramref name="key"/>, described by the term <paramref name="desc1"/>, beside <paramref name="tile"/>.</summary>
+    public void ShowTootip(string desc1, string desc2, string key, string? icon, UiRect tile)
     {
-        Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(pos, size));
+        Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(tile, size));
         ShowIcon(icon);
         Bind(name1, key);
         Bind(text1, desc1);
@@ -22,9 +22,9 @@ public sealed class UIRewardTooltip : TooltipWindow
     }
 
     /// <summary>The plain form: all three texts shown as given, already in the player's language.</summary>
-    public void ShowDesc(string desc1, string desc2, string key, string? icon, Vector2 pos)
+    public void ShowDesc(string desc1, string desc2, string key, string? icon, UiRect tile)
     {
-        Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(pos, size));
+        Place(TooltipPlacement.RewardScale, size => TooltipPlacement.Reward(tile, size));
         ShowIcon(icon);
         ShowAsGiven(key, desc1, desc2);
     }

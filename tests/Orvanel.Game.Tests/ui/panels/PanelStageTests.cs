@@ -160,12 +160,36 @@ public sealed class PanelStageTests : IDisposable
 
         panel.ModeButtons[2].Invoke();
 
-        // Mode 2's first stage lies on the page from 28; the page is named and lit by the mode clicked.
+        // Mode 2's first stage lies on the page from 28; the page is lit by the mode clicked and named by both its lands.
         Assert.Equal(28, panel.First);
         Assert.Equal(40, panel.curStage);
         Assert.Equal([false, false, true], Lit(panel));
-        Assert.Equal("Desert", panel.modeName!.Text);
+        Assert.Equal("Swamp / Desert", panel.modeName!.Text);
         Assert.Equal("Swamp", panel.ModeButtons[1].SceneObject.GetComponentInChildren<Label>()!.Text);
+    }
+
+    // Columns: the saved stage, the highest, pages turned on, the page's first index, its heading. A land is 20 stages, a page 28.
+    public static TheoryData<int, int, int, int, string> PageHeadings => new()
+    {
+        { 5, 5, 0, 0, "Forest / Swamp" },
+        { 30, 30, 0, 28, "Swamp / Desert" },
+        { 60, 60, 0, 56, "Desert / Tundra / Volcano" },
+        // A player still in the forest paging on to the tundra's stages.
+        { 3, 100, 2, 56, "Desert / Tundra / Volcano" },
+        { 3, 200, 4, 112, "Crypt / Castle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PageHeadings))]
+    public void ThePageIsHeadedByTheLandsOfTheStagesItShows(int saved, int max, int pagesOn, int first, string heading)
+    {
+        var panel = OpenAt(saved, max);
+
+        for (var i = 0; i < pagesOn; i++)
+            panel.Click_Next();
+
+        Assert.Equal(first, panel.First);
+        Assert.Equal(heading, panel.modeName!.Text);
     }
 
     [Fact]

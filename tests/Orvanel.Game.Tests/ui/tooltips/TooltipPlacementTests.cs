@@ -21,28 +21,41 @@ public sealed class TooltipPlacementTests
     public void TheSynergyWindowFlipsNearTheRightEdge(float x, float expected) =>
         Assert.Equal(expected, TooltipPlacement.Synergy(new Vector2(x, 300f), Window).X);
 
-    // window width and height in pixels, the pointer in window pixels (y down), expected corner of the reward window
-    public static TheoryData<int, int, Vector2, Vector2> RewardCases => new()
+    // The hovered tile (canvas units, y up), the reward window's expected corner; the window is drawn 360 x 180.
+    public static TheoryData<UiRect, Vector2> RewardCases => new()
     {
-        { 1920, 1080, new Vector2(400f, 780f), new Vector2(420f, 300f) },
-        { 1280, 720, new Vector2(400f / 1.5f, 520f), new Vector2(420f, 300f) },
-        // At the right edge the shift is the same in canvas units at every window size.
-        { 1920, 1080, new Vector2(1800f, 780f), new Vector2(320f, 300f) },
-        { 1280, 720, new Vector2(1200f, 520f), new Vector2(320f, 300f) },
-        // Near the top it drops to just above the middle.
-        { 1280, 720, new Vector2(200f, 100f), new Vector2(320f, 690f) },
+        // Beside the tile on its right, tops level.
+        { new UiRect(400f, 500f, 120f, 120f), new Vector2(532f, 440f) },
+        // No room on the right: beside it on its left.
+        { new UiRect(1700f, 500f, 120f, 120f), new Vector2(1328f, 440f) },
+        // A tile low on the screen: the window rises to stay on it.
+        { new UiRect(400f, 20f, 120f, 100f), new Vector2(532f, 0f) },
+        // A tile in the top right corner: on its left, tops level with the screen's.
+        { new UiRect(1560f, 960f, 120f, 120f), new Vector2(1188f, 900f) },
     };
 
     [Theory]
     [MemberData(nameof(RewardCases))]
-    public void TheRewardWindowIsPlacedInCanvasUnitsAtEveryWindowSize(int width, int height, Vector2 pixel, Vector2 expected)
+    public void TheRewardWindowSitsBesideTheHoveredTileAndOnTheScreen(UiRect tile, Vector2 expected)
     {
-        var pointer = Canvas.WindowToCanvas(pixel, width, height);
-
-        var corner = TooltipPlacement.Reward(pointer, Window);
+        var corner = TooltipPlacement.Reward(tile, Window);
 
         Assert.Equal(expected.X, corner.X, 2);
         Assert.Equal(expected.Y, corner.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(200f)]
+    [InlineData(900f)]
+    [InlineData(1500f)]
+    public void TheRewardWindowNeverCoversTheTileItExplains(float x)
+    {
+        var tile = new UiRect(x, 400f, 130f, 130f);
+
+        var corner = TooltipPlacement.Reward(tile, Window);
+
+        var far = corner + Window * TooltipPlacement.RewardScale;
+        Assert.True(far.X <= tile.X || corner.X >= tile.XMax, $"window {corner.X}..{far.X} over the tile {tile.X}..{tile.XMax}");
     }
 
     public static TheoryData<string, Vector2> Pointers => new()
@@ -59,7 +72,7 @@ public sealed class TooltipPlacementTests
         var (corner, scale) = window switch
         {
             "Character" => (TooltipPlacement.Character(pointer, Window), TooltipPlacement.CharacterScale),
-            "Reward" => (TooltipPlacement.Reward(pointer, Window), TooltipPlacement.RewardScale),
+            "Reward" => (TooltipPlacement.Reward(new UiRect(pointer.X, pointer.Y, 0f, 0f), Window), TooltipPlacement.RewardScale),
             _ => (TooltipPlacement.Synergy(pointer, Window), TooltipPlacement.SynergyScale),
         };
 

@@ -65,6 +65,34 @@ public sealed class TooltipRoutingTests : IDisposable
         Assert.True(window.iconImg!.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    public void ARewardWindowOpensBesideItsTileWhereverThePointerEntersIt(float panelScale)
+    {
+        // A tile on the right of a panel that may be shrunk to fit, as the stage panel's rewards are.
+        var panel = RectTransform.Create("Panel", _canvas.SceneObject);
+        panel.Stretch();
+        panel.Transform.LocalScale = new Vector3(panelScale, panelScale, 1f);
+        var tile = RectTransform.Create("Tile", panel.SceneObject);
+        tile.Place(Vector2.One, new Vector2(120f, 120f), new Vector2(-100f, -300f), Vector2.One);
+        var target = tile.SceneObject.AddComponent<UITooltipSlotCharacter>();
+        (target.type, target.key) = (TooltipKind.Reward, "Gold");
+        _host.RunFrames(1);
+
+        target.Open(new Vector2(20f, 20f));
+
+        var window = Tooltips.Reward!;
+        var corner = window.GetComponent<RectTransform>()!.AnchoredPosition;
+        var drawn = window.GetComponent<RectTransform>()!.SizeDelta * TooltipPlacement.RewardScale;
+        // The tile shows this far in from the top right corner, scaled about the canvas's centre.
+        var centre = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) / 2f;
+        var shownLeft = centre.X + (Canvas.ReferenceWidth - 220f - centre.X) * panelScale;
+        var shownTop = centre.Y + (Canvas.ReferenceHeight - 300f - centre.Y) * panelScale;
+        Assert.Equal(shownLeft - TooltipPlacement.TileGap - drawn.X, corner.X, 2);
+        Assert.Equal(shownTop - drawn.Y, corner.Y, 2);
+    }
+
     [Fact]
     public void TheBossFormShowsItsTextsAsGiven()
     {
