@@ -13,20 +13,16 @@ public static class HomePanels
 
     public static readonly IReadOnlyDictionary<PanelEnum, Func<RectTransform, PanelBase>> Builders = new Dictionary<PanelEnum, Func<RectTransform, PanelBase>>
     {
-        [PanelEnum.PanelShop] = layer => Titled(layer, PanelEnum.PanelShop),
+        [PanelEnum.PanelShop] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelShop),
         [PanelEnum.PanelHero] = items.PanelCharacterInfo.Build,
         [PanelEnum.PanelCollection] = towns.PanelCollection.Build,
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
         [PanelEnum.PanelSkill] = skills.PanelSkillMenu.Build,
         [PanelEnum.PanelItem] = items.PanelForge.Build,
-        [PanelEnum.PanelDungeon] = layer => Titled(layer, PanelEnum.PanelDungeon),
-        [PanelEnum.PanelLvPass] = layer => Titled(layer, PanelEnum.PanelLvPass),
+        [PanelEnum.PanelDungeon] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelDungeon),
+        [PanelEnum.PanelLvPass] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelLvPass),
     };
 
     /// <summary>The term naming each panel, on its title bar and its menu button.</summary>
     public static string TitleTerm(PanelEnum panel) => "Shell" + panel;
-
-    // A titled panel with an empty body, for the screens still to come.
-    private static PanelBase Titled(RectTransform layer, PanelEnum panel) =>
-        PanelFrame.Build<PanelBase>(layer, panel.ToString(), TitleTerm(panel), CardSize).Panel;
 }
