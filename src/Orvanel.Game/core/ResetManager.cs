@@ -5,6 +5,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.ui;
+using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.core;
 
@@ -54,12 +55,14 @@ public sealed partial class ResetManager : Component
         if (btn is { } button)
             button.Interactable = RebirthReward.IsOpen(maxStage);
         reward = RebirthReward.For(maxStage);
-        SetText(rewardCount, Count(reward.Diamond));
-        SetText(rewardCount1, Count(reward.Gem));
-        SetText(rewardCount2, Count(reward.Stone));
-        SetText(rewardCount3, Count(reward.StatPoint));
-        SetText(rewardCount4, Count(exp));
-        SetText(rewardCount5, Count(reward.ArenaTicket));
+        ShowAmount(rewardCount, reward.Diamond);
+        ShowAmount(rewardCount1, reward.Gem);
+        ShowAmount(rewardCount2, reward.Stone);
+        ShowAmount(rewardCount3, reward.StatPoint);
+        ShowAmount(rewardCount4, exp);
+        ShowAmount(rewardCount5, reward.ArenaTicket);
+        if (BackBtnManager.instance.IsAlive() && rebirthPanel is { } panel)
+            BackBtnManager.instance!.AddPanel(panel, Close);
     }
 
     /// <summary>Resets level, gold and stages, grants the shown amounts and saves the whole set.</summary>
@@ -120,6 +123,13 @@ public sealed partial class ResetManager : Component
         (SaveManager.instance ?? throw new InvalidOperationException("Rebirth needs the save manager.")).userDataPlayer;
 
     private static string Count(int amount) => "x" + NumberText.Amount((BigInteger)amount);
+
+    // A reward of nothing (the experience, unless the scene grants some) hides its row instead of reading "x0".
+    private static void ShowAmount(Label? label, int amount)
+    {
+        SetText(label, Count(amount));
+        label?.SceneObject.Parent?.SetActive(amount > 0);
+    }
 
     private static void SetText(Label? label, string text)
     {

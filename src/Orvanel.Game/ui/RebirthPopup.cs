@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
@@ -41,9 +42,15 @@ public static class RebirthPopup
         reset.rebirthDesc1 = Description(body, "Desc1", -100f, 96f);
         reset.rebirthDesc2 = Description(body, "Desc2", -200f, 64f);
         reset.rebirthDesc3 = Description(body, "Desc3", -264f, 0f);
+        // A column, so that a reward the rebirth does not pay hides its row and the others close up.
+        var column = UiKit.Panel(body, "Rewards", Color.clear, 0f);
+        column.RaycastTarget = false;
+        column.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(480f, Rows.Length * RowHeight), new Vector2(0f, -278f), new Vector2(0.5f, 1f));
+        var list = column.SceneObject.AddComponent<VerticalLayoutGroup>();
+        (list.Spacing, list.ChildAlignment) = (6f, TextAnchor.UpperCenter);
         var counts = new Label[Rows.Length];
         for (var i = 0; i < Rows.Length; i++)
-            counts[i] = RewardRow(body, Rows[i].Caption, Rows[i].Currency, -278f - i * RowHeight);
+            counts[i] = RewardRow(column.RectTransform, Rows[i].Caption, Rows[i].Currency);
         (reset.rewardCount, reset.rewardCount1, reset.rewardCount2) = (counts[0], counts[1], counts[2]);
         (reset.rewardCount3, reset.rewardCount4, reset.rewardCount5) = (counts[3], counts[4], counts[5]);
 
@@ -67,10 +74,10 @@ public static class RebirthPopup
     }
 
     // A caption with its currency's picture on the left and the "xN" amount on the right; returns the amount.
-    private static Label RewardRow(RectTransform body, string caption, string currency, float top)
+    private static Label RewardRow(RectTransform column, string caption, string currency)
     {
-        var row = UiKit.Panel(body, caption, UiTheme.SurfaceSunken, 12f);
-        row.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(480f, RowHeight - 6f), new Vector2(0f, top));
+        var row = UiKit.Panel(column, caption, UiTheme.SurfaceSunken, 12f);
+        row.RectTransform.SizeDelta = new Vector2(480f, RowHeight - 6f);
         row.RaycastTarget = false;
         var icon = UiKit.Panel(row.RectTransform, "Icon", Color.white, 0f);
         icon.Sprite = CurrencyIcons.Get(currency);

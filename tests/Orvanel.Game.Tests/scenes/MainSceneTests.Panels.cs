@@ -1,3 +1,4 @@
+using Orvanel.Engine.Input;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -67,6 +68,21 @@ public sealed partial class MainSceneTests
         Label[] counts = [reset.rewardCount!, reset.rewardCount1!, reset.rewardCount2!, reset.rewardCount3!, reset.rewardCount4!, reset.rewardCount5!];
         Assert.Equal(new[] { reward.Diamond, reward.Gem, reward.Stone, reward.StatPoint, 0, reward.ArenaTicket }.Select(n => $"x{n}"),
             counts.Select(label => label.Text));
+        // The scene pays no experience, so its row hides rather than promising "x0".
+        Assert.Equal([true, true, true, true, false, true], counts.Select(label => label.SceneObject.Parent!.ActiveSelf));
+    }
+
+    [Fact]
+    public void EscapeClosesTheRebirthPopup()
+    {
+        var reset = Host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+        Find<Button>("Rebirth").Invoke();
+        Host.RunFrames(1);
+
+        Host.PressKey(Key.Escape);
+        Host.RunFrames(1);
+
+        Assert.False(reset.rebirthPanel!.ActiveSelf);
     }
 
     [Fact]
@@ -77,10 +93,10 @@ public sealed partial class MainSceneTests
 
         Find<Button>("Rebirth").Invoke();
 
-        var card = reset.rebirthPanel!.GetChild(0);
+        var rows = reset.rewardCount!.SceneObject.Parent!.Parent!;
         foreach (var (caption, currency) in RebirthPopup.Rows)
         {
-            var row = card.Children.Single(c => c.Name == caption);
+            var row = rows.Children.Single(c => c.Name == caption);
             Assert.Same(Game.art.icons.CurrencyIcons.Get(currency), row.Children.Single(c => c.Name == "Icon").GetComponent<Image>()!.Sprite);
         }
         // Gems past a thousand read as one plain number, with no group separator.
