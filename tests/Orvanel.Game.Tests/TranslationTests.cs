@@ -37,6 +37,17 @@ public sealed partial class TranslationTests
         Assert.True(homes.Count == 0, string.Join("; ", homes));
     }
 
+    // A currency is named in reward windows by its reward key and on the status bar by its own term: one name for both.
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void ARewardWindowNamesACurrencyAsTheStatusBarDoes(string language)
+    {
+        var texts = Terms.Where(t => t.Language == language).ToDictionary(t => t.Name, t => t.Text, StringComparer.Ordinal);
+        (string Reward, string Status)[] pairs = [("Gold", "ShellGold"), ("Gem", "ShellDiamond"), ("Ruby", "ShellGem"), ("Steel", "ShellStone")];
+
+        Assert.All(pairs, pair => Assert.Equal(texts[pair.Status], texts[pair.Reward]));
+    }
+
     [Theory]
     [MemberData(nameof(OtherLanguages))]
     public void EveryEnglishTermIsTranslated(string language)
