@@ -38,7 +38,7 @@ public sealed class LabelExtentTests : LabelTest
     }
 
     [Fact]
-    public void ACollectedLabelShowsWhereTheScaleAndTheMaskAboveItPutIt()
+    public void ACollectedGraphicShowsWhereTheScaleAndTheMaskAboveItPutIt()
     {
         // A 200×100 masked panel at the centre, doubled in size; its label is 20 characters (200) wide in a 100-wide box.
         var panel = Panel("Panel", Root, new Vector2(960, 540), new Vector2(200, 100));
@@ -48,12 +48,14 @@ public sealed class LabelExtentTests : LabelTest
         var label = rect.SceneObject.AddComponent<Label>();
         (label.FontSize, label.Alignment, label.VerticalAlignment, label.Text) = (20f, TextAlignment.Center, VerticalAlignment.Middle, new string('x', 20));
         Host.RunFrames(1);
-        var collected = new List<LaidOutLabel>();
+        var collected = new List<LaidOutGraphic>();
 
-        Host.Loop.Ui.CollectLabels(collected);
+        Host.Loop.Ui.CollectPlaced(collected);
 
-        var shown = Assert.Single(collected);
-        Assert.Same(label, shown.Label);
+        Assert.Equal(2, collected.Count);
+        Assert.Equal((panel, new UiRect(760, 440, 400, 200), (UiRect?)null), (collected[0].Graphic, collected[0].Box, collected[0].Lines));
+        var shown = collected[1];
+        Assert.Same(label, shown.Graphic);
         Assert.Equal(new UiRect(860, 490, 200, 100), shown.Box);
         Assert.Equal(new UiRect(760, 520, 400, 40), shown.Lines);
         Assert.Equal(new UiRect(760, 440, 400, 200), shown.Clip);

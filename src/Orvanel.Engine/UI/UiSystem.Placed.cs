@@ -4,18 +4,18 @@ namespace Orvanel.Engine.UI;
 
 public sealed partial class UiSystem
 {
-    /// <summary>Adds every label of the last layout with where its box and lines show, for checks that text stays in its box.</summary>
-    /// <remarks>Measures with <see cref="TextMeasurer"/>, as painting does; call <see cref="Layout"/> first.</remarks>
-    public void CollectLabels(List<LaidOutLabel> into)
+    /// <summary>Adds every graphic of the last layout, in painting order, with where it shows; for checks that text stays in its box.</summary>
+    /// <remarks>Labels are measured with <see cref="TextMeasurer"/>, as painting does; call <see cref="Layout"/> first.</remarks>
+    public void CollectPlaced(List<LaidOutGraphic> into)
     {
         for (var i = 0; i < _paintCount; i++)
         {
             ref readonly var item = ref _paintItems[i];
-            if (item.Graphic is not Label { IsActiveAndEnabled: true } label)
+            if (!item.Graphic.IsActiveAndEnabled)
                 continue;
-            var lines = label.LinesExtent(TextMeasurer, item.Rect);
             var matrix = item.Placement.Matrix;
-            into.Add(new LaidOutLabel(label, Bounds(item.Rect, matrix), Bounds(lines, matrix),
+            UiRect? lines = item.Graphic is Label label ? Bounds(label.LinesExtent(TextMeasurer, item.Rect), matrix) : null;
+            into.Add(new LaidOutGraphic(item.Graphic, Bounds(item.Rect, matrix), lines,
                 item.Placement.Clipped ? item.Placement.Clip : null, item.Placement.Alpha));
         }
     }

@@ -1,8 +1,0 @@
-namespace Orvanel.Engine.UI;
-
-/// <summary>A label as the last layout placed it, in canvas units (y up) after every scale above it.</summary>
-/// <param name="Box">The label's own rectangle.</param>
-/// <param name="Lines">What its lines cover, aligned in the box as they are painted.</param>
-/// <param name="Clip">The area the masks above it let through, or null when nothing clips it.</param>
-/// <param name="Alpha">The opacity it inherits from the canvas groups above it.</param>
-public readonly record struct LaidOutLabel(Label Label, UiRect Box, UiRect Lines, UiRect? Clip, float Alpha);
