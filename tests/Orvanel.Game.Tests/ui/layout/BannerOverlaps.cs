@@ -12,9 +12,12 @@ internal static class BannerOverlaps
     // Canvas units two banners' edges may share (outlines touching) before they count as one over the other.
     private const float Touch = 4f;
 
+    // Fainter than this a banner is all but gone.
+    private const float Faint = 0.05f;
+
     public static void Collect(Scene scene, Func<string, string, LayoutFault> fault, List<LayoutFault> into)
     {
-        var shown = Banners(scene).Where(b => b.ActiveInHierarchy).Select(b => b.GetComponent<RectTransform>()!).ToList();
+        var shown = Banners(scene).Where(Seen).Select(b => b.GetComponent<RectTransform>()!).ToList();
         for (var i = 0; i < shown.Count; i++)
         {
             for (var j = i + 1; j < shown.Count; j++)
@@ -25,6 +28,20 @@ internal static class BannerOverlaps
                         $"\"{Words(shown[i])}\" and \"{Words(shown[j])}\" overlap over {common.Width:0}x{common.Height:0}"));
             }
         }
+    }
+
+    // Shown and not faded out: the notice strip stays active, see-through, between notices.
+    private static bool Seen(SceneObject banner)
+    {
+        if (!banner.ActiveInHierarchy)
+            return false;
+        var alpha = 1f;
+        for (var node = banner; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
+                alpha *= group.Alpha;
+        }
+        return alpha > Faint;
     }
 
     // The longest words a banner shows, to tell which notice it was.

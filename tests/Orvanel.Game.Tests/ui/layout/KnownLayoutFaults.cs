@@ -11,9 +11,12 @@ internal static class KnownLayoutFaults
         // The rebirth popup's lines do not wrap in their 640-wide box and run past the card.
         ("Field/RebirthPopup/Card/Desc1", ["English", "Korean", "Japanese"]),
         ("Field/RebirthPopup/Card/Desc2", ["English"]),
-        // The notice strip's right end reaches 24 units into the reward toasts' column.
+        // An important notice shows on the strip and as a toast at once: the strip's right end reaches 24 units into
+        // the toasts' column.
         ("NoticeStrip + UIMessage/Toasts/Toast*", []),
-        // The next stage's banner slides in under the toasts of the win just paid.
+        // A notice arriving during a win: the strip covers the top 60 units of the win panel.
+        ("NoticeStrip + Field/PanelPlayerWin", []),
+        // From the fourth toast down the column reaches the stage banner's band (x 1456-1660, y 599-749).
         ("Field/StageBanner/Band + UIMessage/Toasts/Toast*", []),
     ];
 

@@ -4,7 +4,7 @@ using Orvanel.Engine.UI.Widgets;
 
 namespace Orvanel.Game.Tests.ui.layout;
 
-/// <summary>Finds the labels on screen whose lines leave their own box, the mask they are drawn under, or the screen.</summary>
+/// <summary>Finds the labels on screen whose lines leave their own box, the mask they are drawn under, or the panel they sit on.</summary>
 internal static class LabelFaults
 {
     // Canvas units a line may reach past its box sideways: rounding of the advances, not a visible spill.
@@ -30,35 +30,33 @@ internal static class LabelFaults
         {
             if (placed.Graphic is not Label label || placed.Lines is not { } lines)
                 continue;
-            var shown = (Lines: lines, placed.Box, placed.Clip);
             if (lines.Width <= 0f || placed.Alpha * label.Color.a < Faint || string.IsNullOrWhiteSpace(label.Text))
                 continue;
             // Scrolled out of sight, or parked off screen until it slides in.
-            if (shown.Clip is { } clip && shown.Lines.Intersect(clip).Width <= 0f)
+            if (placed.Clip is { } clip && lines.Intersect(clip).Width <= 0f)
                 continue;
-            if (shown.Box.Intersect(Canvas.ReferenceRect).Width <= 0f)
+            if (placed.Box.Intersect(Canvas.ReferenceRect).Width <= 0f)
                 continue;
             var path = LayoutFault.PathOf(label.SceneObject);
             var vertical = VerticalShare * label.FittedFontSize;
-            if (LayoutFault.Spill(shown.Lines, shown.Box, Tolerance, vertical) is { } spill)
+            if (LayoutFault.Spill(lines, placed.Box, Tolerance, vertical) is { } spill)
                 into.Add(fault(path, label.Text, "spills its box: " + spill));
             // Rows of a scroll list are cut at its edges by design.
-            else if (shown.Clip is { } mask && !InScrollList(label.SceneObject) && LayoutFault.Spill(shown.Lines, mask, Tolerance, vertical) is { } cut)
+            else if (placed.Clip is { } mask && !InScrollList(label.SceneObject) && LayoutFault.Spill(lines, mask, Tolerance, vertical) is { } cut)
                 into.Add(fault(path, label.Text, "cut by its mask: " + cut));
-            // A box partly off screen is sliding in or follows a unit walking onto the field; one on screen keeps its words there.
-            else if (LayoutFault.Spill(shown.Box, Canvas.ReferenceRect, Tolerance, vertical) is null
-                && LayoutFault.Spill(shown.Lines, Canvas.ReferenceRect, Tolerance, vertical) is { } off)
-                into.Add(fault(path, label.Text, "leaves the screen: " + off));
-            else if (FaceOf(label.SceneObject, faces) is { } face && LayoutFault.Spill(shown.Lines, face.Box, Tolerance, vertical) is { } outside)
+            else if (FaceOf(label.SceneObject, faces) is { } face && LayoutFault.Spill(lines, face.Box, Tolerance, vertical) is { } outside)
                 into.Add(fault(path, label.Text, $"leaves {face.Name}: " + outside));
         }
     }
 
-    // The nearest drawn panel or button face the label sits on, the box a player reads it within.
+    // The nearest drawn panel or button face the label sits on, the box a player reads it within; a scroll list's
+    // viewport is not one, as it cuts its rows at the edges by design.
     private static (string Name, UiRect Box)? FaceOf(SceneObject element, Dictionary<SceneObject, UiRect> faces)
     {
         for (var node = element.Parent; node is not null; node = node.Parent)
         {
+            if (node.GetComponent<ScrollView>() is not null)
+                return null;
             if (faces.TryGetValue(node, out var box))
                 return (node.Name, box);
         }

@@ -1,12 +1,18 @@
+using System.Numerics;
 using Orvanel.Engine.Raylib;
+using Orvanel.Engine.Rendering;
+using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
+using Orvanel.Game.ui;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.deck;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.skills;
+using Orvanel.Game.ui.towns;
+using Orvanel.Game.ui.legion;
 
 namespace Orvanel.Game.Tests.ui.layout;
 
@@ -34,6 +40,43 @@ public sealed class LayoutCheckTests
 
         var found = walk.Faults.Where(f => !KnownLayoutFaults.Covers(f)).DistinctBy(f => (f.Path, f.Text)).ToList();
         Assert.True(found.Count == 0, $"{found.Count} layout faults in {language}:\n" + string.Join("\n", found));
+    }
+
+    // A 300-wide panel at the canvas's centre holding one label; columns: the case, the label's width, its text, whether
+    // the panel masks, whether it scrolls, and the start of the fault expected (null: none).
+    public static TheoryData<string, float, string, bool, bool, string?> FixtureCases => new()
+    {
+        { "fits", 280f, "Stage 61", false, false, null },
+        { "a CJK line too long for its box", 280f, "ステージ441をクリアすると転生が解放されます", false, false, "spills its box" },
+        { "a long English line", 280f, "Rebirth opens once you have cleared stage 441", false, false, "spills its box" },
+        { "a box wider than its mask", 600f, "Rebirth opens once you have cleared", true, false, "cut by its mask" },
+        { "a scroll list's row cut at the edge", 600f, "Rebirth opens once you have cleared", true, true, null },
+        { "a box wider than its panel", 600f, "Rebirth opens once you have cleared", false, false, "leaves Panel" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FixtureCases))]
+    public void TheCheckFindsTextOutOfPlace(string @case, float width, string text, bool masked, bool scrolls, string? expected)
+    {
+        using var bare = new BareScene();
+        bare.Host.Loop.Ui.TextMeasurer = Fonts;
+        var canvas = Canvas.Create(bare.Scene, "Canvas").SceneObject.GetComponent<RectTransform>()!;
+        var panel = RectTransform.Create("Panel", canvas.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(300f, 120f));
+        panel.SceneObject.AddComponent<Image>();
+        if (masked)
+            panel.SceneObject.AddComponent<RectMask>();
+        if (scrolls)
+            panel.SceneObject.AddComponent<ScrollView>();
+        var label = RectTransform.Create("Label", panel.SceneObject).Place(new Vector2(0.5f, 0.5f), new Vector2(width, 60f)).SceneObject.AddComponent<Label>();
+        (label.Text, label.FontSize, label.Alignment) = (text, 26f, TextAlignment.Center);
+        bare.Host.RunFrames(1);
+        var faults = new List<LayoutFault>();
+
+        LabelFaults.Collect(bare.Host.Loop.Ui, [], (path, shown, what) => new LayoutFault(@case, "", "", path, shown, what), faults);
+
+        Assert.Equal(expected is null ? [] : ["Panel/Label"], faults.Select(f => f.Path));
+        if (expected is not null)
+            Assert.StartsWith(expected, faults[0].What, StringComparison.Ordinal);
     }
 
     private static void WalkEveryScreen(LayoutWalk walk, Engine.Hosting.HeadlessHost host)
@@ -90,6 +133,14 @@ public sealed class LayoutCheckTests
         Popup(walk, "Rebirth", () => SaveManager.instance!.userDataPlayer.maxStage = 441);
         Popup(walk, "ExitBtn");
         Popup(walk, "PowerBtn");
+        // Popups the home screen holds for offers and messages: their own words at rest.
+        foreach (var popup in new[] { "PopupReview", "PopupSpeed", "NoticePopup", "PopupArenaExit" })
+        {
+            var shade = walk.Find<RectTransform>(popup).SceneObject;
+            shade.SetActive(true);
+            walk.Look(popup, 0.5);
+            shade.SetActive(false);
+        }
         walk.Find<Button>("AutoButton").Invoke();
         walk.Look("AutoPanel", 0.5);
         walk.Find<Button>("AutoButton").Invoke();
@@ -102,14 +153,20 @@ public sealed class LayoutCheckTests
         boss.EnablePanel(false);
         host.RunFor(0.5);
 
-        // A win that also raises the level: the result panel, the level notice and the toasts at once.
+        // A win that also raises the level while an important notice (a save that failed) comes in: the result panel,
+        // the level notice, the notice strip and its toast at once.
         var game = ZRGameManager.instance!;
+        var messages = UIMessage.instance!;
         PlayerInfoUpdater.instance!.AddExp(1_000_000);
         game.PopUpPlayerWinPanel();
+        messages.DisplayMessageStack(host.Localization.GetText(SaveManager.SavePartlyFailedNotice), null, true);
         walk.Look("StageClear", 0.5);
-        walk.WatchBanners("StageClear", 6, 0.25);
+        walk.WatchBanners("StageClear", 4, 0.25);
         host.RunUntil(() => game.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY, 20);
-        host.RunFor(2);
+        // The next stage's banner slides in while four spends' toasts stack down the column.
+        foreach (var spent in new[] { 620, 41, 175, 1200 })
+            messages.DisplayMessageStack(NumberText.Amount(new BigInteger(spent)), null, false);
+        walk.WatchBanners("NextStage", 3, 0.25);
         game.PopUpPlayerLosePanel();
         walk.Look("StageLoss", 0.5);
         walk.WatchBanners("StageLoss", 7, 0.25);
@@ -127,6 +184,9 @@ public sealed class LayoutCheckTests
         OpenFirst<ItemTile>(walk, panel, t => t.button, view + "/Item");
         OpenFirst<CardSlot>(walk, panel, s => s.button, view + "/Card");
         OpenFirst<CardList>(walk, panel, l => l.cardRoot.SceneObject.GetComponentInChildren<Button>(), view + "/CardView");
+        OpenFirst<UnitBadge>(walk, panel, b => b.button, view + "/Unit");
+        OpenFirst<LegionSlot>(walk, panel, s => s.button, view + "/Legion");
+        OpenFirst<PanelStageSlot>(walk, panel, s => s.button, view + "/Stage");
     }
 
     // Opens the popup of the first such tile shown, looks at it, and closes it as the back key does.
