@@ -52,7 +52,7 @@ internal static class BannerOverlaps
         return labels.Select(l => l.Text).MaxBy(t => t.Length) ?? "";
     }
 
-    // The stage's banner, the boss's card, the level notice, the centre notices, the result panels, the notice strip and each toast.
+    // The stage's banner, the boss's card, the level notice, the centre notices, the result panels, the notice strip, each toast and each stat-change line.
     private static IEnumerable<SceneObject> Banners(Scene scene)
     {
         if (scene.FindComponent<StageBanner>(includeInactive: true)?.band is { } band)
@@ -80,10 +80,10 @@ internal static class BannerOverlaps
         }
         if (messages.SceneObject.FindChild("InfoPanel") is { } info)
             yield return info;
-        if (messages.toastTrans is { } toasts)
+        foreach (var column in new[] { messages.toastTrans, messages.statTrans })
         {
-            foreach (var toast in toasts.SceneObject.Children)
-                yield return toast;
+            foreach (var line in column?.SceneObject.Children ?? [])
+                yield return line;
         }
     }
 }

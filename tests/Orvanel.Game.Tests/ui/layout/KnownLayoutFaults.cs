@@ -16,6 +16,10 @@ internal static class KnownLayoutFaults
         ("NoticeStrip + UIMessage/Toasts/Toast*", []),
         // A notice arriving during a win: the strip covers the top 60 units of the win panel.
         ("NoticeStrip + Field/PanelPlayerWin", []),
+        // A stat bought as the level rises: the change line lies on the level notice, both at the top of the left column.
+        ("LevelUp + UIMessage/StatLines/Stat*", []),
+        // The stat-change lines' column reaches 24 units under the notice strip's left end.
+        ("NoticeStrip + UIMessage/StatLines/Stat*", []),
         // From the fourth toast down the column reaches the stage banner's band (x 1456-1660, y 599-749).
         ("Field/StageBanner/Band + UIMessage/Toasts/Toast*", []),
     ];

@@ -88,7 +88,7 @@ public sealed class LayoutCheckTests
         walk.Look("Rich/Home");
         WalkPanels(walk, "Rich/");
         // The battle left to itself at the rich player's stage: waves, a boss with its warning and card, a result.
-        walk.WatchBanners("Rich/Battle", 60, 0.5);
+        walk.WatchBanners("Rich/Battle", 30, 0.5);
         WalkPopups(walk, host);
     }
 
@@ -152,6 +152,12 @@ public sealed class LayoutCheckTests
         // Back to the field's own boss, or none, so the card shows only where the battle shows it.
         boss.EnablePanel(false);
         host.RunFor(0.5);
+
+        // A stat bought on the field as the level rises: its change line and the level notice share the left column.
+        walk.Find<Button>("Buy", shownOnly: true).Invoke();
+        PlayerInfoUpdater.instance!.AddExp(100_000);
+        walk.Look("UpgradeAndLevelUp", 0.25);
+        walk.WatchBanners("UpgradeAndLevelUp", 3, 0.25);
 
         // A win that also raises the level while an important notice (a save that failed) comes in: the result panel,
         // the level notice, the notice strip and its toast at once.

@@ -77,10 +77,10 @@ internal sealed class LayoutWalk(HeadlessHost host, string language)
         host.RunFor(0.5);
     }
 
-    public T Find<T>(string name) where T : Component
+    public T Find<T>(string name, bool shownOnly = false) where T : Component
     {
         var all = new List<T>();
-        Scene.FindComponents(all, includeInactive: true);
+        Scene.FindComponents(all, includeInactive: !shownOnly);
         return all.First(c => c.Name == name);
     }
 }
