@@ -20,8 +20,10 @@ internal static class KnownLayoutFaults
         ("LevelUp + UIMessage/StatLines/Stat*", []),
         // The stat-change lines' column reaches 24 units under the notice strip's left end.
         ("NoticeStrip + UIMessage/StatLines/Stat*", []),
-        // From the fourth toast down the column reaches the stage banner's band (x 1456-1660, y 599-749).
+        // From the third toast down the column lies on the stage banner's band (x 1456-1660, y 599-749).
         ("Field/StageBanner/Band + UIMessage/Toasts/Toast*", []),
+        // The boss's warning ribbon crosses the top of the boss's card as the boss comes on (460x110).
+        ("Field/BossDescPanel/Card + UIMessage/MainTextSmall", []),
     ];
 
     public static bool Covers(LayoutFault fault) =>

@@ -83,12 +83,14 @@ public sealed class LayoutCheckTests
     {
         // The first wave on the field, so the battle's lines show.
         walk.Look("Home", 6);
+        // The ladder's first boss comes on, with its warning across the middle and its card at the top right.
+        var boss = BossDescPanel.instance!;
+        walk.WatchBanners("BossArrives", 90, 0.25, until: () => boss.panel!.ActiveInHierarchy);
+        walk.WatchBanners("BossArrives", 4, 0.25);
         WalkPanels(walk, "");
         MakeRich(SaveManager.instance!.userDataPlayer);
         walk.Look("Rich/Home");
         WalkPanels(walk, "Rich/");
-        // The battle left to itself at the rich player's stage: waves, a boss with its warning and card, a result.
-        walk.WatchBanners("Rich/Battle", 30, 0.5);
         WalkPopups(walk, host);
     }
 
@@ -161,8 +163,12 @@ public sealed class LayoutCheckTests
 
         // A win that also raises the level while an important notice (a save that failed) comes in: the result panel,
         // the level notice, the notice strip and its toast at once.
+        // A win ends a battle well under way whose boss has fallen: no stage banner, boss card or warning with it.
         var game = ZRGameManager.instance!;
         var messages = UIMessage.instance!;
+        var banner = walk.Scene.FindComponent<StageBanner>(includeInactive: true)!;
+        host.RunUntil(() => game.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY && !banner.Showing
+            && !boss.panel!.ActiveInHierarchy && !messages.MainTextSmall!.ActiveInHierarchy, 120);
         PlayerInfoUpdater.instance!.AddExp(1_000_000);
         game.PopUpPlayerWinPanel();
         messages.DisplayMessageStack(host.Localization.GetText(SaveManager.SavePartlyFailedNotice), null, true);

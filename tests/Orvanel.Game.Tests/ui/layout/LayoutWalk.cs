@@ -34,10 +34,10 @@ internal sealed class LayoutWalk(HeadlessHost host, string language)
         });
     }
 
-    /// <summary>Checks only the banners, at moments <paramref name="step"/> apart for <paramref name="seconds"/>: they come and go.</summary>
-    public void WatchBanners(string view, double seconds, double step)
+    /// <summary>Checks only the banners, at moments <paramref name="step"/> apart for <paramref name="seconds"/> or until <paramref name="until"/> holds: they come and go.</summary>
+    public void WatchBanners(string view, double seconds, double step, Func<bool>? until = null)
     {
-        for (var t = 0.0; t < seconds; t += step)
+        for (var t = 0.0; t < seconds && until?.Invoke() != true; t += step)
         {
             host.RunFor(step);
             BannerOverlaps.Collect(Scene, (path, what) => new LayoutFault(view, language, "", path, "", what), Faults);
