@@ -18,20 +18,10 @@ public partial class Label
         var pieces = _lines.Pieces;
         var runs = _styled.Runs;
         var ownColor = DrawnColor;
-        var top = VerticalAlignment switch
-        {
-            VerticalAlignment.Top => rect.YMax,
-            VerticalAlignment.Bottom => rect.Y + _lines.Height,
-            _ => rect.Center.Y + _lines.Height / 2f,
-        };
+        var top = LinesTop(rect);
         foreach (ref readonly var line in _lines.Lines)
         {
-            var x = Alignment switch
-            {
-                TextAlignment.Left => rect.X,
-                TextAlignment.Right => rect.XMax - line.Width,
-                _ => rect.X + (rect.Width - line.Width) / 2f,
-            };
+            var x = LineLeft(rect, line.Width);
             var baseline = top - BaselineShare * line.Size;
             for (var i = line.FirstPiece; i < line.FirstPiece + line.PieceCount; i++)
             {
@@ -54,6 +44,21 @@ public partial class Label
             top -= line.Size * _lineSpacing;
         }
     }
+
+    // Where the block of lines begins, by the vertical alignment.
+    private float LinesTop(in UiRect rect) => VerticalAlignment switch
+    {
+        VerticalAlignment.Top => rect.YMax,
+        VerticalAlignment.Bottom => rect.Y + _lines.Height,
+        _ => rect.Center.Y + _lines.Height / 2f,
+    };
+
+    private float LineLeft(in UiRect rect, float lineWidth) => Alignment switch
+    {
+        TextAlignment.Left => rect.X,
+        TextAlignment.Right => rect.XMax - lineWidth,
+        _ => rect.X + (rect.Width - lineWidth) / 2f,
+    };
 
     // A tag's colour still fades with the label and takes its tint, so whole labels fade and grey out as one.
     private Color ColorOf(in TextStyle style, Color ownColor) =>

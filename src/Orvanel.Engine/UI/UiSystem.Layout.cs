@@ -75,9 +75,7 @@ public sealed partial class UiSystem
 
     private static void Mask(in UiRect rect, ref UiPlacement placement)
     {
-        var a = Vector2.Transform(rect.Min, placement.Matrix);
-        var b = Vector2.Transform(rect.Min + rect.Size, placement.Matrix);
-        var bounds = new UiRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        var bounds = Bounds(rect, placement.Matrix);
         placement.Clip = placement.Clipped ? placement.Clip.Intersect(bounds) : bounds;
         placement.Clipped = true;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -77,7 +78,7 @@ public sealed class PopupMsg : Component
         SceneObject.SetActive(true);
         var stage = SaveManager.instance.IsAlive() ? SaveManager.instance!.userDataPlayer.ladderStageArena : 0;
         if (rewardText is not null)
-            rewardText.Text = stage.ToString(CultureInfo.InvariantCulture);
+            rewardText.Text = NumberText.Amount(new BigInteger(stage));
     }
 
     public void Open() => SceneObject.SetActive(true);
@@ -99,5 +100,5 @@ public sealed class PopupMsg : Component
         SceneObject.SetActive(false);
     }
 
-    private static string Count(int amount) => "x" + amount.ToString(CultureInfo.InvariantCulture);
+    private static string Count(int amount) => "x" + NumberText.Amount(new BigInteger(amount));
 }

@@ -59,7 +59,7 @@ public sealed class SliderBar : Component
         var n = MathF.Ceiling(v);
         if (textValue is not null)
         {
-            textValue.Text = ((int)n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            textValue.Text = NumberText.Decimal(n);
             textValue.Color = Utility.HexToColor(v <= 0f ? SilentColor : SoundingColor);
         }
         value = n;

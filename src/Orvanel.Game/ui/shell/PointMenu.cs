@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
@@ -49,7 +49,7 @@ public sealed partial class PointMenu : Component
             return;
         button.SetActive(count > 0);
         if (button.Children.Count > 1 && button.Children[1].GetComponentInChildren<Label>(includeInactive: true) is { } label)
-            label.Text = count.ToString(CultureInfo.InvariantCulture);
+            label.Text = NumberText.Amount(new BigInteger(count));
     }
 
     public void OnMastery() => OpenCharacter(3);

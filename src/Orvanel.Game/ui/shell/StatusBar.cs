@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
@@ -61,7 +60,7 @@ public sealed partial class StatusBar : Component
     /// <summary>Writes the seven amounts; gold as its short big-number text, the rest as plain digits.</summary>
     public void UpdateStatus(System.Numerics.BigInteger gold, int gem, int diamond, int stone, int scroll, int contact, int heroExp)
     {
-        Write(goldText, new HighNumber(gold).ToString());
+        Write(goldText, NumberText.Amount(gold));
         Write(gemText, Plain(gem));
         Write(diamondText, Plain(diamond));
         Write(stoneText, Plain(stone));
@@ -92,18 +91,18 @@ public sealed partial class StatusBar : Component
         UpdateStatus(p.gold, p.gem, p.diamond, p.stone, p.remainScroll, p.contact, p.heroExp);
     }
 
-    public static string LevelText(int level) => $"Lv.{level}";
+    public static string LevelText(int level) => "Lv." + NumberText.Amount(new BigInteger(level));
 
     /// <summary>"current / needed", or the current amount alone at a level the table has no row for (the cap).</summary>
     public static string ExpText(SaveManager.UserDataPlayer player, PlayerCardType? levels)
     {
-        var current = new HighNumber(player.userExp).ToString();
+        var current = NumberText.Amount(player.userExp);
         if (levels is null || player.userLv < 0 || player.userLv >= levels.dataArray.Length)
             return current;
-        return $"{current} / {new HighNumber(PlayerLevels.ExpToPass(levels, player.userLv))}";
+        return $"{current} / {NumberText.Amount(PlayerLevels.ExpToPass(levels, player.userLv))}";
     }
 
-    private static string Plain(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+    private static string Plain(int amount) => NumberText.Amount(new BigInteger(amount));
 
     private static void Write(Label? label, string text)
     {
