@@ -9,24 +9,21 @@ namespace Orvanel.Game.ui.shell;
 
 public sealed partial class HomeMenuBar
 {
-    // A dark veil with a padlock and the level that opens the button, laid over it while locked.
+    // A dark veil over the icon with a padlock and the level that opens the button; the caption below stays readable,
+    // so a player can tell which screen is still to come.
     private static void Lock(Button button, int lockLv)
     {
         var veil = UiKit.Panel(button.RectTransform, "Locked", UiTheme.Backdrop.WithAlpha(0.78f));
-        veil.RectTransform.Stretch();
-        var shackle = UiKit.Panel(veil.RectTransform, "Shackle", Color.clear, 14f);
-        (shackle.Outline, shackle.OutlineWidth, shackle.RaycastTarget) = (Palette.Normal, 6f, false);
-        shackle.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(34f, 40f), new Vector2(0f, -14f), new Vector2(0.5f, 1f));
-        var body = UiKit.Panel(veil.RectTransform, "Padlock", Palette.Normal, 6f);
+        veil.RectTransform.Stretch(0f, 40f, 0f, 0f);
+        var shackle = UiKit.Panel(veil.RectTransform, "Shackle", Color.clear, 11f);
+        (shackle.Outline, shackle.OutlineWidth, shackle.RaycastTarget) = (Palette.Normal, 5f, false);
+        shackle.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(26f, 30f), new Vector2(-38f, -8f), new Vector2(0.5f, 1f));
+        var body = UiKit.Panel(veil.RectTransform, "Padlock", Palette.Normal, 5f);
         (body.Outline, body.OutlineWidth, body.RaycastTarget) = (Palette.OutlineOf(Palette.Normal), 3f, false);
-        body.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(50f, 36f), new Vector2(0f, -38f), new Vector2(0.5f, 1f));
-        // Over the caption, which a locked button has no use for.
+        body.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(40f, 28f), new Vector2(-38f, -28f), new Vector2(0.5f, 1f));
         var plate = UiKit.Panel(veil.RectTransform, "LevelPlate", UiTheme.Backdrop, 12f);
         (plate.Outline, plate.OutlineWidth, plate.RaycastTarget) = (UiTheme.Edge, 2f, false);
-        plate.RectTransform.Stretch(10f, 4f, 10f, 0f);
-        (plate.RectTransform.AnchorMax, plate.RectTransform.SizeDelta) = (new Vector2(1f, 0f), new Vector2(-20f, 38f));
-        plate.RectTransform.Pivot = new Vector2(0.5f, 0f);
-        plate.RectTransform.AnchoredPosition = new Vector2(0f, 4f);
+        plate.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(88f, 34f), new Vector2(26f, 0f));
         var level = UiKit.Text(plate.RectTransform, "Level", "", UiTheme.Small, Palette.Glow, TextAlignment.Center, bold: true);
         level.RectTransform.Stretch();
         var levelLock = button.SceneObject.AddComponent<LevelLock>();
