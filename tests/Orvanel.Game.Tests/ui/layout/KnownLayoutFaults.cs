@@ -8,9 +8,6 @@ internal static class KnownLayoutFaults
     // it fails in, none listed for all of them.
     private static readonly (string Path, string[] Languages)[] Faults =
     [
-        // The rebirth popup's lines do not wrap in their 640-wide box and run past the card.
-        ("Field/RebirthPopup/Card/Desc1", ["English", "Korean", "Japanese"]),
-        ("Field/RebirthPopup/Card/Desc2", ["English"]),
         // An important notice shows on the strip and as a toast at once: the strip's right end reaches 24 units into
         // the toasts' column.
         ("NoticeStrip + UIMessage/Toasts/Toast*", []),
