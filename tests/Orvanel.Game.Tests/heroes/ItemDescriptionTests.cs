@@ -33,19 +33,19 @@ public sealed class ItemDescriptionTests
         var text = scene.Items.GetItemDesc("ITEM2");
 
         Assert.Equal(string.Join('\n',
-            "<color=yellow>" + Stat(UnitStatsType.HPMul) + "+0.5%</color>",
-            Term("STR") + "+2",
-            Term("WIS") + "+1.5",
-            "<color=green>" + Stat(UnitStatsType.Armor) + "+3.0</color>",
-            "<color=green>" + Stat(UnitStatsType.Dodge) + "+1.0%</color>"), text);
+            "<color=yellow>" + Stat(UnitStatsType.HPMul) + " +0.5%</color>",
+            Term("STR") + " +2",
+            Term("WIS") + " +1.5",
+            "<color=green>" + Stat(UnitStatsType.Armor) + " +3</color>",
+            "<color=green>" + Stat(UnitStatsType.Dodge) + " +1%</color>"), text);
         Assert.Equal(text, scene.Items.GetItemUpgrade("ITEM2"));
     }
 
     // level, star grade, the bonus shown: 2 × the ring's HP multiplier (0.25 a level), nothing when not owned
     [Theory]
-    [InlineData(2, 1, "+1.0")]
-    [InlineData(6, 1, "+3.0")]
-    [InlineData(0, 0, "+0.0")]
+    [InlineData(2, 1, " +1")]
+    [InlineData(6, 1, " +3")]
+    [InlineData(0, 0, " +0")]
     public void TheOwnershipLineScalesTheBonusByTheFreshMultiplier(int lv, int grade, string shown)
     {
         using var scene = Ring(lv, grade);

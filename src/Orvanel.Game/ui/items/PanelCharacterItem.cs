@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
@@ -66,7 +66,7 @@ public sealed partial class PanelCharacterItem : Component
         if (template?.GetComponent<cards.HeroAbillity>() is { } sheet && textName is not null)
             Utility.SetLocalizeTerm(sheet.unitKeyString, textName);
         if (textLv is not null && SaveManager.instance is { } save && stringKey.Length > 0)
-            textLv.Text = "Lv. " + save.GetHeroSaveStruct(stringKey).lv.ToString(CultureInfo.InvariantCulture);
+            textLv.Text = "Lv. " + NumberText.Amount((BigInteger)save.GetHeroSaveStruct(stringKey).lv);
         UpdateItemList();
     }
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
@@ -57,7 +57,7 @@ public sealed partial class PanelForge : PanelBase
         {
             var tile = ItemTile.Build(itemPanel, item.itemKey, ListTile, withCopies: false);
             tile.Show(item.itemKey, item.itemSlotType, true);
-            tile.level.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+            tile.level.Text = "+" + NumberText.Amount((BigInteger)item.lv);
             tile.SceneObject.SetActive(!item.isEquiped);
             var key = item.itemKey;
             tile.button.onClick.AddListener(() => OnItemBtnClick(key));
@@ -76,7 +76,7 @@ public sealed partial class PanelForge : PanelBase
         var item = ItemManager.instance!.GetItem(itemIdx);
         infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
-        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+        infoLv.Text = "+" + NumberText.Amount((BigInteger)item.lv);
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         img.Show(itemIdx, item.itemSlotType, false);
@@ -99,12 +99,12 @@ public sealed partial class PanelForge : PanelBase
         var owned = ItemManager.instance!.GetItem(key).grade > 0;
         enhanceBtn.onClick.AddListener(() => OnLevelUp(key));
         enhanceBtn.Interactable = owned && cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
-        enhanceCost.Text = cost.ToString(CultureInfo.InvariantCulture);
+        enhanceCost.Text = NumberText.Amount((BigInteger)cost);
         // The grade button leads to the grade popup, where the raise is paid for; selling is done from the result popup.
         gradeBtn.Interactable = owned && ItemManager.instance!.GetItem(key).grade < 9;
         gradeBtn.onClick.AddListener(() => popup?.Open(key));
         sellBtn.Interactable = false;
-        unitSellCost.Text = "x" + ItemManager.instance!.GetSellCost(key).ToString(CultureInfo.InvariantCulture);
+        unitSellCost.Text = "x" + NumberText.Amount((BigInteger)ItemManager.instance!.GetSellCost(key));
     }
 
     public void OnLevelUp(string idx)
@@ -113,7 +113,7 @@ public sealed partial class PanelForge : PanelBase
         UpdateBtns();
         OnItemBtnClick(idx);
         if (itemDic.TryGetValue(idx, out var tile))
-            tile.level.Text = "+" + ItemManager.instance!.GetItem(idx).lv.ToString(CultureInfo.InvariantCulture);
+            tile.level.Text = "+" + NumberText.Amount((BigInteger)ItemManager.instance!.GetItem(idx).lv);
     }
 
     // The picked tile wears the accent rim in place of its rarity's.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -71,7 +70,7 @@ public sealed class PanelItemPopup : Component
         var item = ItemManager.instance!.GetItem(idx);
         infoDesc.Text = ItemManager.instance!.GetItemDesc(idx);
         Utility.SetLocalizeTerm(idx, infoName);
-        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture) + (copies > 1 ? "   ×" + copies.ToString(CultureInfo.InvariantCulture) : "");
+        infoLv.Text = "+" + NumberText.Amount((BigInteger)item.lv) + (copies > 1 ? "   ×" + NumberText.Amount((BigInteger)copies) : "");
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         img.Show(idx, item.itemSlotType, false);
@@ -88,7 +87,7 @@ public sealed class PanelItemPopup : Component
         if (idx.Length == 0 || worn)
             return;
         sellBtn.onClick.AddListener(() => OnSell(idx));
-        unitSellCost.Text = "x" + ItemManager.instance!.GetSellCost(idx).ToString(CultureInfo.InvariantCulture);
+        unitSellCost.Text = "x" + NumberText.Amount((BigInteger)ItemManager.instance!.GetSellCost(idx));
     }
 
     public void OnSell(string idx)

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
@@ -26,7 +26,7 @@ public sealed partial class PopupItem
         infoHaveDesc.Text = items.GetItemHaveDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
         FillTypes(item);
-        infoLv.Text = items.upgradableItemList.Contains(item.itemSlotType) ? "Lv. " + item.lv.ToString(CultureInfo.InvariantCulture) : "";
+        infoLv.Text = items.upgradableItemList.Contains(item.itemSlotType) ? "Lv. " + NumberText.Amount((BigInteger)item.lv) : "";
         img.Show(itemIdx, item.itemSlotType, false);
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);

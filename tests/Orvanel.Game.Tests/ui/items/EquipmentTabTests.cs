@@ -134,6 +134,30 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void TappingACardOptionOffersItsRerollCaptionedWithThePriceAndTheRerollPaysForThatCardAlone()
+    {
+        Own("ITEM24");
+        var item = Items.GetItem("ITEM24");
+        item.cardOpt = [new CardInfo("CriticalPer", "GeneralStats", 1), new CardInfo("Penet", "GeneralStats", 2)];
+        Items.SetItem(item);
+        SaveManager.instance!.userDataPlayer.gem = 10_000;
+        var tab = OpenTab();
+        tab.OnItemBtnClick("ITEM24");
+        var popup = tab.popupItem!;
+
+        Chips(popup)[1].GetComponent<Button>()!.onClick.Invoke();
+        CardManager.instance!.cardPanel!.SetActive(false);
+
+        var cost = Items.GetItemResetCost("ITEM24");
+        Assert.True(popup.resetBtn.SceneObject.ActiveSelf);
+        Assert.Equal(Application.Localization.GetText("ItemRerollOne").Replace("{0}", NumberText.Amount((System.Numerics.BigInteger)cost), StringComparison.Ordinal),
+            TermCaptions.Caption(popup.resetBtn).Text);
+        popup.resetBtn.onClick.Invoke();
+        Assert.Equal(10_000 - cost, SaveManager.instance.userDataPlayer.gem);
+        Assert.Equal("CriticalPer", Items.GetItem("ITEM24").cardOpt![0].cardName);
+    }
+
+    [Fact]
     public void TheReadOnlyViewAfterTheFullViewShowsTheRecordsStarsAndCardsAndOffersNoAction()
     {
         Own("ITEM7");
