@@ -58,6 +58,33 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void TheListFollowsTheLastSlotTappedWornOrEmptyKeepsItOverTabSwitchesAndAReopenedPanelListsWeapons()
+    {
+        Own("ITEM2", "ITEM6");
+        Items.EquipItem("ITEM2", false);
+        var tab = OpenTab();
+
+        tab.itemSlotDic[ItemSlotType.Trinket1].button.onClick.Invoke();
+        Assert.Equal(ItemSlotType.Trinket1, tab.curSelectGroup);
+        tab.itemSlotDic[ItemSlotType.Ring].button.onClick.Invoke();
+        Assert.Equal(ItemSlotType.Ring, tab.curSelectGroup);
+        Assert.Equal(["ITEM6"], ListedKeys(tab));
+        Assert.True(tab.popupItem!.SceneObject.ActiveSelf);
+        tab.popupItem.ClosePanel();
+
+        Panel().SelectCharInfoBtn(1);
+        Panel().SelectCharInfoBtn(0);
+        Host.RunFrames(1);
+        Assert.Equal(ItemSlotType.Ring, tab.curSelectGroup);
+
+        PlayController.CurrentPanels!.SetGame();
+        Host.RunFrames(1);
+        tab = OpenTab();
+        Assert.Equal(ItemSlotType.Weapon, tab.curSelectGroup);
+        Assert.Equal(["ITEM0"], ListedKeys(tab));
+    }
+
+    [Fact]
     public void ADrawButtonPaysBeforeDrawingAndDrawsNothingThatCannotBePaidFor()
     {
         var panel = Panel();
