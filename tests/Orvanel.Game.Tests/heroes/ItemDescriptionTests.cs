@@ -41,6 +41,20 @@ public sealed class ItemDescriptionTests
         Assert.Equal(text, scene.Items.GetItemUpgrade("ITEM2"));
     }
 
+    [Fact]
+    public void AStatAnOldSaveRolledTwiceIsListedOnceWithWhatBothRollsAdd()
+    {
+        using var scene = Ring(lv: 2, grade: 1);
+        var item = scene.Items.GetItem("ITEM2");
+        (item.optList, item.optRandomList) = (["Dodge", "Armor", "Dodge"], [1f, 1f, 0.5f]);
+        scene.Items.SetItem(item);
+
+        var lines = scene.Items.GetItemDesc("ITEM2").Split('\n');
+
+        Assert.Equal(["<color=green>" + Stat(UnitStatsType.Dodge) + " +3%</color>", "<color=green>" + Stat(UnitStatsType.Armor) + " +3</color>"],
+            lines[^2..]);
+    }
+
     // level, star grade, the bonus shown: 2 × the ring's HP multiplier (0.25 a level), nothing when not owned
     [Theory]
     [InlineData(2, 1, " +1")]

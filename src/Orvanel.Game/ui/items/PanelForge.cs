@@ -15,7 +15,7 @@ public sealed partial class PanelForge : PanelBase
     public static PanelForge? instance;
 
     public SceneObject info = null!;
-    public Label infoDesc = null!;
+    public StatList infoDesc = null!;
     public Label infoName = null!;
     public Label infoGrade = null!;
     public Label infoLv = null!;
@@ -74,7 +74,7 @@ public sealed partial class PanelForge : PanelBase
             Mark(before, false);
         curSelectItem = itemIdx;
         var item = ItemManager.instance!.GetItem(itemIdx);
-        infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
+        infoDesc.Show(ItemManager.instance!.GetItemDesc(itemIdx));
         Utility.SetLocalizeTerm(itemIdx, infoName);
         infoLv.Text = "+" + NumberText.Amount((BigInteger)item.lv);
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);

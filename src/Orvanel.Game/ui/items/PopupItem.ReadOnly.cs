@@ -22,7 +22,7 @@ public sealed partial class PopupItem
         nonEquipText.SetActive(false);
         var items = ItemManager.instance!;
         var item = items.GetItem(itemIdx);
-        infoDesc.Text = items.GetItemDesc(itemIdx);
+        infoDesc.Show(items.GetItemDesc(itemIdx));
         infoHaveDesc.Text = items.GetItemHaveDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
         FillTypes(item);

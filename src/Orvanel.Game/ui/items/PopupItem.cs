@@ -22,7 +22,7 @@ public sealed partial class PopupItem : Component
     public Button upgradeBtn = null!;
     public Button lvUpBtn = null!;
     public Button resetBtn = null!;
-    public Label infoDesc = null!;
+    public StatList infoDesc = null!;
     public Label infoHaveDesc = null!;
     public Label infoName = null!;
     public Label infoGrade = null!;
@@ -85,7 +85,7 @@ public sealed partial class PopupItem : Component
         ShowActionRows(true);
         var items = ItemManager.instance!;
         var item = items.GetItem(itemIdx);
-        infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
+        infoDesc.Show(ItemManager.instance!.GetItemDesc(itemIdx));
         infoHaveDesc.Text = ItemManager.instance!.GetItemHaveDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
         FillTypes(item);

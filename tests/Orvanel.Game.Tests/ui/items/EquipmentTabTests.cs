@@ -185,6 +185,27 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void AnItemWithManyStatsListsThemInAScrollingBoxThatEndsAboveTheOwnedBonusHeading()
+    {
+        Own("ITEM24");
+        var item = Items.GetItem("ITEM24");
+        (item.optList, item.optRandomList) = (["CriticalPer", "CriticalDmg", "AttackSpeed", "Penet", "BossDmg"], [1f, 1f, 1f, 1f, 1f]);
+        Items.SetItem(item);
+        var tab = OpenTab();
+
+        tab.OnItemBtnClick("ITEM24");
+
+        var list = tab.popupItem!.infoDesc;
+        var lines = list.lines.Text.Split('\n').Length;
+        Assert.True(lines >= 7, list.lines.Text);
+        // Every line has room in the scrolled content, more than the box shows at once.
+        Assert.True(list.content.SizeDelta.Y >= lines * list.lines.FontSize);
+        Assert.True(list.content.SizeDelta.Y > list.Box.SizeDelta.Y);
+        var heading = list.SceneObject.Parent!.FindChild("HaveTitle")!.GetComponent<RectTransform>()!;
+        Assert.True(list.Box.AnchoredPosition.Y - list.Box.SizeDelta.Y >= heading.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void TheReadOnlyViewAfterTheFullViewShowsTheRecordsStarsAndCardsAndOffersNoAction()
     {
         Own("ITEM7");
