@@ -1,5 +1,8 @@
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Game.art.icons;
 using Orvanel.Game.cards;
+using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.heroes;
 
@@ -76,5 +79,18 @@ public sealed class ItemDescriptionTests
         Assert.Equal(("", "", ""), (items.GetItemDesc("ITEM9999"), items.GetItemHaveDesc("ITEM9999"), items.GetItemName(null)));
         Assert.Equal((1, 0, 0, false), (items.GetItemLv("ITEM9999"), items.GetItemStar(null), items.GetItemGrade("ITEM9999"), items.IsEquiped("ITEM9999")));
         Assert.Equal(items.emptyImg, items.GetItemImg("ITEM9999"));
+    }
+
+    [Fact]
+    public void AnItemsPictureByPathIsTheTileEveryItemScreenDrawsForItsPieceAndRarity()
+    {
+        using var scene = new ItemOperationScene();
+        var items = scene.Items;
+        var legendary = items.GetItem("ITEM25");
+
+        var path = items.GetItemImg("ITEM25");
+
+        Assert.Same(ItemIcons.Item(ItemSlotType.Weapon, legendary.itemGrade, legendary.weaponType), Application.Resources.Load<Sprite>(path));
+        Assert.Equal(ItemGrade.Legendary1, legendary.itemGrade);
     }
 }

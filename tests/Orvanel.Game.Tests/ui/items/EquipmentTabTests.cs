@@ -281,6 +281,20 @@ public sealed class EquipmentTabTests : IDisposable
         Assert.False(single.sellBtn.SceneObject.ActiveSelf);
     }
 
+    // the items drawn, the chest tier shown: the rarity of the rarest item, Normal 1 to Myth 5
+    [Theory]
+    [InlineData(new[] { "ITEM0", "ITEM4" }, 1)]
+    [InlineData(new[] { "ITEM0", "ITEM25" }, 4)]
+    [InlineData(new[] { "ITEM29", "ITEM32" }, 5)]
+    public void TheChestWearsTheColourOfTheRarestItemDrawn(string[] drawn, int tier)
+    {
+        var list = Scene.FindComponent<PanelEquipList>(includeInactive: true)!;
+
+        list.Open(drawn);
+
+        Assert.Same(Orvanel.Game.art.icons.CurrencyIcons.Chest(tier), list.chest.Sprite);
+    }
+
     [Fact]
     public void ADrawShowsEachItemOnceWithItsCopiesAndABigOneShowsSmallTilesTheRarestFirst()
     {
