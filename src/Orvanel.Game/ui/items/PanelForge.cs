@@ -9,10 +9,13 @@ using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.items;
 
-/// <summary>The forge: every item not worn, and the one picked shown beside the list to be levelled up.</summary>
+/// <summary>The forge: every item not worn, those not owned dimmed, and the one picked shown beside the list to be levelled up.</summary>
 public sealed partial class PanelForge : PanelBase
 {
     public static PanelForge? instance;
+
+    /// <summary>How faint the tile of an item not owned is.</summary>
+    public const float UnownedAlpha = 0.3f;
 
     public SceneObject info = null!;
     public StatList infoDesc = null!;
@@ -59,6 +62,8 @@ public sealed partial class PanelForge : PanelBase
             tile.Show(item.itemKey, item.itemSlotType, true);
             tile.level.Text = "+" + NumberText.Amount((BigInteger)item.lv);
             tile.SceneObject.SetActive(!item.isEquiped);
+            if (item.grade <= 0)
+                ShowUnowned(tile);
             var key = item.itemKey;
             tile.button.onClick.AddListener(() => OnItemBtnClick(key));
             itemDic[key] = tile;
@@ -114,6 +119,14 @@ public sealed partial class PanelForge : PanelBase
         OnItemBtnClick(idx);
         if (itemDic.TryGetValue(idx, out var tile))
             tile.level.Text = "+" + NumberText.Amount((BigInteger)ItemManager.instance!.GetItem(idx).lv);
+    }
+
+    // An item not owned is listed for what there is to find, dimmed and out of reach until it is owned.
+    private static void ShowUnowned(ItemTile tile)
+    {
+        tile.button.Interactable = false;
+        tile.level.Text = "";
+        tile.SceneObject.AddComponent<CanvasGroup>().Alpha = UnownedAlpha;
     }
 
     // The picked tile wears the accent rim in place of its rarity's.
