@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -52,7 +51,7 @@ public sealed class ButtonCost : Component
             face.Interactable = info.cost >= 0;
         _maxed = info.cost < 0;
         if (info.costText is not null)
-            info.costText.Text = info.cost < 0 ? "MAX" : info.cost.ToString(CultureInfo.InvariantCulture);
+            info.costText.Text = info.cost < 0 ? "MAX" : NumberText.Amount((BigInteger)info.cost);
         if (info.descText is not null)
             Utility.SetLocalizeTerm(info.desc, info.descText);
         if (info.cost <= 0)
