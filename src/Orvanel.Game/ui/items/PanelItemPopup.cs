@@ -39,7 +39,7 @@ public sealed class PanelItemPopup : Component
         popup.infoGrade = Line(card.RectTransform, "Grade", 278f, UiTheme.Body, UiTheme.Text);
         popup.infoLv = Line(card.RectTransform, "Lv", 318f, UiTheme.Body, UiTheme.Accent);
         // Down to the sale button, so a long list of stats scrolls below the level line and never over it.
-        popup.infoDesc = StatList.Build(card.RectTransform, "Desc", UiTheme.Small, UiTheme.TextMuted);
+        popup.infoDesc = StatList.Build(card.RectTransform, "Desc", UiTheme.Small, UiTheme.TextMuted, UiTheme.Surface);
         popup.infoDesc.lines.Alignment = TextAlignment.Center;
         popup.infoDesc.Box.Place(new Vector2(0.5f, 1f), new Vector2(CardSize.X - 40f, CardSize.Y - 360f - (withSale ? 24f + UiTheme.ControlHeight + 8f : 20f)),
             new Vector2(0f, -360f), new Vector2(0.5f, 1f));
