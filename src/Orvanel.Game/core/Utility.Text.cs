@@ -16,16 +16,16 @@ public static partial class Utility
             builder.Append('\n');
     }
 
-    /// <summary>A line "name+value" when the value is positive.</summary>
+    /// <summary>A line "name +value" when the value is positive, the value written as every stat is.</summary>
     public static void AppendStatString(StringBuilder builder, string name, float value)
     {
         if (value <= 0f)
             return;
         AppendLineIfNotEmpty(builder);
-        builder.Append(name).Append('+').Append(value.ToString(CultureInfo.InvariantCulture));
+        builder.Append(name).Append(' ').Append(NumberText.Signed(value));
     }
 
-    /// <summary>A coloured line with the stat's translated name, "+", the value to one decimal and the unit; nothing for "None".</summary>
+    /// <summary>A coloured line with the stat's translated name, the value with its sign and the unit; nothing for "None".</summary>
     /// <remarks>The stat's term is "Stats" and its number (Stats0 for Damage); a key that names no stat is a parse error.</remarks>
     public static void AppendAbilityString(StringBuilder builder, string key, float value, string unit, string colorTag)
     {
@@ -34,7 +34,6 @@ public static partial class Utility
         var number = (int)ParseEnum<UnitStatsType>(key);
         var name = Application.Localization.GetText("Stats" + number.ToString(CultureInfo.InvariantCulture));
         AppendLineIfNotEmpty(builder);
-        builder.Append(colorTag).Append(name).Append('+')
-            .Append(value.ToString("F1", CultureInfo.InvariantCulture)).Append(unit).Append("</color>");
+        builder.Append(colorTag).Append(name).Append(' ').Append(NumberText.Signed(value)).Append(unit).Append("</color>");
     }
 }

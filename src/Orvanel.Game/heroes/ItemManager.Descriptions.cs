@@ -24,17 +24,32 @@ public sealed partial class ItemManager
         Utility.AppendStatString(text, Application.Localization.GetText("CON"), up.CON);
         Utility.AppendStatString(text, Application.Localization.GetText("INT"), up.INT);
         Utility.AppendStatString(text, Application.Localization.GetText("WIS"), up.WIS);
-        // A name without its roll factor, or one that names no stat, comes from an old save and shows nothing.
+        foreach (var (name, value, percent) in OptionTotals(item, stats))
+            Utility.AppendAbilityString(text, name, value, percent ? "%" : "", "<color=green>");
+        return text.ToString();
+    }
+
+    // The item's random options, each stat once with what its rolls add together, in the order first rolled. A name
+    // without its roll factor, or one that names no stat, comes from an old save and adds nothing; an old save may
+    // also hold one stat twice, and both count, as the hero's fold counts them, on one line.
+    private static List<(string Name, float Value, bool Percent)> OptionTotals(in ZRItem item, Stats stats)
+    {
+        var totals = new List<(string Name, float Value, bool Percent)>();
         var rolled = Math.Min(item.optList?.Count ?? 0, item.optRandomList?.Count ?? 0);
         for (var i = 0; i < rolled; i++)
         {
-            if (!UnitStatsNames.TryGetValue(item.optList![i], out var stat))
+            var name = item.optList![i];
+            if (!UnitStatsNames.TryGetValue(name, out var stat))
                 continue;
             var row = StatsRows.Of(stats, (UnitStatsType)stat);
             var value = HeroItemFold.OptionValue(row, item.itemGrade, item.optRandomList![i]);
-            Utility.AppendAbilityString(text, item.optList[i], value, row.Ispercent ? "%" : "", "<color=green>");
+            var at = totals.FindIndex(t => t.Name == name);
+            if (at < 0)
+                totals.Add((name, value, row.Ispercent));
+            else
+                totals[at] = (name, totals[at].Value + value, row.Ispercent);
         }
-        return text.ToString();
+        return totals;
     }
 
     /// <summary>The same stat description as <see cref="GetItemDesc"/>.</summary>

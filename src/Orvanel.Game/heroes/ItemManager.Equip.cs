@@ -19,10 +19,9 @@ public sealed partial class ItemManager
     /// <remarks>Ownership is not checked; callers pass owned items. <paramref name="update"/> refolds the hero's items.</remarks>
     public void EquipItem(string key, bool update)
     {
-        var item = GetItem(key);
-        var mastery = PlayerMastery();
-        if (item.weaponType != "None" && mastery is "Warrior" or "Rogue" or "Mage" && !HeroItem.Fits(item.weaponType, mastery))
+        if (!IsItemTypeGood(key))
             return;
+        var item = GetItem(key);
         ui.AudioManager.OnEquip();
         itemEquipped?.Invoke(key);
         var map = SlotMap();

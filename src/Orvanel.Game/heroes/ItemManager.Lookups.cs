@@ -11,8 +11,10 @@ public sealed partial class ItemManager
     /// <summary>One picture per item row, by row position; the records take theirs from here when they are built.</summary>
     public List<string> itemImg = [];
 
-    /// <summary>The item's picture, or the empty picture for a key with no record.</summary>
-    public string GetItemImg(string key) => dicItem.TryGetValue(key, out var item) ? item.itemImg : emptyImg;
+    /// <summary>The path of the item's picture, or the empty picture for a key with no record.</summary>
+    /// <remarks>A record the scene gave no picture shows the one every item tile draws, its piece on its rarity's colour,
+    /// drawn on first ask so that a notice naming it by path finds it.</remarks>
+    public string GetItemImg(string key) => dicItem.TryGetValue(key, out var item) ? PictureOf(item) : emptyImg;
 
     /// <summary>The item's rarity as a number; 0 for a null or unknown key.</summary>
     public int GetItemGrade(string? key) => Find(key) is { } item ? (int)item.itemGrade : 0;
@@ -31,4 +33,8 @@ public sealed partial class ItemManager
     public int GetItemNum(int itemIdx) => GetItemLv(data.ItemRows.KeyOf(itemIdx));
 
     private ZRItem? Find(string? key) => key is not null && dicItem.TryGetValue(key, out var item) ? item : null;
+
+    private static string PictureOf(in ZRItem item) => string.IsNullOrEmpty(item.itemImg)
+        ? art.icons.ItemIcons.Item(item.itemSlotType, item.itemGrade, item.weaponType).Path
+        : item.itemImg;
 }

@@ -16,18 +16,19 @@ public sealed partial class ItemManager
         ItemSlotType.Chest, ItemSlotType.Belt, ItemSlotType.Boots, ItemSlotType.Hand,
     ];
 
-    /// <summary>Whether a weapon fits the player hero's class mastery; true when there is no hero, no mastery or no such item.</summary>
-    /// <remarks>The slot type is not looked at: the panels ask only for weapons.</remarks>
+    /// <summary>Whether the player hero may wear the item: the one rule the item screens show and the equip step keeps.</summary>
+    /// <remarks>True for an unknown key and when there is no hero; see <see cref="MasteryAllows"/>.</remarks>
     public bool IsItemTypeGood(string itemStr)
     {
-        if (PlayerClassAttack() is not { } attack)
-            return true;
-        curType = attack.type.ToString();
-        var mastery = PlayerMastery();
-        if (mastery == "None" || ItemRows.ByKey(itemDB, itemStr) is not { } row)
-            return true;
-        return HeroItem.Fits(row.Weapontype, mastery);
+        if (PlayerClassAttack() is { } attack)
+            curType = attack.type.ToString();
+        return ItemRows.ByKey(itemDB, itemStr) is not { } row || MasteryAllows(row.Weapontype, PlayerMastery());
     }
+
+    /// <summary>Whether a mastery lets a hero hold a weapon type: a class holds only its own two weapon types.</summary>
+    /// <remarks>No mastery, or a weapon-type mastery from a starting weapon card, holds any weapon; a piece that is no weapon always fits.</remarks>
+    public static bool MasteryAllows(string weaponType, string mastery) =>
+        weaponType is "" or "None" || mastery is not ("Warrior" or "Rogue" or "Mage") || HeroItem.Fits(weaponType, mastery);
 
     /// <summary>Equips the best owned weapon that fits and the best owned item of every other recommended slot.</summary>
     public void EquipAllRecommend()
@@ -98,6 +99,7 @@ public sealed partial class ItemManager
     private static ClassAttack? PlayerClassAttack()
     {
         var player = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curPlayer : null;
-        return player.IsAlive() ? player!.GetComponent<ClassAttack>() : null;
+        // The attack style sits on the hero's model, a child of the hero object.
+        return player.IsAlive() ? player!.GetComponentInChildren<ClassAttack>(includeInactive: true) : null;
     }
 }

@@ -13,10 +13,11 @@ public static class TermCaptions
         return button;
     }
 
-    /// <summary>The caption's binding, to fill a term's {0}: <c>button.WithTerm(term).Show(term, n)</c>.</summary>
+    /// <summary>Shows <paramref name="term"/> on the caption with its {0}, {1}… filled, binding the caption first when it has no binding yet.</summary>
     public static Localize Show(this Button button, string term, params object?[] arguments)
     {
-        var binding = Caption(button).GetComponent<Localize>()!;
+        // A button made with an empty caption has no binding until a term is first shown on it.
+        var binding = core.Utility.SetLocalizeAddLocalize(Caption(button));
         binding.Show(term, arguments);
         return binding;
     }

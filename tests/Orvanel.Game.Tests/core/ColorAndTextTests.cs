@@ -56,11 +56,12 @@ public sealed class ColorAndTextTests
         Utility.AppendStatString(builder, "Armor", 2.5f);
         Utility.AppendStatString(builder, "Dodge", -1f);
         Utility.AppendStatString(builder, "Dodge", 3f);
-        Assert.Equal("Armor+2.5\nDodge+3", builder.ToString());
+        Utility.AppendStatString(builder, "Strength", 3.8400002f);
+        Assert.Equal("Armor +2.5\nDodge +3\nStrength +3.84", builder.ToString());
     }
 
     [Fact]
-    public void AbilityLinesShowTheTranslatedStatNumberTermWithOneDecimal()
+    public void AbilityLinesShowTheTranslatedStatNumberTermWithTheValueWrittenAsEveryStatIs()
     {
         using var host = new HeadlessHost();
         host.Localization.AddTerm("English", "Stats1", "Health");
@@ -70,8 +71,9 @@ public sealed class ColorAndTextTests
         Utility.AppendAbilityString(builder, "None", 5f, "%", "<color=#FF0000>");
         Utility.AppendAbilityString(builder, "HP", 12.36f, "%", "<color=#FF0000>");
         Utility.AppendAbilityString(builder, "Range", 2f, "", "<color=#00FF00>");
+        Utility.AppendAbilityString(builder, "Range", -0.5f, "", "<color=#00FF00>");
 
-        Assert.Equal("<color=#FF0000>Health+12.4%</color>\n<color=#00FF00>Range+2.0</color>", builder.ToString());
+        Assert.Equal("<color=#FF0000>Health +12.36%</color>\n<color=#00FF00>Range +2</color>\n<color=#00FF00>Range -0.5</color>", builder.ToString());
         Assert.Throws<ArgumentException>(() => Utility.AppendAbilityString(builder, "Healh", 1f, "", ""));
     }
 

@@ -1,5 +1,8 @@
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
+using Orvanel.Game.art.icons;
 using Orvanel.Game.cards;
+using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.heroes;
 
@@ -33,19 +36,33 @@ public sealed class ItemDescriptionTests
         var text = scene.Items.GetItemDesc("ITEM2");
 
         Assert.Equal(string.Join('\n',
-            "<color=yellow>" + Stat(UnitStatsType.HPMul) + "+0.5%</color>",
-            Term("STR") + "+2",
-            Term("WIS") + "+1.5",
-            "<color=green>" + Stat(UnitStatsType.Armor) + "+3.0</color>",
-            "<color=green>" + Stat(UnitStatsType.Dodge) + "+1.0%</color>"), text);
+            "<color=yellow>" + Stat(UnitStatsType.HPMul) + " +0.5%</color>",
+            Term("STR") + " +2",
+            Term("WIS") + " +1.5",
+            "<color=green>" + Stat(UnitStatsType.Armor) + " +3</color>",
+            "<color=green>" + Stat(UnitStatsType.Dodge) + " +1%</color>"), text);
         Assert.Equal(text, scene.Items.GetItemUpgrade("ITEM2"));
+    }
+
+    [Fact]
+    public void AStatAnOldSaveRolledTwiceIsListedOnceWithWhatBothRollsAdd()
+    {
+        using var scene = Ring(lv: 2, grade: 1);
+        var item = scene.Items.GetItem("ITEM2");
+        (item.optList, item.optRandomList) = (["Dodge", "Armor", "Dodge"], [1f, 1f, 0.5f]);
+        scene.Items.SetItem(item);
+
+        var lines = scene.Items.GetItemDesc("ITEM2").Split('\n');
+
+        Assert.Equal(["<color=green>" + Stat(UnitStatsType.Dodge) + " +3%</color>", "<color=green>" + Stat(UnitStatsType.Armor) + " +3</color>"],
+            lines[^2..]);
     }
 
     // level, star grade, the bonus shown: 2 × the ring's HP multiplier (0.25 a level), nothing when not owned
     [Theory]
-    [InlineData(2, 1, "+1.0")]
-    [InlineData(6, 1, "+3.0")]
-    [InlineData(0, 0, "+0.0")]
+    [InlineData(2, 1, " +1")]
+    [InlineData(6, 1, " +3")]
+    [InlineData(0, 0, " +0")]
     public void TheOwnershipLineScalesTheBonusByTheFreshMultiplier(int lv, int grade, string shown)
     {
         using var scene = Ring(lv, grade);
@@ -62,5 +79,18 @@ public sealed class ItemDescriptionTests
         Assert.Equal(("", "", ""), (items.GetItemDesc("ITEM9999"), items.GetItemHaveDesc("ITEM9999"), items.GetItemName(null)));
         Assert.Equal((1, 0, 0, false), (items.GetItemLv("ITEM9999"), items.GetItemStar(null), items.GetItemGrade("ITEM9999"), items.IsEquiped("ITEM9999")));
         Assert.Equal(items.emptyImg, items.GetItemImg("ITEM9999"));
+    }
+
+    [Fact]
+    public void AnItemsPictureByPathIsTheTileEveryItemScreenDrawsForItsPieceAndRarity()
+    {
+        using var scene = new ItemOperationScene();
+        var items = scene.Items;
+        var legendary = items.GetItem("ITEM25");
+
+        var path = items.GetItemImg("ITEM25");
+
+        Assert.Same(ItemIcons.Item(ItemSlotType.Weapon, legendary.itemGrade, legendary.weaponType), Application.Resources.Load<Sprite>(path));
+        Assert.Equal(ItemGrade.Legendary1, legendary.itemGrade);
     }
 }

@@ -68,6 +68,39 @@ public sealed class ItemEquipTests
         Assert.Equal(equipped ? ["Equip"] : [], scene.Game.Host.Headless.RecordedAudio.Played.Select(p => p.Clip));
     }
 
+    // weapon type, mastery, whether the hero may hold it
+    [Theory]
+    [InlineData("MagicSword", "Warrior", false)]
+    [InlineData("Axe", "Warrior", true)]
+    [InlineData("Bow", "Mage", false)]
+    [InlineData("Staff", "Mage", true)]
+    [InlineData("Sword", "Rogue", false)]
+    [InlineData("Dagger", "Rogue", true)]
+    [InlineData("Bow", "Sword", true)]
+    [InlineData("Staff", "None", true)]
+    [InlineData("None", "Warrior", true)]
+    public void OnlyAClassMasteryLimitsTheWeaponsAHeroMayHold(string weaponType, string mastery, bool allowed) =>
+        Assert.Equal(allowed, ItemManager.MasteryAllows(weaponType, mastery));
+
+    [Fact]
+    public void TheFitTheItemScreensAskAndTheEquipStepAgreeForAHeroWhoseAttackStyleSitsOnItsModel()
+    {
+        using var scene = new StatScene();
+        var (manager, _) = Items(scene, "ITEM13");
+        scene.PlayerCard.curCardDic = new(StringComparer.Ordinal) { ["Warrior"] = StatScene.Card("Warrior", "JobCard") };
+        // A spawned hero carries its attack style on the model below it, not on the hero object.
+        var model = scene.Player.SceneObject.CreateChild("Model");
+        model.AddComponent<ClassAttack>().type = ClassAttackType.Sword;
+        Orvanel.Engine.Scenes.SceneObjects.Destroy(scene.Player.SceneObject.GetComponent<ClassAttack>()!);
+        scene.Game.Host.RunFrames(1);
+
+        Assert.False(manager.IsItemTypeGood("ITEM25"));
+        manager.EquipItem("ITEM25", false);
+        Assert.Equal(["ITEM13"], scene.Save.equippedInfo.equipedItemList);
+        Assert.Equal("Sword", manager.curType);
+        Assert.True(manager.IsItemTypeGood("ITEM9"));
+    }
+
     [Fact]
     public void TakingOffEmptiesTheSlotAndAnEmptySlotAnswersAnEmptyRecord()
     {

@@ -14,13 +14,14 @@ public sealed class ItemRecommendTests
     private static readonly string[] Weapons = ["ITEM4", "ITEM7", "ITEM8", "ITEM9", "ITEM12", "ITEM13"];
     private static readonly string[] WeaponTypes = ["Dagger", "Bow", "Staff", "Axe", "MagicSword", "Sword"];
 
-    // The card granting a mastery, and the weapon types that mastery lets a hero hold and counts as fitting.
+    // The card granting a mastery, the weapon types that mastery lets a hero hold, and those the item screens show
+    // as fitting: one rule answers both, so a weapon shown as fitting is one the hero can put on.
     private static readonly (string Card, string Kind, string Held, string Fitting)[] Masteries =
     [
         ("Warrior", "JobCard", "Sword Axe", "Sword Axe"),
         ("Rogue", "JobCard", "Dagger Bow", "Dagger Bow"),
         ("Mage", "JobCard", "Staff MagicSword", "Staff MagicSword"),
-        ("SwordSkill", "WeaponStart", "Dagger Bow Staff Axe MagicSword Sword", "Sword"),
+        ("SwordSkill", "WeaponStart", "Dagger Bow Staff Axe MagicSword Sword", "Dagger Bow Staff Axe MagicSword Sword"),
         ("", "", "Dagger Bow Staff Axe MagicSword Sword", "Dagger Bow Staff Axe MagicSword Sword"),
     ];
 

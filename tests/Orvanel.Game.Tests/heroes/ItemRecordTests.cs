@@ -33,6 +33,23 @@ public sealed class ItemRecordTests
     }
 
     [Fact]
+    public void NoItemRollsOneStatTwiceAmongItsOptionsFreshOrRerolledAtTheTopStarGrade()
+    {
+        using var scene = new ItemOperationScene();
+        var manager = scene.Items;
+
+        Assert.All(manager.dicItem.Values, i => Assert.Equal(i.optList.Count, i.optList.Distinct().Count()));
+        foreach (var key in manager.dicItem.Keys.ToList())
+        {
+            // Star grade 9 asks for the most options an item can hold.
+            scene.Set(key, 1, 9, 0);
+            manager.ResetStats(key);
+            var options = manager.GetItem(key).optList;
+            Assert.Equal(options.Count, options.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void TheRarityDrawHoldsEachRarityOncePerStartedChance()
     {
         using var scene = new StatScene();

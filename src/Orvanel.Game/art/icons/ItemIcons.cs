@@ -10,15 +10,12 @@ public static class ItemIcons
 {
     public const string Prefix = "Sprite/Item";
 
+    /// <summary>The rarity a grade is a step of: 0 Normal, 1 Rare, 2 Epic, 3 Legendary, 4 Myth.</summary>
+    public static int Rarity(ItemGrade grade) => Math.Min((int)grade / 2, 4);
+
     /// <summary>The colour of a rarity: the two or four steps of a rarity share its colour.</summary>
-    public static Color GradeColor(ItemGrade grade) => (int)grade switch
-    {
-        <= 1 => Palette.Normal,
-        <= 3 => Palette.Rare,
-        <= 5 => Palette.Epic,
-        <= 7 => Palette.Legendary,
-        _ => Palette.Myth,
-    };
+    public static Color GradeColor(ItemGrade grade) =>
+        ((Color[])[Palette.Normal, Palette.Rare, Palette.Epic, Palette.Legendary, Palette.Myth])[Math.Max(0, Rarity(grade))];
 
     /// <summary>An item's picture: its piece, or its weapon type for a weapon, on a tile of its rarity.</summary>
     /// <remarks>The second step of a rarity gets a brighter rim, so Rare1 and Rare2 differ at a glance.</remarks>

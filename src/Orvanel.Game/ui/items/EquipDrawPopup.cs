@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -9,6 +8,7 @@ using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.items;
 
@@ -54,7 +54,7 @@ public sealed class EquipDrawPopup : PanelBase
         var face = UiKit.Button(row, "Draw" + ItemDrawPrices.DrawCounts[i], "", UiTheme.SurfaceRaised);
         face.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(166f, 116f), new Vector2(340f + i * 176f, 0f), new Vector2(0f, 0.5f));
         var caption = TermCaptions.Caption(face);
-        caption.Text = "×" + ItemDrawPrices.DrawCounts[i].ToString(CultureInfo.InvariantCulture);
+        caption.Text = "×" + NumberText.Amount((BigInteger)ItemDrawPrices.DrawCounts[i]);
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(150f, 50f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         var currency = UiKit.Panel(face.SceneObject.GetComponent<RectTransform>()!, "Currency", Engine.Rendering.Color.white, 0f);
         currency.RectTransform.Place(new Vector2(0f, 0f), new Vector2(40f, 40f), new Vector2(12f, 12f), Vector2.Zero);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -9,6 +8,7 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.heroes;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.items;
 
@@ -66,7 +66,7 @@ public sealed class ItemTile : Component
         var item = items.GetItem(key);
         picture.Sprite = ItemIcons.Item(item.itemSlotType, item.itemGrade, item.weaponType);
         frame.Outline = ItemIcons.GradeColor(item.itemGrade);
-        level.Text = showLevel ? "Lv." + item.lv.ToString(CultureInfo.InvariantCulture) : "";
+        level.Text = showLevel ? "Lv." + NumberText.Amount((BigInteger)item.lv) : "";
         SetStars(item.grade);
     }
 
@@ -79,7 +79,7 @@ public sealed class ItemTile : Component
         var share = threshold > 0 ? Math.Clamp(count / (float)threshold, 0f, 1f) : 0f;
         copiesFill.RectTransform.AnchorMax = new Vector2(share, 1f);
         copiesFill.SceneObject.SetActive(share > 0f);
-        copiesText.Text = count.ToString(CultureInfo.InvariantCulture) + " / " + threshold.ToString(CultureInfo.InvariantCulture);
+        copiesText.Text = NumberText.Amount((BigInteger)count) + " / " + NumberText.Amount((BigInteger)threshold);
     }
 
     /// <summary>One star mark per star grade under <paramref name="parent"/>, replacing those there.</summary>

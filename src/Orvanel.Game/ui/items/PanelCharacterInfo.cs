@@ -26,6 +26,13 @@ public sealed partial class PanelCharacterInfo : PanelBase
 
     protected override void OnEnable() => InitPanel();
 
+    // Tab switches keep the listed slot type; closing the panel forgets it, so the next opening lists weapons again.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EquipmentTab()?.StartAtWeapons();
+    }
+
     public void InitPanel()
     {
         curSelectKey = SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "";

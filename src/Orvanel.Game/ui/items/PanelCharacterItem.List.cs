@@ -46,7 +46,7 @@ public sealed partial class PanelCharacterItem
         var items = ItemManager.instance!;
         var item = items.GetItem(key);
         slot.Show(key, item.itemSlotType, items.upgradableItemList.Contains(item.itemSlotType));
-        var fits = item.itemSlotType != ItemSlotType.Weapon || ItemManager.instance!.IsItemTypeGood(key);
+        var fits = ItemManager.instance!.IsItemTypeGood(key);
         slot.picture.Color = Engine.Rendering.Color.white.WithAlpha(fits ? 1f : 0.3f);
         slot.ShowCopies(item.count, ItemManager.instance!.GetCurUpgradeCount(key));
         slot.SceneObject.SetActive(item.grade != 0);

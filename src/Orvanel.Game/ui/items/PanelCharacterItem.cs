@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
@@ -66,7 +66,7 @@ public sealed partial class PanelCharacterItem : Component
         if (template?.GetComponent<cards.HeroAbillity>() is { } sheet && textName is not null)
             Utility.SetLocalizeTerm(sheet.unitKeyString, textName);
         if (textLv is not null && SaveManager.instance is { } save && stringKey.Length > 0)
-            textLv.Text = "Lv. " + save.GetHeroSaveStruct(stringKey).lv.ToString(CultureInfo.InvariantCulture);
+            textLv.Text = "Lv. " + NumberText.Amount((BigInteger)save.GetHeroSaveStruct(stringKey).lv);
         UpdateItemList();
     }
 
@@ -82,8 +82,18 @@ public sealed partial class PanelCharacterItem : Component
         var items = ItemManager.instance!;
         slot.Show(itemKey, type, items.upgradableItemList.Contains(type));
         slot.button.onClick.RemoveAllListeners();
-        slot.button.onClick.AddListener(itemKey.Length == 0 ? () => OnClickGroup(type) : () => OnItemBtnClick(itemKey));
+        slot.button.onClick.AddListener(() => OnClickSlot(type, itemKey));
     }
+
+    /// <summary>A tapped slot lists its slot type below, worn or empty; a worn one also opens its item.</summary>
+    public void OnClickSlot(ItemSlotType type, string itemKey)
+    {
+        OnClickGroup(type);
+        OnItemBtnClick(itemKey);
+    }
+
+    /// <summary>The list a fresh opening of the character panel starts on: the weapons, as at the tab's creation.</summary>
+    public void StartAtWeapons() => curSelectGroup = ItemSlotType.Weapon;
 
     public void OnItemBtnClick(string key)
     {

@@ -1,9 +1,9 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.Rendering;
 using Orvanel.Game.heroes;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.items;
 
@@ -47,7 +47,7 @@ public sealed partial class PanelEquipList
         tile.frame.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(TileSize, TileSize), Vector2.Zero, new Vector2(0.5f, 1f));
         tile.button.Interactable = false;
         tile.Show(key, ItemManager.instance!.GetItem(key).itemSlotType, false);
-        var count = UiKit.Text(cell, "Copies", "×" + copies.ToString(CultureInfo.InvariantCulture), UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
+        var count = UiKit.Text(cell, "Copies", "×" + NumberText.Amount((BigInteger)copies), UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
         count.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(TileCell.X, 40f), Vector2.Zero, new Vector2(0.5f, 0f));
     }
 }

@@ -29,8 +29,9 @@ public sealed partial class PanelEquipList : Component
         SceneObject.SetAsLastSibling();
         PanelItemPopup.ScaleIn(panel);
         InfoPanelUpdate(idxList);
-        var best = idxList.Select(k => (int)ItemManager.instance!.GetItem(k).itemGrade).DefaultIfEmpty(0).Max();
-        chest.Sprite = CurrencyIcons.Chest(1 + Math.Min(best, 11) * 4 / 11);
+        // The chest wears the colour of the rarest item in it, as the item tiles do.
+        var best = idxList.Select(k => ItemIcons.Rarity(ItemManager.instance!.GetItem(k).itemGrade)).DefaultIfEmpty(0).Max();
+        chest.Sprite = CurrencyIcons.Chest(1 + best);
         chest.SceneObject.Transform.LocalScale = Vector3.One;
         chest.SceneObject.Transform.DoPunchScale(new Vector3(0.35f, 0.35f, 0f), 0.4f, 8, 1f);
         var pace = _tileGrid.Enabled ? 0.04f : 0.15f;

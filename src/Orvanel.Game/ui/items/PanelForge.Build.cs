@@ -50,8 +50,8 @@ public sealed partial class PanelForge
         forge.infoGrade = Label(at, "Grade", 224f, 92f, 280f, 40f, UiTheme.Body, true);
         forge.infoLv = Label(at, "Lv", 224f, 140f, 280f, 40f, UiTheme.Body, true);
         forge.infoLv.Color = UiTheme.Accent;
-        forge.infoDesc = Label(at, "Desc", 24f, 226f, 472f, 170f, UiTheme.Body, false);
-        forge.infoDesc.Wrap = true;
+        forge.infoDesc = StatList.Build(at, "Desc", UiTheme.Body, UiTheme.Text, UiTheme.Surface);
+        Top(forge.infoDesc.Box, 24f, 226f, 472f, 176f);
         forge.enhanceBtn = Button(at, "Enhance", "ItemLevelUp", UiTheme.Positive, 24f, 420f, 472f);
         var gem = UiKit.Panel(forge.enhanceBtn.RectTransform, "Gem", Color.white, 0f);
         (gem.Sprite, gem.RaycastTarget) = (CurrencyIcons.Get("Ruby"), false);

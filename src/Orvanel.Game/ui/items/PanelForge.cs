@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
@@ -9,13 +9,16 @@ using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.items;
 
-/// <summary>The forge: every item not worn, and the one picked shown beside the list to be levelled up.</summary>
+/// <summary>The forge: every item not worn, those not owned dimmed, and the one picked shown beside the list to be levelled up.</summary>
 public sealed partial class PanelForge : PanelBase
 {
     public static PanelForge? instance;
 
+    /// <summary>How faint the tile of an item not owned is.</summary>
+    public const float UnownedAlpha = 0.3f;
+
     public SceneObject info = null!;
-    public Label infoDesc = null!;
+    public StatList infoDesc = null!;
     public Label infoName = null!;
     public Label infoGrade = null!;
     public Label infoLv = null!;
@@ -57,8 +60,10 @@ public sealed partial class PanelForge : PanelBase
         {
             var tile = ItemTile.Build(itemPanel, item.itemKey, ListTile, withCopies: false);
             tile.Show(item.itemKey, item.itemSlotType, true);
-            tile.level.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+            tile.level.Text = "+" + NumberText.Amount((BigInteger)item.lv);
             tile.SceneObject.SetActive(!item.isEquiped);
+            if (item.grade <= 0)
+                ShowUnowned(tile);
             var key = item.itemKey;
             tile.button.onClick.AddListener(() => OnItemBtnClick(key));
             itemDic[key] = tile;
@@ -74,9 +79,9 @@ public sealed partial class PanelForge : PanelBase
             Mark(before, false);
         curSelectItem = itemIdx;
         var item = ItemManager.instance!.GetItem(itemIdx);
-        infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
+        infoDesc.Show(ItemManager.instance!.GetItemDesc(itemIdx));
         Utility.SetLocalizeTerm(itemIdx, infoName);
-        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture);
+        infoLv.Text = "+" + NumberText.Amount((BigInteger)item.lv);
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         img.Show(itemIdx, item.itemSlotType, false);
@@ -99,12 +104,12 @@ public sealed partial class PanelForge : PanelBase
         var owned = ItemManager.instance!.GetItem(key).grade > 0;
         enhanceBtn.onClick.AddListener(() => OnLevelUp(key));
         enhanceBtn.Interactable = owned && cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
-        enhanceCost.Text = cost.ToString(CultureInfo.InvariantCulture);
+        enhanceCost.Text = NumberText.Amount((BigInteger)cost);
         // The grade button leads to the grade popup, where the raise is paid for; selling is done from the result popup.
         gradeBtn.Interactable = owned && ItemManager.instance!.GetItem(key).grade < 9;
         gradeBtn.onClick.AddListener(() => popup?.Open(key));
         sellBtn.Interactable = false;
-        unitSellCost.Text = "x" + ItemManager.instance!.GetSellCost(key).ToString(CultureInfo.InvariantCulture);
+        unitSellCost.Text = "x" + NumberText.Amount((BigInteger)ItemManager.instance!.GetSellCost(key));
     }
 
     public void OnLevelUp(string idx)
@@ -113,7 +118,15 @@ public sealed partial class PanelForge : PanelBase
         UpdateBtns();
         OnItemBtnClick(idx);
         if (itemDic.TryGetValue(idx, out var tile))
-            tile.level.Text = "+" + ItemManager.instance!.GetItem(idx).lv.ToString(CultureInfo.InvariantCulture);
+            tile.level.Text = "+" + NumberText.Amount((BigInteger)ItemManager.instance!.GetItem(idx).lv);
+    }
+
+    // An item not owned is listed for what there is to find, dimmed and out of reach until it is owned.
+    private static void ShowUnowned(ItemTile tile)
+    {
+        tile.button.Interactable = false;
+        tile.level.Text = "";
+        tile.SceneObject.AddComponent<CanvasGroup>().Alpha = UnownedAlpha;
     }
 
     // The picked tile wears the accent rim in place of its rarity's.

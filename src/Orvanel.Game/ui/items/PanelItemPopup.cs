@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -20,7 +19,7 @@ public sealed class PanelItemPopup : Component
     public RectTransform panel = null!;
     public Button? sellBtn;
     public Label? unitSellCost;
-    public Label infoDesc = null!;
+    public StatList infoDesc = null!;
     public Label infoName = null!;
     public Label infoGrade = null!;
     public Label infoLv = null!;
@@ -39,10 +38,11 @@ public sealed class PanelItemPopup : Component
         popup.infoName = Line(card.RectTransform, "Name", 226f, UiTheme.Heading, UiTheme.Text);
         popup.infoGrade = Line(card.RectTransform, "Grade", 278f, UiTheme.Body, UiTheme.Text);
         popup.infoLv = Line(card.RectTransform, "Lv", 318f, UiTheme.Body, UiTheme.Accent);
-        popup.infoDesc = Line(card.RectTransform, "Desc", 360f, UiTheme.Small, UiTheme.TextMuted);
-        (popup.infoDesc.Wrap, popup.infoDesc.VerticalAlignment) = (true, VerticalAlignment.Top);
-        // Down to the sale button, so a long list of stats flows below the level line and never over it.
-        popup.infoDesc.RectTransform.SizeDelta = new Vector2(CardSize.X - 40f, CardSize.Y - 360f - (withSale ? 24f + UiTheme.ControlHeight + 8f : 20f));
+        // Down to the sale button, so a long list of stats scrolls below the level line and never over it.
+        popup.infoDesc = StatList.Build(card.RectTransform, "Desc", UiTheme.Small, UiTheme.TextMuted, UiTheme.Surface);
+        popup.infoDesc.lines.Alignment = TextAlignment.Center;
+        popup.infoDesc.Box.Place(new Vector2(0.5f, 1f), new Vector2(CardSize.X - 40f, CardSize.Y - 360f - (withSale ? 24f + UiTheme.ControlHeight + 8f : 20f)),
+            new Vector2(0f, -360f), new Vector2(0.5f, 1f));
         if (withSale)
         {
             popup.sellBtn = UiKit.Button(card.RectTransform, "Sell", "", UiTheme.SurfaceRaised);
@@ -69,9 +69,9 @@ public sealed class PanelItemPopup : Component
     public void InfoPanelUpdate(string idx, int copies = 1)
     {
         var item = ItemManager.instance!.GetItem(idx);
-        infoDesc.Text = ItemManager.instance!.GetItemDesc(idx);
+        infoDesc.Show(ItemManager.instance!.GetItemDesc(idx));
         Utility.SetLocalizeTerm(idx, infoName);
-        infoLv.Text = "+" + item.lv.ToString(CultureInfo.InvariantCulture) + (copies > 1 ? "   ×" + copies.ToString(CultureInfo.InvariantCulture) : "");
+        infoLv.Text = "+" + NumberText.Amount((BigInteger)item.lv) + (copies > 1 ? "   ×" + NumberText.Amount((BigInteger)copies) : "");
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         img.Show(idx, item.itemSlotType, false);
@@ -88,7 +88,7 @@ public sealed class PanelItemPopup : Component
         if (idx.Length == 0 || worn)
             return;
         sellBtn.onClick.AddListener(() => OnSell(idx));
-        unitSellCost.Text = "x" + ItemManager.instance!.GetSellCost(idx).ToString(CultureInfo.InvariantCulture);
+        unitSellCost.Text = "x" + NumberText.Amount((BigInteger)ItemManager.instance!.GetSellCost(idx));
     }
 
     public void OnSell(string idx)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -61,7 +60,7 @@ public sealed partial class PopupItem
         resetBtn.SceneObject.SetActive(true);
         var cost = ItemManager.instance!.GetItemResetCost(itemKey);
         resetBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
-        resetBtn.Show("ItemRerollOne", cost.ToString(CultureInfo.InvariantCulture));
+        resetBtn.Show("ItemRerollOne", NumberText.Amount((BigInteger)cost));
         Rebind(resetBtn, () =>
         {
             ItemManager.instance!.ResetCardIdx(itemKey, idx);
@@ -71,7 +70,8 @@ public sealed partial class PopupItem
 
     private void FillEquip(ZRItem item)
     {
-        var fits = item.itemSlotType != ItemSlotType.Weapon || item.isEquiped || ItemManager.instance!.IsItemTypeGood(item.itemKey);
+        // The same rule the equip step keeps, so an Equip shown is an Equip that works.
+        var fits = item.isEquiped || ItemManager.instance!.IsItemTypeGood(item.itemKey);
         removeBtn.SceneObject.SetActive(item.isEquiped);
         equipBtn.SceneObject.SetActive(!item.isEquiped && fits);
         nonEquipText.SetActive(!fits);

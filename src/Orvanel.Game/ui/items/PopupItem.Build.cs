@@ -77,12 +77,15 @@ public sealed partial class PopupItem
     private static void BuildBody(PopupItem popup, RectTransform card)
     {
         var stats = UiKit.Panel(card, "Stats", UiTheme.SurfaceSunken.WithAlpha(0.7f), UiTheme.ControlRadius);
+        // What the well looks like over the card, for the fade of its stat lines.
+        var well = Color.Lerp(UiTheme.Surface, UiTheme.SurfaceSunken, 0.7f);
         At(stats.RectTransform, 40f, 330f, 560f, 330f);
         At(UiKit.TermText(stats.RectTransform, "Title", "ItemStats", UiTheme.Body, UiTheme.TextMuted, bold: true).RectTransform, 20f, 12f, 400f, 44f);
-        popup.infoDesc = Text(stats.RectTransform, "Desc", 20f, 60f, 520f, 150f, UiTheme.Body, UiTheme.Text, false);
-        popup.infoDesc.Wrap = true;
-        At(UiKit.TermText(stats.RectTransform, "HaveTitle", "ItemOwnBonus", UiTheme.Small, UiTheme.TextMuted, bold: true).RectTransform, 20f, 214f, 400f, 36f);
-        popup.infoHaveDesc = Text(stats.RectTransform, "HaveDesc", 20f, 250f, 520f, 66f, UiTheme.Body, UiTheme.Text, false);
+        // The stat lines scroll in their own box above the owned bonus, however many an item has.
+        popup.infoDesc = StatList.Build(stats.RectTransform, "Desc", UiTheme.Body, UiTheme.Text, well);
+        At(popup.infoDesc.Box, 20f, 60f, 520f, 164f);
+        At(UiKit.TermText(stats.RectTransform, "HaveTitle", "ItemOwnBonus", UiTheme.Small, UiTheme.TextMuted, bold: true).RectTransform, 20f, 234f, 400f, 34f);
+        popup.infoHaveDesc = Text(stats.RectTransform, "HaveDesc", 20f, 270f, 520f, 50f, UiTheme.Body, UiTheme.Text, false);
         popup.infoHaveDesc.Wrap = true;
         var cards = UiKit.Panel(card, "Cards", UiTheme.SurfaceSunken.WithAlpha(0.7f), UiTheme.ControlRadius);
         At(cards.RectTransform, 630f, 330f, 570f, 330f);

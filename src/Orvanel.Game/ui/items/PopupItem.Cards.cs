@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -53,7 +52,7 @@ public sealed partial class PopupItem
         if (!has)
             return;
         Utility.SetLocalizeTerm(CardTerms.Name(uniqueType), uniqueName);
-        uniqueLv.Text = "Lv. " + level.ToString(CultureInfo.InvariantCulture);
+        uniqueLv.Text = "Lv. " + NumberText.Amount((BigInteger)level);
     }
 
     private static Button CardChip(RectTransform parent, string name, string cardName, int level, Color fill)
@@ -68,7 +67,7 @@ public sealed partial class PopupItem
         (title.Wrap, title.RaycastTarget) = (true, false);
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(CardChipSize.X - 8f, 44f), new Vector2(0f, 28f), new Vector2(0.5f, 0f));
         var caption = TermCaptions.Caption(chip);
-        (caption.Text, caption.FontSize, caption.Alignment, caption.Color) = ("Lv. " + level.ToString(CultureInfo.InvariantCulture), UiTheme.Small * 0.8f, TextAlignment.Center, UiTheme.TextMuted);
+        (caption.Text, caption.FontSize, caption.Alignment, caption.Color) = ("Lv. " + NumberText.Amount((BigInteger)level), UiTheme.Small * 0.8f, TextAlignment.Center, UiTheme.TextMuted);
         caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(CardChipSize.X - 8f, 26f), new Vector2(0f, 2f), new Vector2(0.5f, 0f));
         return chip;
     }

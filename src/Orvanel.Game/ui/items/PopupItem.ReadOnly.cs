@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
@@ -22,11 +22,11 @@ public sealed partial class PopupItem
         nonEquipText.SetActive(false);
         var items = ItemManager.instance!;
         var item = items.GetItem(itemIdx);
-        infoDesc.Text = items.GetItemDesc(itemIdx);
+        infoDesc.Show(items.GetItemDesc(itemIdx));
         infoHaveDesc.Text = items.GetItemHaveDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
         FillTypes(item);
-        infoLv.Text = items.upgradableItemList.Contains(item.itemSlotType) ? "Lv. " + item.lv.ToString(CultureInfo.InvariantCulture) : "";
+        infoLv.Text = items.upgradableItemList.Contains(item.itemSlotType) ? "Lv. " + NumberText.Amount((BigInteger)item.lv) : "";
         img.Show(itemIdx, item.itemSlotType, false);
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
@@ -23,7 +22,7 @@ public sealed partial class PopupItem : Component
     public Button upgradeBtn = null!;
     public Button lvUpBtn = null!;
     public Button resetBtn = null!;
-    public Label infoDesc = null!;
+    public StatList infoDesc = null!;
     public Label infoHaveDesc = null!;
     public Label infoName = null!;
     public Label infoGrade = null!;
@@ -86,7 +85,7 @@ public sealed partial class PopupItem : Component
         ShowActionRows(true);
         var items = ItemManager.instance!;
         var item = items.GetItem(itemIdx);
-        infoDesc.Text = ItemManager.instance!.GetItemDesc(itemIdx);
+        infoDesc.Show(ItemManager.instance!.GetItemDesc(itemIdx));
         infoHaveDesc.Text = ItemManager.instance!.GetItemHaveDesc(itemIdx);
         Utility.SetLocalizeTerm(itemIdx, infoName);
         FillTypes(item);
@@ -124,7 +123,7 @@ public sealed partial class PopupItem : Component
     {
         var cost = ItemManager.instance!.GetLevelUpCost(item.itemKey);
         var levels = items.upgradableItemList.Contains(item.itemSlotType);
-        infoLv.Text = levels ? "Lv. " + item.lv.ToString(CultureInfo.InvariantCulture) : "";
+        infoLv.Text = levels ? "Lv. " + NumberText.Amount((BigInteger)item.lv) : "";
         lvUpBtn.SceneObject.SetActive(levels);
         lvUpBtn.onClick.RemoveAllListeners();
         if (levels)
@@ -132,7 +131,7 @@ public sealed partial class PopupItem : Component
             lvUpBtn.Interactable = cost <= (SaveManager.instance?.userDataPlayer.gem ?? 0);
             lvUpBtn.onClick.AddListener(() => OnLevelUp(item.itemKey));
         }
-        infoLvcost.Text = cost.ToString(CultureInfo.InvariantCulture);
+        infoLvcost.Text = NumberText.Amount((BigInteger)cost);
     }
 
     // Merge progress and the merge or star-raise button; an item whose threshold is 0 or below can't be merged at all.
@@ -142,7 +141,7 @@ public sealed partial class PopupItem : Component
         var share = threshold > 0 ? Math.Clamp(item.count / (float)threshold, 0f, 1f) : 0f;
         countFill.RectTransform.AnchorMax = new Vector2(share, 1f);
         countFill.SceneObject.SetActive(share > 0f);
-        countText.Text = item.count.ToString(CultureInfo.InvariantCulture) + " / " + threshold.ToString(CultureInfo.InvariantCulture);
+        countText.Text = NumberText.Amount((BigInteger)item.count) + " / " + NumberText.Amount((BigInteger)threshold);
         var top = item.itemGrade == ItemGrade.Myth4;
         var ready = threshold > 0 && item.count >= threshold;
         upgradeBtn.onClick.RemoveAllListeners();

@@ -58,6 +58,33 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void TheListFollowsTheLastSlotTappedWornOrEmptyKeepsItOverTabSwitchesAndAReopenedPanelListsWeapons()
+    {
+        Own("ITEM2", "ITEM6");
+        Items.EquipItem("ITEM2", false);
+        var tab = OpenTab();
+
+        tab.itemSlotDic[ItemSlotType.Trinket1].button.onClick.Invoke();
+        Assert.Equal(ItemSlotType.Trinket1, tab.curSelectGroup);
+        tab.itemSlotDic[ItemSlotType.Ring].button.onClick.Invoke();
+        Assert.Equal(ItemSlotType.Ring, tab.curSelectGroup);
+        Assert.Equal(["ITEM6"], ListedKeys(tab));
+        Assert.True(tab.popupItem!.SceneObject.ActiveSelf);
+        tab.popupItem.ClosePanel();
+
+        Panel().SelectCharInfoBtn(1);
+        Panel().SelectCharInfoBtn(0);
+        Host.RunFrames(1);
+        Assert.Equal(ItemSlotType.Ring, tab.curSelectGroup);
+
+        PlayController.CurrentPanels!.SetGame();
+        Host.RunFrames(1);
+        tab = OpenTab();
+        Assert.Equal(ItemSlotType.Weapon, tab.curSelectGroup);
+        Assert.Equal(["ITEM0"], ListedKeys(tab));
+    }
+
+    [Fact]
     public void ADrawButtonPaysBeforeDrawingAndDrawsNothingThatCannotBePaidFor()
     {
         var panel = Panel();
@@ -134,6 +161,51 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void TappingACardOptionOffersItsRerollCaptionedWithThePriceAndTheRerollPaysForThatCardAlone()
+    {
+        Own("ITEM24");
+        var item = Items.GetItem("ITEM24");
+        item.cardOpt = [new CardInfo("CriticalPer", "GeneralStats", 1), new CardInfo("Penet", "GeneralStats", 2)];
+        Items.SetItem(item);
+        SaveManager.instance!.userDataPlayer.gem = 10_000;
+        var tab = OpenTab();
+        tab.OnItemBtnClick("ITEM24");
+        var popup = tab.popupItem!;
+
+        Chips(popup)[1].GetComponent<Button>()!.onClick.Invoke();
+        CardManager.instance!.cardPanel!.SetActive(false);
+
+        var cost = Items.GetItemResetCost("ITEM24");
+        Assert.True(popup.resetBtn.SceneObject.ActiveSelf);
+        Assert.Equal(Application.Localization.GetText("ItemRerollOne").Replace("{0}", NumberText.Amount((System.Numerics.BigInteger)cost), StringComparison.Ordinal),
+            TermCaptions.Caption(popup.resetBtn).Text);
+        popup.resetBtn.onClick.Invoke();
+        Assert.Equal(10_000 - cost, SaveManager.instance.userDataPlayer.gem);
+        Assert.Equal("CriticalPer", Items.GetItem("ITEM24").cardOpt![0].cardName);
+    }
+
+    [Fact]
+    public void AnItemWithManyStatsListsThemInAScrollingBoxThatEndsAboveTheOwnedBonusHeading()
+    {
+        Own("ITEM24");
+        var item = Items.GetItem("ITEM24");
+        (item.optList, item.optRandomList) = (["CriticalPer", "CriticalDmg", "AttackSpeed", "Penet", "BossDmg"], [1f, 1f, 1f, 1f, 1f]);
+        Items.SetItem(item);
+        var tab = OpenTab();
+
+        tab.OnItemBtnClick("ITEM24");
+
+        var list = tab.popupItem!.infoDesc;
+        var lines = list.lines.Text.Split('\n').Length;
+        Assert.True(lines >= 7, list.lines.Text);
+        // Every line has room in the scrolled content, more than the box shows at once.
+        Assert.True(list.content.SizeDelta.Y >= lines * list.lines.FontSize);
+        Assert.True(list.content.SizeDelta.Y > list.Box.SizeDelta.Y);
+        var heading = list.SceneObject.Parent!.FindChild("HaveTitle")!.GetComponent<RectTransform>()!;
+        Assert.True(list.Box.AnchoredPosition.Y - list.Box.SizeDelta.Y >= heading.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void TheReadOnlyViewAfterTheFullViewShowsTheRecordsStarsAndCardsAndOffersNoAction()
     {
         Own("ITEM7");
@@ -207,6 +279,20 @@ public sealed class EquipmentTabTests : IDisposable
         Items.EquipItem("ITEM0", false);
         single.Open("ITEM0");
         Assert.False(single.sellBtn.SceneObject.ActiveSelf);
+    }
+
+    // the items drawn, the chest tier shown: the rarity of the rarest item, Normal 1 to Myth 5
+    [Theory]
+    [InlineData(new[] { "ITEM0", "ITEM4" }, 1)]
+    [InlineData(new[] { "ITEM0", "ITEM25" }, 4)]
+    [InlineData(new[] { "ITEM29", "ITEM32" }, 5)]
+    public void TheChestWearsTheColourOfTheRarestItemDrawn(string[] drawn, int tier)
+    {
+        var list = Scene.FindComponent<PanelEquipList>(includeInactive: true)!;
+
+        list.Open(drawn);
+
+        Assert.Same(Orvanel.Game.art.icons.CurrencyIcons.Chest(tier), list.chest.Sprite);
     }
 
     [Fact]

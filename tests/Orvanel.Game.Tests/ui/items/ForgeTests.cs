@@ -1,3 +1,4 @@
+using Orvanel.Engine.UI;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
@@ -39,6 +40,22 @@ public sealed class ForgeTests : IDisposable
         Assert.Equal(2, Items.GetItem("ITEM7").lv);
         Assert.Equal(10_000 - cost, SaveManager.instance.userDataPlayer.gem);
         Assert.Equal("+2", forge.itemDic["ITEM7"].level.Text);
+    }
+
+    [Fact]
+    public void AnItemNotOwnedIsListedDimmedWithoutALevelAndCannotBePicked()
+    {
+        Own("ITEM7");
+        var forge = Open();
+
+        var unowned = forge.itemDic["ITEM9"];
+        Assert.False(unowned.button.Interactable);
+        Assert.Equal("", unowned.level.Text);
+        Assert.Equal(PanelForge.UnownedAlpha, unowned.GetComponent<CanvasGroup>()!.Alpha);
+        var owned = forge.itemDic["ITEM7"];
+        Assert.True(owned.button.Interactable);
+        Assert.Null(owned.GetComponent<CanvasGroup>());
+        Assert.Equal("+1", owned.level.Text);
     }
 
     private static void Own(string key)

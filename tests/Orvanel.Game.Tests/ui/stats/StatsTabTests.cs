@@ -82,7 +82,7 @@ public sealed class StatsTabTests : IDisposable
         var weapon = slots.Single(s => s.SceneObject.ActiveSelf);
         Assert.Equal(ItemSlotType.Weapon, weapon.statsType);
         Assert.Equal(("Weapon", "Boosts Damage"), (weapon.name!.Text, weapon.desc1!.Text));
-        Assert.StartsWith("<color=white>Damage Bonus+", weapon.desc2!.Text);
+        Assert.StartsWith("<color=white>Damage Bonus +", weapon.desc2!.Text);
     }
 
     [Fact]
