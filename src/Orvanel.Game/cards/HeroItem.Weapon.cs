@@ -11,7 +11,8 @@ public sealed partial class HeroItem
     public (bool need, string type) IsNeedChange()
     {
         var player = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curPlayer : null;
-        if (!player.IsAlive() || player!.GetComponent<ClassAttack>() is not { } classAttack)
+        // The attack style sits on the hero's model, a child of the hero object.
+        if (!player.IsAlive() || player!.GetComponentInChildren<ClassAttack>(includeInactive: true) is not { } classAttack)
             return (false, "");
         curType = classAttack.type.ToString();
         var mastery = GetComponent<HeroCard>()?.GetMasteryItemType() ?? "None";
