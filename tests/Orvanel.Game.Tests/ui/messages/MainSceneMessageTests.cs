@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
@@ -67,7 +68,7 @@ public sealed class MainSceneMessageTests : IDisposable
 
         var line = Layer.StatLines[0];
         Assert.True(line.rootObj.ActiveSelf);
-        Assert.Equal(UIMessage.StatLineText(new HighNumber(now - 10).ToString(), new HighNumber(now).ToString(), true), line.label.Text);
+        Assert.Equal(UIMessage.StatChangeText(new StatChange(UnitStatsType.Damage, now - 10, now, true)), line.label.Text);
         Assert.All(Layer.StatLines.Skip(1), other => Assert.False(other.rootObj.ActiveSelf));
     }
 }
