@@ -67,7 +67,8 @@ public sealed partial class HeroStateControl
 
     private float FormationOffset()
     {
-        var slotX = SceneObject.Parent?.GetComponent<UnitSet>()?.centerGrid is { } slot ? LegionSlots.Position(Vector3.Zero, slot.idx).X : -LegionSlots.ColumnGap;
+        var set = SceneObject.Parent?.GetComponent<UnitSet>();
+        var slotX = set?.centerGrid is { } slot ? LegionSlots.GroupPlace(Vector3.Zero, slot.idx, set.curHeroInfo).X : LegionSlots.ColumnGap;
         var groupX = SceneObject.Parent?.Transform.Position.X ?? Transform.Position.X;
         return slotX + Transform.Position.X - groupX;
     }

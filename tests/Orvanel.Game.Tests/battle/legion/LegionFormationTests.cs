@@ -43,7 +43,7 @@ public sealed class LegionFormationTests : IDisposable
     }
 
     [Fact]
-    public void SoldiersKeepTheirPlacesBehindTheHeroAfterItAdvances()
+    public void SoldiersKeepTheirPlacesAheadOfTheHeroAfterItAdvances()
     {
         var soldiers = PlaceUnits(3);
         var before = soldiers.Select(s => (s.Transform.Position.X - _hero.Transform.Position.X, s.Transform.Position.Z)).ToArray();
@@ -56,7 +56,7 @@ public sealed class LegionFormationTests : IDisposable
         {
             Assert.True(MathF.Abs(before[i].Item1 - after[i].Item1) < 0.1f, $"soldier {i}: {before[i]} then {after[i]}");
             Assert.Equal(before[i].Item2, after[i].Item2);
-            Assert.InRange(after[i].Item1, -8f, -0.5f);
+            Assert.InRange(after[i].Item1, 0.5f, 8f);
         }
     }
 
