@@ -45,7 +45,8 @@ public static class MainScene
         ResultPanels.Build(layers[ScreenLayer.Popups]);
         RebirthPopup.Build(field, reset);
         ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
-        ui.tutorial.TutorialArrows.Build(layers[ScreenLayer.Toasts]);
+        // Each arrow rides on the button it points at, wherever that is built.
+        ui.tutorial.TutorialArrows.Build(canvas);
         ui.tooltips.Tooltips.Build(layers[ScreenLayer.Toasts]);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
     }

@@ -27,7 +27,7 @@ public enum ScreenLayer
     /// <summary>The questions that wait for an answer: give up, messages, confirmations.</summary>
     Dialogs,
 
-    /// <summary>Toasts, stat-change lines, tooltips and the tutorial's arrows: short and over everything.</summary>
+    /// <summary>Toasts, stat-change lines and tooltips: short and over everything.</summary>
     Toasts,
 }
 

@@ -20,16 +20,18 @@ public sealed class MainSceneMessageTests : IDisposable
     private static UIMessage Layer => UIMessage.instance!;
 
     [Fact]
-    public void TheLayerLiesOverTheBattlesPopupsAndUnderTheHomePanelsAndBars()
+    public void TheLayerLiesOverTheFieldTheHomePanelsAndBarsWithTheNoticeStripAmongTheBanners()
     {
-        var canvas = Layer.SceneObject.Parent!;
+        var toasts = Layer.SceneObject.Parent!;
+        var canvas = toasts.Parent!;
         int At(string name) => canvas.Children.ToList().FindIndex(child => child.Name == name);
+        var panels = canvas.Children[At("PanelLayer")];
 
         Assert.Equal(UIMessage.PoolSize, Layer.ToastItems.Count);
-        Assert.Equal([At("Field"), Layer.SceneObject.SiblingIndex, At("Panels"), At("HomeMenuBar"), At("StatusBar")],
-            new[] { At("Field"), Layer.SceneObject.SiblingIndex, At("Panels"), At("HomeMenuBar"), At("StatusBar") }.Order());
-        Assert.True(At("Field") >= 0);
-        Assert.NotNull(canvas.Children[^1].GetComponent<NoticeStrip>());
+        Assert.Equal(canvas.ChildCount - 1, toasts.SiblingIndex);
+        Assert.True(At("HudLayer") >= 0 && At("HudLayer") < At("PanelLayer"));
+        Assert.Equal(["Panels", "HomeMenuBar", "StatusBar"], panels.Children.Select(child => child.Name));
+        Assert.NotNull(canvas.Children[At("BannerLayer")].GetComponentInChildren<NoticeStrip>(includeInactive: true));
     }
 
     [Fact]
