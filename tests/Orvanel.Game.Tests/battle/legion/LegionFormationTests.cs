@@ -90,6 +90,22 @@ public sealed class LegionFormationTests : IDisposable
         Assert.False(soldier.animationContol!.IsAttacking());
     }
 
+    [Fact]
+    public void ASoldierPushedBehindItsPlaceWalksBackBeforeItStrikesAFoeInReach()
+    {
+        var soldier = PlaceUnits(1)[0];
+        var home = soldier.FormationX(_hero.Transform.Position.X);
+        soldier.Transform.Position = soldier.Transform.Position with { X = home - 3f };
+        Foe(home - 3f + soldier.heroAbillity!.GetRange() * 0.5f, soldier.Transform.Position.Z);
+
+        soldier.KeepFormation(Step);
+
+        Assert.True(soldier.Transform.Position.X > home - 3f, "it steps back towards its place");
+        Assert.False(soldier.animationContol!.IsAttacking());
+        March([soldier], seconds: 3f);
+        Assert.True(soldier.Transform.Position.X >= home - 0.5f, $"{soldier.Transform.Position.X} stays behind {home}");
+    }
+
     private static HeroStateControl[] PlaceUnits(int count)
     {
         var keys = GameStartup.Data.Tables.CharactorHero.dataArray.Where(r => HeroRows.IsPlayable(r.TRIBE)).Select(r => r.KEY).Distinct().Take(count);
