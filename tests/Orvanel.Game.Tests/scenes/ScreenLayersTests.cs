@@ -61,6 +61,20 @@ public sealed class ScreenLayersTests : IDisposable
         Assert.True(banner.Showing, string.Join(",", Canvas.FindChild("PopupLayer")!.Children.Concat(Canvas.FindChild("DialogLayer")!.Children).Where(c => c.ActiveSelf).Select(c => c.Name)) + " " + BannerSpot.instance!.Queue.Current + BannerSpot.instance.Queue.Waiting);
     }
 
+    [Fact]
+    public void TheLargeMeterEndsAboveTheUpgradeStripSoItsButtonsStayInView()
+    {
+        var scene = _main.Host.Loop.Scenes.ActiveScene!;
+        var meter = scene.FindComponent<Orvanel.Game.ui.meter.PanelMeter>(includeInactive: true)!;
+        meter.Open();
+        meter.SizeUp();
+        _main.Host.RunFrames(2);
+
+        var strip = Canvas.FindChild("HudLayer/Field/UpgradeStrip")!.GetComponent<Engine.UI.RectTransform>()!.Rect;
+        var panel = meter.sizePanel!.Rect;
+        Assert.False(panel.X < strip.XMax && strip.X < panel.XMax && panel.Y < strip.YMax && strip.Y < panel.YMax, $"{panel} over {strip}");
+    }
+
     // Children are drawn after their parent and after every earlier sibling's subtree.
     private static Dictionary<string, int> DrawOrder(SceneObject root)
     {

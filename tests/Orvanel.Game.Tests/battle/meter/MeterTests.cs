@@ -72,13 +72,13 @@ public sealed class MeterTests : IDisposable
 
         panel.SizeUp();
         _scene.RunFrames(1);
-        Assert.Equal((260f, 450f, true), (panel.sizePanel!.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
+        Assert.Equal((PanelMeter.Width, PanelMeter.BigHeight, true), (panel.sizePanel!.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
         Assert.Equal((true, false), (panel.smallBtn!.ActiveSelf, panel.upBtn!.ActiveSelf));
 
         panel.scroll!.VerticalNormalizedPosition = 1f;
         Assert.Equal(1f, panel.scroll.VerticalNormalizedPosition);
         panel.SizeSmall();
-        Assert.Equal((260f, 250f, false), (panel.sizePanel.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
+        Assert.Equal((PanelMeter.Width, PanelMeter.SmallHeight, false), (panel.sizePanel.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
         Assert.Equal((false, true), (panel.smallBtn.ActiveSelf, panel.upBtn.ActiveSelf));
         Assert.Equal(0f, panel.scroll.VerticalNormalizedPosition);
         _scene.RunFrames(3);
