@@ -10,6 +10,9 @@ public sealed partial class HeroStateControl
     /// <summary>How far a legion soldier leaves its place in the formation to reach a foe.</summary>
     public const float LegionLeash = 4f;
 
+    // How far behind its place a soldier may be pushed before it walks back before anything else.
+    private const float FallBackSlack = 0.5f;
+
     // The soldier's place along the line relative to the hero; fixed by its slot and its place in the group.
     private float? _formationX;
 
@@ -32,6 +35,13 @@ public sealed partial class HeroStateControl
         if (animationContol is { isDash: true } or { isBackDash: true } || animationContol?.IsAttacking() == true)
             return;
         var home = FormationX(hero.Transform.Position.X);
+        var speed = MathF.Max(heroAbillity?.GetMoveSpeed() ?? 0f, hero.heroAbillity?.GetMoveSpeed() ?? 0f);
+        // A shooter's step back from a foe must not carry it behind its place, which lies under the left-hand panels.
+        if (Transform.Position.X < home - FallBackSlack)
+        {
+            WalkTowards(home, speed * deltaTime);
+            return;
+        }
         var goal = home;
         DetectTarget();
         if (target is { } foe && foe.GetComponent<HeroStateControl>() is { isDying: false })
@@ -47,7 +57,7 @@ public sealed partial class HeroStateControl
             if (reachFrom <= home + LegionLeash)
                 goal = MathF.Max(home, reachFrom);
         }
-        WalkTowards(goal, MathF.Max(heroAbillity?.GetMoveSpeed() ?? 0f, hero.heroAbillity?.GetMoveSpeed() ?? 0f) * deltaTime);
+        WalkTowards(goal, speed * deltaTime);
     }
 
     // Catches up at the hero's pace at least, so a slow soldier never falls out of the formation.
@@ -67,7 +77,8 @@ public sealed partial class HeroStateControl
 
     private float FormationOffset()
     {
-        var slotX = SceneObject.Parent?.GetComponent<UnitSet>()?.centerGrid is { } slot ? LegionSlots.Position(Vector3.Zero, slot.idx).X : -LegionSlots.ColumnGap;
+        var set = SceneObject.Parent?.GetComponent<UnitSet>();
+        var slotX = set?.centerGrid is { } slot ? LegionSlots.GroupPlace(Vector3.Zero, slot.idx, set.curHeroInfo).X : LegionSlots.ColumnGap;
         var groupX = SceneObject.Parent?.Transform.Position.X ?? Transform.Position.X;
         return slotX + Transform.Position.X - groupX;
     }

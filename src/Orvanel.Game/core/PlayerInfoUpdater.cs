@@ -87,12 +87,23 @@ public sealed partial class PlayerInfoUpdater : Component
         }
         // The level-up effect spawns at the player hero once battle units exist.
         if (gained)
+            ShowLevelUp();
+        UpdateState();
+    }
+
+    // The notice takes its turn on the banner spot with the stage's name and the boss warning.
+    private void ShowLevelUp() => ui.BannerSpot.Post(new ui.BannerQueue.Banner("LevelUp",
+        () =>
         {
             StopAllTasks();
             StartTask(OffAfter(6f));
-        }
-        UpdateState();
-    }
+        },
+        () => levelUpPanel is { ActiveSelf: true },
+        () =>
+        {
+            StopAllTasks();
+            levelUpPanel?.SetActive(false);
+        }));
 
     private void PayLevelReward(int level)
     {

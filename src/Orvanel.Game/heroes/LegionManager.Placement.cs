@@ -35,7 +35,8 @@ public sealed partial class LegionManager
         _placedSlots[number] = index;
         var slot = Slot(index);
         var record = new Unit { unitKey = info.unitStringKey, lv = info.unitLv, grade = info.heroEnhGrade, gridIdx = index, unitKeynum = number };
-        var group = templateInfo.GenerateUnits(record, template, true, slot.Transform.Position, unit.GetComponent<HeroAbillity>()?.upgradeStat, slot);
+        var place = LegionSlots.GroupPlace(HeroStart(), index, templateInfo);
+        var group = templateInfo.GenerateUnits(record, template, true, place, unit.GetComponent<HeroAbillity>()?.upgradeStat, slot);
         if (playerHeros is { } parent && !ReferenceEquals(group.Parent, parent))
             group.SetParent(parent, worldPositionStays: true);
         if (group.GetComponent<UnitSet>() is { } set)
@@ -50,6 +51,8 @@ public sealed partial class LegionManager
             if (soldier.GetComponent<HeroStateControl>() is not { } state)
                 continue;
             state.StartInit();
+            // The player's side leaves its stats to the hero's own start; a soldier reckons its own, or it fights with none.
+            state.heroAbillity?.UpdateStats();
             state.GameStart();
         }
         UpdateRocateUnitText();
@@ -90,7 +93,7 @@ public sealed partial class LegionManager
         }
     }
 
-    // The slots ride with the hero's start point: a battle begins with the legion drawn up behind its hero.
+    // The slots ride with the hero's start point: a battle begins with the legion drawn up ahead of its hero.
     private GridSlot Slot(int index)
     {
         while (_legionSlots.Count <= index)

@@ -15,16 +15,18 @@ namespace Orvanel.Game.scenes;
 /// <summary>The main scene "Orvanel": the managers, the battlefield with its camera and scenery, the home screen with its panels.</summary>
 public static class MainScene
 {
-    public const int UiOrder = 10;
+    public const int UiOrder = ScreenLayers.ScreenOrder;
 
+    // Each part is built into its layer's root; the order of the roots, not the order of building, decides what covers what.
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = Palette.SkyTop;
         if (DataErrorScreen.ShowWhenBroken(scene))
             return;
         var canvas = Canvas.Create(scene, "MainUi", UiOrder).SceneObject.GetComponent<RectTransform>()!;
-        var (messages, speed, player, reset) = BuildManagers(scene, canvas);
-        var home = ui.shell.HomeScreen.Build(scene, canvas);
+        var layers = ScreenLayers.BuildRoots(canvas);
+        var (speed, player, reset) = BuildManagers(scene, layers);
+        var home = ui.shell.HomeScreen.Build(scene, layers[ScreenLayer.Hud], layers[ScreenLayer.Panels]);
         // The battle's HUD keeps clear of the menu bar along the bottom.
         var field = home.Field;
         PlayerBar.Build(field, home.Status, player);
@@ -32,25 +34,33 @@ public static class MainScene
         BattleHud.Build(field);
         player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
-        stage.stageInfo = StageBanner.Build(field);
+        BuildBanners(layers, stage, player);
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
         var repeat = RepeatSwitch.Build(field, stage);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         BuildSkillBar(scene, field);
-        // Under the panels and popups that follow, which cover it while open.
         UpgradeStrip.Build(field, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
         ui.meter.MeterPanels.Build(scene, field);
         home.AddStagePanel(ui.panels.StagePanels.Build(field, home.PanelLayer, GameStartup.Data.Tables.SingleMode, home.Panels.OpenStagePanel));
-        LevelUpNotice.Build(canvas, player);
+        ResultPanels.Build(layers[ScreenLayer.Popups]);
         RebirthPopup.Build(field, reset);
-        ui.popups.HomeShortcuts.Build(field);
+        ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
+        // Each arrow rides on the button it points at, wherever that is built.
         ui.tutorial.TutorialArrows.Build(canvas);
-        ui.tooltips.Tooltips.Build(canvas);
-        // Messages lie over the battle's popups and under the home panels, which would have toasts run across them.
-        messages.SceneObject.SetAsLastSibling();
-        home.BringForward();
-        NoticeStrip.Build(canvas);
+        ui.tooltips.Tooltips.Build(layers[ScreenLayer.Toasts]);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
+    }
+
+    // One spot for every banner, held while a dialog or a result panel is open.
+    private static void BuildBanners(Dictionary<ScreenLayer, RectTransform> layers, battle.StageManager stage, PlayerInfoUpdater player)
+    {
+        var banners = layers[ScreenLayer.Banners];
+        var spot = banners.SceneObject.AddComponent<BannerSpot>();
+        var (popups, dialogs) = (layers[ScreenLayer.Popups], layers[ScreenLayer.Dialogs]);
+        spot.holders.Add(() => ScreenLayers.AnyOpen(popups) || ScreenLayers.AnyOpen(dialogs));
+        stage.stageInfo = StageBanner.Build(banners);
+        LevelUpNotice.Build(banners, player);
+        NoticeStrip.Build(banners);
     }
 
     // The auto panel comes first: the chips on the skill buttons show its switches.
@@ -66,9 +76,9 @@ public static class MainScene
     // The save manager loads as it is created, so what its load reaches comes first; it names any of
     // SaveManager.RequiredManagers that is missing. The item manager is restored by the load too. The speed, player
     // and rebirth managers need nothing as they wake; the panels built later reach them.
-    private static (UIMessage, SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene, RectTransform canvas)
+    private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene, Dictionary<ScreenLayer, RectTransform> layers)
     {
-        var messages = UIMessage.Build(canvas);
+        UIMessage.Build(layers[ScreenLayer.Toasts], layers[ScreenLayer.Banners]);
         AudioManagerBuilder.Build(scene);
         scene.CreateObject("RewardManager").AddComponent<RewardManager>().bossStageData = GameStartup.Data.Tables.BossMode;
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
@@ -81,6 +91,6 @@ public static class MainScene
         BattleField.Build(scene, GameStartup.Data.Tables);
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;
-        return (messages, speed, player, reset);
+        return (speed, player, reset);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class BattleHud
     public const float PlateWidth = 560f;
     private const float PlateHeight = 112f;
 
-    /// <summary>Builds the stage plate under the top line, the result panels in the middle of <paramref name="canvas"/> and the hero's bars in its corner.</summary>
+    /// <summary>Builds the stage plate under the top line of <paramref name="canvas"/> and the hero's bars in its corner.</summary>
     public static BattleHud Build(RectTransform canvas)
     {
         var plate = UiKit.Card(canvas, "StagePlate", UiTheme.Surface.WithAlpha(0.92f));
@@ -28,7 +28,6 @@ public sealed partial class BattleHud
         hud.waveText.RectTransform.Place(new Vector2(1f, 0f), new Vector2(150f, 44f), new Vector2(-24f, 10f));
         hud.bossText = UiKit.TermText(plate.RectTransform, "Boss", BossCaption, UiTheme.Body, UiTheme.Negative, TextAlignment.Center, bold: true);
         hud.bossText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PlateWidth - 40f, 44f), new Vector2(0f, 10f));
-        ResultPanels.Build(canvas);
         HeroVitals.Build(canvas);
         return hud;
     }

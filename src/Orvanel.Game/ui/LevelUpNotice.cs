@@ -13,8 +13,8 @@ public static class LevelUpNotice
     public static void Build(RectTransform canvas, PlayerInfoUpdater player)
     {
         var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
-        // In the left column under the experience bar: a level often comes with a win, whose panel holds the middle.
-        panel.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400f, 130f), new Vector2(24f, -(shell.StatusBar.Height + 96f)), new Vector2(0f, 1f));
+        // On the banner spot, which it takes in turn; a win's panel holds the banners back until it closes.
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(400f, 130f), new Vector2(0f, BannerSpot.Y));
         panel.Outline = UiTheme.Accent;
         panel.OutlineWidth = 3f;
         panel.RaycastTarget = false;

@@ -28,8 +28,8 @@ public sealed class NoticeStrip : Component
     public static NoticeStrip Build(RectTransform canvas)
     {
         var card = UiKit.Card(canvas, "NoticeStrip", UiTheme.SurfaceRaised.WithAlpha(0.97f));
-        // Under the top line and clear of the experience bar at its left.
-        card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1040f, 116f), new Vector2(0f, -150f));
+        // On the banner spot, which it takes in turn with the other banners.
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1040f, 116f), new Vector2(0f, BannerSpot.Y));
         card.Outline = UiTheme.Accent;
         card.OutlineWidth = 3f;
         card.RaycastTarget = false;
@@ -69,8 +69,15 @@ public sealed class NoticeStrip : Component
 
     private bool ShowNext()
     {
+        if (BannerSpot.instance.IsAlive() && !BannerSpot.instance!.Queue.Free)
+            return false;
         if (!_queue.TryTake(out var text))
             return false;
+        BannerSpot.Post(new BannerQueue.Banner("Notice", () => { }, () => Showing is not null, () =>
+        {
+            Showing = null;
+            group.Alpha = 0f;
+        }));
         Showing = text;
         // Notices come from the game, but may quote a player's name or a file path: shown as they are, never as markup.
         label.SetPlainText(text);

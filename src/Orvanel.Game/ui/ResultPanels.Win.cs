@@ -12,7 +12,8 @@ namespace Orvanel.Game.ui;
 // The win panel adds the experience the reward brings, the skip notice and the buttons that skip stages ahead.
 public static partial class ResultPanels
 {
-    public const float WinHeight = 620f;
+    // Its crest clears the stage plate above and its foot the menu bar below.
+    public const float WinHeight = 572f;
     public const string SkipNotice = "HudSkipNotice";
     private const float ExpTop = 318f;
     private const float SkipButtonWidth = 200f;

@@ -16,6 +16,9 @@ public static partial class ResultPanels
     public const float LoseHeight = 360f;
     private const float RewardTop = 156f;
 
+    // Below the middle of the screen, so the win panel's crest stands under the stage plate.
+    private const float CentreY = -120f;
+
     /// <summary>Builds both panels, hidden, on <paramref name="canvas"/>; the scene's game manager receives them.</summary>
     public static void Build(RectTransform canvas)
     {
@@ -43,7 +46,7 @@ public static partial class ResultPanels
     private static Image Frame(RectTransform canvas, string name, string title, Color colour, float height)
     {
         var panel = UiKit.Card(canvas, name, UiTheme.Surface.WithAlpha(0.97f));
-        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, height), new Vector2(0f, -40f));
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, height), new Vector2(0f, CentreY));
         panel.RaycastTarget = false;
         var band = UiKit.Panel(panel.RectTransform, "Band", colour, UiTheme.Radius);
         band.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width, 16f), Vector2.Zero);

@@ -46,7 +46,7 @@ public sealed class StageBanner : Component
         strip.RaycastTarget = false;
         strip.Outline = UiTheme.Accent;
         strip.OutlineWidth = 3f;
-        banner.band = strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, BandHeight), new Vector2(0f, 70f));
+        banner.band = strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, BandHeight), new Vector2(0f, BannerSpot.Y));
         var glow = UiKit.Panel(banner.band, "Glow", UiTheme.Accent, 0f);
         glow.RaycastTarget = false;
         glow.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 6f), Vector2.Zero, new Vector2(0.5f, 1f));
@@ -58,8 +58,12 @@ public sealed class StageBanner : Component
         return banner;
     }
 
-    /// <summary>Slides the band in with <paramref name="text"/> under <paramref name="over"/>; a banner already showing starts again.</summary>
-    public void Show(string over, string text)
+    /// <summary>Slides the band in with <paramref name="text"/> under <paramref name="over"/> when its turn on the banner spot comes.</summary>
+    public void Show(string over, string text) =>
+        BannerSpot.Post(new BannerQueue.Banner("Stage", () => ShowNow(over, text), () => Showing, Hide));
+
+    /// <summary>Slides the band in at once; a banner already showing starts again.</summary>
+    public void ShowNow(string over, string text)
     {
         if (caption is not null)
             caption.Text = over;

@@ -18,17 +18,19 @@ public sealed partial class UIMessage
     private const float ItemHeight = 58f;
     private const float ItemGap = 8f;
     private const float ListTop = shell.StatusBar.Height + 100f;
+    private const float StatTop = shell.StatusBar.Height + 24f + 112f + 16f;
 
-    /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it.</summary>
+    /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it; the small notice goes on <paramref name="banners"/> when given.</summary>
     /// <remarks>Built inactive, so the layer wakes with its pools and notices already in place.</remarks>
-    public static UIMessage Build(RectTransform canvas)
+    public static UIMessage Build(RectTransform canvas, RectTransform? banners = null)
     {
         var rect = RectTransform.Create(nameof(UIMessage), canvas.SceneObject).Stretch();
         rect.SceneObject.SetActive(false);
         var layer = rect.SceneObject.AddComponent<UIMessage>();
         layer.maxMessageCount = PoolSize;
         layer.toastTrans = Column(rect, "Toasts", new Vector2(1f, 1f), new Vector2(-Margin, -ListTop), stacked: true).Transform;
-        var stats = Column(rect, "StatLines", new Vector2(0f, 1f), new Vector2(Margin, -ListTop), stacked: false);
+        // Under the stage plate, clear of the round buttons and the meter at the left and of the banner spot below.
+        var stats = Column(rect, "StatLines", new Vector2(0.5f, 1f), new Vector2(0f, -StatTop), stacked: false);
         layer.statTrans = stats.Transform;
         for (var i = 0; i < PoolSize; i++)
         {
@@ -38,7 +40,7 @@ public sealed partial class UIMessage
             line.GetComponent<RectTransform>()!.Place(new Vector2(0f, 1f), new Vector2(ToastWidth, ItemHeight), new Vector2(0f, -i * (ItemHeight + ItemGap)));
             layer.messageInfoObj ??= line;
         }
-        layer.MainTextSmall = BuildSmallNotice(rect);
+        layer.MainTextSmall = BuildSmallNotice(banners ?? rect);
         (layer.MainText, layer.MainTextRewardSlot) = BuildBigNotice(rect);
         (layer.panel, layer.panelImg, layer.panelName, layer.panelDesc) = InfoPanel(rect);
         rect.SceneObject.SetActive(true);
@@ -94,7 +96,7 @@ public sealed partial class UIMessage
     private static SceneObject BuildSmallNotice(RectTransform layer)
     {
         var root = RectTransform.Create("MainTextSmall", layer.SceneObject);
-        root.Place(new Vector2(0.5f, 0.5f), new Vector2(980f, 110f), new Vector2(0f, 200f));
+        root.Place(new Vector2(0.5f, 0.5f), new Vector2(980f, 110f), new Vector2(0f, BannerSpot.Y));
         var banner = RectTransform.Create("Banner", root.SceneObject).Stretch();
         var ribbon = UiKit.Card(banner, "Ribbon", UiTheme.Backdrop.WithAlpha(0.82f));
         ribbon.RectTransform.Stretch();

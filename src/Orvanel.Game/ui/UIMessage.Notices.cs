@@ -39,10 +39,22 @@ public sealed partial class UIMessage
     public void StartMainTextSmall(string msg, float time, Sprite? sprite)
     {
         Remember(mainTexts, new MainNotice(msg, time, sprite));
-        StopTask(currentTaskMainTextSmall);
-        OffMainTextSmall();
-        if (MainTextSmall is not null)
-            currentTaskMainTextSmall = StartTask(MainTextSmallRoutine(msg, time, sprite));
+        if (MainTextSmall is null)
+            return;
+        // It waits its turn on the banner spot: the stage's name or a level-up may be showing there.
+        BannerSpot.Post(new BannerQueue.Banner("MainTextSmall",
+            () =>
+            {
+                StopTask(currentTaskMainTextSmall);
+                OffMainTextSmall();
+                currentTaskMainTextSmall = StartTask(MainTextSmallRoutine(msg, time, sprite));
+            },
+            () => MainTextSmall.ActiveSelf,
+            () =>
+            {
+                StopTask(currentTaskMainTextSmall);
+                OffMainTextSmall();
+            }));
     }
 
     /// <summary>Hides the small notice at once.</summary>

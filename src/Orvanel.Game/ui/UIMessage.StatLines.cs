@@ -24,7 +24,19 @@ public sealed partial class UIMessage
             _stats.statChanged -= ShowStatChange;
     }
 
-    private void ShowStatChange(StatChange change) =>
-        DisplayStatMessageStack(Application.Localization.GetText(change.NameTerm), new HighNumber(change.Old).ToString(),
-            new HighNumber(change.New).ToString(), change.Slot, change.Rising, _stats?.IconOf(change.Stat));
+    private void ShowStatChange(StatChange change)
+    {
+        var (value, difference) = Figures(change);
+        DisplayStatMessageStack(Application.Localization.GetText(change.NameTerm), value, difference, change.Slot, change.Rising, _stats?.IconOf(change.Stat));
+    }
+
+    /// <summary>The markup a change shows: the new value, then the gain or the loss with its sign.</summary>
+    public static string StatChangeText(StatChange change)
+    {
+        var (value, difference) = Figures(change);
+        return StatLineText(value, difference, change.Rising);
+    }
+
+    private static (string Value, string Difference) Figures(StatChange change) =>
+        (NumberText.Amount(change.New), NumberText.Signed(change.Difference));
 }

@@ -36,8 +36,8 @@ public sealed partial class UIMessage
     /// <summary>The same as <see cref="DisplayMessageStack"/>.</summary>
     public void DisplayMessage(string msg, string? sprite, bool isImportant) => DisplayMessageStack(msg, sprite, isImportant);
 
-    /// <summary>Shows "old (+new)" in <paramref name="slotidx"/>, green for a gain and red for a loss; a slot past the pool is ignored.</summary>
-    /// <remarks>A second line for a showing slot replaces its text at once and restarts its pop-in.</remarks>
+    /// <summary>Shows "value (change)" in <paramref name="slotidx"/>, the change green for a gain and red for a loss; a slot past the pool is ignored.</summary>
+    /// <remarks>A second line for a showing slot replaces its text at once and restarts its pop-in. Without a change the line is the value alone.</remarks>
     public void DisplayStatMessageStack(string statsType, string oriStats, string afterStats, int slotidx, bool sign, string? sprite)
     {
         if (slotidx < 0 || slotidx >= msgListStats.Count)
@@ -57,9 +57,9 @@ public sealed partial class UIMessage
         taskList[slotidx] = StartTask(DisplayItemRoutineStack(item));
     }
 
-    /// <summary>The markup of a stat-change line.</summary>
-    public static string StatLineText(string oriStats, string afterStats, bool sign) =>
-        sign ? oriStats + " (+<color=green>" + afterStats + ")</color>" : oriStats + " ( <color=red>" + afterStats + ")</color>";
+    /// <summary>The markup of a stat-change line: the value, then its change in brackets, which carries its own sign.</summary>
+    public static string StatLineText(string value, string change, bool sign) =>
+        change.Length == 0 ? value : value + " (<color=" + (sign ? "green" : "red") + ">" + change + "</color>)";
 
     // Pop in over 0.1 s with a zoom, settle, hold, fade out over 0.5 s; the closing fade frees the item.
     private IEnumerable<Wait> DisplayItemRoutineStack(UIMsgItem item)

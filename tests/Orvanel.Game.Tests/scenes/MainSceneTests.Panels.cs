@@ -44,6 +44,8 @@ public sealed partial class MainSceneTests
 
         player.AddExp(need - need / 2);
         Host.RunFrames(1);
+        // The notice takes its turn after the stage's banner of the battle's start.
+        Host.RunUntil(() => player.levelUpPanel!.ActiveSelf, timeoutSeconds: 10);
 
         Assert.Same(Line.levelText, player.userLevel);
         Assert.Equal("Lv.2", Line.levelText.Text);

@@ -33,7 +33,9 @@ public sealed class NoticeStripTests : IDisposable
 
         Boot(GameScenes.Orvanel);
         Time.timeScale = 0f;
-        _host!.RunFor(1);
+        // The notice waits for the stage's banner of the battle's start, which runs on real time.
+        _host!.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 10);
+        _host.RunFor(1);
 
         Assert.Contains("restored", Strip.Showing);
         Assert.Equal(1f, Strip.group.Alpha);
@@ -51,9 +53,10 @@ public sealed class NoticeStripTests : IDisposable
         UIMessage.instance.DisplayMessageStack("250", "Gold", false);
         UIMessage.instance.DisplayMessageStack("Second", null, true);
 
-        _host!.RunFrames(2);
+        _host!.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 10);
         Assert.Equal("First", Strip.Showing);
         _host.RunFor(NoticeStrip.SecondsFor("First"));
+        _host.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 10);
         Assert.Equal("Second", Strip.Showing);
         _host.RunFor(NoticeStrip.SecondsFor("Second"));
         Assert.Null(Strip.Showing);

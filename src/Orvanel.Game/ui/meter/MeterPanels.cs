@@ -9,7 +9,7 @@ using Orvanel.Game.battle.meter;
 namespace Orvanel.Game.ui.meter;
 
 /// <summary>Builds the damage meter: its manager, the two side panels under the level bar and the button that shows them.</summary>
-/// <remarks>Both sit behind the hero, in the sky; the fight runs ahead of him, so even the large size leaves it clear.</remarks>
+/// <remarks>Both sit behind the hero, in the sky; the fight runs ahead of him, and even the large size ends above the upgrade strip.</remarks>
 public static partial class MeterPanels
 {
     private const float Top = shell.StatusBar.Height + 24f;
@@ -17,6 +17,9 @@ public static partial class MeterPanels
 
     // Under the round give-up and power-saving buttons that sit below the level bar.
     private const float PanelsTop = Top + 72f + popups.HomeShortcuts.Size + 14f;
+    /// <summary>The height between the panels' top and the upgrade strip under them, less a gap.</summary>
+    public const float Room = Engine.Rendering.CanvasFit.CanvasHeight - shell.HomeMenuBar.Height - UpgradeStrip.Bottom - UpgradeStrip.CardHeight - PanelsTop - 14f;
+
     public const string PlayerTitle = "MeterPlayer";
     public const string EnemyTitle = "MeterEnemy";
     public const string ButtonTerm = "MeterButton";

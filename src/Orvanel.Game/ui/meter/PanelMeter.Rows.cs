@@ -1,10 +1,10 @@
-using System.Globalization;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.meter;
 
@@ -15,12 +15,12 @@ public sealed partial class PanelMeter
 
     private readonly List<sortItem> _sort = [];
 
-    /// <summary>"12,345.6 ( 42.5% )": the damage and its percent of the side, one decimal each.</summary>
+    /// <summary>"12346 ( 42.5% )": the damage as a whole amount and its percent of the side.</summary>
     public static string Figures(double damage, double percent) =>
-        string.Create(CultureInfo.InvariantCulture, $"{damage:#,0.0} ( {percent:#,0.0}% )");
+        NumberText.Amount(damage) + " ( " + NumberText.Percent((float)percent) + " )";
 
     /// <summary>Brings every row up to its table: figures, bar, and the order by damage, highest first.</summary>
-    /// <remarks>A side whose groups have dealt nothing yet shows each at 0.0 ( 0.0% ) rather than a division by zero.</remarks>
+    /// <remarks>A side whose groups have dealt nothing yet shows each at 0 ( 0% ) rather than a division by zero.</remarks>
     public void InitUnitPanel()
     {
         if (dic is null || slotPanel is null)

@@ -13,8 +13,9 @@ public sealed partial class PanelMeter : Component
 {
     public const float RefreshSeconds = 0.5f;
     public const float Width = 260f;
-    public const float BigHeight = 450f;
-    public const float SmallHeight = 250f;
+    // The large size reaches down to the upgrade strip and no further, so the strip's buttons stay in view.
+    public const float BigHeight = MeterPanels.Room;
+    public const float SmallHeight = 190f;
 
     public SceneObject? damageSlot;
     public SceneObject? slotPanel;

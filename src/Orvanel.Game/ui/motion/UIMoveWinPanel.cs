@@ -15,6 +15,9 @@ public sealed class UIMoveWinPanel : Component
     public const float DropSeconds = 0.5f;
     public const float FlipSeconds = 0.3f;
 
+    /// <summary>How far the crest's centre stands over the panel's top edge: low enough that it clears the stage plate above.</summary>
+    public const float CrestRise = 64f;
+
     public Vector3 ori;
     public Vector3 ori2;
     public Transform? wing1;
@@ -25,7 +28,7 @@ public sealed class UIMoveWinPanel : Component
     protected override void OnEnable()
     {
         ori = Vector3.Zero;
-        ori2 = new Vector3(0f, 100f, 0f);
+        ori2 = new Vector3(0f, CrestRise, 0f);
         Sway(wing1, -SwayDegrees);
         Sway(wing2, SwayDegrees);
         if (badge?.SceneObject.GetComponent<RectTransform>() is { } drop)
@@ -49,7 +52,7 @@ public sealed class UIMoveWinPanel : Component
     {
         var motion = panel.SceneObject.AddComponent<UIMoveWinPanel>();
         var crest = RectTransform.Create("Crest", panel.SceneObject);
-        crest.Place(new Vector2(0.5f, 1f), new Vector2(120f, 120f), new Vector2(0f, 100f), new Vector2(0.5f, 0.5f));
+        crest.Place(new Vector2(0.5f, 1f), new Vector2(120f, 120f), new Vector2(0f, CrestRise), new Vector2(0.5f, 0.5f));
         motion.wing1 = Wing(crest, -1f).Transform;
         motion.wing2 = Wing(crest, 1f).Transform;
         var medal = UiKit.Panel(crest, "Badge", Palette.Legendary, 0f);

@@ -8,7 +8,7 @@ namespace Orvanel.Game.ui.overlays;
 public sealed record OverlayCanvas(Canvas Canvas, UIOverlayLv Levels, OverlayHPManager Bars, UIOverlayState Texts)
 {
     /// <summary>Above the world, below the main interface's panels.</summary>
-    public const int SortingOrder = 5;
+    public const int SortingOrder = ScreenLayers.OverlayOrder;
 
     /// <summary>Builds the three layers in <paramref name="scene"/>, placing them through <paramref name="camera"/>.</summary>
     public static OverlayCanvas Create(Scene scene, Camera2D? camera)

@@ -13,15 +13,14 @@ public static class HomeShortcuts
     private const float Margin = 24f;
     private const float Top = shell.StatusBar.Height + 24f + 52f + 18f;
 
-    /// <summary>Builds the popups on <paramref name="canvas"/> and the buttons at its left, under the experience bar.</summary>
-    public static PopupManager Build(RectTransform canvas)
+    /// <summary>Builds the buttons at the left of <paramref name="canvas"/>, under the experience bar, and the popups on <paramref name="dialogs"/>.</summary>
+    public static PopupManager Build(RectTransform canvas, RectTransform dialogs)
     {
-        // The buttons first, so every popup's shade covers them.
         var giveUp = Round(canvas, "ExitBtn", UiTheme.Negative, 0);
         var power = Round(canvas, "PowerBtn", UiTheme.SurfaceRaised, 1);
         DrawFlag(giveUp.SceneObject.GetComponent<RectTransform>()!);
         DrawMoon(power.SceneObject.GetComponent<RectTransform>()!);
-        var (manager, overlay) = HomePopups.Build(canvas);
+        var (manager, overlay) = HomePopups.Build(dialogs);
         giveUp.onClick.AddListener(() =>
         {
             manager.OpenExitPanel();

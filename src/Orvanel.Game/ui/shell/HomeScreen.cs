@@ -27,11 +27,11 @@ public sealed class HomeScreen
 
     public StatusBar Status { get; }
 
-    /// <summary>Builds the frame on <paramref name="canvas"/>: the back key, the controller and every panel of <see cref="HomePanels"/>.</summary>
-    public static HomeScreen Build(Scene scene, RectTransform canvas)
+    /// <summary>Builds the frame: the battle's area on <paramref name="hud"/>; the back key, the controller, every panel of <see cref="HomePanels"/> and both bars on <paramref name="canvas"/>.</summary>
+    public static HomeScreen Build(Scene scene, RectTransform hud, RectTransform canvas)
     {
         scene.CreateObject("BackBtnManager").AddComponent<BackBtnManager>();
-        var field = RectTransform.Create("Field", canvas.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);
+        var field = RectTransform.Create("Field", hud.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);
         var layer = RectTransform.Create("Panels", canvas.SceneObject).Stretch();
         // With the panels, so opening any of them, the game view too, only reorders the panels among themselves.
         var view = RectTransform.Create("GameView", layer.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);

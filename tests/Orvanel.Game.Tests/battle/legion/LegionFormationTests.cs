@@ -43,7 +43,7 @@ public sealed class LegionFormationTests : IDisposable
     }
 
     [Fact]
-    public void SoldiersKeepTheirPlacesBehindTheHeroAfterItAdvances()
+    public void SoldiersKeepTheirPlacesAheadOfTheHeroAfterItAdvances()
     {
         var soldiers = PlaceUnits(3);
         var before = soldiers.Select(s => (s.Transform.Position.X - _hero.Transform.Position.X, s.Transform.Position.Z)).ToArray();
@@ -56,7 +56,7 @@ public sealed class LegionFormationTests : IDisposable
         {
             Assert.True(MathF.Abs(before[i].Item1 - after[i].Item1) < 0.1f, $"soldier {i}: {before[i]} then {after[i]}");
             Assert.Equal(before[i].Item2, after[i].Item2);
-            Assert.InRange(after[i].Item1, -8f, -0.5f);
+            Assert.InRange(after[i].Item1, 0.5f, 8f);
         }
     }
 
@@ -88,6 +88,22 @@ public sealed class LegionFormationTests : IDisposable
 
         Assert.Equal(x, soldier.Transform.Position.X, 3);
         Assert.False(soldier.animationContol!.IsAttacking());
+    }
+
+    [Fact]
+    public void ASoldierPushedBehindItsPlaceWalksBackBeforeItStrikesAFoeInReach()
+    {
+        var soldier = PlaceUnits(1)[0];
+        var home = soldier.FormationX(_hero.Transform.Position.X);
+        soldier.Transform.Position = soldier.Transform.Position with { X = home - 3f };
+        Foe(home - 3f + soldier.heroAbillity!.GetRange() * 0.5f, soldier.Transform.Position.Z);
+
+        soldier.KeepFormation(Step);
+
+        Assert.True(soldier.Transform.Position.X > home - 3f, "it steps back towards its place");
+        Assert.False(soldier.animationContol!.IsAttacking());
+        March([soldier], seconds: 3f);
+        Assert.True(soldier.Transform.Position.X >= home - 0.5f, $"{soldier.Transform.Position.X} stays behind {home}");
     }
 
     private static HeroStateControl[] PlaceUnits(int count)

@@ -19,7 +19,7 @@ public sealed class MeterTests : IDisposable
 
         _scene.Player.SizeUp();
 
-        Assert.Equal([("300.0 ( 75.0% )", 0.75f), ("100.0 ( 25.0% )", 0.25f)], MeterScene.Rows(_scene.Player));
+        Assert.Equal([("300 ( 75% )", 0.75f), ("100 ( 25% )", 0.25f)], MeterScene.Rows(_scene.Player));
         Assert.Empty(MeterScene.Rows(_scene.Enemy));
     }
 
@@ -36,7 +36,7 @@ public sealed class MeterTests : IDisposable
         _scene.Meter.AddDamage(second, 550);
         _scene.Enemy.SizeSmall();
 
-        Assert.Equal([("600.0 ( 75.0% )", 0.75f), ("200.0 ( 25.0% )", 0.25f)], MeterScene.Rows(_scene.Enemy));
+        Assert.Equal([("600 ( 75% )", 0.75f), ("200 ( 25% )", 0.25f)], MeterScene.Rows(_scene.Enemy));
         Assert.Same(rowOfSecond, _scene.Enemy.slotPanel!.GetChild(0));
         Assert.Equal(2, _scene.Enemy.slotPanel.ChildCount);
     }
@@ -55,11 +55,11 @@ public sealed class MeterTests : IDisposable
 
         _scene.Player.oldTime = now - 0.6f;
         _scene.Player.UpdateItems();
-        Assert.Equal([("40.0 ( 100.0% )", 1f)], MeterScene.Rows(_scene.Player));
+        Assert.Equal([("40 ( 100% )", 1f)], MeterScene.Rows(_scene.Player));
 
         _scene.Meter.AddDamage(group, 20);
         _scene.Player.SizeSmall();
-        Assert.Equal([("60.0 ( 100.0% )", 1f)], MeterScene.Rows(_scene.Player));
+        Assert.Equal([("60 ( 100% )", 1f)], MeterScene.Rows(_scene.Player));
     }
 
     [Fact]
@@ -72,13 +72,13 @@ public sealed class MeterTests : IDisposable
 
         panel.SizeUp();
         _scene.RunFrames(1);
-        Assert.Equal((260f, 450f, true), (panel.sizePanel!.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
+        Assert.Equal((PanelMeter.Width, PanelMeter.BigHeight, true), (panel.sizePanel!.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
         Assert.Equal((true, false), (panel.smallBtn!.ActiveSelf, panel.upBtn!.ActiveSelf));
 
         panel.scroll!.VerticalNormalizedPosition = 1f;
         Assert.Equal(1f, panel.scroll.VerticalNormalizedPosition);
         panel.SizeSmall();
-        Assert.Equal((260f, 250f, false), (panel.sizePanel.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
+        Assert.Equal((PanelMeter.Width, PanelMeter.SmallHeight, false), (panel.sizePanel.SizeDelta.X, panel.sizePanel.SizeDelta.Y, panel.isBig));
         Assert.Equal((false, true), (panel.smallBtn.ActiveSelf, panel.upBtn.ActiveSelf));
         Assert.Equal(0f, panel.scroll.VerticalNormalizedPosition);
         _scene.RunFrames(3);
@@ -132,15 +132,16 @@ public sealed class MeterTests : IDisposable
         Assert.Same(_scene.Meter.dicDamagePlayer, _scene.Player.dic);
         _scene.Meter.AddDamage(ours, 5);
         _scene.Player.SizeUp();
-        Assert.Equal([("5.0 ( 100.0% )", 1f)], MeterScene.Rows(_scene.Player));
+        Assert.Equal([("5 ( 100% )", 1f)], MeterScene.Rows(_scene.Player));
     }
 
     // damage, percent, the figures shown
     [Theory]
-    [InlineData(12345.6, 42.5, "12,345.6 ( 42.5% )")]
-    [InlineData(0d, 0d, "0.0 ( 0.0% )")]
-    [InlineData(1234567.89, 100d, "1,234,567.9 ( 100.0% )")]
-    public void FiguresShowOneDecimalWithGroupSeparators(double damage, double percent, string shown) =>
+    [InlineData(1154d, 42.5, "1154 ( 42.5% )")]
+    [InlineData(12345.6, 33.333333, "12346 ( 33.33% )")]
+    [InlineData(0d, 0d, "0 ( 0% )")]
+    [InlineData(1234567.89, 100d, "1.234M ( 100% )")]
+    public void FiguresShowTheDamageAsTheGamesAmountAndItsShare(double damage, double percent, string shown) =>
         Assert.Equal(shown, PanelMeter.Figures(damage, percent));
 
     [Fact]
@@ -151,6 +152,6 @@ public sealed class MeterTests : IDisposable
 
         _scene.Player.SizeUp();
 
-        Assert.Equal([("0.0 ( 0.0% )", 0f)], MeterScene.Rows(_scene.Player));
+        Assert.Equal([("0 ( 0% )", 0f)], MeterScene.Rows(_scene.Player));
     }
 }

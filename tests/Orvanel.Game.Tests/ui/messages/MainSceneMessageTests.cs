@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
@@ -19,16 +20,18 @@ public sealed class MainSceneMessageTests : IDisposable
     private static UIMessage Layer => UIMessage.instance!;
 
     [Fact]
-    public void TheLayerLiesOverTheBattlesPopupsAndUnderTheHomePanelsAndBars()
+    public void TheLayerLiesOverTheFieldTheHomePanelsAndBarsWithTheNoticeStripAmongTheBanners()
     {
-        var canvas = Layer.SceneObject.Parent!;
+        var toasts = Layer.SceneObject.Parent!;
+        var canvas = toasts.Parent!;
         int At(string name) => canvas.Children.ToList().FindIndex(child => child.Name == name);
+        var panels = canvas.Children[At("PanelLayer")];
 
         Assert.Equal(UIMessage.PoolSize, Layer.ToastItems.Count);
-        Assert.Equal([At("Field"), Layer.SceneObject.SiblingIndex, At("Panels"), At("HomeMenuBar"), At("StatusBar")],
-            new[] { At("Field"), Layer.SceneObject.SiblingIndex, At("Panels"), At("HomeMenuBar"), At("StatusBar") }.Order());
-        Assert.True(At("Field") >= 0);
-        Assert.NotNull(canvas.Children[^1].GetComponent<NoticeStrip>());
+        Assert.Equal(canvas.ChildCount - 1, toasts.SiblingIndex);
+        Assert.True(At("HudLayer") >= 0 && At("HudLayer") < At("PanelLayer"));
+        Assert.Equal(["Panels", "HomeMenuBar", "StatusBar"], panels.Children.Select(child => child.Name));
+        Assert.NotNull(canvas.Children[At("BannerLayer")].GetComponentInChildren<NoticeStrip>(includeInactive: true));
     }
 
     [Fact]
@@ -67,7 +70,7 @@ public sealed class MainSceneMessageTests : IDisposable
 
         var line = Layer.StatLines[0];
         Assert.True(line.rootObj.ActiveSelf);
-        Assert.Equal(UIMessage.StatLineText(new HighNumber(now - 10).ToString(), new HighNumber(now).ToString(), true), line.label.Text);
+        Assert.Equal(UIMessage.StatChangeText(new StatChange(UnitStatsType.Damage, now - 10, now, true)), line.label.Text);
         Assert.All(Layer.StatLines.Skip(1), other => Assert.False(other.rootObj.ActiveSelf));
     }
 }

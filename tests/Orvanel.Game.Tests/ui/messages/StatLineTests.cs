@@ -1,3 +1,5 @@
+using Orvanel.Game.cards;
+using Orvanel.Game.heroes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.ui.messages;
@@ -11,19 +13,19 @@ public sealed class StatLineTests : IDisposable
 
     private UIMessage Layer => _scene.Layer;
 
-    // old value, new value, gain, the line's markup
+    // value, change, gain, the line's markup
     public static TheoryData<string, string, bool, string> Lines => new()
     {
-        { "120", "150", true, "120 (+<color=green>150)</color>" },
-        { "150", "120", false, "150 ( <color=red>120)</color>" },
-        { "7", "", false, "7 ( <color=red>)</color>" },
+        { "150", "+30", true, "150 (<color=green>+30</color>)" },
+        { "120", "-30", false, "120 (<color=red>-30</color>)" },
+        { "7", "", false, "7" },
     };
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void ALineShowsTheOldValueAndTheNewInTheColourOfItsDirection(string ori, string after, bool sign, string expected)
+    public void ALineShowsTheValueAndItsChangeInTheColourOfItsDirection(string value, string change, bool sign, string expected)
     {
-        Layer.DisplayStatMessageStack("Damage", ori, after, 2, sign, null);
+        Layer.DisplayStatMessageStack("Damage", value, change, 2, sign, null);
 
         var item = Layer.StatLines[2];
         Assert.Equal((expected, "Damage", true), (item.label.Text, item.labelName!.Text, item.rootObj.ActiveSelf));
@@ -44,12 +46,12 @@ public sealed class StatLineTests : IDisposable
     [Fact]
     public void ASecondChangeDuringTheHoldShowsAtOnceAndHoldsAFullTimeAgain()
     {
-        Layer.DisplayStatMessageStack("Damage", "1", "2", 0, true, null);
+        Layer.DisplayStatMessageStack("Damage", "2", "+1", 0, true, null);
         _scene.Host.RunFor(3);
-        Layer.DisplayStatMessageStack("Damage", "2", "1", 0, false, null);
+        Layer.DisplayStatMessageStack("Damage", "1", "-1", 0, false, null);
         var item = Layer.StatLines[0];
 
-        Assert.Equal("2 ( <color=red>1)</color>", item.label.Text);
+        Assert.Equal("1 (<color=red>-1</color>)", item.label.Text);
         _scene.Host.RunFor(3);
         Assert.Equal(1f, item.canvasG.Alpha);
         _scene.Host.RunFor(1);
@@ -66,4 +68,18 @@ public sealed class StatLineTests : IDisposable
         _scene.Host.RunFor(0.6);
         Assert.False(Layer.StatLines[1].rootObj.ActiveSelf);
     }
+
+    // old value, new value, the line's markup: the new value first, then the change with its own sign
+    public static TheoryData<long, long, string> Changes => new()
+    {
+        { 57, 59, "59 (<color=green>+2</color>)" },
+        { 150, 120, "120 (<color=red>-30</color>)" },
+        { 0, 1_154, "1154 (<color=green>+1154</color>)" },
+        { 2_500_000, 1_000_000, "1.000M (<color=red>-1.500M</color>)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeShowsTheNewValueAndTheGainOrLossWithItsSign(long old, long now, string expected) =>
+        Assert.Equal(expected, UIMessage.StatChangeText(new StatChange(UnitStatsType.Damage, old, now, now > old)));
 }
