@@ -58,7 +58,10 @@ public sealed class BossDescPanel : Component
             // Run every physics step: the card is filled again only when another boss (or a hidden card) asks for it.
             var key = boss.heroAbillity?.unitKeyString ?? "";
             if (key != curBossDescName || panel is not { ActiveSelf: true })
+            {
                 UpdateBossDesc(key);
+                ShowFigureColours(boss.SceneObject.GetComponentInChildren<UnitFigurePose>(includeInactive: true)?.look);
+            }
             EnablePanel(true);
             return;
         }
@@ -99,6 +102,20 @@ public sealed class BossDescPanel : Component
         bossHead?.SceneObject.SetActive(info?.heroImg is null);
         if (bossHead is not null)
             bossHead.Color = look?.Colors.Skin ?? Palette.Parchment;
+    }
+
+    // The boss on the field is drawn from its own look, whatever key its sheet carries: its armour, skin and trim
+    // paint the badge, so the card never falls back to the plain grey of a boss it cannot find by key.
+    private void ShowFigureColours(FigureLook? look)
+    {
+        if (bossImg is null || look is null || bossImg.Sprite is not null)
+            return;
+        bossImg.Color = look.Colors.Armour;
+        bossImg.Outline = look.Trim;
+        if (bossHead is null)
+            return;
+        bossHead.SceneObject.SetActive(true);
+        bossHead.Color = look.Colors.Skin;
     }
 
     /// <summary>Builds the hidden card on <paramref name="canvas"/>, its top right corner at <paramref name="topRight"/> from the canvas's.</summary>
