@@ -38,12 +38,15 @@ public static class BattleBackdrops
         ScenerySet.GroundTemplate($"Ground{look.Biome}{look.Mood}", BackdropSprites.Ground(look));
 
     /// <summary>Places the backdrop of <paramref name="stageMode"/>: the background under the battle camera, the ground in the world.</summary>
-    /// <remarks>The pictures are painted on a look's first use and kept; both parts start filling on their first frame.</remarks>
+    /// <remarks>The pictures are painted on a look's first use and kept; both parts fill the view at once, so the frame
+    /// a stage's routine swaps the land in is drawn whole.</remarks>
     public static BattleBackdrop Build(Scene scene, string stageMode, TargetCamera_Platform camera)
     {
         var look = LookOf(stageMode);
         var background = ScenerySet.PlaceBackground(BackgroundTemplate(look), camera.Transform);
         var ground = ScenerySet.PlaceGround(GroundTemplate(look), scene);
+        background.Begin();
+        ground.Begin();
         return new BattleBackdrop(look, background, ground);
     }
 }

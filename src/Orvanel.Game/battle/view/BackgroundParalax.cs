@@ -34,8 +34,13 @@ public class BackgroundParalax : Component
 
     private Camera2D? _cam;
 
-    protected override void Start()
+    protected override void Start() => Begin();
+
+    /// <summary>Lays each layer's first sprite, fills the view and stretches the overlay; once only, as for the ground strip.</summary>
+    public void Begin()
     {
+        if (backgroundLayers is not null)
+            return;
         root?.SceneObject.SetParent(null, worldPositionStays: true);
         ChangeStage();
         lastPos = CameraXY();
@@ -46,6 +51,7 @@ public class BackgroundParalax : Component
             backgroundLayers.Add([EndlessFill.Spawn(first, root ?? Transform)]);
             holder.SceneObject.SetActive(false);
         }
+        CoverWithOverlay();
         FillView();
     }
 

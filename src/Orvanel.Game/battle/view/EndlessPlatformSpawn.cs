@@ -36,10 +36,16 @@ public class EndlessPlatformSpawn : Component
     /// <summary>How far inside the view an edge may come before the next piece is added there.</summary>
     public const float FillThreshold = 1f;
 
-    protected override void Start()
+    protected override void Start() => Begin();
+
+    /// <summary>Lays the first piece and fills the view; once only, so a strip begun where it is placed skips its start.</summary>
+    /// <remarks>A strip placed by a stage's routine starts only on the next frame, while this one is drawn: until then
+    /// its variants would show stacked in one place, with the rest of the view bare.</remarks>
+    public void Begin()
     {
+        if (platformList is not null)
+            return;
         root?.SceneObject.SetParent(null, worldPositionStays: true);
-        DestroyAll();
         platformList = [];
         ChangeStage();
         lastPos = CameraXY();

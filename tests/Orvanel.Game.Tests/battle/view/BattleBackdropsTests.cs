@@ -71,6 +71,53 @@ public sealed class BattleBackdropsTests
         Assert.NotEmpty(next.Ground.platformList!);
     }
 
+    // the land left and the land entered, as a stage of another look begins
+    [Theory]
+    [InlineData("StageForest", "StageSwamp")]
+    [InlineData("StageDesert", "HellSwampNight")]
+    [InlineData("StageSwamp", "StageForest")]
+    public void FromTheFirstFrameOfANewLookTheGroundDrawnCoversTheViewWithNoPieceOnAnother(string left, string entered)
+    {
+        using var field = new Battlefield();
+        var shown = BattleBackdrops.Build(field.Loaded, left, field.Camera);
+        field.Host.RunFrames(1);
+        field.PanTo(40f);
+        field.Host.RunFrames(1);
+        // The swap runs where the stage's routines run: after this frame's starts, before it is drawn.
+        var swapper = field.Loaded.CreateObject("Swapper").AddComponent<Swap>();
+        swapper.Change = () =>
+        {
+            shown.Destroy();
+            field.Camera.SetCameraInit();
+            shown = BattleBackdrops.Build(field.Loaded, entered, field.Camera);
+        };
+        field.Host.RunFrames(1);
+        swapper.Change = null;
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var drawn = new List<SpriteRenderer>();
+            field.Loaded.FindComponents(drawn);
+            var ground = drawn.Where(static s => s.Enabled && s.SortingOrder == BackdropSprites.GroundOrder).ToList();
+            Assert.True(BackgroundParalaxTests.Covers(ground, field.View), $"Frame {frame}: the ground drawn leaves a gap in the view.");
+            var stacked = ground.GroupBy(static s => MathF.Round(s.Transform.Position.X, 2)).Where(static g => g.Count() > 1).Select(static g => g.Key);
+            Assert.Empty(stacked);
+            // Every scenery sprite drawn is a piece of a live row: none of the variants they are copied from shows.
+            var rows = shown.Background.backgroundLayers!.SelectMany(static l => l).Concat(shown.Ground.platformList!).ToHashSet();
+            var overlay = shown.Background.overlay!.SceneObject;
+            Assert.All(drawn.Where(s => s.Enabled && s.SortingOrder < 0 && s.SceneObject.Parent != overlay), s => Assert.Contains(s, rows));
+            Assert.All(shown.Background.backgroundLayers!, layer => Assert.True(BackgroundParalaxTests.Covers(layer, field.View), $"Frame {frame}: a background layer leaves a gap."));
+            field.Host.RunFrames(1);
+        }
+    }
+
+    private sealed class Swap : Component
+    {
+        public Action? Change;
+
+        protected override void Update() => Change?.Invoke();
+    }
+
     // The first row from the top where the column turns solid.
     private static int SkylineAt(Sprite sprite, int x)
     {
