@@ -29,6 +29,12 @@ public static class AutoPanel
     private const int Columns = 3;
     private const int Rows = 5;
     private const float TitleHeight = 64f;
+    private const float SwitchWidth = 84f;
+    private const float SwitchInset = 4f;
+    private const float CaptionMinSize = 15f;
+
+    /// <summary>The least room between a caption's text and its switch, in canvas units.</summary>
+    public const float CaptionGap = 14f;
 
     /// <summary>How far below the canvas's top edge the panel starts: under the stage title and its buttons.</summary>
     public const float TopOffset = 248f;
@@ -76,9 +82,12 @@ public static class AutoPanel
     {
         var row = RectTransform.Create(key, panel.SceneObject);
         row.Place(new Vector2(0f, 1f), new Vector2(ColumnWidth, RowHeight), place, new Vector2(0f, 1f));
-        UiKit.TermText(row, "Caption", LabelTerm(key), UiTheme.Small, UiTheme.Text, TextAlignment.Left, bold: true).RectTransform.Stretch(8f, 0f, 96f, 0f);
+        // A long caption wraps onto a second line and shrinks to fit the row, always clear of the switch.
+        var caption = UiKit.TermText(row, "Caption", LabelTerm(key), UiTheme.Small, UiTheme.Text, TextAlignment.Left, bold: true);
+        caption.RectTransform.Stretch(8f, 0f, SwitchWidth + SwitchInset + CaptionGap, 0f);
+        (caption.Wrap, caption.AutoSize, caption.MinFontSize) = (true, true, CaptionMinSize);
         var toggle = UiKit.Switch(row, "Switch", on);
-        toggle.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(84f, 40f), new Vector2(-4f, 0f), new Vector2(1f, 0.5f));
+        toggle.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(SwitchWidth, 40f), new Vector2(-SwitchInset, 0f), new Vector2(1f, 0.5f));
         return toggle;
     }
 }

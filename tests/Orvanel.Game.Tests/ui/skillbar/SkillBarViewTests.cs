@@ -1,6 +1,9 @@
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Input;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.core;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.skills;
 using Orvanel.Game.ui.shell;
@@ -100,6 +103,42 @@ public sealed class SkillBarViewTests : IDisposable
         Assert.True(bottom >= Canvas.ReferenceHeight * 0.48f, $"the panel reaches down to {bottom}");
         Assert.True(rect.SizeDelta.X <= Canvas.ReferenceWidth * 0.55f);
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryAutoCaptionStaysInsideItsRowAndClearOfItsSwitch(string language)
+    {
+        if (!Application.Localization.HasTerm(AutoPanel.LabelTerm(AutoManager.ToggleKeys[0].Key)))
+            GameTexts.Load(Application.Localization);
+        Application.Localization.CurrentLanguage = language;
+        try
+        {
+            _autoPanel.SetActive(true);
+            _scene.Host.RunFrames(1);
+            var pieces = _scene.Host.DrawList.Commands.ToArray().Where(static c => c.Kind == DrawKind.Text).ToList();
+
+            foreach (var (key, _) in AutoManager.ToggleKeys)
+            {
+                var row = _autoPanel.FindChild(key)!;
+                var band = row.GetComponent<RectTransform>()!.Rect;
+                var track = row.FindChild("Switch")!.GetComponent<RectTransform>()!.Rect;
+                var (top, bottom) = (Canvas.ReferenceHeight - band.YMax, Canvas.ReferenceHeight - band.Y);
+                var caption = pieces.Where(c => c.Position.X >= band.X && c.Position.X <= band.XMax && c.Position.Y >= top && c.Position.Y <= bottom).ToList();
+
+                Assert.NotEmpty(caption);
+                Assert.All(caption, c => Assert.True(c.Position.X + c.Size.X / 2f <= track.X - AutoPanel.CaptionGap + 0.5f,
+                    $"{language} '{key}': '{c.Text}' reaches {c.Position.X + c.Size.X / 2f}, the switch starts at {track.X}"));
+                Assert.All(caption, c => Assert.True(c.Position.Y - c.Size.Y / 2f >= top - 0.5f && c.Position.Y + c.Size.Y / 2f <= bottom + 0.5f,
+                    $"{language} '{key}': '{c.Text}' spills out of its row"));
+            }
+        }
+        finally
+        {
+            Application.Localization.CurrentLanguage = GameLanguage.English;
+        }
+    }
+
+    public static TheoryData<string> Languages => [.. GameLanguage.All];
 
     // the picked class card's kind ("none" for no class), whether the R button shows
     [Theory]
