@@ -1,4 +1,5 @@
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.view;
 
@@ -45,8 +46,10 @@ public static class BattleBackdrops
         var look = LookOf(stageMode);
         var background = ScenerySet.PlaceBackground(BackgroundTemplate(look), camera.Transform);
         var ground = ScenerySet.PlaceGround(GroundTemplate(look), scene);
-        background.Begin();
-        ground.Begin();
+        // Given the battle's camera: a covering panel, as the stage browser that starts a stage, has it switched off.
+        var view = camera.GetComponent<Camera2D>();
+        background.Begin(view);
+        ground.Begin(view);
         return new BattleBackdrop(look, background, ground);
     }
 }

@@ -36,12 +36,13 @@ public class BackgroundParalax : Component
 
     protected override void Start() => Begin();
 
-    /// <summary>Lays each layer's first sprite, fills the view and stretches the overlay; once only, as for the ground strip.</summary>
-    public void Begin()
+    /// <summary>Lays each layer's first sprite, fills <paramref name="view"/> and stretches the overlay; once only, as for the ground strip.</summary>
+    public void Begin(Camera2D? view = null)
     {
         if (backgroundLayers is not null)
             return;
         root?.SceneObject.SetParent(null, worldPositionStays: true);
+        _cam = view;
         ChangeStage();
         lastPos = CameraXY();
         backgroundLayers = [];
@@ -84,10 +85,10 @@ public class BackgroundParalax : Component
     public float FactorOf(int index, int count) =>
         count <= 1 ? startSensitivity : startSensitivity + (endSensitivity - startSensitivity) * index / (count - 1);
 
-    /// <summary>Re-reads the stage's camera.</summary>
+    /// <summary>Re-reads the stage's camera; keeps the one it has while a panel covering the field has it switched off.</summary>
     public void ChangeStage()
     {
-        _cam = EndlessFill.StageCamera();
+        _cam = EndlessFill.StageCamera() ?? _cam;
         playerCam = _cam?.Transform;
     }
 

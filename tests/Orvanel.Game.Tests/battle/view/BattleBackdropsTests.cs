@@ -71,18 +71,22 @@ public sealed class BattleBackdropsTests
         Assert.NotEmpty(next.Ground.platformList!);
     }
 
-    // the land left and the land entered, as a stage of another look begins
+    // the land left, the land entered as a stage of another look begins, whether a panel covers the field meanwhile
+    // (the stage browser starts a stage with the battle's camera switched off under it)
     [Theory]
-    [InlineData("StageForest", "StageSwamp")]
-    [InlineData("StageDesert", "HellSwampNight")]
-    [InlineData("StageSwamp", "StageForest")]
-    public void FromTheFirstFrameOfANewLookTheGroundDrawnCoversTheViewWithNoPieceOnAnother(string left, string entered)
+    [InlineData("StageForest", "StageSwamp", false)]
+    [InlineData("StageDesert", "HellSwampNight", false)]
+    [InlineData("StageSwamp", "StageForest", false)]
+    [InlineData("StageForest", "StageSwamp", true)]
+    [InlineData("StageSwampNight", "StageDesertStorm", true)]
+    public void FromTheFirstFrameOfANewLookTheGroundDrawnCoversTheViewWithNoPieceOnAnother(string left, string entered, bool covered)
     {
         using var field = new Battlefield();
         var shown = BattleBackdrops.Build(field.Loaded, left, field.Camera);
         field.Host.RunFrames(1);
         field.PanTo(40f);
         field.Host.RunFrames(1);
+        field.View.Enabled = !covered;
         // The swap runs where the stage's routines run: after this frame's starts, before it is drawn.
         var swapper = field.Loaded.CreateObject("Swapper").AddComponent<Swap>();
         swapper.Change = () =>
@@ -93,8 +97,11 @@ public sealed class BattleBackdropsTests
         };
         field.Host.RunFrames(1);
         swapper.Change = null;
+        field.Host.RunFrames(covered ? 3 : 0);
+        field.View.Enabled = true;
 
-        for (var frame = 0; frame < 3; frame++)
+        // The hero walks off: the camera follows it right.
+        for (var frame = 0; frame < 6; frame++)
         {
             var drawn = new List<SpriteRenderer>();
             field.Loaded.FindComponents(drawn);
@@ -107,6 +114,7 @@ public sealed class BattleBackdropsTests
             var overlay = shown.Background.overlay!.SceneObject;
             Assert.All(drawn.Where(s => s.Enabled && s.SortingOrder < 0 && s.SceneObject.Parent != overlay), s => Assert.Contains(s, rows));
             Assert.All(shown.Background.backgroundLayers!, layer => Assert.True(BackgroundParalaxTests.Covers(layer, field.View), $"Frame {frame}: a background layer leaves a gap."));
+            field.PanTo(field.CameraX + 4f);
             field.Host.RunFrames(1);
         }
     }
