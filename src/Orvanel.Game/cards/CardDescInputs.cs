@@ -15,8 +15,9 @@ namespace Orvanel.Game.cards;
 /// <param name="DungeonFactor">10 in the dungeon, else 1.</param>
 /// <param name="StageRuby">The gems of clearing the highest single stage reached.</param>
 /// <param name="Stats">The stat table.</param>
+/// <param name="SkillDamage">The hero's SkillDmg stat, in percent: it grows every skill's strike.</param>
 public readonly record struct CardDescInputs(
-    BigInteger Damage, BigInteger AbilityPower, UnitStateBase Attributes, int DamageUpgrade, int DungeonFactor, int StageRuby, Stats Stats)
+    BigInteger Damage, BigInteger AbilityPower, UnitStateBase Attributes, int DamageUpgrade, int DungeonFactor, int StageRuby, Stats Stats, float SkillDamage = 0f)
 {
     /// <summary>The inputs as the running game has them now.</summary>
     /// <remarks>Without a player hero (before the first battle, in a bare scene) its numbers read 0, so a card screen still opens.</remarks>
@@ -33,6 +34,7 @@ public readonly record struct CardDescInputs(
             upgrades is { Count: > 0 } ? upgrades[(int)UnitStatsType.Damage] : 0,
             CardManager.DungeonFactor(),
             ruby,
-            GoogleDataManager.instance.IsAlive() ? GoogleDataManager.instance!.statsData : new Stats());
+            GoogleDataManager.instance.IsAlive() ? GoogleDataManager.instance!.statsData : new Stats(),
+            sheet?.stateCalulated.GetValue(UnitStatsType.SkillDmg) ?? 0f);
     }
 }

@@ -5,10 +5,8 @@ namespace Orvanel.Game.cards;
 
 internal static partial class CardDescRules
 {
-    // A weapon skill hits with both powers, and does not grow faster in the dungeon.
-    private static readonly CardPiece WeaponSkillHit = s => Y(
-        Utility.MultiWithFloat(s.Inputs.AbilityPower, s.Row.Apfactor + s.Row.Perlevel4 * s.Above)
-        + Utility.MultiWithFloat(s.Inputs.Damage, s.Row.Adfactor + s.Row.Perlevel3 * s.Above));
+    // A weapon skill hits with both powers: the blow its strike deals.
+    private static readonly CardPiece WeaponSkillHit = s => Y(WeaponSkillStrike.Shown(s.Row, s.Lv, s.Inputs));
 
     private static readonly CardPiece WeaponAp = s => Y(Utility.MultiWithFloat(s.Inputs.AbilityPower, s.Row.Perlevel1 * s.Lv));
 

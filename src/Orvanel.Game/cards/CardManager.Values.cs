@@ -55,9 +55,7 @@ public sealed partial class CardManager
         }
         if (!curCardDic.TryGetValue(name, out var card) || GetCardData(name) is not { } row)
             return (0f, 0f);
-        var m = DungeonFactor();
-        var steps = card.cardLv - 1;
-        return (row.Adfactor + m * (row.Perlevel3 * steps), row.Apfactor + m * (row.Perlevel4 * steps));
+        return WeaponSkillStrike.LevelFactors(row, card.cardLv, DungeonFactor());
     }
 
     public List<CardData> GetCardDataList(string group) => CardRows.InGroup(cardDB, group);

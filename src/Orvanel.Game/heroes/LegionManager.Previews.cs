@@ -20,6 +20,11 @@ public sealed partial class LegionManager
     public SceneObject? unitCameraList;
     public List<RenderTexture> renderTextures = [];
 
+    /// <summary>The boss card's stage: the boss on the field stands here, and its camera paints the card's picture.</summary>
+    public Transform? bossRenderPos;
+
+    public TextureCamera? cameraRenderBoss;
+
     /// <summary>Stands the unit of <paramref name="key"/> on the portrait stage, in its idle pose; the empty key only clears the stage.</summary>
     public void UpdateHeroCamera(string? key) => ShowOnStage(renderTextPos, cameraRender, key);
 
@@ -29,6 +34,16 @@ public sealed partial class LegionManager
         if ((uint)index >= (uint)renderTextPosList.Count || index >= cameraRenderList.Count)
             return;
         ShowOnStage(renderTextPosList[index], cameraRenderList[index], key);
+    }
+
+    /// <summary>Stands boss <paramref name="key"/> on the boss card's stage and wakes it; the empty key clears it and lets it sleep.</summary>
+    /// <returns>The stage's picture, or none when the key names no unit.</returns>
+    public RenderTexture? UpdateBossCamera(string? key)
+    {
+        var known = !string.IsNullOrEmpty(key) && unitDB.ContainsKey(key);
+        bossRenderPos?.Parent?.SceneObject.SetActive(known);
+        ShowOnStage(bossRenderPos, cameraRenderBoss, known ? key : null);
+        return known ? cameraRenderBoss?.Target : null;
     }
 
     /// <summary>Shows or hides the small stages with their cameras.</summary>
@@ -89,7 +104,7 @@ public sealed partial class LegionManager
         if (camera is null)
             return;
         var pose = model.FindChild("Model")?.GetComponent<UnitFigurePose>();
-        var framing = UnitPreviewFraming.For(pose?.look?.Height ?? UnitPreviewFraming.SoldierHeight, model.FindChild("Model")?.Transform.LocalPosition.Y ?? 0f);
+        var framing = UnitPreviewFraming.For(pose?.look?.DrawnHeight ?? UnitPreviewFraming.SoldierHeight, model.FindChild("Model")?.Transform.LocalPosition.Y ?? 0f);
         camera.Transform.LocalPosition = framing.CameraPosition;
         camera.OrthographicSize = framing.OrthographicSize;
     }

@@ -96,8 +96,7 @@ public sealed partial class ActiveManager
     {
         var card = cards.SetCurCardDataSkillClassSkill();
         var row = string.IsNullOrEmpty(card.cardName) ? null : cards.GetCardData(card.cardName);
-        // A class card that is neither cast nor passive (a plain stat card) gives the slot nothing to show.
-        if (row is not { Cardgroup3.Length: > 0 })
+        if (row is null)
         {
             classSkill.Clear(defaultSprite);
             classSkill.cost?.SceneObject.SetActive(false);
@@ -116,11 +115,16 @@ public sealed partial class ActiveManager
                 classSkill.SetShown(true);
                 preClassSkill = card.cardName;
                 break;
-            case PassiveGroup:
+            default:
+                // A passive class card, or one that only raises stats, is never pressed; the button still shows the
+                // class the player picked, its picture and its text.
                 classSkill.Clear(defaultSprite);
+                classSkill.cost?.SceneObject.SetActive(false);
                 (classSkill.cardData, classSkill.cardInfo) = (row, card);
                 classSkill.SetTooltip(card.cardName);
                 classSkill.SetIcon(cards.GetImage(card.cardName) ?? defaultSprite);
+                classSkill.Interactable = false;
+                classSkill.SetSliderValue(0f);
                 classSkill.SetShown(true);
                 break;
         }

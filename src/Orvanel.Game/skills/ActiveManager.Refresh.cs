@@ -13,6 +13,9 @@ public sealed partial class ActiveManager
     private const string ActiveCountGroup = "ActiveCount";
     private const string PassiveGroup = "Passive";
 
+    // A class card that only raises stats has no third group.
+    private const string StatGroup = "";
+
     private (int, int) _shownPotions = (-1, -1);
     private (int, int) _shownCharges = (-1, -1);
 
@@ -65,7 +68,8 @@ public sealed partial class ActiveManager
                 ShowCharges();
                 classSkill.SetSlider(charges.maxClassCount, charges.curClassCount);
                 break;
-            case PassiveGroup:
+            case PassiveGroup or StatGroup:
+                classSkill.Interactable = false;
                 classSkill.cost?.SceneObject.SetActive(false);
                 if (classSkill.cost is not null)
                     classSkill.cost.Text = "";

@@ -35,7 +35,8 @@ public sealed partial class AutoManager
 
     private Action<bool>? _onChanged;
 
-    // Shows the saved states before the change handler is attached, so restoring saves nothing and tells no quest.
+    // Shows the saved states before the change handler is attached, so restoring saves nothing and tells no quest;
+    // "All skills" then shows whether the restored skill switches are all on.
     private void RestoreToggles()
     {
         var toggles = Toggles();
@@ -46,6 +47,8 @@ public sealed partial class AutoManager
             var (key, on) = ToggleKeys[i];
             toggle.IsOn = Application.Preferences.GetInt(key, on ? 1 : 0) == 1;
         }
+        LinkAllSkills();
+        ShowAllSkills();
         foreach (var toggle in Toggles())
             toggle!.onValueChanged.AddListener(_changed);
     }

@@ -31,9 +31,11 @@ public sealed class CardDescNamedRuleTests
         // A class card without a rule says nothing, not even its Desc.
         { Row("Knight9", "ClassCard", "ClassActive"), 1, 1, "" },
 
-        // A weapon skill sums AP × 0.45 and damage × 0.6 at level 2, in the dungeon too.
-        { Row("ClassSword0", "WeaponBasicSelect", "WeaponActive"), 2, 10, "ClassSword0(" + Y("1500") + "|44)" },
-        { Row("ClassSword1", "WeaponBasicSelect", "WeaponActive"), 1, 1, "ClassSword1(33|" + Y("1000") + "|44)" },
+        // A weapon skill sums damage × 0.6 and AP × 0.45 at level 2; the dungeon grows both ten times as fast, as its strike does.
+        { Row("ClassSword0", "WeaponBasicSelect", "WeaponActive"), 2, 1, "ClassSword0(" + Y("1500") + "|44)" },
+        { Row("ClassSword0", "WeaponBasicSelect", "WeaponActive"), 2, 10, "ClassSword0(" + Y("6000") + "|44)" },
+        // The guard adds its V1 11 to both factors: damage × 11.5 and AP × 11.25.
+        { Row("ClassSword1", "WeaponBasicSelect", "WeaponActive"), 1, 1, "ClassSword1(33|" + Y("34000") + "|44)" },
         { Row("DG6", "WeaponCard", "TimeBuff"), 2, 1, "DG6(11|" + G("3.0") + ")" },
         { Row("SW9", "WeaponCard", "TimeBuff"), 2, 1, "desc of SW9" },
         { Row("ClassDagger1_0", "WeaponBasic", "TimeBuff"), 2, 1, "ClassDagger1_0(22|11|" + Y("6000") + ")" },

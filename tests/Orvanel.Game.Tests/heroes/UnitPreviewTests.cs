@@ -102,4 +102,38 @@ public sealed class UnitPreviewTests : IDisposable
         Assert.False(Legion.renderTextPos!.SceneObject.GetChild(0).ActiveSelf);
         Assert.Empty(Legion.cameraRender!.Target!.Contents.Commands.ToArray());
     }
+
+    [Fact]
+    public void TheBossStagePaintsTheWholeBossOnlyWhileABossStandsOnItAndSleepsWhenCleared()
+    {
+        RenderTexture? picture = null;
+        // Every boss the ladder can field, the big ones too, stands whole inside the picture.
+        foreach (var boss in SpawnCandidates.StageBosses(GameStartup.Data.Tables.CharactorHero).Where(Legion.unitDB.ContainsKey))
+        {
+            picture = Legion.UpdateBossCamera(boss);
+            _game.Host.RunFrames(1);
+
+            Assert.Same(Legion.cameraRenderBoss!.Target, picture);
+            Assert.Contains(picture!, _game.Host.Headless.RenderedTargets);
+            var shapes = picture!.Contents.Commands.ToArray();
+            Assert.True(shapes.Length > 5, $"{boss}: only {shapes.Length} shapes drawn");
+            Assert.All(shapes, c => Assert.True(c.Position.X >= 0f && c.Position.X <= picture.Width, $"{boss}: {c.Kind} at {c.Position} size {c.Size} of {shapes.Length}"));
+            // A flyer's shadow stays on the ground below the framing; the flat ellipse is all that may fall outside.
+            Assert.All(shapes.Where(static c => !(c.Kind == DrawKind.Ellipse && c.Size.Y < c.Size.X / 3f)), c => Assert.True(c.Position.Y >= 0f && c.Position.Y <= picture.Height, $"{boss}: {c.Kind} at {c.Position} size {c.Size} of {shapes.Length}"));
+            Assert.False(Legion.bossRenderPos!.SceneObject.GetChild(0).GetComponent<HeroStateControl>()!.Enabled);
+        }
+        Assert.NotNull(picture);
+
+        foreach (var nobody in (string?[])[null, "NoSuchBoss"])
+        {
+            Assert.Null(Legion.UpdateBossCamera(nobody));
+            // Three frames: a waking camera would have had its turn to paint in one of them.
+            for (var frame = 0; frame < UnitPreviewRig.RepaintEvery; frame++)
+            {
+                _game.Host.RunFrames(1);
+                Assert.DoesNotContain(picture, _game.Host.Headless.RenderedTargets);
+            }
+            Assert.Equal(0, Legion.bossRenderPos!.SceneObject.ChildCount);
+        }
+    }
 }

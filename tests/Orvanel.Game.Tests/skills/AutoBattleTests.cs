@@ -51,6 +51,59 @@ public sealed class AutoBattleTests : IDisposable
         Assert.Single(_scene.Quests, "AutoBtn");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AllSkillsSetsEverySkillSwitchAndIsSaved(bool on)
+    {
+        Start();
+        foreach (var key in AutoManager.AllSkillsKeys)
+            Auto.ToggleOf(key)!.IsOn = !on;
+
+        Auto.skillToggle!.IsOn = on;
+
+        Assert.All(AutoManager.AllSkillsKeys, key => Assert.Equal(on, Auto.ToggleOf(key)!.IsOn));
+        Assert.All(AutoManager.AllSkillsKeys, key => Assert.Equal(on ? 1 : 0, Application.Preferences.GetInt(key, -1)));
+        Assert.Equal(on, Auto.skillToggle.IsOn);
+        Assert.False(Auto.potionToggle!.IsOn);
+    }
+
+    [Fact]
+    public void AllSkillsShowsOnExactlyWhileEverySkillSwitchIsOn()
+    {
+        Start();
+        var shown = new List<bool>();
+
+        foreach (var key in AutoManager.AllSkillsKeys)
+        {
+            Auto.ToggleOf(key)!.IsOn = true;
+            shown.Add(Auto.skillToggle!.IsOn);
+        }
+        Auto.raceToggle!.IsOn = false;
+        shown.Add(Auto.skillToggle!.IsOn);
+
+        Assert.Equal([.. Enumerable.Repeat(false, AutoManager.AllSkillsKeys.Length - 1), true, false], shown);
+        Assert.Equal(0, Application.Preferences.GetInt("skillToggle", -1));
+        Assert.All(AutoManager.AllSkillsKeys.Where(k => k != "raceToggle"), key => Assert.True(Auto.ToggleOf(key)!.IsOn));
+    }
+
+    // saved "All skills", saved skill switches all on, shown "All skills"
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(0, true, true)]
+    public void RestoredAllSkillsShowsWhatTheRestoredSkillSwitchesAre(int savedAll, bool skillsOn, bool shown)
+    {
+        Application.Preferences.SetInt("skillToggle", savedAll);
+        foreach (var key in AutoManager.AllSkillsKeys)
+            Application.Preferences.SetInt(key, skillsOn ? 1 : 0);
+
+        Start();
+
+        Assert.Equal(shown, Auto.skillToggle!.IsOn);
+        Assert.All(AutoManager.AllSkillsKeys, key => Assert.Equal(skillsOn, Auto.ToggleOf(key)!.IsOn));
+        Assert.DoesNotContain("AutoBtn", _scene.Quests);
+    }
+
     // hero's health of 1000, whether the step drinks
     [Theory]
     [InlineData(500, false)]

@@ -1,4 +1,5 @@
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.view;
 
@@ -38,12 +39,17 @@ public static class BattleBackdrops
         ScenerySet.GroundTemplate($"Ground{look.Biome}{look.Mood}", BackdropSprites.Ground(look));
 
     /// <summary>Places the backdrop of <paramref name="stageMode"/>: the background under the battle camera, the ground in the world.</summary>
-    /// <remarks>The pictures are painted on a look's first use and kept; both parts start filling on their first frame.</remarks>
+    /// <remarks>The pictures are painted on a look's first use and kept; both parts fill the view at once, so the frame
+    /// a stage's routine swaps the land in is drawn whole.</remarks>
     public static BattleBackdrop Build(Scene scene, string stageMode, TargetCamera_Platform camera)
     {
         var look = LookOf(stageMode);
         var background = ScenerySet.PlaceBackground(BackgroundTemplate(look), camera.Transform);
         var ground = ScenerySet.PlaceGround(GroundTemplate(look), scene);
+        // Given the battle's camera: a covering panel, as the stage browser that starts a stage, has it switched off.
+        var view = camera.GetComponent<Camera2D>();
+        background.Begin(view);
+        ground.Begin(view);
         return new BattleBackdrop(look, background, ground);
     }
 }

@@ -18,10 +18,21 @@ internal static class BipedDrawing
     private static readonly Build Stone = new(0.6f, 0.34f, new(0.98f, 0.84f), 1.04f, new(0.05f, 1.3f), 0.3f,
         new(0.42f, 0.7f), new(0.1f, 1.42f), new(0.12f, 1.62f), 0.44f, 0.12f);
 
+    /// <summary>How much taller than a soldier of the same size a figure of <paramref name="kind"/> stands, to its crown.</summary>
+    public static float Stature(FigureKind kind)
+    {
+        static float Crown(Build b) => b.Head.Y + b.HeadSize * 0.5f;
+        return kind is FigureKind.Brute or FigureKind.Golem ? Crown(BuildOf(kind)) * Scale(kind) / Crown(Soldier) : 1f;
+    }
+
+    private static Build BuildOf(FigureKind kind) => kind switch { FigureKind.Brute => Brute, FigureKind.Golem => Stone, _ => Soldier };
+
+    private static float Scale(FigureKind kind) => kind switch { FigureKind.Brute => 1.12f, FigureKind.Golem => 1.22f, _ => 1f };
+
     public static FigureHands Draw(PartWriter w, FigureLook look, in FigureMotion m)
     {
-        var b = look.Kind switch { FigureKind.Brute => Brute, FigureKind.Golem => Stone, _ => Soldier };
-        var k = look.Size * look.Kind switch { FigureKind.Brute => 1.12f, FigureKind.Golem => 1.22f, _ => 1f };
+        var b = BuildOf(look.Kind);
+        var k = look.Size * Scale(look.Kind);
         var c = look.Colors;
         var armSwing = m.WeaponAngle * 0.55f;
         var hands = new FigureHands();

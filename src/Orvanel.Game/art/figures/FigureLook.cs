@@ -12,6 +12,9 @@ public sealed record FigureLook(FigureKind Kind, FigureColors Colors, WeaponShap
 
     /// <summary>Height of the figure in world units, for the clips' offsets in figure heights.</summary>
     public float Height => Size * 1.8f;
+
+    /// <summary>Height from the feet to the crown as drawn: the hulking kinds stand taller than their size says.</summary>
+    public float DrawnHeight => Height * BipedDrawing.Stature(Kind);
 }
 
 /// <summary>Where the figure's hands are, in its own frame (feet at the origin, facing +x), for the anchors.</summary>

@@ -5,7 +5,7 @@ using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.art.figures;
 
-/// <summary>Builds the preview stages the roster screens show units on: one large portrait and a row of small ones.</summary>
+/// <summary>Builds the preview stages units are shown on: one large portrait, a row of small ones, and the boss card's.</summary>
 /// <remarks>
 /// Each stage is a root the unit stands on and a texture camera looking at it, on the off-screen layer and far
 /// from the battlefield, so neither the screen nor the battle's searches ever meet a previewed unit.
@@ -49,6 +49,9 @@ public static class UnitPreviewRig
             legion.renderTextures.Add(camera.Target!);
         }
         list.SetActive(false);
+        // Past the list's stages; woken only while the boss card stands on the screen.
+        (legion.bossRenderPos, legion.cameraRenderBoss) = Stage(rig, "Boss", ListCount + 1, ListPixels);
+        legion.bossRenderPos.Parent!.SceneObject.SetActive(false);
     }
 
     private static (Transform Root, TextureCamera Camera) Stage(SceneObject parent, string name, int index, int pixels)

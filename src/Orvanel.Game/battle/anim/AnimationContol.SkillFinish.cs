@@ -39,11 +39,11 @@ public partial class AnimationContol
         cards.NormalAttackAddDmg("ClassSword0_7");
     }
 
-    /// <summary>The strike's counters: grows both factors by the stacks, the momentum and the SkillDmg stat.</summary>
-    public void SkillBuffCount(ref float ad, ref float ap)
+    /// <summary>The strike's boost: the stacks, the momentum and the SkillDmg stat; one without a card table.</summary>
+    public float SkillBoost()
     {
         if (heroBuffAbillity is not { } cards)
-            return;
+            return 1f;
         var f = 1f;
         foreach (var card in StackCards)
             f *= cards.GetNormalAttackAddDmg(card);
@@ -51,8 +51,7 @@ public partial class AnimationContol
             cards.AddAttackDmg(card);
         cards.GenSkillEffect("PCL2");
         f += cards.AddAttackDmg("DGWM3") + (heroAbillity?.stateCalulated.GetValue(UnitStatsType.SkillDmg) ?? 0f) / 100f;
-        ad *= f;
-        ap *= f;
+        return f;
     }
 
     private void Strike(string key)
@@ -88,17 +87,15 @@ public partial class AnimationContol
     // The factors the weapon skills grow: the sword's blood price, the axe's whole mana bar.
     private void WeaponSkillFactors(CardData card, HeroAbillity sheet, ref float ad, ref float ap)
     {
-        SkillBuffCount(ref ad, ref ap);
+        (ad, ap) = WeaponSkillStrike.Grown(card, (ad, ap), SkillBoost());
         heroBuffAbillity?.ThreeHit(ref ap);
         var free = PlayerManager.instance.IsAlive() && PlayerManager.instance!.noneUseMana;
         switch (card.Cardname)
         {
-            case "ClassSword1":
+            case WeaponSkillStrike.GuardCard:
                 var cost = Utility.MultiWithFloat(sheet.maxHP, card.Value3 / 100f);
                 if (!free && cost < sheet.curHP)
                     sheet.curHP -= cost;
-                ad += card.Value1;
-                ap += card.Value1;
                 break;
             case "ClassAxe1":
                 var m = MathF.Truncate(sheet.curMP);
@@ -151,7 +148,7 @@ public partial class AnimationContol
         }
         if (unit.target is not { Layer: BattleLayers.Player or BattleLayers.Enemy } target)
             return true;
-        var magic = Utility.MultiWithFloat(sheet.GetDamage(), ad) + Utility.MultiWithFloat(sheet.GetAbilPower(), ap);
+        var magic = WeaponSkillStrike.Blow(sheet.GetDamage(), sheet.GetAbilPower(), (ad, ap));
         ShootArrow(record, BigInteger.Zero, magic, target, false, true, false, false);
         if (sheet.DoubleDamage(false, true) > 0f)
             StartTask(DoubleAttackShoot(SkillVolleyGap, record, BigInteger.Zero, magic, target, false, isSkill: true));

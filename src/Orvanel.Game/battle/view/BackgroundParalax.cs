@@ -34,9 +34,15 @@ public class BackgroundParalax : Component
 
     private Camera2D? _cam;
 
-    protected override void Start()
+    protected override void Start() => Begin();
+
+    /// <summary>Lays each layer's first sprite, fills <paramref name="view"/> and stretches the overlay; once only, as for the ground strip.</summary>
+    public void Begin(Camera2D? view = null)
     {
+        if (backgroundLayers is not null)
+            return;
         root?.SceneObject.SetParent(null, worldPositionStays: true);
+        _cam = view;
         ChangeStage();
         lastPos = CameraXY();
         backgroundLayers = [];
@@ -46,6 +52,7 @@ public class BackgroundParalax : Component
             backgroundLayers.Add([EndlessFill.Spawn(first, root ?? Transform)]);
             holder.SceneObject.SetActive(false);
         }
+        CoverWithOverlay();
         FillView();
     }
 
@@ -78,10 +85,10 @@ public class BackgroundParalax : Component
     public float FactorOf(int index, int count) =>
         count <= 1 ? startSensitivity : startSensitivity + (endSensitivity - startSensitivity) * index / (count - 1);
 
-    /// <summary>Re-reads the stage's camera.</summary>
+    /// <summary>Re-reads the stage's camera; keeps the one it has while a panel covering the field has it switched off.</summary>
     public void ChangeStage()
     {
-        _cam = EndlessFill.StageCamera();
+        _cam = EndlessFill.StageCamera() ?? _cam;
         playerCam = _cam?.Transform;
     }
 

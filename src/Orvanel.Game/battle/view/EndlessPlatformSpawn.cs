@@ -36,11 +36,19 @@ public class EndlessPlatformSpawn : Component
     /// <summary>How far inside the view an edge may come before the next piece is added there.</summary>
     public const float FillThreshold = 1f;
 
-    protected override void Start()
+    protected override void Start() => Begin();
+
+    /// <summary>Lays the first piece and fills <paramref name="view"/> (the stage's camera unless given); once only, so a
+    /// strip begun where it is placed skips its start.</summary>
+    /// <remarks>A strip placed by a stage's routine starts only on the next frame, while this one is drawn: until then
+    /// its variants would show stacked in one place, with the rest of the view bare.</remarks>
+    public void Begin(Camera2D? view = null)
     {
+        if (platformList is not null)
+            return;
         root?.SceneObject.SetParent(null, worldPositionStays: true);
-        DestroyAll();
         platformList = [];
+        _cam = view;
         ChangeStage();
         lastPos = CameraXY();
         foreach (var platform in platforms)
@@ -67,10 +75,10 @@ public class EndlessPlatformSpawn : Component
 
     protected override void OnDestroy() => DestroyAll();
 
-    /// <summary>Re-reads the stage's camera.</summary>
+    /// <summary>Re-reads the stage's camera; keeps the one it has while a panel covering the field has it switched off.</summary>
     public void ChangeStage()
     {
-        _cam = EndlessFill.StageCamera();
+        _cam = EndlessFill.StageCamera() ?? _cam;
         playerCam = _cam?.Transform;
     }
 
@@ -91,6 +99,8 @@ public class EndlessPlatformSpawn : Component
 
     private void Fill()
     {
+        // A strip begun under a covering panel had no camera to fill; it takes the stage's as soon as there is one.
+        ChangeStage();
         if (_cam is null || platformList is null)
             return;
         // Kept between frames: the fill runs every frame, and the platforms change only with the scenery.

@@ -22,6 +22,9 @@ public sealed class BossDescPanel : Component
 
     public Image? bossImg;
     public Image? bossHead;
+
+    /// <summary>The boss's own figure, drawn live on its preview stage; the badge stands in where there is none.</summary>
+    public RawImage? bossFigure;
     public Label? bossName;
     public Label? bossDesc;
     public string curBossDescName = "";
@@ -58,7 +61,10 @@ public sealed class BossDescPanel : Component
             // Run every physics step: the card is filled again only when another boss (or a hidden card) asks for it.
             var key = boss.heroAbillity?.unitKeyString ?? "";
             if (key != curBossDescName || panel is not { ActiveSelf: true })
+            {
                 UpdateBossDesc(key);
+                ShowFigureColours(boss.SceneObject.GetComponentInChildren<UnitFigurePose>(includeInactive: true)?.look);
+            }
             EnablePanel(true);
             return;
         }
@@ -81,24 +87,51 @@ public sealed class BossDescPanel : Component
 
     public void EnablePanel(bool flag)
     {
-        if (panel is not null && panel.ActiveSelf != flag)
-            panel.SetActive(flag);
+        if (panel is null || panel.ActiveSelf == flag)
+            return;
+        panel.SetActive(flag);
+        // The stage sleeps with the card, so no camera paints a boss nobody sees.
+        if (!flag && LegionManager.instance.IsAlive())
+            LegionManager.instance!.UpdateBossCamera(null);
     }
 
-    // The template's sprite where it has one; else its drawn figure's armour and skin, edged in its grade's trim.
+    // The template's sprite where it has one; else its figure standing on the boss stage; else a badge of its drawn
+    // figure's armour and skin, edged in its grade's trim.
     private void ShowPicture(string key)
     {
         if (bossImg is null)
             return;
+        var figure = LegionManager.instance.IsAlive() ? LegionManager.instance!.UpdateBossCamera(key) : null;
         var template = LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var found) ? found : null;
         var info = template?.GetComponent<HeroInfo>();
         var look = template?.GetComponentInChildren<UnitFigurePose>(includeInactive: true)?.look;
         bossImg.Sprite = info?.heroImg;
+        var live = info?.heroImg is null ? figure : null;
+        if (bossFigure is not null)
+        {
+            bossFigure.Texture = live;
+            bossFigure.SceneObject.SetActive(live is not null);
+        }
+        bossImg.SceneObject.SetActive(live is null);
         bossImg.Color = info?.heroImg is not null ? Color.white : look?.Colors.Armour ?? bossDefaultImg;
         bossImg.Outline = look?.Trim ?? Palette.OutlineOf(bossDefaultImg);
         bossHead?.SceneObject.SetActive(info?.heroImg is null);
         if (bossHead is not null)
             bossHead.Color = look?.Colors.Skin ?? Palette.Parchment;
+    }
+
+    // The boss on the field is drawn from its own look, whatever key its sheet carries: its armour, skin and trim
+    // paint the badge, so the card never falls back to the plain grey of a boss it cannot find by key.
+    private void ShowFigureColours(FigureLook? look)
+    {
+        if (bossImg is null || look is null || bossImg.Sprite is not null)
+            return;
+        bossImg.Color = look.Colors.Armour;
+        bossImg.Outline = look.Trim;
+        if (bossHead is null)
+            return;
+        bossHead.SceneObject.SetActive(true);
+        bossHead.Color = look.Colors.Skin;
     }
 
     /// <summary>Builds the hidden card on <paramref name="canvas"/>, its top right corner at <paramref name="topRight"/> from the canvas's.</summary>
@@ -123,6 +156,9 @@ public sealed class BossDescPanel : Component
         desc.bossHead.Shape = ShapeKind.Ellipse;
         desc.bossHead.RaycastTarget = false;
         desc.bossHead.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(40f, 40f), new Vector2(0f, 4f));
+        desc.bossFigure = RectTransform.Create("Figure", frame.SceneObject).Stretch(4f, 4f, 4f, 4f).SceneObject.AddComponent<RawImage>();
+        desc.bossFigure.RaycastTarget = false;
+        desc.bossFigure.SceneObject.SetActive(false);
         desc.bossName = UiKit.Text(card.RectTransform, "Name", "", UiTheme.Body, UiTheme.Negative, bold: true);
         desc.bossName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(296f, 40f), new Vector2(140f, -12f));
         desc.bossDesc = UiKit.Text(card.RectTransform, "Desc", "", UiTheme.Small, UiTheme.TextMuted);

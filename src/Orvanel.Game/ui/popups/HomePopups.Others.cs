@@ -41,25 +41,27 @@ public static partial class HomePopups
         PopupKit.FootButton(card, "Cancel", "PopupCancel", UiTheme.SurfaceRaised, -170f, popup.ClosePanel);
     }
 
-    // Opaque, so the dark screen is all that is drawn while the battlefield camera is off; any tap wakes it.
+    // A deep shade over the resting screen with the game's popup card in the middle: what is being fought, why the
+    // screen is dark and how to wake it. The card takes no pointer, so a tap anywhere reaches the shade and wakes it.
     private static PopupPowerClose Power(RectTransform canvas)
     {
-        var screen = UiKit.Panel(canvas, "PopupPowerClose", UiTheme.Backdrop, 0f);
-        screen.RectTransform.Stretch();
-        var popup = screen.SceneObject.AddComponent<PopupPowerClose>();
-        var picture = UiKit.Panel(screen.RectTransform, "Mode", UiTheme.Surface, 40f);
-        picture.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(220f, 220f), new Vector2(0f, 110f));
+        var (shade, card, _) = PopupKit.Dialog(canvas, "PopupPowerClose", "PowerTitle", 470f, Palette.Glow);
+        shade.Color = UiTheme.Backdrop.WithAlpha(0.94f);
+        var popup = shade.SceneObject.AddComponent<PopupPowerClose>();
+        var picture = UiKit.Panel(card, "Mode", UiTheme.Surface, 28f);
+        picture.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(150f, 150f), new Vector2(0f, -104f));
         picture.OutlineWidth = 6f;
-        picture.RaycastTarget = false;
         popup.powerImage = picture;
-        UiKit.TermText(screen.RectTransform, "Title", "PowerTitle", UiTheme.Heading, UiTheme.TextMuted, TextAlignment.Center, bold: true)
-            .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(900f, 60f), new Vector2(0f, -40f));
-        popup.stageText = UiKit.Text(screen.RectTransform, "Stage", "", UiTheme.Title, UiTheme.Text, TextAlignment.Center, bold: true);
-        popup.stageText.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(900f, 80f), new Vector2(0f, -120f));
-        UiKit.TermText(screen.RectTransform, "Hint", "PowerHint", UiTheme.Body, UiTheme.TextMuted.WithAlpha(0.7f), TextAlignment.Center)
-            .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(900f, 50f), new Vector2(0f, 80f));
-        screen.SceneObject.AddComponent<ClickTrigger>().clicked += popup.ClosePanel;
-        screen.SceneObject.SetActive(false);
+        popup.stageText = UiKit.Text(card, "Stage", "", UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
+        popup.stageText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(PopupKit.Width - 60f, 56f), new Vector2(0f, -268f));
+        PopupKit.Body(card, "PowerDesc", 330f, 64f);
+        UiKit.TermText(card, "Hint", "PowerHint", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true)
+            .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PopupKit.Width - 60f, 50f), new Vector2(0f, 24f));
+        var images = new List<Image>();
+        card.SceneObject.GetComponentsInChildren(images, includeInactive: true);
+        foreach (var image in images)
+            image.RaycastTarget = false;
+        shade.SceneObject.AddComponent<ClickTrigger>().clicked += popup.ClosePanel;
         return popup;
     }
 }

@@ -28,26 +28,31 @@ public sealed partial class SkillBar : Component
 
     private readonly List<(ActiveManager.ActiveSkillInfo Slot, Key Key)> _keys = [];
 
+    // Each button with the group it sits in: the card skills, the dodge and potion, the active slots.
+    private readonly List<(RectTransform Button, int Group)> _buttons = [];
+    private RectTransform? _row;
+    private bool[] _laidOut = [];
+
     /// <summary>Builds the bar on <paramref name="field"/> and hands its buttons to <paramref name="bar"/>; the chips show <paramref name="auto"/>'s toggles.</summary>
     public static SkillBar Build(RectTransform field, ActiveManager bar, AutoManager auto, int activeSlots)
     {
         var row = RectTransform.Create("SkillBar", field.SceneObject);
         row.Place(Vector2.Zero, new Vector2(Width(activeSlots), Diameter), new Vector2(Left, Bottom), Vector2.Zero);
         var view = row.SceneObject.AddComponent<SkillBar>();
-        var x = 0f;
-        (ActiveManager.ActiveSkillInfo Info, SkillButton View) Next(string name, Color rim, SkillButton.Kind kind, Key key, Toggle? toggle, float after = Gap)
+        view._row = row;
+        (ActiveManager.ActiveSkillInfo Info, SkillButton View) Next(string name, Color rim, SkillButton.Kind kind, Key key, Toggle? toggle, int group)
         {
-            var made = MakeButton(row, name, x, rim, kind, KeyCaption(key), toggle);
+            var made = MakeButton(row, name, 0f, rim, kind, KeyCaption(key), toggle);
             view._keys.Add((made.Info, key));
-            x += Diameter + after;
+            view._buttons.Add((made.View.SceneObject.GetComponent<RectTransform>()!, group));
             return made;
         }
-        bar.active = Next("Weapon", Palette.Human, SkillButton.Kind.Gauge, Key.Q, auto.weaponToggle).Info;
-        bar.rage = Next("Race", Palette.Elf, SkillButton.Kind.Cooldown, Key.W, auto.raceToggle).Info;
-        bar.ultimate = Next("Ultimate", UiTheme.Accent, SkillButton.Kind.Cooldown, Key.E, auto.ultimateToggle).Info;
-        bar.classSkill = Next("Class", Palette.Epic, SkillButton.Kind.Cooldown, Key.R, auto.skillToggleClass, GroupGap).Info;
-        bar.dodge = Next("Dodge", Palette.Orc, SkillButton.Kind.Gauge, Key.D, auto.backDashToggle).Info;
-        bar.potion = Next("Potion", Palette.Myth, SkillButton.Kind.Gauge, Key.F, auto.potionToggle, GroupGap).Info;
+        bar.active = Next("Weapon", Palette.Human, SkillButton.Kind.Gauge, Key.Q, auto.weaponToggle, 0).Info;
+        bar.rage = Next("Race", Palette.Elf, SkillButton.Kind.Cooldown, Key.W, auto.raceToggle, 0).Info;
+        bar.ultimate = Next("Ultimate", UiTheme.Accent, SkillButton.Kind.Cooldown, Key.E, auto.ultimateToggle, 0).Info;
+        bar.classSkill = Next("Class", Palette.Epic, SkillButton.Kind.Cooldown, Key.R, auto.skillToggleClass, 0).Info;
+        bar.dodge = Next("Dodge", Palette.Orc, SkillButton.Kind.Gauge, Key.D, auto.backDashToggle, 1).Info;
+        bar.potion = Next("Potion", Palette.Myth, SkillButton.Kind.Gauge, Key.F, auto.potionToggle, 1).Info;
         bar.active.SetClick(bar.PressWeapon);
         bar.dodge.SetIcon(SkillBarIcons.Dodge());
         bar.potion.SetIcon(SkillBarIcons.Potion());
@@ -58,12 +63,13 @@ public sealed partial class SkillBar : Component
         Toggle?[] slotToggles = [auto.skillToggle1, auto.skillToggle2, auto.skillToggle3, auto.skillToggle4];
         for (var i = 0; i < activeSlots; i++)
         {
-            var slot = Next("Active" + (i + 1), Palette.Rare, SkillButton.Kind.Cooldown, Key.Digit1 + i, i < slotToggles.Length ? slotToggles[i] : null).Info;
+            var slot = Next("Active" + (i + 1), Palette.Rare, SkillButton.Kind.Cooldown, Key.Digit1 + i, i < slotToggles.Length ? slotToggles[i] : null, 2).Info;
             slot.SetIcon(bar.defaultSprite);
             bar.activeBtnList.Add(slot);
         }
         foreach (var slot in new[] { bar.active, bar.rage, bar.ultimate, bar.classSkill })
             slot.SetIcon(bar.defaultSprite);
+        view.LayOut();
         return view;
     }
 
@@ -76,12 +82,39 @@ public sealed partial class SkillBar : Component
 
     protected override void Update()
     {
+        LayOut();
         var input = GameLoop.Require().Input;
         foreach (var (slot, key) in _keys)
         {
             if (input.WasPressed(key) && slot.activeBtn is { } button && slot.activeBtn.SceneObject.ActiveInHierarchy)
                 button.Invoke();
         }
+    }
+
+    /// <summary>Puts the shown buttons side by side, a small gap within a group and a wide one between groups, so a hidden button leaves no hole.</summary>
+    /// <remarks>Only a change of which buttons show moves anything; the class button shows once a class is picked.</remarks>
+    private void LayOut()
+    {
+        if (_row is null || _buttons.Count == 0)
+            return;
+        var shown = _buttons.Select(b => b.Button.SceneObject.ActiveSelf).ToArray();
+        if (shown.SequenceEqual(_laidOut))
+            return;
+        _laidOut = shown;
+        var x = 0f;
+        var previous = -1;
+        for (var i = 0; i < _buttons.Count; i++)
+        {
+            var (button, group) = _buttons[i];
+            if (!shown[i])
+                continue;
+            if (previous >= 0)
+                x += previous == group ? Gap : GroupGap;
+            button.AnchoredPosition = new Vector2(x, 0f);
+            x += Diameter;
+            previous = group;
+        }
+        _row.SizeDelta = new Vector2(x, Diameter);
     }
 
     private static string KeyCaption(Key key) => key >= Key.Digit0 && key <= Key.Digit9 ? ((int)(key - Key.Digit0)).ToString(System.Globalization.CultureInfo.InvariantCulture) : key.ToString();

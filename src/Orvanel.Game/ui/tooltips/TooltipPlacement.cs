@@ -13,7 +13,9 @@ public static class TooltipPlacement
     public const float CharacterScale = 1.2f;
     public const float RewardScale = 0.9f;
     public const float SynergyScale = 1.2f;
-    public static readonly Vector2 SkillPosition = new(750f, 5f);
+
+    /// <summary>The room left between a button and the skill window beside it.</summary>
+    public const float SkillGap = 16f;
 
     /// <summary>Room between a tile and the window beside it.</summary>
     public const float TileGap = 12f;
@@ -41,6 +43,13 @@ public static class TooltipPlacement
         var x = pointer.X + 630f > W ? pointer.X - 700f : pointer.X + 20f;
         var y = pointer.Y + 500f > H ? pointer.Y - 700f : pointer.Y;
         return Clamp(new Vector2(x, y), size * SynergyScale);
+    }
+
+    /// <summary>The skill window's corner: centred above the button it explains, below it when there is no room above.</summary>
+    public static Vector2 Beside(UiRect button, Vector2 size)
+    {
+        var y = button.YMax + SkillGap + size.Y <= H ? button.YMax + SkillGap : button.Y - SkillGap - size.Y;
+        return Clamp(new Vector2(button.Center.X - size.X / 2f, y), size);
     }
 
     /// <summary>Moves a window of the drawn <paramref name="size"/> at <paramref name="corner"/> fully inside the canvas.</summary>

@@ -4,6 +4,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art;
+using Orvanel.Game.ui.deck;
 
 namespace Orvanel.Game.ui.tooltips;
 
@@ -35,7 +36,7 @@ public static class Tooltips
     {
         Window<UICharacterTooltip>(canvas, "UICharacterTooltip", new Vector2(500f, 220f), UiTheme.Accent, icon: true);
         Window<UIRewardTooltip>(canvas, "UIRewardTooltip", new Vector2(600f, 190f), Palette.Glow, icon: true);
-        Window<UISkillTooltip>(canvas, "UISkillTooltip", new Vector2(620f, 210f), Palette.Epic, icon: true);
+        SkillWindow(canvas);
         Window<UISynergyTootip>(canvas, "UISynergyTootip", new Vector2(480f, 150f), Palette.Orc, icon: false);
     }
 
@@ -64,6 +65,20 @@ public static class Tooltips
         var window = card.SceneObject.AddComponent<T>();
         (window.tooltip, window.iconImg, window.name1, window.text1, window.text2) = (card.SceneObject, picture, title, line1, line2);
         return window;
+    }
+
+    // The skill window is the card itself, as the deck and the picks show it; it takes no pointer, so it never hides the button under it.
+    private static void SkillWindow(RectTransform canvas)
+    {
+        var root = RectTransform.Create("UISkillTooltip", canvas.SceneObject);
+        root.Place(Vector2.Zero, CardSlot.Size, Vector2.Zero, Vector2.Zero);
+        var card = CardSlot.Build(root, "Card");
+        var images = new List<Image>();
+        card.SceneObject.GetComponentsInChildren(images, includeInactive: true);
+        foreach (var image in images)
+            image.RaycastTarget = false;
+        var window = root.SceneObject.AddComponent<UISkillTooltip>();
+        (window.tooltip, window.card, window.name1, window.text1) = (root.SceneObject, card, card.cardName, card.cardDesc);
     }
 
     private static Label Line(RectTransform card, string name, Color color, float left, float top, Vector2 size)

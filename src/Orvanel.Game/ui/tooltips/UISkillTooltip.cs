@@ -1,11 +1,13 @@
 using System.Numerics;
-using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.ui.deck;
 
 namespace Orvanel.Game.ui.tooltips;
 
-/// <summary>A skill card at the level the player holds it, always in the same place above the skill bar.</summary>
+/// <summary>A skill card at the level the player holds it, drawn as the card itself, beside the button it explains.</summary>
 public sealed class UISkillTooltip : TooltipWindow
 {
     public const string NamePrefix = "Name";
@@ -13,16 +15,26 @@ public sealed class UISkillTooltip : TooltipWindow
 
     public static UISkillTooltip? instance;
 
+    /// <summary>The card drawn in the window: picture, name, level and its text with the hero's numbers.</summary>
+    public CardSlot? card;
+
     protected override void Register() => instance = this;
 
-    public void ShowTootip(string desc1, string desc2, string key, string? icon, Vector2 pos)
+    /// <summary>The card <paramref name="key"/>, beside a pointer at <paramref name="pos"/>.</summary>
+    public void ShowTootip(string desc1, string desc2, string key, string? icon, Vector2 pos) => ShowCard(key, new UiRect(pos.X, pos.Y, 0f, 0f));
+
+    /// <summary>The card <paramref name="key"/>, beside the button that covers <paramref name="button"/> on the canvas.</summary>
+    public void ShowCard(string key, UiRect button)
     {
-        Place(1f, _ => TooltipPlacement.SkillPosition);
-        ShowIcon("Card/" + key);
-        Bind(name1, NamePrefix + key);
-        Bind(text1, null);
-        Bind(text2, null);
-        Show(text1, Description(key, LevelOf(key)));
+        Place(1f, size => TooltipPlacement.Beside(button, size));
+        if (card is not null)
+        {
+            card.SetCard(key, LevelOf(key), -1);
+            if (CardManager.instance.IsAlive())
+                card.Init(null, false, false);
+            else if (card.cardName is not null)
+                Utility.SetLocalizeTerm(CardTerms.Name(key), card.cardName);
+        }
         SceneObject.SetActive(true);
     }
 
@@ -36,14 +48,7 @@ public sealed class UISkillTooltip : TooltipWindow
 
     /// <summary>The level of <paramref name="key"/> among the player's cards; a card not owned reads at level 1.</summary>
     public static int LevelOf(string key) =>
-        CardManager.instance.IsAlive() && CardManager.instance!.curCardDic.TryGetValue(key, out var card)
-            ? Math.Max(1, card.cardLv)
+        CardManager.instance.IsAlive() && CardManager.instance!.curCardDic.TryGetValue(key, out var owned)
+            ? Math.Max(1, owned.cardLv)
             : 1;
-
-    // The card's own line with its level filled in; the full card texts replace this once cards describe themselves.
-    private static string Description(string key, int level)
-    {
-        var texts = Application.Localization;
-        return texts.HasTerm(key + DescSuffix) ? texts.Format(key + DescSuffix, level) : "";
-    }
 }

@@ -25,7 +25,10 @@ public sealed class UITooltipSlotCharacter : TooltipTarget
                 Tooltips.Character?.ShowTootip(desc1, desc2, key, icon, pos);
                 break;
             case TooltipKind.Skill:
-                Tooltips.Skill?.ShowTootip(desc1, desc2, key, icon, pos);
+                if (GetComponent<Engine.UI.RectTransform>() is { } rect)
+                    Tooltips.Skill?.ShowCard(key, rect.Rect);
+                else
+                    Tooltips.Skill?.ShowTootip(desc1, desc2, key, icon, pos);
                 break;
             case TooltipKind.Stats:
                 Tooltips.Synergy?.ShowTootip(desc1, desc2, key, icon, pos);

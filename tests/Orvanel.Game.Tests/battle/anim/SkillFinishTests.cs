@@ -82,4 +82,25 @@ public sealed class SkillFinishTests : IDisposable
         Assert.Single(MasteryEffectTests.Auras(_scene.Shots, "Effect/BurstFire"));
         Assert.True(foe.heroAbillity!.curHP < ShotScene.MaxHealth);
     }
+
+    // weapon skill card, its level, the hero's SkillDmg stat
+    [Theory]
+    [InlineData("ClassSword0", 1, 0f)]
+    [InlineData("ClassAxe0", 4, 0f)]
+    [InlineData("ClassStaff1", 3, 25f)]
+    [InlineData("ClassBow0", 2, 40f)]
+    public void TheWeaponSkillsTextShowsTheBlowItsStrikeDeals(string name, int level, float skillDamage)
+    {
+        var foe = _scene.Foe(5f);
+        UnitScene.Health(foe.heroAbillity!, 1_000_000_000, 1_000_000_000);
+        UnitScene.Set(_scene.Sheet, UnitStatsType.SkillDmg, skillDamage);
+        _scene.OwnShipped(name, level);
+        var text = _scene.Shots.Stats.Cards.GetCardDesc(name, level, CardDescInputs.FromScene(), new Tests.cards.EchoTexts());
+        var shown = BigInteger.Parse(System.Text.RegularExpressions.Regex.Match(text, "<color=yellow>([0-9]+)</color>").Groups[1].Value);
+
+        _scene.Attacks.SkillFinish(name);
+        _scene.RunFor(2.0);
+
+        Assert.Equal(shown, new BigInteger(1_000_000_000) - foe.heroAbillity!.curHP);
+    }
 }

@@ -103,14 +103,30 @@ public sealed class TooltipRoutingTests : IDisposable
         Assert.Equal(("The Lich", "Raises the fallen."), (Tooltips.Reward!.name1!.Text, Tooltips.Reward.text1!.Text));
     }
 
-    [Fact]
-    public void TheSkillWindowAlwaysShowsAtItsFixedPlaceAndScale()
+    // the hovered button's lower left corner and size; the window centred above it, or below it at the top edge
+    public static TheoryData<Vector2, Vector2, Vector2> SkillButtons => new()
     {
-        Target(TooltipKind.Skill, "FireBall").Open(new Vector2(1800f, 1000f));
+        { new Vector2(600f, 20f), new Vector2(88f, 88f), new Vector2(644f - 160f, 124f) },
+        // Near the left edge it is held inside the canvas.
+        { new Vector2(10f, 20f), new Vector2(88f, 88f), new Vector2(0f, 124f) },
+        { new Vector2(900f, 900f), new Vector2(88f, 88f), new Vector2(944f - 160f, 900f - 16f - 460f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SkillButtons))]
+    public void TheSkillWindowIsTheCardBesideTheHoveredButton(Vector2 corner, Vector2 size, Vector2 expected)
+    {
+        var rect = RectTransform.Create("Button", _canvas.SceneObject).Place(Vector2.Zero, size, corner, Vector2.Zero);
+        var target = rect.SceneObject.AddComponent<UITooltipSlotCharacter>();
+        (target.type, target.key) = (TooltipKind.Skill, "FireBall");
+        _host.RunFrames(1);
+
+        target.Open(new Vector2(1800f, 1000f));
 
         var window = Tooltips.Skill!;
-        Assert.Equal(TooltipPlacement.SkillPosition, window.GetComponent<RectTransform>()!.AnchoredPosition);
+        Assert.Equal(expected, window.GetComponent<RectTransform>()!.AnchoredPosition);
         Assert.Equal(Vector3.One, window.Transform.LocalScale);
+        Assert.Equal("FireBall", window.card!.stringKey);
     }
 
     [Fact]
