@@ -16,6 +16,9 @@ public sealed class StageBanner : Component
     public const float FadeSeconds = 0.45f;
 
     private const float BandHeight = 150f;
+    // Narrow enough to end before the reward toasts' column on the right, however many toasts stack up.
+    private const float BandWidth = 960f;
+    private const float TextWidth = BandWidth - 80f;
     private const float SlideFrom = -1400f;
 
     public RectTransform? band;
@@ -46,14 +49,14 @@ public sealed class StageBanner : Component
         strip.RaycastTarget = false;
         strip.Outline = UiTheme.Accent;
         strip.OutlineWidth = 3f;
-        banner.band = strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, BandHeight), new Vector2(0f, BannerSpot.Y));
+        banner.band = strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(BandWidth, BandHeight), new Vector2(0f, BannerSpot.Y));
         var glow = UiKit.Panel(banner.band, "Glow", UiTheme.Accent, 0f);
         glow.RaycastTarget = false;
-        glow.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 6f), Vector2.Zero, new Vector2(0.5f, 1f));
+        glow.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(BandWidth, 6f), Vector2.Zero, new Vector2(0.5f, 1f));
         banner.caption = UiKit.Text(banner.band, "Caption", "", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true);
-        banner.caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1000f, 44f), new Vector2(0f, -16f), new Vector2(0.5f, 1f));
+        banner.caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(TextWidth, 44f), new Vector2(0f, -16f), new Vector2(0.5f, 1f));
         banner.title = UiKit.Text(banner.band, "Title", "", UiTheme.Title, UiTheme.Text, TextAlignment.Center, bold: true);
-        banner.title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1000f, 84f), new Vector2(0f, 14f), new Vector2(0.5f, 0f));
+        banner.title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(TextWidth, 84f), new Vector2(0f, 14f), new Vector2(0.5f, 0f));
         root.SceneObject.SetActive(false);
         return banner;
     }
