@@ -29,7 +29,7 @@ public sealed class LayoutCheckTests
 
         MainSceneTour.Walk(walk, main.Host);
 
-        var found = walk.Faults.Where(f => !KnownLayoutFaults.Covers(f)).DistinctBy(f => (f.Path, f.Text)).ToList();
+        var found = walk.Faults.DistinctBy(f => (f.Path, f.Text)).ToList();
         Assert.True(found.Count == 0, $"{found.Count} layout faults in {language}:\n" + string.Join("\n", found));
     }
 
