@@ -78,7 +78,7 @@ public static class MainScene
     // and rebirth managers need nothing as they wake; the panels built later reach them.
     private static (SpeedManager, PlayerInfoUpdater, ResetManager) BuildManagers(Scene scene, Dictionary<ScreenLayer, RectTransform> layers)
     {
-        UIMessage.Build(layers[ScreenLayer.Toasts], layers[ScreenLayer.Banners]);
+        UIMessage.Build(layers[ScreenLayer.Toasts], layers[ScreenLayer.Banners], layers[ScreenLayer.Messages]);
         AudioManagerBuilder.Build(scene);
         scene.CreateObject("RewardManager").AddComponent<RewardManager>().bossStageData = GameStartup.Data.Tables.BossMode;
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();

@@ -18,6 +18,9 @@ public enum ScreenLayer
     /// <summary>The banners that take the middle one at a time (see <see cref="BannerQueue"/>).</summary>
     Banners,
 
+    /// <summary>The gains that pop up as toasts: over the battle, under the home panels, whose headers they would cover.</summary>
+    Messages,
+
     /// <summary>The home panels with the menu bar and the status bar.</summary>
     Panels,
 
@@ -27,7 +30,7 @@ public enum ScreenLayer
     /// <summary>The questions that wait for an answer: give up, messages, confirmations.</summary>
     Dialogs,
 
-    /// <summary>Toasts, stat-change lines and tooltips: short and over everything.</summary>
+    /// <summary>Stat-change lines, notices and tooltips: short and over everything.</summary>
     Toasts,
 }
 
@@ -51,6 +54,7 @@ public static class ScreenLayers
         (ScreenLayer.WorldOverlays, OverlayOrder, ""),
         (ScreenLayer.Hud, ScreenOrder, "HudLayer"),
         (ScreenLayer.Banners, ScreenOrder, "BannerLayer"),
+        (ScreenLayer.Messages, ScreenOrder, "MessageLayer"),
         (ScreenLayer.Panels, ScreenOrder, "PanelLayer"),
         (ScreenLayer.Popups, ScreenOrder, "PopupLayer"),
         (ScreenLayer.Dialogs, ScreenOrder, "DialogLayer"),

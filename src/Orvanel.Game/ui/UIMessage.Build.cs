@@ -20,15 +20,15 @@ public sealed partial class UIMessage
     private const float ListTop = shell.StatusBar.Height + 100f;
     private const float StatTop = shell.StatusBar.Height + 24f + 112f + 16f;
 
-    /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it; the small notice goes on <paramref name="banners"/> when given.</summary>
+    /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it; the small notice goes on <paramref name="banners"/> and the toasts' column on <paramref name="toasts"/> when given.</summary>
     /// <remarks>Built inactive, so the layer wakes with its pools and notices already in place.</remarks>
-    public static UIMessage Build(RectTransform canvas, RectTransform? banners = null)
+    public static UIMessage Build(RectTransform canvas, RectTransform? banners = null, RectTransform? toasts = null)
     {
         var rect = RectTransform.Create(nameof(UIMessage), canvas.SceneObject).Stretch();
         rect.SceneObject.SetActive(false);
         var layer = rect.SceneObject.AddComponent<UIMessage>();
         layer.maxMessageCount = PoolSize;
-        layer.toastTrans = Column(rect, "Toasts", new Vector2(1f, 1f), new Vector2(-Margin, -ListTop), stacked: true).Transform;
+        layer.toastTrans = Column(toasts ?? rect, "Toasts", new Vector2(1f, 1f), new Vector2(-Margin, -ListTop), stacked: true).Transform;
         // Under the stage plate, clear of the round buttons and the meter at the left and of the banner spot below.
         var stats = Column(rect, "StatLines", new Vector2(0.5f, 1f), new Vector2(0f, -StatTop), stacked: false);
         layer.statTrans = stats.Transform;

@@ -24,6 +24,9 @@ public sealed class ScreenLayersTests : IDisposable
         ("NoticeStrip", "PopupExit"),
         ("PanelPlayerWin", "PopupExit"),
         ("PopupExit", "StatLines"),
+        // The battle's toasts show over the field but never over a home panel's header and tabs.
+        ("StageBanner", "Toasts"),
+        ("Toasts", "Panels"),
     ];
 
     [Fact]
