@@ -91,7 +91,7 @@ public sealed partial class PanelCollection : PanelBase
     /// <summary>The collection's name with its bonus in green, in the general number format.</summary>
     public static string NameText(string format, float value)
     {
-        var bonus = "<color=#00FF00>" + NumberText.Decimal(value) + " </color>";
+        var bonus = "<color=#00FF00>" + NumberText.Decimal(value) + "</color>";
         // A translation without its placeholder, or with a broken one, still shows the bonus after the name.
         if (!format.Contains("{0}", StringComparison.Ordinal))
             return format + " " + bonus;

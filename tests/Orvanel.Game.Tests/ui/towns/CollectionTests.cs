@@ -66,9 +66,9 @@ public sealed class CollectionTests : IDisposable
 
         Assert.Equal(rows.Length, cards.Count);
         Assert.Equal(("Lv.2", 1f), (cards[0].level.Text, cards[0].fade.Alpha));
-        Assert.Contains("<color=#00FF00>" + (rows[0].Value1 * 2f) + " </color>", cards[0].collectionName.Text);
+        Assert.Contains("<color=#00FF00>" + (rows[0].Value1 * 2f) + "</color>", cards[0].collectionName.Text);
         Assert.Equal(("Lv.1", PanelCollection.UnreachedAlpha), (cards[1].level.Text, cards[1].fade.Alpha));
-        Assert.Contains("<color=#00FF00>0 </color>", cards[1].collectionName.Text);
+        Assert.Contains("<color=#00FF00>0</color>", cards[1].collectionName.Text);
         Assert.Equal(rows[0].Value1 * 2f, Manager.collectionState[rows[0].Keydesc]);
         var badges = cards[1].unitRow.SceneObject.Children.Select(c => c.GetComponent<UnitBadge>()!).ToList();
         Assert.Equal([true, false, true], badges.Select(b => b.gradeBadge.SceneObject.ActiveSelf));
@@ -124,9 +124,9 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("HP +{0}%", "HP +<color=#00FF00>1.5 </color>%")]
-    [InlineData("No placeholder", "No placeholder <color=#00FF00>1.5 </color>")]
-    [InlineData("Broken {1}", "Broken {1} <color=#00FF00>1.5 </color>")]
+    [InlineData("HP +{0}%", "HP +<color=#00FF00>1.5</color>%")]
+    [InlineData("No placeholder", "No placeholder <color=#00FF00>1.5</color>")]
+    [InlineData("Broken {1}", "Broken {1} <color=#00FF00>1.5</color>")]
     public void TheNameCarriesTheBonusEvenWhenItsTextLacksThePlaceholder(string format, string text) =>
         Assert.Equal(text, PanelCollection.NameText(format, 1.5f));
 
