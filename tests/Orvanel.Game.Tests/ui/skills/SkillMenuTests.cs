@@ -62,6 +62,28 @@ public sealed class SkillMenuTests : IDisposable
         Assert.Equal(["", "Lv.20", "Lv.30"], empty.Select(e => e.text.Text));
     }
 
+    [Fact]
+    public void EachEquipPanelAndItsSlotsStandInsideTheSkillsPage()
+    {
+        var menu = OpenMenu();
+        var page = menu.listMenu[0].SceneObject.GetComponent<RectTransform>()!.Rect;
+
+        Assert.Equal(3, menu.equipedPanels.Count);
+        foreach (var panel in menu.equipedPanels)
+        {
+            var box = panel.SceneObject.GetComponent<RectTransform>()!.Rect;
+            Assert.True(Inside(box, page), panel.panelType + " " + box + " leaves the page " + page);
+            // the row is drawn scaled about its top-left corner
+            var row = panel.rootSlot.Rect;
+            var scale = panel.rootSlot.SceneObject.Transform.LocalScale;
+            var drawn = new UiRect(row.X, row.YMax - row.Height * scale.Y, row.Width * scale.X, row.Height * scale.Y);
+            Assert.True(Inside(drawn, box), panel.panelType + " slots " + drawn + " leave their panel " + box);
+        }
+    }
+
+    private static bool Inside(UiRect inner, UiRect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
     public static TheoryData<int, string, bool> SchoolBonus => new()
     {
         // level of the school's stat card, level shown, shown green
