@@ -73,7 +73,7 @@ public sealed partial class CharactorInfoSlot : Component
         var b = sheet.stateBaseCharactorUpgrade;
         float[] values = [b.STR, b.DEX, b.CON, b.INT, b.WIS];
         for (var i = 0; i < stateValues.Count; i++)
-            stateValues[i].Text = values[i].ToString("F0", CultureInfo.InvariantCulture);
+            stateValues[i].Text = NumberText.Amount(values[i]);
         var have = LegionManager.instance!.GetHeroHaveDesc(key);
         haveSlotRoot.Text = have.Length > 0 ? have : "-";
         skillLine.Show(SkillOf(sheet));
