@@ -63,6 +63,40 @@ public sealed class SkillMenuTests : IDisposable
     }
 
     [Fact]
+    public void ADrawRevealsWhatCameEachSkillOnceWithItsCopiesTheRarestFirst()
+    {
+        var single = GoogleDataManager.instance!.GetGeneralValue<int>("RandomSkillCost");
+        var menu = OpenMenu();
+        Save.userDataPlayer.stone = single * 9;
+
+        menu.getSkill10!.GetComponent<Button>()!.onClick.Invoke();
+        Host.RunFor(3);
+
+        var popup = menu.drawPopup!;
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.Equal(10, popup.shown.Sum(s => s.Copies));
+        Assert.Equal(popup.shown.Count, popup.shown.Select(s => s.Name).Distinct().Count());
+        var grades = popup.shown.Select(s => Cards.GetCardData(s.Name)!.Cardgrade).ToList();
+        Assert.Equal(grades.OrderByDescending(g => g), grades);
+        Assert.All(popup.content.SceneObject.Children.Where(c => c.IsAlive()), tile => Assert.True(tile.ActiveSelf));
+
+        popup.SceneObject.GetComponent<Button>()!.onClick.Invoke();
+        Assert.False(popup.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADrawThatCannotBePaidRevealsNothing()
+    {
+        var menu = OpenMenu();
+        Save.userDataPlayer.stone = 0;
+
+        menu.getSkill1!.GetComponent<Button>()!.onClick.Invoke();
+        Host.RunFrames(1);
+
+        Assert.False(menu.drawPopup!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void EachEquipPanelAndItsSlotsStandInsideTheSkillsPage()
     {
         var menu = OpenMenu();
