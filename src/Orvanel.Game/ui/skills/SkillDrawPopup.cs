@@ -18,7 +18,11 @@ public sealed class SkillDrawPopup : Component
     private const int Columns = 10;
     private static readonly Vector2 Cell = new(SkillSlot.Size.X + 12f, SkillSlot.Size.Y + 40f);
 
+    // Under the chest, growing with its rows down to where the list starts to scroll.
+    private const float MaxHeight = 660f;
+
     public Image chest = null!;
+    public RectTransform card = null!;
     public RectTransform content = null!;
 
     /// <summary>The skills shown with the copies drawn of each, in the order shown.</summary>
@@ -31,10 +35,11 @@ public sealed class SkillDrawPopup : Component
         var popup = shade.SceneObject.AddComponent<SkillDrawPopup>();
         shade.SceneObject.AddComponent<Button>().onClick.AddListener(popup.Close);
         popup.chest = UiKit.Panel(shade.RectTransform, "Chest", Color.white, 0f);
-        popup.chest.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(180f, 180f), new Vector2(0f, -60f), new Vector2(0.5f, 1f));
+        popup.chest.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(180f, 180f), new Vector2(0f, -70f), new Vector2(0.5f, 1f));
         popup.chest.RaycastTarget = false;
         var card = UiKit.Card(shade.RectTransform, "Card");
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Columns * (Cell.X + 10f) + 60f, 640f), new Vector2(0f, -90f));
+        card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Columns * (Cell.X + 10f) + 60f, MaxHeight), new Vector2(0f, -260f), new Vector2(0.5f, 1f));
+        popup.card = card.RectTransform;
         var title = UiKit.TermText(card.RectTransform, "Title", "SkillDrawnTitle", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1000f, 70f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         var viewport = UiKit.Panel(card.RectTransform, "Viewport", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
@@ -75,6 +80,8 @@ public sealed class SkillDrawPopup : Component
         chest.Sprite = CurrencyIcons.Chest(1 + Math.Clamp(best, 0, 4));
         chest.SceneObject.Transform.LocalScale = Vector3.One;
         chest.SceneObject.Transform.DoPunchScale(new Vector3(0.35f, 0.35f, 0f), 0.4f, 8, 1f);
+        var rows = Math.Max(1, (shown.Count + Columns - 1) / Columns);
+        card.SizeDelta = new Vector2(card.SizeDelta.X, Math.Min(MaxHeight, 176f + rows * (Cell.Y + 12f)));
         var pace = shown.Count > 12 ? 0.04f : 0.15f;
         StartTask(IconReveal.OneByOne(content.SceneObject.Transform, pace, new Vector3(0.2f, 0.2f, 0f), 8, onEach: AudioManager.OnPopupPanel));
     }
