@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvanel.Game.core;
 using Orvanel.Game.data;
 using static Orvanel.Game.cards.CardPieces;
 
@@ -15,7 +16,7 @@ internal static partial class CardDescriptions
         if (!StatsRowIndex.For(stats).TryGetValue(row.Cardname, out var statRow))
             return "";
         var v = StatsRowIndex.Cap(statRow, statRow.Cardupgradevalue * lv);
-        var shown = statRow.Ispercent ? v.ToString("F1", CultureInfo.InvariantCulture) + "%" : v.ToString("F0", CultureInfo.InvariantCulture);
+        var shown = statRow.Ispercent ? NumberText.Percent(v) : NumberText.Amount(v);
         return "<color=green>" + shown + "</color>";
     }
 

@@ -19,6 +19,9 @@ public record struct CardInfo
     /// <summary>Spare copies of a skill card towards its next upgrade.</summary>
     public int count;
 
+    /// <summary>The level a player reads for a card of level <paramref name="cardLv"/>: a stat pick is held at level 0 and counts as its first.</summary>
+    public static int ShownLevel(int cardLv) => cardLv == 0 ? 1 : cardLv;
+
     /// <summary>The empty card: what a look-up of a card that is not owned answers.</summary>
     public CardInfo()
     {

@@ -29,17 +29,17 @@ internal static class CardPieces
     /// <summary>The hero's damage times <paramref name="f"/>, in orange.</summary>
     public static CardPiece Dmg(float f) => s => O(Utility.MultiWithFloat(s.Inputs.Damage, f));
 
-    /// <summary>x with one decimal, in green.</summary>
-    public static string G1(float x) => "<color=green>" + x.ToString("F1", CultureInfo.InvariantCulture) + "</color>";
+    /// <summary>x as a stat reads, up to two decimals, in green.</summary>
+    public static string G1(float x) => "<color=green>" + NumberText.Decimal(x) + "</color>";
 
     /// <summary>x rounded to a whole number, in green.</summary>
-    public static string G0(float x) => "<color=green>" + x.ToString("F0", CultureInfo.InvariantCulture) + "</color>";
+    public static string G0(float x) => "<color=green>" + NumberText.Amount(x) + "</color>";
 
     /// <summary>A big amount's display text, in yellow.</summary>
-    public static string Y(BigInteger x) => "<color=yellow>" + HighNumberTexts.Of(x) + "</color>";
+    public static string Y(BigInteger x) => "<color=yellow>" + NumberText.Amount(x) + "</color>";
 
     /// <summary>A big amount's display text, in orange.</summary>
-    public static string O(BigInteger x) => "<color=orange>" + HighNumberTexts.Of(x) + "</color>";
+    public static string O(BigInteger x) => "<color=orange>" + NumberText.Amount(x) + "</color>";
 
     /// <summary>A number for the template to format; float noise past four decimals is dropped so 0.1 × 3 shows as 0.3.</summary>
     public static object Plain(float x) => Math.Round((double)x, 4);

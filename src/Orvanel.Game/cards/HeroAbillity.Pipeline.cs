@@ -21,7 +21,7 @@ public sealed partial class HeroAbillity
         var oldMaxHP = maxHP;
         stateCalulated.InitKeepingBuffs();
         if (isPlayer)
-            FoldPlayer();
+            FoldPlayer(heroCard.IsAlive() ? heroCard : null, this);
         else
             FoldOther();
         ApplyNewMaxHP(oldMaxHP, stateCalulated.maxHP);
@@ -93,11 +93,11 @@ public sealed partial class HeroAbillity
             upgradeValue.Init();
     }
 
-    private void FoldPlayer()
+    // The cards and gear come from the unit that carries them: the hero itself, or the fighting hero for a preview.
+    private void FoldPlayer(HeroCard? card, HeroAbillity gear)
     {
         if (!CurrentCardLists.Now.HasLists)
             return;
-        var card = heroCard.IsAlive() ? heroCard : null;
         if (card is not null)
         {
             if (CardManager.instance.IsAlive())
@@ -106,7 +106,7 @@ public sealed partial class HeroAbillity
             card.UpdateStats(ref stateCalulated);
         }
         var levels = upgradeValue;
-        stateCalulated.CalculateStats(levels, stateBase, itemStatsDictionary, haveDictionary, characterHaveDictionary, true);
+        stateCalulated.CalculateStats(levels, stateBase, gear.itemStatsDictionary, gear.haveDictionary, characterHaveDictionary, true);
         stateCalulated.AddSkillPointStats(levels);
         stateCalulated.ClassTypeAddStats(levels, stateBase, card?.curUnitClass ?? "");
     }

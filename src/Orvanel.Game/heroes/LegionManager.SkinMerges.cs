@@ -58,6 +58,17 @@ public sealed partial class LegionManager
         return reward.rewardName;
     }
 
+    /// <summary>Whether <see cref="MergeHeroAll"/> has a hero to merge: one of grade Epic or lower with the copies.</summary>
+    public bool CanMergeAny()
+    {
+        foreach (var hero in SaveManager.instance!.heroSaveDataDB)
+        {
+            if (TemplateGrade(hero.unitStringKey) is { } grade && grade <= UnitGradeType.Epic && CanUpgradeHero(hero.unitStringKey))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>One pass over the roster: each hero of grade Epic or lower with the copies merges once; Legendary and Myth never.</summary>
     /// <remarks>A hero that the pass itself brings to its threshold further down the list merges in the same pass.</remarks>
     public List<Rewards> MergeHeroAll()

@@ -53,7 +53,7 @@ public sealed partial class UpgradeSlot
             || !StatsRowIndex.For(data.statsData).TryGetValue(UnitStatsNames.All[(int)statsType], out var row))
             return;
         if (desc1 is not null)
-            desc1.Text = StatsRowIndex.Cap(row, row.Cardupgradevalue * level).ToString("F1", CultureInfo.InvariantCulture) + "%";
+            desc1.Text = NumberText.Percent(StatsRowIndex.Cap(row, row.Cardupgradevalue * level));
         if (desc2 is not null)
             desc2.Text = "";
     }

@@ -38,6 +38,9 @@ public sealed class UpgradeWeaponSlot : Component
 
     private string? _shownKey;
     private int _shownLevel = -1;
+
+    // The multiplier line is written out, not bound to a term, so a change of language has to rewrite it too.
+    private string? _shownLanguage;
     private BigInteger _price = BigInteger.MinusOne;
 
     /// <summary>Looks up the player hero's stat sheet.</summary>
@@ -61,7 +64,7 @@ public sealed class UpgradeWeaponSlot : Component
             return;
         }
         var item = items.GetItem(key);
-        if (key != _shownKey || item.lv != _shownLevel)
+        if (key != _shownKey || item.lv != _shownLevel || Language != _shownLanguage)
             ShowItem(items, key, item);
         if (rewardType == RewardType.RewardTypeGem)
             ShowGemPrice();
@@ -90,7 +93,7 @@ public sealed class UpgradeWeaponSlot : Component
 
     private void ShowItem(ItemManager items, string key, ZRItem item)
     {
-        (_shownKey, _shownLevel) = (key, item.lv);
+        (_shownKey, _shownLevel, _shownLanguage) = (key, item.lv, Language);
         _price = items.GetCurWeaponUpgradeCost(statsType);
         if (name is not null)
             Utility.SetLocalizeTerm(statsType.ToString(), name);
@@ -110,6 +113,8 @@ public sealed class UpgradeWeaponSlot : Component
         if (cost is not null)
             cost.Text = _price.ToString(CultureInfo.InvariantCulture);
     }
+
+    private static string Language => Orvanel.Engine.Hosting.Application.Localization.CurrentLanguage;
 
     private void ShowGemPrice()
     {

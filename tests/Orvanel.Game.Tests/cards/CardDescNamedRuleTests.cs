@@ -11,17 +11,17 @@ public sealed class CardDescNamedRuleTests
     public static TheoryData<CardData, int, int, string> Rules => new()
     {
         // row, level, dungeon factor, text
-        { Row("PHI1_1", "Mastery2", "Proc"), 2, 1, "PHI1_1(" + G("3.0") + "|" + Y("2000") + ")" },
-        { Row("PHI1_3", "Mastery2", "Proc"), 2, 1, "PHI1_3(" + G("3.0") + "|" + O("100") + ")" },
+        { Row("PHI1_1", "Mastery2", "Proc"), 2, 1, "PHI1_1(" + G("3") + "|" + Y("2000") + ")" },
+        { Row("PHI1_3", "Mastery2", "Proc"), 2, 1, "PHI1_3(" + G("3") + "|" + O("100") + ")" },
         { Row("MAG2_2", "Mastery2", "Proc"), 1, 1, "MAG2_2(" + G("1.5") + ")" },
         // MAG1_2 counts from its base value one level behind, but not below level 0.
-        { Row("MAG1_2", "Mastery2", "Proc"), 0, 1, "MAG1_2(" + G("44.0") + "|" + O("500") + ")" },
-        { Row("MAG1_2", "Mastery2", "Proc"), 3, 1, "MAG1_2(" + G("47.0") + "|" + O("500") + ")" },
+        { Row("MAG1_2", "Mastery2", "Proc"), 0, 1, "MAG1_2(" + G("44") + "|" + O("500") + ")" },
+        { Row("MAG1_2", "Mastery2", "Proc"), 3, 1, "MAG1_2(" + G("47") + "|" + O("500") + ")" },
         { Row("PHI9_1", "Mastery2", "Proc"), 2, 1, "desc of PHI9_1" },
 
-        { Row("SFWM4", "WeaponMastery", "TimeBuff"), 2, 1, "SFWM4(11|" + G("3.0") + ")" },
-        { Row("DGWM0", "WeaponMastery", "TimeBuff"), 2, 1, "DGWM0(" + G("25.0") + "|11)" },
-        { Row("DGWM4", "WeaponMastery", "TimeBuff"), 2, 1, "DGWM4(11|22|" + G("3.0") + ")" },
+        { Row("SFWM4", "WeaponMastery", "TimeBuff"), 2, 1, "SFWM4(11|" + G("3") + ")" },
+        { Row("DGWM0", "WeaponMastery", "TimeBuff"), 2, 1, "DGWM0(" + G("25") + "|11)" },
+        { Row("DGWM4", "WeaponMastery", "TimeBuff"), 2, 1, "DGWM4(11|22|" + G("3") + ")" },
 
         { Row("BowMulty2", "ClassCard", "ClassActive"), 1, 1, "BowMulty2(10|" + O("1500") + "|44)" },
         { Row("MageFire0", "ClassCard", "ClassActive"), 1, 1, "MageFire0(" + Y("3000") + "|44)" },
@@ -36,10 +36,10 @@ public sealed class CardDescNamedRuleTests
         { Row("ClassSword0", "WeaponBasicSelect", "WeaponActive"), 2, 10, "ClassSword0(" + Y("6000") + "|44)" },
         // The guard adds its V1 11 to both factors: damage × 11.5 and AP × 11.25.
         { Row("ClassSword1", "WeaponBasicSelect", "WeaponActive"), 1, 1, "ClassSword1(33|" + Y("34000") + "|44)" },
-        { Row("DG6", "WeaponCard", "TimeBuff"), 2, 1, "DG6(11|" + G("3.0") + ")" },
+        { Row("DG6", "WeaponCard", "TimeBuff"), 2, 1, "DG6(11|" + G("3") + ")" },
         { Row("SW9", "WeaponCard", "TimeBuff"), 2, 1, "desc of SW9" },
         { Row("ClassDagger1_0", "WeaponBasic", "TimeBuff"), 2, 1, "ClassDagger1_0(22|11|" + Y("6000") + ")" },
-        { Row("ClassStaff0_1", "WeaponBasic", "TimeBuff"), 2, 1, "ClassStaff0_1(11|" + G("3.0") + "|" + Y("6000") + ")" },
+        { Row("ClassStaff0_1", "WeaponBasic", "TimeBuff"), 2, 1, "ClassStaff0_1(11|" + G("3") + "|" + Y("6000") + ")" },
         { Row("ClassMagicSword0_7", "WeaponBasic", "TimeBuff"), 1, 1, "ClassMagicSword0_7(11|8|" + G("1.5") + ")" },
 
         // A job grows by its attribute × V4 per Damage upgrade: CON 30 × 44 × 3, INT 40 × 44 × 3.
@@ -62,20 +62,20 @@ public sealed class CardDescNamedRuleTests
     public static TheoryData<string, int, int, string> PlayerCards => new()
     {
         // card, level, dungeon factor, text: player cards grow m times as fast over the levels above the first
-        { "PCL0", 1, 1, "PCL0(" + G("11.0") + "|" + O("500") + ")" },
-        { "PCL0", 1, 10, "PCL0(" + G("11.0") + "|" + O("500") + ")" },
+        { "PCL0", 1, 1, "PCL0(" + G("11") + "|" + O("500") + ")" },
+        { "PCL0", 1, 10, "PCL0(" + G("11") + "|" + O("500") + ")" },
         { "PCL0", 2, 1, "PCL0(" + G("12.5") + "|" + O("600") + ")" },
-        { "PCL0", 2, 10, "PCL0(" + G("26.0") + "|" + O("1500") + ")" },
+        { "PCL0", 2, 10, "PCL0(" + G("26") + "|" + O("1500") + ")" },
         // Rockfall's chance takes no dungeon factor.
-        { "PCLF2", 2, 1, "PCLF2(" + G("4.0") + "|" + O("1000") + ")" },
-        { "PCLF2", 2, 10, "PCLF2(" + G("4.0") + "|" + O("1000") + ")" },
+        { "PCLF2", 2, 1, "PCLF2(" + G("4") + "|" + O("1000") + ")" },
+        { "PCLF2", 2, 10, "PCLF2(" + G("4") + "|" + O("1000") + ")" },
         { "PCE6", 2, 10, "PCE6(0|" + Y("4500") + ")" },
         { "PCD0", 2, 10, "PCD0(" + G("26.5") + "|" + Y("2000") + ")" },
         { "PCDH2", 2, 10, "PCDH2(" + G("226.5") + ")" },
         { "PCDH11", 2, 1, "PCDH11(33|11|" + G("23.5") + "|44)" },
         { "PCL19", 3, 1, "PCL19(" + G("14") + "|44)" },
-        { "PCLF19", 1, 1, "PCLF19(11|" + G("22.0") + "|" + O("1000") + "|44)" },
-        { "PCE1", 2, 10, "PCE1(" + G("59.0") + ")" },
+        { "PCLF19", 1, 1, "PCLF19(11|" + G("22") + "|" + O("1000") + "|44)" },
+        { "PCE1", 2, 10, "PCE1(" + G("59") + ")" },
     };
 
     [Theory]

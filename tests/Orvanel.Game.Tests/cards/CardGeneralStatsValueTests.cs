@@ -11,7 +11,7 @@ public sealed class CardGeneralStatsValueTests
         { "DamageMul", 3, G("1.5%") },
         { "CriticalPer", 3, G("1.5%") },
         // CriticalPer stops at 2.
-        { "CriticalPer", 10, G("2.0%") },
+        { "CriticalPer", 10, G("2%") },
         // Not a percentage: a whole number, rounded.
         { "Damage", 3, G("6") },
         { "ManaGen", 5, G("2") },

@@ -69,7 +69,7 @@ public sealed class UpgradeSlotTests : IDisposable
         slot.upgradeBtn!.Invoke();
 
         Assert.Equal((3, 0), (Levels[(int)UnitStatsType.CriticalPer], Player.remainScroll));
-        Assert.Equal("2.0%", slot.desc1.Text);
+        Assert.Equal("2%", slot.desc1.Text);
         Assert.False(slot.upgradeBtn.Interactable);
     }
 

@@ -1,5 +1,8 @@
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
+using Orvanel.Game.cards;
+using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.ui;
@@ -83,6 +86,31 @@ public sealed class UpgradeWeaponSlotTests : IDisposable
 
         Assert.False(Items.LevelUpCurItem(ItemSlotType.Ring));
         Assert.Equal((25, 1), (_items.Gem, Items.GetItem("ITEM2").lv));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageRewritesTheMultiplierLine()
+    {
+        var texts = Application.Localization;
+        var damageBonus = "Stats" + ((int)UnitStatsType.DamageMul).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        texts.AddTerm(GameLanguage.English, damageBonus, "Damage Bonus");
+        texts.AddTerm(GameLanguage.Korean, damageBonus, "공격력 증가");
+        _items.Set("ITEM0", lv: 1, grade: 1, count: 1, equipped: true);
+        var slot = Slot(ItemSlotType.Weapon);
+        try
+        {
+            slot.UpdateSlot();
+            Assert.Contains("Damage Bonus", slot.desc2!.Text);
+
+            texts.CurrentLanguage = GameLanguage.Korean;
+            slot.UpdateSlot();
+
+            Assert.Contains("공격력 증가", slot.desc2.Text);
+        }
+        finally
+        {
+            texts.CurrentLanguage = GameLanguage.English;
+        }
     }
 
     private UpgradeWeaponSlot Slot(ItemSlotType type)

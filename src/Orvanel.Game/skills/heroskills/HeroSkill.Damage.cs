@@ -27,15 +27,15 @@ public partial class HeroSkill
     }
 
     /// <summary>The skill's description in the current language with its numbers in colour; empty when it has none.</summary>
+    /// <remarks>It reads the sheet's calculated stats as they are and changes nothing: a card describing the fighting hero must not heal it.</remarks>
     public virtual string GetDesc()
     {
         heroAbillity ??= GetComponent<HeroAbillity>();
         if (heroAbillity is not { } sheet)
             return "";
-        sheet.InitHealth();
-        var attack = sheet.ADFactor > 0f ? Colored(AttackColor, HighNumberTexts.Of(Utility.MultiWithFloat(sheet.GetDamage(), sheet.ADFactor))) : "";
-        var power = sheet.APFactor > 0f ? Colored(PowerColor, HighNumberTexts.Of(Utility.MultiWithFloat(sheet.GetAbilPower(), sheet.APFactor))) : "";
-        var time = sheet.skillCooldown > 0f ? Colored(TimeColor, GetSkillTime().ToString("F1", CultureInfo.InvariantCulture)) : "";
+        var attack = sheet.ADFactor > 0f ? Colored(AttackColor, NumberText.Amount(Utility.MultiWithFloat(sheet.GetDamage(), sheet.ADFactor))) : "";
+        var power = sheet.APFactor > 0f ? Colored(PowerColor, NumberText.Amount(Utility.MultiWithFloat(sheet.GetAbilPower(), sheet.APFactor))) : "";
+        var time = sheet.skillCooldown > 0f ? Colored(TimeColor, NumberText.Decimal(GetSkillTime())) : "";
         if (Translation(sheet) is not { } text)
             return "";
         return FillDesc(text, sheet.ADFactor, sheet.APFactor, sheet.skillCooldown > 0f, attack, power, time, sheet.skillValue);
@@ -49,7 +49,7 @@ public partial class HeroSkill
             ( > 0f, 0f) => timed ? [time, attack] : [attack],
             (0f, > 0f) => timed ? [time, power] : [power],
             ( > 0f, > 0f) => timed ? [time, attack, power] : [attack, power],
-            (0f, 0f) => [value.ToString(CultureInfo.InvariantCulture)],
+            (0f, 0f) => [NumberText.Amount(value)],
             _ => null,
         };
         return args is null ? text : string.Format(CultureInfo.InvariantCulture, text, args);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.skills.heroskills;
 
@@ -25,7 +26,6 @@ public sealed class HeroUndeadDK : HeroSkill
         heroAbillity ??= GetComponent<HeroAbillity>();
         if (heroAbillity is not { } sheet || Translation(sheet) is not { } text)
             return "";
-        sheet.InitHealth();
-        return string.Format(CultureInfo.InvariantCulture, text, Colored(TimeColor, GetSkillTime().ToString("F1", CultureInfo.InvariantCulture)));
+        return string.Format(CultureInfo.InvariantCulture, text, Colored(TimeColor, NumberText.Decimal(GetSkillTime())));
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class CardSlot : Component
             cardGroupImage.Sprite = cards.groupImage[(int)group];
         if (cardName is not null)
             Utility.SetLocalizeTerm(CardTerms.Name(stringKey), cardName);
-        var shown = lv == 0 ? 1 : lv;
+        var shown = CardInfo.ShownLevel(lv);
         if (cardLv is not null)
         {
             var text = "Lv. " + shown.ToString(CultureInfo.InvariantCulture);

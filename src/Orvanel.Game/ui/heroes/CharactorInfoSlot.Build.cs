@@ -15,6 +15,20 @@ public sealed partial class CharactorInfoSlot
     // Attribute rows, tight enough to leave a row for the hero's skill under them.
     private const float StatTop = 138f;
     private const float StatStep = 25f;
+    private const float StatValueWidth = 90f;
+
+    // Under the portrait, full width: the hero's line, its skill's text in up to two lines, the roster bonus with the
+    // unique option, then the cards and the upgrade button along the foot.
+    private const float DescTop = -298f;
+    private const float DescHeight = 26f;
+    private const float SkillTextTop = -326f;
+    private const float SkillTextHeight = 48f;
+    private const float BonusHeight = 26f;
+    private const float FootHeight = 58f;
+    private const float FootBottom = 10f;
+    private const float UniqueWidth = 180f;
+    private const float BonusBottom = FootBottom + FootHeight + 6f;
+    private const float TextMinSize = 13f;
 
     /// <summary>Builds the card over the whole of <paramref name="parent"/>.</summary>
     public static CharactorInfoSlot Build(RectTransform parent, HeroUpgradePanel? upgrades)
@@ -46,19 +60,28 @@ public sealed partial class CharactorInfoSlot
         for (var i = 0; i < StatTerms.Length; i++)
         {
             var row = UiKit.Row(root, "Stat" + i, StatTop + i * StatStep, StatStep, InfoLeft, 20f);
+            // The name and the number keep to their own columns, so a long name shrinks instead of running under the number.
             var label = UiKit.TermText(row, "Label", StatTerms[i], UiTheme.Small, UiTheme.TextMuted);
-            label.RectTransform.Stretch();
+            label.RectTransform.Stretch(0f, 0f, StatValueWidth + 8f, 0f);
+            (label.AutoSize, label.MinFontSize) = (true, 12f);
             var value = UiKit.Text(row, "Value", "", UiTheme.Small, UiTheme.Text, TextAlignment.Right, bold: true);
-            value.RectTransform.Stretch();
+            value.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(StatValueWidth, StatStep), Vector2.Zero, new Vector2(1f, 0.5f));
+            (value.AutoSize, value.MinFontSize) = (true, 12f);
             card.stateValues.Add(value);
         }
-        card.textDesc = At(root, UiKit.Text(root, "Desc", "", 17f, UiTheme.TextMuted), 20f, -296f, 580f, 24f);
-        card.textDesc.Wrap = true;
-        var bonus = At(root, UiKit.TermText(root, "BonusLabel", "HeroRosterBonus", UiTheme.Small, UiTheme.TextMuted), 20f, -356f, 200f, 26f);
-        bonus.AutoSize = true;
-        card.haveSlotRoot = At(root, UiKit.Text(root, "Bonus", "", UiTheme.Small, UiTheme.Text, bold: true), 220f, -356f, 380f, 26f);
+        // The texts take the card's own sizes in every script and shrink to their boxes rather than spill over the next line.
+        card.textDesc = At(root, UiKit.Text(root, "Desc", "", UiTheme.Small, UiTheme.TextMuted), 20f, DescTop, 580f, DescHeight);
+        (card.textDesc.Wrap, card.textDesc.AutoSize, card.textDesc.MinFontSize) = (true, true, TextMinSize);
+        var bonus = Foot(UiKit.TermText(root, "BonusLabel", "HeroRosterBonus", UiTheme.Small, UiTheme.TextMuted), 20f, 150f);
+        (bonus.AutoSize, bonus.MinFontSize) = (true, TextMinSize);
+        card.haveSlotRoot = Foot(UiKit.Text(root, "Bonus", "", UiTheme.Small, UiTheme.Text, bold: true), 176f, 600f - 176f - UniqueWidth - 10f);
+        (card.haveSlotRoot.AutoSize, card.haveSlotRoot.MinFontSize) = (true, TextMinSize);
         // The skill's name closes the attributes; its text comes under the hero's own line.
-        card.skillLine = HeroSkillLine.Build(root, new Vector2(InfoLeft, -(StatTop + StatTerms.Length * StatStep) - 1f), 360f, new Vector2(20f, -320f), new Vector2(580f, 34f));
+        card.skillLine = HeroSkillLine.Build(root, new Vector2(InfoLeft, -(StatTop + StatTerms.Length * StatStep) - 1f), 360f, new Vector2(20f, SkillTextTop), new Vector2(580f, SkillTextHeight));
+        // The skill's text takes whatever height the card has between the hero's line and the bonus row.
+        var skillText = card.skillLine.skillDesc.RectTransform;
+        skillText.Pivot = new Vector2(0.5f, 0.5f);
+        skillText.Stretch(20f, BonusBottom + BonusHeight + 2f, 20f, -SkillTextTop);
         BuildCards(card, root);
         BuildUpgradeButton(card, root);
         return card;
@@ -67,11 +90,11 @@ public sealed partial class CharactorInfoSlot
     private static void BuildCards(CharactorInfoSlot card, RectTransform root)
     {
         card.cardSlotRoot = RectTransform.Create("Cards", root.SceneObject);
-        card.cardSlotRoot.Place(new Vector2(0f, 0f), new Vector2(5 * 90f, HeroCardTile.Size.Y), new Vector2(20f, 14f), Vector2.Zero);
+        card.cardSlotRoot.Place(new Vector2(0f, 0f), new Vector2(5 * (HeroCardTile.Size.X + 6f), HeroCardTile.Size.Y), new Vector2(20f, FootBottom), Vector2.Zero);
         var row = card.cardSlotRoot.SceneObject.AddComponent<HorizontalLayoutGroup>();
         (row.Spacing, row.ChildAlignment) = (6f, TextAnchor.MiddleLeft);
         var unique = UiKit.Panel(root, "Unique", UiTheme.SurfaceRaised, 12f);
-        unique.RectTransform.Place(new Vector2(1f, 0f), new Vector2(180f, 30f), new Vector2(-20f, 88f), new Vector2(1f, 0f));
+        unique.RectTransform.Place(new Vector2(1f, 0f), new Vector2(UniqueWidth, BonusHeight), new Vector2(-20f, BonusBottom), new Vector2(1f, 0f));
         (unique.Outline, unique.OutlineWidth) = (UiTheme.Accent, 2f);
         card.uniqueSlotRoot = unique.SceneObject.AddComponent<Engine.UI.Widgets.Button>();
         card.uniqueText = UiKit.Text(unique.RectTransform, "Text", "", 16f, UiTheme.Accent, TextAlignment.Center, bold: true);
@@ -83,18 +106,25 @@ public sealed partial class CharactorInfoSlot
     {
         var button = UiKit.Button(root, "Upgrades", "", art.Palette.Epic);
         var rect = button.SceneObject.GetComponent<RectTransform>()!;
-        rect.Place(new Vector2(1f, 0f), new Vector2(180f, 66f), new Vector2(-20f, 14f), new Vector2(1f, 0f));
+        rect.Place(new Vector2(1f, 0f), new Vector2(180f, FootHeight), new Vector2(-20f, FootBottom), new Vector2(1f, 0f));
         var caption = TermCaptions.Caption(button.WithTerm("HeroUpgrades"));
-        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(170f, 32f), new Vector2(0f, -4f), new Vector2(0.5f, 1f));
+        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(170f, 28f), new Vector2(0f, -3f), new Vector2(0.5f, 1f));
         caption.FontSize = UiTheme.Small;
         caption.AutoSize = true;
         card.upgradeSkillText = UiKit.Text(rect, "Points", "", UiTheme.Small, UiTheme.Text, TextAlignment.Center, bold: true);
-        card.upgradeSkillText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 28f), new Vector2(0f, 6f), new Vector2(0.5f, 0f));
+        card.upgradeSkillText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 26f), new Vector2(0f, 4f), new Vector2(0.5f, 0f));
         card.upgradeSkillBtn = button;
         var dot = UiKit.Panel(rect, "Reddot", UiTheme.Negative, 11f);
         dot.RectTransform.Place(new Vector2(1f, 1f), new Vector2(22f, 22f), new Vector2(4f, 4f), new Vector2(0.5f, 0.5f));
         dot.RaycastTarget = false;
         card.reddot = dot.SceneObject.AddComponent<Reddot>();
+    }
+
+    // A label of the bonus row, which stands just above the foot.
+    private static T Foot<T>(T label, float x, float width) where T : Label
+    {
+        label.RectTransform.Place(Vector2.Zero, new Vector2(width, BonusHeight), new Vector2(x, BonusBottom), Vector2.Zero);
+        return label;
     }
 
     private static T At<T>(RectTransform root, T label, float x, float y, float width, float height) where T : Label

@@ -4,7 +4,9 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.battle;
 using Orvanel.Game.heroes;
+using Orvanel.Game.skills.heroskills;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;
 
@@ -71,10 +73,10 @@ public sealed partial class CharactorInfoSlot : Component
         var b = sheet.stateBaseCharactorUpgrade;
         float[] values = [b.STR, b.DEX, b.CON, b.INT, b.WIS];
         for (var i = 0; i < stateValues.Count; i++)
-            stateValues[i].Text = values[i].ToString("F0", CultureInfo.InvariantCulture);
+            stateValues[i].Text = NumberText.Amount(values[i]);
         var have = LegionManager.instance!.GetHeroHaveDesc(key);
         haveSlotRoot.Text = have.Length > 0 ? have : "-";
-        skillLine.Show(sheet.GetComponent<Orvanel.Game.skills.heroskills.HeroSkill>());
+        skillLine.Show(SkillOf(sheet));
         bg.Color = HeroLooks.RarityBack(grade);
         bg.Outline = art.Palette.Of(grade);
         HeroSlot.ShowCount(countFill, countText, record.count, LegionManager.instance!.GetSkinUpgradeCount(key, (int)grade));
@@ -131,6 +133,17 @@ public sealed partial class CharactorInfoSlot : Component
         var open = Math.Min(enhanceGrade + sheet.cardSlotStart - 1, sheet.cardCharacterList.Count);
         for (var i = 0; i < open; i++)
             HeroCardTile.Build(cardSlotRoot, sheet.cardCharacterList[i], art.Palette.Of(sheet.trube));
+    }
+
+    /// <summary>The skill whose description the card shows, with the stats it would fight with.</summary>
+    /// <remarks>The fighting hero describes its own skill; any other is the template, previewed in the fighting hero's gear and cards.</remarks>
+    public static HeroSkill? SkillOf(HeroAbillity template)
+    {
+        var live = PlayerManager.CurrentSheet;
+        if (live is not null && live.unitKeyString == template.unitKeyString && live.GetComponent<HeroSkill>() is { } own)
+            return own;
+        template.UpdatePreviewStats(live);
+        return template.GetComponent<HeroSkill>();
     }
 
     private static HeroAbillity? Sheet(string key) =>

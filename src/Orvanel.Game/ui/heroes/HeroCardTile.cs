@@ -11,7 +11,8 @@ namespace Orvanel.Game.ui.heroes;
 /// <summary>One card a hero brings: the stat it raises and its level, on a tile in the hero's tribe colour.</summary>
 public static class HeroCardTile
 {
-    public static readonly Vector2 Size = new(84f, 70f);
+    // Five fit beside the upgrade button along the card's foot.
+    public static readonly Vector2 Size = new(74f, 58f);
 
     public static Image Build(RectTransform parent, CardInfo card, Color tribe)
     {
@@ -19,10 +20,11 @@ public static class HeroCardTile
         tile.RectTransform.SizeDelta = Size;
         (tile.Outline, tile.OutlineWidth) = (tribe, 2f);
         var name = UiKit.Text(tile.RectTransform, "Stat", StatName(card.cardName), 14f, UiTheme.Text, TextAlignment.Center);
-        name.RectTransform.Stretch(4f, 26f, 4f, 2f);
-        name.Wrap = true;
+        name.RectTransform.Stretch(3f, 22f, 3f, 2f);
+        // A long stat name shrinks within its part of the tile instead of running into the level under it.
+        (name.Wrap, name.AutoSize, name.MinFontSize) = (true, true, 10f);
         var level = UiKit.Text(tile.RectTransform, "Lv", "Lv. " + card.cardLv.ToString(CultureInfo.InvariantCulture), 16f, UiTheme.Accent, TextAlignment.Center, bold: true);
-        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(Size.X, 24f), new Vector2(0f, 4f), new Vector2(0.5f, 0f));
+        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(Size.X, 20f), new Vector2(0f, 2f), new Vector2(0.5f, 0f));
         return tile;
     }
 

@@ -28,9 +28,10 @@ public sealed class HeroSkillLine : Component
         line.icon.RectTransform.Stretch(2f, 2f, 2f, 2f);
         line.skillName = UiKit.Text(frame, "Name", "", UiTheme.Small, UiTheme.Accent, bold: true);
         line.skillName.RectTransform.Place(new Vector2(0f, 1f), new Vector2(headWidth - HeadHeight - 8f, HeadHeight), head + new Vector2(HeadHeight + 8f, 0f), new Vector2(0f, 1f));
-        line.skillDesc = UiKit.Text(frame, "Desc", "", 16f, UiTheme.Text);
+        (line.skillName.AutoSize, line.skillName.MinFontSize) = (true, 13f);
+        line.skillDesc = UiKit.Text(frame, "Desc", "", UiTheme.Small, UiTheme.Text);
         line.skillDesc.RectTransform.Place(new Vector2(0f, 1f), bodySize, body, new Vector2(0f, 1f));
-        line.skillDesc.Wrap = true;
+        (line.skillDesc.Wrap, line.skillDesc.AutoSize, line.skillDesc.MinFontSize) = (true, true, 13f);
         return line;
     }
 

@@ -71,7 +71,7 @@ public sealed class PanelCharacterDesc : Component
         var b = sheet.stateBaseCharactorUpgrade;
         float[] values = [b.STR, b.DEX, b.CON, b.INT, b.WIS];
         for (var i = 0; i < stateValues.Count; i++)
-            stateValues[i].Text = values[i].ToString("F0", CultureInfo.InvariantCulture);
+            stateValues[i].Text = NumberText.Amount(values[i]);
         curImage.Show(key, record.enhanceGrade > 0);
         return true;
     }

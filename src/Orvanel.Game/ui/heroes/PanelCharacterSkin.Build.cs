@@ -62,6 +62,7 @@ public sealed partial class PanelCharacterSkin
         (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport.RectTransform, content, false);
         panel.heroPanelRoot = content;
         var mergeAll = UiKit.Button(page.RectTransform, "MergeAll", "", art.Palette.Epic, panel.MergeAll).WithTerm("HeroMergeAll");
+        panel.mergeAllBtn = mergeAll;
         mergeAll.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0f), new Vector2(300f, UiTheme.ControlHeight), new Vector2(-12f, 8f), new Vector2(1f, 0f));
         return page.SceneObject;
     }

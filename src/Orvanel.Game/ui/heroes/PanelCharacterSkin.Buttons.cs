@@ -14,6 +14,7 @@ public sealed partial class PanelCharacterSkin
     public Button changeBtn = null!;
     public Button upgradBtn = null!;
     public Button mergeBtn = null!;
+    public Button mergeAllBtn = null!;
     public ButtonCost lvUpBtn = null!;
     public List<ButtonCost> drawButtons = [];
 
@@ -50,6 +51,8 @@ public sealed partial class PanelCharacterSkin
     /// <summary>Shows, enables, prices and binds the action buttons for <paramref name="key"/>.</summary>
     public void UpdateChangeBtn(string key)
     {
+        // Every draw, merge and selection passes here, so the merge of all is told whether it has a hero to merge.
+        mergeAllBtn.Interactable = LegionManager.instance!.CanMergeAny();
         if (key.Length == 0 || !LegionManager.instance!.unitDB.TryGetValue(key, out var template) || template.GetComponent<HeroAbillity>() is not { } sheet)
             return;
         var legion = LegionManager.instance!;

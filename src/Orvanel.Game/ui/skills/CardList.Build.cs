@@ -55,7 +55,7 @@ public sealed partial class CardList
         var band = UiKit.Panel(face.SceneObject.GetComponent<RectTransform>()!, "LevelBand", Color.clear, 0f);
         band.RectTransform.Stretch(0f, 0f, 0f, IconSize.Y - 20f);
         band.RaycastTarget = false;
-        var level = UiKit.Text(band.RectTransform, "Level", "Lv. " + card.cardLv.ToString(CultureInfo.InvariantCulture), 12f, UiTheme.Accent, TextAlignment.Center, bold: true);
+        var level = UiKit.Text(band.RectTransform, "Level", "Lv. " + CardInfo.ShownLevel(card.cardLv).ToString(CultureInfo.InvariantCulture), 12f, UiTheme.Accent, TextAlignment.Center, bold: true);
         level.RectTransform.Stretch();
         var shown = new CardInfo(card.cardName, stringKey == "Item" ? card.cardType : "", card.cardLv, card.id);
         face.onClick.RemoveAllListeners();

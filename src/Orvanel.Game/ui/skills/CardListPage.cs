@@ -17,8 +17,8 @@ public sealed class CardListPage : PanelBase
 
     private const float HeaderHeight = 74f;
 
-    /// <summary>The tabs that offer the paid reset of their picks.</summary>
-    private static readonly HashSet<string> Resettable = new(StringComparer.Ordinal) { "Stats" };
+    /// <summary>The tabs of cards the player picks with card points: they count the picks left and offer the paid reset.</summary>
+    public static readonly HashSet<string> PickedTabs = new(StringComparer.Ordinal) { "Stats" };
 
     public CardList list = null!;
 
@@ -36,6 +36,9 @@ public sealed class CardListPage : PanelBase
         picks.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(320f, 50f), new Vector2(-420f, 0f), new Vector2(1f, 0.5f));
         var remain = UiKit.Text(header, "PicksLeft", "", UiTheme.Heading, UiTheme.Accent, TextAlignment.Left, bold: true);
         remain.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(90f, 50f), new Vector2(-320f, 0f), new Vector2(1f, 0.5f));
+        var picked = PickedTabs.Contains(stringKey);
+        picks.SceneObject.SetActive(picked);
+        remain.SceneObject.SetActive(picked);
         var content = ScrollContent(rect);
         var holder = RectTransform.Create("Holder", content.SceneObject);
         holder.SizeDelta = new Vector2(800f * ListScale, CardList.HeightFor(0) * ListScale);
@@ -46,7 +49,7 @@ public sealed class CardListPage : PanelBase
         page.list.emptyNote.RectTransform.Stretch(40f, 40f, 40f, HeaderHeight + 40f);
         page.list.emptyNote.Wrap = true;
         page.list.emptyNote.RaycastTarget = false;
-        page.list.isReset = Resettable.Contains(stringKey);
+        page.list.isReset = picked;
         page.list.resetBtn = ResetButton(header);
         return page;
     }

@@ -20,6 +20,7 @@ public sealed partial class PanelSkillMenu
         var frame = PanelFrame.Build<PanelSkillMenu>(layer, PanelEnum.PanelSkill.ToString(), HomePanels.TitleTerm(PanelEnum.PanelSkill), HomePanels.CardSize);
         var panel = frame.Panel;
         var body = frame.Body;
+        panel.drawPopup = SkillDrawPopup.Build(layer);
         panel.bg = body.SceneObject.GetComponent<Engine.UI.Image>();
         for (var i = 0; i < TabTerms.Length; i++)
         {

@@ -32,6 +32,9 @@ public sealed partial class PanelSkillMenu : PanelBase
     public List<SkillGroup> skillGroup = [];
     public List<SkillEquipPanel> equipedPanels = [];
 
+    /// <summary>Shows what a draw gave.</summary>
+    public SkillDrawPopup? drawPopup;
+
     /// <summary>The tab buttons, lit while their tab is shown.</summary>
     public List<Button> tabButtons = [];
 
@@ -96,9 +99,11 @@ public sealed partial class PanelSkillMenu : PanelBase
     // One operation checks and pays the price before drawing, so a short purse draws and spends nothing.
     private void Draw(ButtonCost button, int draws)
     {
-        if (!CardManager.instance.IsAlive() || CardManager.instance!.BuyRandomSkill(draws, button) is null)
+        if (!CardManager.instance.IsAlive() || CardManager.instance!.BuyRandomSkill(draws, button) is not { } drawn)
             return;
         RefreshSkills();
         UpdateTapBtns();
+        if (drawn.Count > 0)
+            drawPopup?.Show(drawn, CardManager.instance);
     }
 }

@@ -17,6 +17,12 @@ public sealed class SkillsPage : PanelBase
     private const float ListWidth = 980f;
     private const float DrawRow = 104f;
 
+    private const float EquipGap = 10f;
+    private const float EquipTitle = 40f;
+
+    // A third of the column holds the title and a row of slots a little smaller than the list's.
+    private const float EquipSlotScale = 0.92f;
+
     private PanelSkillMenu _menu = null!;
     private RectTransform _groups = null!;
 
@@ -32,7 +38,7 @@ public sealed class SkillsPage : PanelBase
         var right = RectTransform.Create("Equipped", page.SceneObject).Stretch(16f + ListWidth + 16f, 6f, 16f, 0f);
         string[] kinds = ["Active", "Passive", "Ultimate"];
         for (var i = 0; i < kinds.Length; i++)
-            menu.equipedPanels.Add(EquipPanel(right, kinds[i], i));
+            menu.equipedPanels.Add(EquipPanel(right, kinds[i], i, kinds.Length));
         return page;
     }
 
@@ -81,20 +87,22 @@ public sealed class SkillsPage : PanelBase
         return cost;
     }
 
-    private static SkillEquipPanel EquipPanel(RectTransform column, string kind, int index)
+    private static SkillEquipPanel EquipPanel(RectTransform column, string kind, int index, int count)
     {
-        const float height = 190f;
+        // The three panels share the column's height, so the last one ends inside the page however tall it is.
         var card = UiKit.Panel(column, kind, UiTheme.Surface, UiTheme.ControlRadius);
         (card.Outline, card.OutlineWidth) = (UiTheme.Edge.WithAlpha(0.5f), 2f);
-        card.RectTransform.Stretch(0f, 0f, 0f, 0f);
-        (card.RectTransform.AnchorMin, card.RectTransform.Pivot) = (new Vector2(0f, 1f), new Vector2(0.5f, 1f));
-        (card.RectTransform.SizeDelta, card.RectTransform.AnchoredPosition) = (new Vector2(0f, height), new Vector2(0f, -index * (height + 10f)));
+        card.RectTransform.Stretch(0f, EquipGap / 2f, 0f, EquipGap / 2f);
+        var share = 1f / count;
+        (card.RectTransform.AnchorMin, card.RectTransform.AnchorMax) = (new Vector2(0f, 1f - (index + 1) * share), new Vector2(1f, 1f - index * share));
         var panel = card.SceneObject.AddComponent<SkillEquipPanel>();
         panel.panelType = kind;
         panel.typeText = UiKit.TermText(card.RectTransform, "Title", "SkillEquip" + kind, UiTheme.Body, UiTheme.Accent, bold: true);
-        panel.typeText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(420f, 36f), new Vector2(18f, -6f), new Vector2(0f, 1f));
+        panel.typeText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(420f, 34f), new Vector2(18f, -4f), new Vector2(0f, 1f));
+        (panel.typeText.AutoSize, panel.typeText.MinFontSize) = (true, UiTheme.Small);
         var root = RectTransform.Create("Slots", card.SceneObject);
-        root.Place(new Vector2(0f, 1f), new Vector2(0f, SkillSlot.Size.Y), new Vector2(18f, -46f), new Vector2(0f, 1f));
+        root.Place(new Vector2(0f, 1f), new Vector2(0f, SkillSlot.Size.Y), new Vector2(18f, -EquipTitle), new Vector2(0f, 1f));
+        root.SceneObject.Transform.LocalScale = new Vector3(EquipSlotScale, EquipSlotScale, 1f);
         var row = root.SceneObject.AddComponent<HorizontalLayoutGroup>();
         (row.Spacing, row.FitContent) = (10f, FitAxes.Horizontal);
         panel.rootSlot = root;

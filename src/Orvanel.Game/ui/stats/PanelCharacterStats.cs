@@ -56,7 +56,7 @@ public sealed partial class PanelCharacterStats : Component
             var b = hero.stateBase;
             float[] values = [b.STR, b.DEX, b.CON, b.INT, b.WIS];
             for (var i = 0; i < Attributes.Length; i++)
-                lines.Add(new StatLine(Attributes[i], values[i].ToString("F0", CultureInfo.InvariantCulture), true));
+                lines.Add(new StatLine(Attributes[i], NumberText.Amount(values[i]), true));
         }
         if (!withStats)
             return lines;
@@ -76,16 +76,16 @@ public sealed partial class PanelCharacterStats : Component
     {
         switch (type)
         {
-            case UnitStatsType.Damage: return stats.damage.ToString(CultureInfo.InvariantCulture);
-            case UnitStatsType.HP: return stats.maxHP.ToString(CultureInfo.InvariantCulture);
-            case UnitStatsType.MagicDamage: return stats.maginDmg.ToString(CultureInfo.InvariantCulture);
+            case UnitStatsType.Damage: return NumberText.Amount(stats.damage);
+            case UnitStatsType.HP: return NumberText.Amount(stats.maxHP);
+            case UnitStatsType.MagicDamage: return NumberText.Amount(stats.maginDmg);
         }
         var value = stats.GetValue(type);
         if (value <= 0f)
             return null;
         return type is UnitStatsType.Mana or UnitStatsType.Armor or UnitStatsType.Regist
-            ? value.ToString("F0", CultureInfo.InvariantCulture)
-            : value.ToString("F1", CultureInfo.InvariantCulture) + "%";
+            ? NumberText.Amount(value)
+            : NumberText.Percent(value);
     }
 
     private SceneObject RowAt(int i)

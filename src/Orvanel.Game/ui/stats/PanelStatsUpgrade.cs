@@ -46,6 +46,10 @@ public sealed partial class PanelStatsUpgrade : Component
 
     private UpgradeManager? _upgrades;
 
+    // The rows skip a refresh while they are hidden, and while this page wakes its children do not count as shown
+    // yet: refreshed here, the worn items and the reset's price stayed blank squares until the next balance change.
+    private bool _refreshDue;
+
     // Every change of a balance refreshes the manager; the reset's price is redrawn with it only while the tab is open.
     protected override void OnEnable()
     {
@@ -53,7 +57,16 @@ public sealed partial class PanelStatsUpgrade : Component
         if (_upgrades is null)
             return;
         _upgrades.panelChanged += ShowFooter;
-        _upgrades.UpdatePanel();
+        _refreshDue = true;
+    }
+
+    // Late in the frame the tab was opened in, so its first drawing is already filled in.
+    protected override void LateUpdate()
+    {
+        if (!_refreshDue)
+            return;
+        _refreshDue = false;
+        _upgrades?.UpdatePanel();
     }
 
     protected override void OnDisable()

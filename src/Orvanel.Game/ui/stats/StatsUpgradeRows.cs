@@ -71,6 +71,8 @@ public static class StatsUpgradeRows
         var caption = UiKit.Text(slot.upgradeBtn.RectTransform, "Caption", "", UiTheme.Body, UiTheme.Text, TextAlignment.Center, bold: true);
         caption.RectTransform.Stretch(8f, 0f, 100f, 0f);
         Utility.SetLocalizeTerm("StatsUpgrade", caption);
+        // Nothing is known to be worn until the first refresh: an empty card would show a blank icon.
+        card.SceneObject.SetActive(false);
         return slot;
     }
 

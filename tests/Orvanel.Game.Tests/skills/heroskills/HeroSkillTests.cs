@@ -143,7 +143,7 @@ public sealed class HeroSkillTests : IDisposable
         sheet.stateCalulated.damage = 1000;
         Set(sheet, UnitStatsType.CoolDown, 25f);
 
-        Assert.Equal("Every <color=#668DFD>8.0</color> s: <color=#FF2700>500</color>.", skill.GetDesc());
+        Assert.Equal("Every <color=#668DFD>8</color> s: <color=#FF2700>500</color>.", skill.GetDesc());
         Assert.Equal("Every {0} s: {1}.", skill.skillDesc);
     }
 }

@@ -1,6 +1,8 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.skills.heroskills;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.heroes;
 using Orvanel.Game.ui.items;
@@ -68,6 +70,40 @@ public sealed class HeroCardTests : IDisposable
         Assert.Equal("Orc", desc.raceName.Text);
         Assert.Equal("Orc Berserker", desc.textName.Text);
         Assert.False(desc.InitSlot("NoSuchHero"));
+    }
+
+    // heroes whose skill text carries a share of the attack: the archer's fifth hit, the burning hammers
+    [Theory]
+    [InlineData("NormalElf1")]
+    [InlineData("NormalOrc1")]
+    public void TheCardsSkillTextNamesTheDamageTheHeroDealsWhenItFights(string key)
+    {
+        var card = OpenCard();
+        Assert.NotEqual(key, PlayerManager.CurrentSheet!.unitKeyString);
+        Assert.True(card.MakeSlot(key));
+        var previewed = AttackNumber(card);
+
+        SaveManager.instance!.userDataPlayer.curSelectSkinKey = key;
+        PlayerManager.instance!.GenPlayerAtStart();
+        Host.RunFrames(2);
+        var live = PlayerManager.CurrentSheet!;
+        Assert.Equal(key, live.unitKeyString);
+        var dealt = live.GetComponent<HeroSkill>()!.GetSkillDamage() - live.skillValue;
+
+        Assert.True(dealt > 0);
+        Assert.Equal(NumberText.Amount(dealt), previewed);
+        Assert.True(card.MakeSlot(key));
+        Assert.Equal(previewed, AttackNumber(card));
+    }
+
+    private static string AttackNumber(CharactorInfoSlot card)
+    {
+        var text = card.skillLine.skillDesc.Text;
+        var open = "<color=" + HeroSkill.AttackColor + ">";
+        var start = text.IndexOf(open, StringComparison.Ordinal);
+        Assert.True(start >= 0, "no attack number in: " + text);
+        start += open.Length;
+        return text[start..text.IndexOf("</color>", start, StringComparison.Ordinal)];
     }
 
     private CharactorInfoSlot OpenCard()

@@ -106,6 +106,27 @@ public sealed class HeroTabTests : IDisposable
         Assert.Equal("2", panel.remain.Text);
     }
 
+    // the battle hero's spare copies against its three needed, whether its merge and the merge of all take a tap
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheMergeButtonsTakeATapOnlyWithCopiesEnough(int copies, bool enabled)
+    {
+        var at = Save.heroSaveDataDB.FindIndex(h => h.unitStringKey == StatSkin);
+        for (var i = 0; i < Save.heroSaveDataDB.Count; i++)
+            Save.heroSaveDataDB[i] = Save.heroSaveDataDB[i] with { count = i == at ? copies : 0 };
+
+        var tab = OpenTab();
+        tab.OnHeroBtnClick(StatSkin, false);
+
+        Assert.Equal(enabled, tab.mergeBtn.IsInteractable);
+        Assert.Equal(enabled, tab.mergeAllBtn.IsInteractable);
+        tab.mergeBtn.Invoke();
+        tab.mergeAllBtn.Invoke();
+        Assert.Equal(enabled ? copies - 3 : copies, Save.GetHeroSaveStruct(StatSkin).count);
+    }
+
     [Fact]
     public void MergeAllFromTheTabMergesEachHeroOnceAndRevealsTheResultsInOnePopup()
     {

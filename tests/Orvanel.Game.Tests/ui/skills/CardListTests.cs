@@ -60,6 +60,24 @@ public sealed class CardListTests : IDisposable
         Assert.Equal("-2", list.remainCount!.Text);
     }
 
+    // the tab, whether it counts the picks left: only the stat cards are picked with card points
+    [Theory]
+    [InlineData("Stats", true)]
+    [InlineData("GeneralStats", false)]
+    [InlineData("ClassCard", false)]
+    [InlineData("PlayerCard", false)]
+    [InlineData("WeaponCard", false)]
+    [InlineData("Item", false)]
+    [InlineData("Character", false)]
+    public void OnlyTheTabOfPickedCardsShowsThePicksLeft(string tab, bool shown)
+    {
+        var list = OpenTab(tab);
+
+        Assert.Equal(shown, list.remainCount!.SceneObject.ActiveInHierarchy);
+        var caption = list.remainCount.SceneObject.Parent!.Children.Single(c => c.Name == "PicksCaption");
+        Assert.Equal(shown, caption.ActiveInHierarchy);
+    }
+
     [Fact]
     public void TheStatTabListsItsCardsByNameAndATapOpensThePopupForReadingOnly()
     {
@@ -73,6 +91,26 @@ public sealed class CardListTests : IDisposable
         Assert.True(Cards.cardPanel!.ActiveSelf);
         Assert.Equal(("AtkPer", 4), (Cards.cardInfo!.stringKey, Cards.cardInfo.lv));
         Assert.False(Cards.skillEquipBtn!.SceneObject.ActiveSelf || Cards.skillUpgradeBtn!.SceneObject.ActiveSelf || Cards.resetBtn!.SceneObject.ActiveSelf);
+    }
+
+    // the level the card is held at, the level both the list and the popup read
+    [Theory]
+    [InlineData(0, "Lv. 1")]
+    [InlineData(1, "Lv. 1")]
+    [InlineData(3, "Lv. 3")]
+    public void TheListAndThePopupReadOneLevelForAStatCard(int held, string shown)
+    {
+        Save.equippedInfo.playerCardListPlayer = [new CardInfo("CardSTR", "Stats", held)];
+
+        var list = OpenTab("Stats");
+        var icon = list.cardRoot.SceneObject.Children.Single(c => c.ActiveSelf && c.IsAlive());
+        var labels = new List<Engine.UI.Label>();
+        icon.GetComponentsInChildren(labels, includeInactive: true);
+        var listed = labels.Single(l => l.SceneObject.Name == "Level");
+        icon.GetComponent<Button>()!.onClick.Invoke();
+
+        Assert.Equal(shown, listed.Text);
+        Assert.Equal(shown, Cards.cardInfo!.cardLv!.Text);
     }
 
     [Fact]

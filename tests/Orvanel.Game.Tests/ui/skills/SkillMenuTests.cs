@@ -62,6 +62,62 @@ public sealed class SkillMenuTests : IDisposable
         Assert.Equal(["", "Lv.20", "Lv.30"], empty.Select(e => e.text.Text));
     }
 
+    [Fact]
+    public void ADrawRevealsWhatCameEachSkillOnceWithItsCopiesTheRarestFirst()
+    {
+        var single = GoogleDataManager.instance!.GetGeneralValue<int>("RandomSkillCost");
+        var menu = OpenMenu();
+        Save.userDataPlayer.stone = single * 9;
+
+        menu.getSkill10!.GetComponent<Button>()!.onClick.Invoke();
+        Host.RunFor(3);
+
+        var popup = menu.drawPopup!;
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.Equal(10, popup.shown.Sum(s => s.Copies));
+        Assert.Equal(popup.shown.Count, popup.shown.Select(s => s.Name).Distinct().Count());
+        var grades = popup.shown.Select(s => Cards.GetCardData(s.Name)!.Cardgrade).ToList();
+        Assert.Equal(grades.OrderByDescending(g => g), grades);
+        Assert.All(popup.content.SceneObject.Children.Where(c => c.IsAlive()), tile => Assert.True(tile.ActiveSelf));
+
+        popup.SceneObject.GetComponent<Button>()!.onClick.Invoke();
+        Assert.False(popup.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADrawThatCannotBePaidRevealsNothing()
+    {
+        var menu = OpenMenu();
+        Save.userDataPlayer.stone = 0;
+
+        menu.getSkill1!.GetComponent<Button>()!.onClick.Invoke();
+        Host.RunFrames(1);
+
+        Assert.False(menu.drawPopup!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachEquipPanelAndItsSlotsStandInsideTheSkillsPage()
+    {
+        var menu = OpenMenu();
+        var page = menu.listMenu[0].SceneObject.GetComponent<RectTransform>()!.Rect;
+
+        Assert.Equal(3, menu.equipedPanels.Count);
+        foreach (var panel in menu.equipedPanels)
+        {
+            var box = panel.SceneObject.GetComponent<RectTransform>()!.Rect;
+            Assert.True(Inside(box, page), panel.panelType + " " + box + " leaves the page " + page);
+            // the row is drawn scaled about its top-left corner
+            var row = panel.rootSlot.Rect;
+            var scale = panel.rootSlot.SceneObject.Transform.LocalScale;
+            var drawn = new UiRect(row.X, row.YMax - row.Height * scale.Y, row.Width * scale.X, row.Height * scale.Y);
+            Assert.True(Inside(drawn, box), panel.panelType + " slots " + drawn + " leave their panel " + box);
+        }
+    }
+
+    private static bool Inside(UiRect inner, UiRect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
     public static TheoryData<int, string, bool> SchoolBonus => new()
     {
         // level of the school's stat card, level shown, shown green

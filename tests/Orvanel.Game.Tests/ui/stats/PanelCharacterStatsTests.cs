@@ -39,6 +39,6 @@ public sealed class PanelCharacterStatsTests : IDisposable
         stats.statsDic["BossDmg"] = 0f;
         stats.StatsBuff("BossDmg", 4f, isAdd: false);
 
-        Assert.Contains(PanelCharacterStats.Lines(_scene.Player, withAttributes: false), l => l is { Term: "Stats32", Value: "4.0%" });
+        Assert.Contains(PanelCharacterStats.Lines(_scene.Player, withAttributes: false), l => l is { Term: "Stats32", Value: "4%" });
     }
 }

@@ -86,6 +86,22 @@ public sealed class StatsTabTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstFrameOfTheTabShowsTheWornItemAndThePricesWithTheirIcons()
+    {
+        ItemManager.instance!.EquipItem("ITEM0", true);
+        PlayController.CurrentPanels!.OpenCharactorPanel();
+        Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!.SelectCharInfoBtn(1);
+        Host.RunFrames(1);
+
+        var shown = Upgrades.upgradeWeaponPanelBtnSlotList.Where(s => s.SceneObject.ActiveInHierarchy).ToList();
+        var weapon = Assert.Single(shown);
+        Assert.NotNull(weapon.iconImg!.Sprite);
+        Assert.NotNull(weapon.costImg!.Sprite);
+        Assert.NotNull(Upgrades.statsResetBtn!.info.costImg!.Sprite);
+        Assert.False(Scene.FindComponent<PanelStatsUpgrade>()!.emptyNote!.ActiveSelf);
+    }
+
+    [Fact]
     public void AResetWithNothingToRefundIsDisabledAndTakesNoGems()
     {
         OpenTab();
