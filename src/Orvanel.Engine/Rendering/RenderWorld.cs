@@ -27,6 +27,10 @@ public sealed partial class RenderWorld
     /// <summary>Clear colour of the frame, behind every renderer.</summary>
     public Color Background { get; set; } = new(0.08f, 0.09f, 0.12f);
 
+    /// <summary>Whether the world's renderers are drawn to the screen; render-texture cameras draw theirs either way.</summary>
+    /// <remarks>Off while something covers the whole view, whose camera is then switched off: the world is not drawn in canvas units meanwhile.</remarks>
+    public bool ShowWorld { get; set; } = true;
+
     /// <summary>The first active, enabled camera in creation order, or null when the world is drawn in canvas units.</summary>
     public Camera2D? Camera
     {
@@ -57,6 +61,8 @@ public sealed partial class RenderWorld
                 _offscreen.Add(renderer);
                 continue;
             }
+            if (!ShowWorld)
+                continue;
             if (count == _keys.Length)
             {
                 Array.Resize(ref _keys, count * 2);

@@ -79,6 +79,21 @@ public sealed class CameraMappingTests : SceneTest
     }
 
     [Fact]
+    public void AWorldNotShownDrawsNothingUntilShownAgain()
+    {
+        Camera(Vector3.Zero, 5f).Enabled = false;
+        Shape("Field", Vector3.Zero);
+
+        Host.Loop.Renderers.ShowWorld = false;
+        Host.RunFrames(1);
+        Assert.Equal(0, Host.DrawList.Count);
+
+        Host.Loop.Renderers.ShowWorld = true;
+        Host.RunFrames(1);
+        Assert.Equal(1, Host.DrawList.Count);
+    }
+
+    [Fact]
     public void AZoomPastNothingIsHeldAtTheSmallestSizeAndLogged()
     {
         var camera = Camera(Vector3.Zero, 5f);

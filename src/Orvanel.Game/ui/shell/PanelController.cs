@@ -1,3 +1,4 @@
+using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.modes;
@@ -89,8 +90,17 @@ public sealed partial class PanelController : CtrBase
     }
 
     // The battlefield is covered by a full panel, so drawing it would be wasted.
+    // A scene that follows must draw its world, whatever panel was open as this one ended.
+    protected override void OnDestroy()
+    {
+        if (GameLoop.Current is { } loop)
+            loop.Renderers.ShowWorld = true;
+    }
+
+    // Without its camera the world would be drawn in canvas units, a tiny field in the screen's corner; it is not drawn.
     private static void SetCamera(bool on)
     {
+        GameLoop.Require().Renderers.ShowWorld = on;
         if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.mainCamera.IsAlive())
         {
             if (PlayerManager.instance.mainCamera!.GetComponent<Engine.Rendering.Camera2D>() is { } view)

@@ -94,11 +94,14 @@ public sealed class PanelControllerTests : IDisposable
         var camera = PlayerManager.instance!.mainCamera!.GetComponent<Camera2D>()!;
         Panels.OpenItemPanel();
         Assert.False(camera.Enabled);
+        // Without its camera the field is not drawn at all, rather than shrunk into the screen's corner.
+        Assert.False(Host.Loop.Renderers.ShowWorld);
 
         Host.PressKey(Key.Escape);
         Host.RunFrames(2);
 
         Assert.True(camera.Enabled);
+        Assert.True(Host.Loop.Renderers.ShowWorld);
         Assert.Equal(0, Panels.panelNum);
         Assert.False(Panels.panelBase[(int)PanelEnum.PanelItem]!.SceneObject.ActiveSelf);
         Assert.Equal("11101", Shown());
