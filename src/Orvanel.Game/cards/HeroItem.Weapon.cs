@@ -11,8 +11,7 @@ public sealed partial class HeroItem
     public (bool need, string type) IsNeedChange()
     {
         var player = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curPlayer : null;
-        // The attack style sits on the hero's model, a child of the hero object.
-        if (!player.IsAlive() || player!.GetComponentInChildren<ClassAttack>(includeInactive: true) is not { } classAttack)
+        if (!player.IsAlive() || player!.GetComponent<ClassAttack>() is not { } classAttack)
             return (false, "");
         curType = classAttack.type.ToString();
         var mastery = GetComponent<HeroCard>()?.GetMasteryItemType() ?? "None";
