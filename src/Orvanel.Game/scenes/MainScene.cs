@@ -43,7 +43,7 @@ public static class MainScene
         ui.meter.MeterPanels.Build(scene, field);
         home.AddStagePanel(ui.panels.StagePanels.Build(field, home.PanelLayer, GameStartup.Data.Tables.SingleMode, home.Panels.OpenStagePanel));
         ResultPanels.Build(layers[ScreenLayer.Popups]);
-        RebirthPopup.Build(field, reset);
+        RebirthPopup.Build(field, layers[ScreenLayer.Dialogs], reset);
         ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
         // Each arrow rides on the button it points at, wherever that is built.
         ui.tutorial.TutorialArrows.Build(canvas);

@@ -25,14 +25,15 @@ public static class RebirthPopup
     private const float TextWidth = CardWidth - 80f;
     private const float SmallestText = 0.7f;
 
-    /// <summary>Builds the opening button and the popup on <paramref name="canvas"/> and hands them to <paramref name="reset"/>.</summary>
-    public static Button Build(RectTransform canvas, ResetManager reset)
+    /// <summary>Builds the opening button on <paramref name="canvas"/> and the popup on <paramref name="dialogs"/>, and hands them to <paramref name="reset"/>.</summary>
+    /// <remarks>The popup is a question like the give-up dialog, so it lies over the result panels and the banners.</remarks>
+    public static Button Build(RectTransform canvas, RectTransform dialogs, ResetManager reset)
     {
         var open = UiKit.Button(canvas, "Rebirth", "", UiTheme.Accent, reset.Open).WithTerm("HudRebirth");
         open.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0f), new Vector2(200f, 64f), new Vector2(24f, 24f));
 
         // A full-screen shade in front of everything else, so nothing behind the popup takes clicks.
-        var shade = UiKit.Panel(canvas, "RebirthPopup", UiTheme.Backdrop.WithAlpha(0.75f), 0f);
+        var shade = UiKit.Panel(dialogs, "RebirthPopup", UiTheme.Backdrop.WithAlpha(0.75f), 0f);
         shade.RectTransform.Stretch();
         var card = UiKit.Card(shade.RectTransform, "Card");
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, 720f));
@@ -60,7 +61,7 @@ public static class RebirthPopup
             .Place(new Vector2(0.5f, 0f), new Vector2(280f, UiTheme.ControlHeight), new Vector2(150f, 28f));
         shade.SceneObject.SetActive(false);
         reset.rebirthPanel = shade.SceneObject;
-        RebirthResult.Build(canvas, reset);
+        RebirthResult.Build(dialogs, reset);
         return open;
     }
 

@@ -74,5 +74,15 @@ public static class ScreenLayers
     }
 
     /// <summary>Whether any child of <paramref name="root"/> is on screen.</summary>
-    public static bool AnyOpen(RectTransform root) => root.SceneObject.Children.Any(child => child.ActiveSelf);
+    /// <remarks>Asked every frame, so it walks the list by index: an enumerator would make garbage each time.</remarks>
+    public static bool AnyOpen(RectTransform root)
+    {
+        var children = root.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                return true;
+        }
+        return false;
+    }
 }

@@ -48,9 +48,13 @@ public static partial class HomePopups
         var (shade, card, _) = PopupKit.Dialog(canvas, "PopupPowerClose", "PowerTitle", 470f, Palette.Glow);
         shade.Color = UiTheme.Backdrop.WithAlpha(0.94f);
         var popup = shade.SceneObject.AddComponent<PopupPowerClose>();
-        var picture = UiKit.Panel(card, "Mode", UiTheme.Surface, 28f);
+        // The land's night sky with a crescent moon: the battle goes on out there while the screen rests.
+        var picture = UiKit.Panel(card, "Mode", UiTheme.Surface, 75f);
         picture.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(150f, 150f), new Vector2(0f, -104f));
         picture.OutlineWidth = 6f;
+        UiKit.Panel(picture.RectTransform, "Moon", Palette.Glow, 40f).RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), new Vector2(-6f, 0f));
+        UiKit.Panel(picture.RectTransform, PopupPowerClose.MoonShadow, UiTheme.Surface, 33f).RectTransform
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(66f, 66f), new Vector2(16f, 14f));
         popup.powerImage = picture;
         popup.stageText = UiKit.Text(card, "Stage", "", UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
         popup.stageText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(PopupKit.Width - 60f, 56f), new Vector2(0f, -268f));

@@ -10,6 +10,9 @@ namespace Orvanel.Game.ui.popups;
 /// <summary>The power-saving overlay: the battlefield is not drawn while it is open, only the stage being fought.</summary>
 public sealed class PopupPowerClose : Component
 {
+    /// <summary>The name of the disc in <see cref="powerImage"/> that cuts its moon into a crescent.</summary>
+    public const string MoonShadow = "MoonShadow";
+
     public Image? powerImage;
     public Label? stageText;
 
@@ -45,12 +48,15 @@ public sealed class PopupPowerClose : Component
             PaintLook(powerImage, stages.GetStageModeImage(n));
     }
 
-    // The mode's look stands in for its picture, as on the stage panel: its sky, edged in the land's accent.
+    // The mode's look stands in for its picture, as on the stage panel: its sky, edged in the land's accent; the disc
+    // that cuts the crescent takes the sky's colour.
     private static void PaintLook(Image image, StageLook look)
     {
         var colours = LookColours.Of(look);
         image.Color = colours.Sky.Top;
         image.Outline = colours.Accent;
+        if (image.SceneObject.FindChild(MoonShadow)?.GetComponent<Image>() is { } shadow)
+            shadow.Color = colours.Sky.Top;
     }
 
     private static void SetCamera(bool on)

@@ -91,22 +91,34 @@ public sealed partial class SkillBar : Component
         }
     }
 
+    private bool Unchanged()
+    {
+        if (_laidOut.Length != _buttons.Count)
+            return false;
+        for (var i = 0; i < _buttons.Count; i++)
+        {
+            if (_laidOut[i] != _buttons[i].Button.SceneObject.ActiveSelf)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Puts the shown buttons side by side, a small gap within a group and a wide one between groups, so a hidden button leaves no hole.</summary>
     /// <remarks>Only a change of which buttons show moves anything; the class button shows once a class is picked.</remarks>
     private void LayOut()
     {
         if (_row is null || _buttons.Count == 0)
             return;
-        var shown = _buttons.Select(b => b.Button.SceneObject.ActiveSelf).ToArray();
-        if (shown.SequenceEqual(_laidOut))
+        // Asked every frame: compared in place, so a quiet frame makes no garbage.
+        if (Unchanged())
             return;
-        _laidOut = shown;
+        _laidOut = _buttons.Select(b => b.Button.SceneObject.ActiveSelf).ToArray();
         var x = 0f;
         var previous = -1;
         for (var i = 0; i < _buttons.Count; i++)
         {
             var (button, group) = _buttons[i];
-            if (!shown[i])
+            if (!_laidOut[i])
                 continue;
             if (previous >= 0)
                 x += previous == group ? Gap : GroupGap;
