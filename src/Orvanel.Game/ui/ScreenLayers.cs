@@ -18,14 +18,15 @@ public enum ScreenLayer
     /// <summary>The banners that take the middle one at a time (see <see cref="BannerQueue"/>).</summary>
     Banners,
 
+    /// <summary>The popups of the battle: the result panels, over the field's banners and under the home panels, which a
+    /// battle ending behind them must not cover.</summary>
+    Popups,
+
     /// <summary>The gains that pop up as toasts: over the battle, under the home panels, whose headers they would cover.</summary>
     Messages,
 
     /// <summary>The home panels with the menu bar and the status bar.</summary>
     Panels,
-
-    /// <summary>The popups of the battle: the result panels.</summary>
-    Popups,
 
     /// <summary>The questions that wait for an answer: give up, messages, confirmations.</summary>
     Dialogs,
@@ -54,9 +55,9 @@ public static class ScreenLayers
         (ScreenLayer.WorldOverlays, OverlayOrder, ""),
         (ScreenLayer.Hud, ScreenOrder, "HudLayer"),
         (ScreenLayer.Banners, ScreenOrder, "BannerLayer"),
+        (ScreenLayer.Popups, ScreenOrder, "PopupLayer"),
         (ScreenLayer.Messages, ScreenOrder, "MessageLayer"),
         (ScreenLayer.Panels, ScreenOrder, "PanelLayer"),
-        (ScreenLayer.Popups, ScreenOrder, "PopupLayer"),
         (ScreenLayer.Dialogs, ScreenOrder, "DialogLayer"),
         (ScreenLayer.Toasts, ScreenOrder, "ToastLayer"),
     ];

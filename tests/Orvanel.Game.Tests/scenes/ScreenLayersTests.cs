@@ -27,6 +27,8 @@ public sealed class ScreenLayersTests : IDisposable
         // The battle's toasts show over the field but never over a home panel's header and tabs.
         ("StageBanner", "Toasts"),
         ("Toasts", "Panels"),
+        // A battle won or lost behind an open screen shows its result under that screen.
+        ("PanelPlayerWin", "Panels"),
     ];
 
     [Fact]

@@ -42,16 +42,8 @@ public sealed class SkillDrawPopup : Component
         popup.card = card.RectTransform;
         var title = UiKit.TermText(card.RectTransform, "Title", "SkillDrawnTitle", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1000f, 70f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
-        var viewport = UiKit.Panel(card.RectTransform, "Viewport", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
+        (var viewport, popup.content) = UiKit.ScrollGrid(card.RectTransform, Cell, new Vector2(10f, 12f), Columns);
         viewport.RectTransform.Stretch(24f, 64f, 24f, 84f);
-        viewport.SceneObject.AddComponent<RectMask>();
-        popup.content = RectTransform.Create("Content", viewport.SceneObject);
-        (popup.content.AnchorMin, popup.content.AnchorMax, popup.content.Pivot, popup.content.SizeDelta) = (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero);
-        var grid = popup.content.SceneObject.AddComponent<GridLayoutGroup>();
-        (grid.CellSize, grid.Spacing, grid.Padding, grid.ChildAlignment) = (Cell, new Vector2(10f, 12f), Padding.All(14f), TextAnchor.UpperCenter);
-        (grid.Constraint, grid.ConstraintCount, grid.FitContent) = (GridConstraint.FixedColumnCount, Columns, FitAxes.Vertical);
-        var scroll = viewport.SceneObject.AddComponent<ScrollView>();
-        (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport.RectTransform, popup.content, false);
         var hint = UiKit.TermText(card.RectTransform, "Hint", "HeroTapToClose", UiTheme.Small, UiTheme.TextMuted, TextAlignment.Center);
         hint.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(800f, 46f), new Vector2(0f, 10f), new Vector2(0.5f, 0f));
         shade.SceneObject.SetActive(false);
