@@ -35,7 +35,8 @@ public sealed class SkillDrawPopup : Component
         var popup = shade.SceneObject.AddComponent<SkillDrawPopup>();
         shade.SceneObject.AddComponent<Button>().onClick.AddListener(popup.Close);
         popup.chest = UiKit.Panel(shade.RectTransform, "Chest", Color.white, 0f);
-        popup.chest.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(180f, 180f), new Vector2(0f, -70f), new Vector2(0.5f, 1f));
+        // Between the status bar and the card, over neither.
+        popup.chest.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(144f, 144f), new Vector2(0f, -(shell.StatusBar.Height + 8f)), new Vector2(0.5f, 1f));
         popup.chest.RaycastTarget = false;
         var card = UiKit.Card(shade.RectTransform, "Card");
         card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Columns * (Cell.X + 10f) + 60f, MaxHeight), new Vector2(0f, -260f), new Vector2(0.5f, 1f));
