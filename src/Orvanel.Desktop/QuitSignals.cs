@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Orvanel.Desktop;
 
-/// <summary>Turns SIGTERM and SIGINT into the quit that closing the window asks for, so the game saves on its way out.</summary>
+/// <summary>Turns SIGTERM, SIGINT and SIGHUP into the quit that closing the window asks for, so the game saves on its way out.</summary>
+/// <remarks>SIGHUP is what closing the terminal the game runs in sends; on Windows it stands for closing the console.</remarks>
 public sealed class QuitSignals : IDisposable
 {
     private readonly Action<string> _askToQuit;
@@ -17,6 +18,7 @@ public sealed class QuitSignals : IDisposable
         [
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
             PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Handle),
         ];
     }
 
