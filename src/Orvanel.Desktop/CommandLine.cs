@@ -72,7 +72,8 @@ public static class CommandLine
                 return false;
             }
         }
-        options = options with { DataDirectory = Path.GetFullPath(options.DataDirectory) };
+        // Without a trailing separator, so the folder reads the same in every line that names it.
+        options = options with { DataDirectory = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataDirectory)) };
         return true;
     }
 

@@ -15,10 +15,16 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream file) => _file = file;
 
     /// <summary>Creates the folder and locks it; on failure <paramref name="refusal"/> says whether another game holds it or why it cannot be written.</summary>
+    /// <remarks>A path that cannot be a data folder (a system folder, a symbolic link that goes nowhere) is refused before anything is made.</remarks>
     public static bool TryTake(string folder, [NotNullWhen(true)] out DataFolderLock? held, [NotNullWhen(false)] out DataFolderRefusal? refusal)
     {
         held = null;
         refusal = null;
+        if (DataFolderPath.Fault(folder) is { } fault)
+        {
+            refusal = DataFolderRefusal.Because(folder, fault);
+            return false;
+        }
         FileStream? file = null;
         try
         {

@@ -9,7 +9,9 @@ public sealed record DataFolderRefusal(bool InUse, string Message)
 
     internal static DataFolderRefusal For(string folder, Exception failure) => IsLockHeld(failure)
         ? new(true, $"Orvanel is already running with the data folder {folder}: close that game first, or choose another folder with --data-dir.")
-        : new(false, $"Cannot use the data folder {folder}: {Reason(folder, failure)}.");
+        : Because(folder, Reason(folder, failure));
+
+    internal static DataFolderRefusal Because(string folder, string reason) => new(false, $"Cannot use the data folder {folder}: {reason}.");
 
     // .NET reports a held lock with the platform's own code: EWOULDBLOCK as it stands on Unix, a sharing or lock violation on Windows.
     private static bool IsLockHeld(Exception failure)

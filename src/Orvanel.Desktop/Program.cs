@@ -31,6 +31,12 @@ public static class Program
             Console.Error.WriteLine($"Unknown scene '{options.Scene}'. Scenes: {string.Join(", ", GameScenes.All)}.");
             return 2;
         }
+        // Checked before the data folder is taken, so a refused start leaves no folder behind.
+        if (options.ScreenshotPath is { } shot && ScreenshotFolder.Refusal(shot) is { } unwritable)
+        {
+            Console.Error.WriteLine(unwritable);
+            return 2;
+        }
         if (!DataFolderLock.TryTake(options.DataDirectory, out var folderLock, out var refusal))
         {
             Console.Error.WriteLine(refusal.Message);

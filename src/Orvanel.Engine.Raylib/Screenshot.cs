@@ -8,12 +8,11 @@ namespace Orvanel.Engine.Raylib;
 public static class Screenshot
 {
     /// <summary>Saves the framebuffer at the window's size; call it after drawing and before the frame is shown.</summary>
+    /// <remarks>The file's folder must be there already: none is made for it.</remarks>
     public static bool Save(string path)
     {
         // raylib resolves relative names against its own idea of the working folder: hand it an absolute one.
         var fullPath = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(fullPath) is { Length: > 0 } folder)
-            Directory.CreateDirectory(folder);
         // Draws still waiting in raylib's batch must reach the framebuffer before it is read.
         Rlgl.DrawRenderBatchActive();
         var image = Rl.LoadImageFromScreen();

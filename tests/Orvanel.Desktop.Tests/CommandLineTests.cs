@@ -11,6 +11,8 @@ public sealed class CommandLineTests
     {
         { "", Defaults },
         { "--data-dir /tmp/orv", Defaults with { DataDirectory = "/tmp/orv" } },
+        { "--data-dir /tmp/orv/", Defaults with { DataDirectory = "/tmp/orv" } },
+        { "--data-dir /", Defaults with { DataDirectory = "/" } },
         { "--seed -42", Defaults with { Seed = -42 } },
         { "--screenshot shot.png", Defaults with { ScreenshotPath = "shot.png" } },
         { "--screenshot shot.png --frames 5", Defaults with { ScreenshotPath = "shot.png", Frames = 5 } },
