@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvanel.Engine.Raylib;
+using Orvanel.Game.scenes;
 
 namespace Orvanel.Desktop;
 
@@ -9,7 +10,8 @@ public static class CommandLine
     public const int MinWindowWidth = WindowFit.MinWidth;
     public const int MinWindowHeight = WindowFit.MinHeight;
 
-    public const string Usage = """
+    /// <summary>The help text; its list of scenes is the game's own, so a new scene shows in it by itself.</summary>
+    public static string Usage { get; } = $"""
         Usage: Orvanel [options]
 
           --data-dir DIR        where saves, preferences and the log go
@@ -19,7 +21,9 @@ public static class CommandLine
           --screenshot FILE     render some frames, save the last one as a PNG (FILE ends in .png) and exit
           --frames N            frames to render before the screenshot (default 60); alone, render N frames and exit
           --windowed W H        open a W×H window (default 1280×720), made smaller to fit the screen
-          --scene NAME          start in another scene: gallery shows every interface part
+          --scene NAME          start in another scene, named in any case, one of:
+                                {SceneList(GameScenes.All)}
+          --version             print the game's version and exit
           --help                show this text
         """;
 
@@ -36,6 +40,9 @@ public static class CommandLine
             {
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--version":
+                    options = options with { ShowVersion = true };
                     break;
                 case "--data-dir":
                     if (Value(args, ref i, arg, out var dir, ref failure))
@@ -75,6 +82,22 @@ public static class CommandLine
         // Without a trailing separator, so the folder reads the same in every line that names it.
         options = options with { DataDirectory = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataDirectory)) };
         return true;
+    }
+
+    // The names in lines of the help's description column, as many to a line as fit.
+    private static string SceneList(IReadOnlyList<string> scenes)
+    {
+        const int Column = 24;
+        const int Width = 100;
+        var lines = new List<string> { "" };
+        foreach (var scene in scenes)
+        {
+            var word = scene == scenes[^1] ? scene : scene + ",";
+            if (lines[^1].Length > 0 && Column + lines[^1].Length + 1 + word.Length > Width)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : lines[^1] + " " + word;
+        }
+        return string.Join("\n" + new string(' ', Column), lines);
     }
 
     private static bool Value(IReadOnlyList<string> args, ref int i, string option, out string value, ref string? failure)

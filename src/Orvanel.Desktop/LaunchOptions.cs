@@ -25,6 +25,8 @@ public sealed record LaunchOptions
 
     public bool ShowHelp { get; init; }
 
+    public bool ShowVersion { get; init; }
+
     /// <summary>The scene to start in, by name in any case; null starts the game as a player does.</summary>
     public string? Scene { get; init; }
 

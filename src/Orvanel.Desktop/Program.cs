@@ -25,6 +25,11 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"Orvanel {Version}");
+            return 0;
+        }
         var first = options.Scene is { } asked ? GameScenes.Find(asked) : GameScenes.Intro;
         if (first is null)
         {
@@ -75,7 +80,7 @@ public static class Program
 
     private static int Run(LaunchOptions options, string first)
     {
-        var version = Version();
+        var version = Version;
         Log.Info($"Orvanel {version}, data in {options.DataDirectory}.");
         // Read while the window opens; the boot scene shows before the tables are in.
         GameStartup.BeginLoading();
@@ -110,6 +115,7 @@ public static class Program
             return new RaylibRunner(host!, platform).Run(options.FrameLimit);
     }
 
-    private static string Version() =>
+    /// <summary>The game's version as the build stamps it.</summary>
+    public static string Version =>
         typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
 }

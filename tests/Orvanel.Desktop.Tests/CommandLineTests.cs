@@ -21,6 +21,7 @@ public sealed class CommandLineTests
         { "--windowed 1920 1080", Defaults with { WindowWidth = 1920, WindowHeight = 1080 } },
         { "--seed 1 --seed 2", Defaults with { Seed = 2 } },
         { "--help", Defaults with { ShowHelp = true } },
+        { "--version", Defaults with { ShowVersion = true } },
         { "--scene gallery", Defaults with { Scene = "gallery" } },
         { "-h --frames 3", Defaults with { ShowHelp = true, Frames = 3 } },
         { "--frames 10", Defaults with { Frames = 10 } },
@@ -92,7 +93,7 @@ public sealed class CommandLineTests
     [Fact]
     public void UsageListsEveryOption()
     {
-        foreach (var option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--windowed", "--scene", "--help" })
+        foreach (var option in new[] { "--data-dir", "--seed", "--screenshot", "--frames", "--windowed", "--scene", "--version", "--help" })
             Assert.Contains(option, CommandLine.Usage);
     }
 

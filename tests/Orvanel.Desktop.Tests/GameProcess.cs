@@ -7,6 +7,13 @@ internal static class GameProcess
 {
     public static async Task<(int ExitCode, string Errors)> RunWithoutDisplay(params string[] args)
     {
+        var (exitCode, _, errors) = await RunForOutput(args);
+        return (exitCode, errors);
+    }
+
+    /// <summary>Runs the game as <see cref="RunWithoutDisplay"/> does, keeping what it printed as well.</summary>
+    public static async Task<(int ExitCode, string Output, string Errors)> RunForOutput(params string[] args)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardError = true,
@@ -20,8 +27,8 @@ internal static class GameProcess
 
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
-        await game.StandardOutput.ReadToEndAsync();
+        var output = await game.StandardOutput.ReadToEndAsync();
         await game.WaitForExitAsync();
-        return (game.ExitCode, (await errors).Trim());
+        return (game.ExitCode, output.Trim(), (await errors).Trim());
     }
 }
