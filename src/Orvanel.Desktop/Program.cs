@@ -3,6 +3,7 @@ using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Raylib;
 using Orvanel.Game;
+using Orvanel.Game.art.icons;
 using Orvanel.Game.scenes;
 
 namespace Orvanel.Desktop;
@@ -109,6 +110,7 @@ public static class Program
             host?.Dispose();
             throw;
         }
+        platform.SetIcon(GameIcon.Draw());
         using (platform)
         using (new QuitSignals(platform.RequestClose))
         using (host)

@@ -105,6 +105,14 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
     /// <remarks>Safe from any thread: it only leaves the request for the main thread's next poll.</remarks>
     public void RequestClose(string because) => Interlocked.Exchange(ref _closeAskedBecause, because);
 
+    /// <summary>Shows <paramref name="icon"/> as the window's picture in the title bar and the task bar.</summary>
+    public unsafe void SetIcon(Sprite icon)
+    {
+        // The window system keeps a copy of the pixels, so they need to stay put only for the call.
+        fixed (byte* pixels = icon.Rgba)
+            Rl.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
     /// <summary>Saves the next rendered frame as a PNG at the window's size, before that frame is shown.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
 
