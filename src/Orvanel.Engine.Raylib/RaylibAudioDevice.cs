@@ -58,10 +58,18 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     private static bool Open()
     {
-        Rl.InitAudioDevice();
+        AlsaMessages.Silence();
+        var said = RaylibLog.HoldBack(Rl.InitAudioDevice);
         var ready = Rl.IsAudioDeviceReady();
         if (!ready)
-            Log.Info("No audio device could be opened: the game runs silent.");
-        return ready;
+        {
+            // raylib tags its audio lines with the module's name, which this line names already.
+            var why = said.Count > 0 ? $" ({string.Join("; ", said.Select(m => m.Replace("AUDIO: ", "")))})" : "";
+            Log.Info($"No sound device could be opened{why}: the game runs silent.");
+            return false;
+        }
+        foreach (var message in said)
+            Log.Warning("raylib: " + message);
+        return true;
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class RaylibPlatform : IPlatform, IDisposable
     /// <param name="whileOpening">Work that needs the platform but not its window (making the host, building the first scene); it must not draw. What it throws comes back from here.</param>
     public RaylibPlatform(int width, int height, string title, Action<RaylibPlatform>? whileOpening)
     {
+        RaylibLog.Install();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: a minimised window must keep returning from the frame so the host can pause the game. No
         // multisampling: every edge is feathered already, and under a software renderer it costs twice the frame.
