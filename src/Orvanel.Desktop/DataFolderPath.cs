@@ -41,6 +41,10 @@ internal static class DataFolderPath
             {
                 return (resolved, $"{which} is a symbolic link that leads round in a loop");
             }
+            catch (UnauthorizedAccessException)
+            {
+                // A folder the player may not look into is taken as named; making the data folder says why it fails.
+            }
         }
         return (resolved, null);
     }
