@@ -110,11 +110,13 @@ public static class Program
             host?.Dispose();
             throw;
         }
-        platform.SetIcon(GameIcon.Draw());
         using (platform)
         using (new QuitSignals(platform.RequestClose))
         using (host)
+        {
+            platform.SetIcon(GameIcon.Draw());
             return new RaylibRunner(host!, platform).Run(options.FrameLimit);
+        }
     }
 
     /// <summary>The game's version as the build stamps it.</summary>
