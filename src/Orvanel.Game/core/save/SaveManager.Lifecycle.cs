@@ -89,6 +89,9 @@ public sealed partial class SaveManager
         yield return Wait.Until(() => !SaveRunning);
         if (lastSaveFailed && !_toldUnsaved)
             yield return Wait.Realtime(TellQuitUnsaved());
+        // The game plays on while the loss is shown; a save that got through meanwhile kept the progress after all.
+        if (_toldUnsaved && !lastSaveFailed)
+            Application.exitCode = 0;
         _quitSaved = true;
         Application.Quit();
     }
