@@ -41,9 +41,10 @@ public sealed class NoticeQueue
 
     public bool TryTake(out string text)
     {
-        text = _waiting.Count > 0 ? _waiting[0] : null!;
+        text = "";
         if (_waiting.Count == 0)
             return false;
+        text = _waiting[0];
         _waiting.RemoveAt(0);
         return true;
     }

@@ -76,6 +76,7 @@ public sealed partial class SaveManager
         if (instance._toldUnsaved)
             return instance._quitSaved = true;
         instance._quitting = true;
+        instance.userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
         instance.QuitSave();
         if (!instance.SaveRunning && !instance.lastSaveFailed)
             return instance._quitSaved = true;
