@@ -11,7 +11,7 @@ public sealed class RaylibRunner(GameHost host, RaylibPlatform platform)
     private bool _everFocused;
 
     /// <summary>Runs until the game quits, or until the frames of <paramref name="limit"/> are drawn; returns the process exit code.</summary>
-    /// <remarks>A screenshot that could not be written ends the run with 1.</remarks>
+    /// <remarks>A screenshot that could not be written ends the run with 1; a quit ends it with the host's <see cref="GameHost.ExitCode"/>.</remarks>
     public int Run(FrameLimit? limit = null)
     {
         var frames = 0;
@@ -30,7 +30,7 @@ public sealed class RaylibRunner(GameHost host, RaylibPlatform platform)
             if (limit is not null && frames >= limit.Frames)
                 return limit.ScreenshotPath is null || platform.LastScreenshot is not null ? 0 : 1;
         }
-        return 0;
+        return host.ExitCode;
     }
 
     // Nothing is drawn while minimised; the window's events are still read, so closing it works.

@@ -21,6 +21,13 @@ public static class Application
     /// <summary>The folder that holds saves and preferences.</summary>
     public static string persistentDataPath => Host.Options.DataDirectory;
 
+    /// <summary>The exit code the process ends with; the game sets a non-zero one when the quit loses something.</summary>
+    public static int exitCode
+    {
+        get => Host.ExitCode;
+        set => Host.ExitCode = value;
+    }
+
     public static bool isPlaying => GameHost.Current is { HasQuit: false };
 
     public static Preferences Preferences => Host.Preferences;

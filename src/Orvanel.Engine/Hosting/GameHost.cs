@@ -54,6 +54,9 @@ public class GameHost : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>The exit code the process ends with once the game has quit; 0 unless the game set another.</summary>
+    public int ExitCode { get; set; }
+
     /// <summary>Runs one frame that took <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void RunFrame(double realDeltaSeconds)
     {

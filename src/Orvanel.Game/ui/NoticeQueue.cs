@@ -7,7 +7,7 @@ public sealed class NoticeQueue
 {
     public const string ResourcePath = "Ui/Notices";
 
-    private readonly Queue<string> _waiting = new();
+    private readonly List<string> _waiting = [];
 
     /// <summary>The queue of the running host, made on first use.</summary>
     public static NoticeQueue Current
@@ -29,8 +29,23 @@ public sealed class NoticeQueue
     public void Post(string text)
     {
         if (!string.IsNullOrWhiteSpace(text) && !_waiting.Contains(text))
-            _waiting.Enqueue(text);
+            _waiting.Add(text);
     }
 
-    public bool TryTake(out string text) => _waiting.TryDequeue(out text!);
+    /// <summary>Puts a notice whose showing was cut short back at the head of the queue, so it is the next one shown.</summary>
+    public void PutBack(string text)
+    {
+        _waiting.Remove(text);
+        _waiting.Insert(0, text);
+    }
+
+    public bool TryTake(out string text)
+    {
+        text = "";
+        if (_waiting.Count == 0)
+            return false;
+        text = _waiting[0];
+        _waiting.RemoveAt(0);
+        return true;
+    }
 }

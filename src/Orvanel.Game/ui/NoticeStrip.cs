@@ -55,6 +55,14 @@ public sealed class NoticeStrip : Component
 
     protected override void Awake() => _queue = NoticeQueue.Current;
 
+    // A scene that ends while a notice is up, such as the boot screen a saved login passes through in a moment,
+    // must not take the notice with it: the next scene's strip shows it whole.
+    protected override void OnDestroy()
+    {
+        if (Showing is { } text && _shownFor < _showSeconds - FadeSeconds)
+            _queue.PutBack(text);
+    }
+
     protected override void Update()
     {
         if (Showing is null && !ShowNext())

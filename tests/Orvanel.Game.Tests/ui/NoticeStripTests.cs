@@ -74,6 +74,26 @@ public sealed class NoticeStripTests : IDisposable
         Assert.Equal(_host!.Localization.GetText(notice), Strip.Showing);
     }
 
+    [Fact]
+    public void RestoredSettingsAreToldWholeOnceEvenWhenTheirSavedLoginPassesTheBootScreenAtOnce()
+    {
+        var settings = Path.Combine(_folder, GameHost.PreferencesFileName);
+        File.WriteAllText(settings + ".bak", "{\"LoginType\": {\"type\": \"string\", \"value\": \"Guest\"}}");
+        File.WriteAllText(settings, "{\"LoginType\": {\"type\": \"stri");
+
+        Boot(GameScenes.Intro);
+        var restored = _host!.Localization.GetText(PreferencesNotice.Restored);
+        _host.RunUntil(() => _host.Loop.Scenes.ActiveScene!.Name == GameScenes.Orvanel, timeoutSeconds: 20);
+        _host.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 20);
+
+        Assert.Equal(restored, Strip.Showing);
+        _host.RunFor(NoticeStrip.SecondsFor(restored));
+        Assert.Null(Strip.Showing);
+        _host.RunFor(10);
+        Assert.Null(Strip.Showing);
+        Assert.Equal(0, NoticeQueue.Current.Count);
+    }
+
     private void Boot(string scene)
     {
         _host?.Dispose();

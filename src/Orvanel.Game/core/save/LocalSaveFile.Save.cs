@@ -1,9 +1,28 @@
+using Orvanel.Engine.Storage;
 using static Orvanel.Game.core.SaveManager;
 
 namespace Orvanel.Game.core;
 
 public sealed partial class LocalSaveFile
 {
+    // The file the last whole store of this session went to; null until one has finished.
+    private string? _lastStored;
+
+    /// <summary>The file that holds the newest whole save on disk: the one this session last stored, else the one read on opening; null when there is none.</summary>
+    /// <remarks>A store that failed after the file was moved to its backup leaves that whole copy as the backup, which answers then.</remarks>
+    public string? LastGoodSave
+    {
+        get
+        {
+            if ((_lastStored ?? _file.LoadedFrom) is not { } newest)
+                return null;
+            if (File.Exists(newest))
+                return newest;
+            var backup = AtomicFile.BackupPath(Path);
+            return File.Exists(backup) ? backup : null;
+        }
+    }
+
     /// <summary>Writes the keys that the mask's flag bits select, then stores the file.</summary>
     /// <remarks>Keys this save does not write keep their stored values.</remarks>
     /// <returns>The keys whose records could not be encoded and so keep their last saved values; empty when all were written.</returns>
@@ -25,6 +44,7 @@ public sealed partial class LocalSaveFile
                 key.Write(this, records);
         }
         _file.Store();
+        _lastStored = Path;
         return [.. _unsavedKeys];
     }
 }

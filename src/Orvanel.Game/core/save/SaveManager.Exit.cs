@@ -13,6 +13,7 @@ public sealed partial class SaveManager
     public void SaveAndExit()
     {
         popupEnding?.SetActive(true);
+        _quitting = true;
         SaveServer(SAVEALL);
         StartTask(QuitWhenSaved());
     }

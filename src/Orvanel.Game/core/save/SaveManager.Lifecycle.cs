@@ -7,7 +7,7 @@ namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
 {
-    /// <summary>How long a quit waits after a failed save, with the notice on screen.</summary>
+    /// <summary>The least time a quit waits after a failed save, with the notice on screen; a longer notice holds it longer.</summary>
     public const float UnsavedQuitSeconds = 3f;
 
     private bool _quitSaved;
@@ -56,16 +56,26 @@ public sealed partial class SaveManager
     // The quit request has usually saved already; a second save then would only repeat it.
     protected override void OnApplicationQuit()
     {
-        if (!_quitSaved)
-            QuitSave();
+        if (_quitSaved)
+            return;
+        _quitting = true;
+        QuitSave();
+        if (lastSaveFailed && !_toldUnsaved)
+            TellQuitUnsaved();
     }
 
     /// <summary>The quit-request handler: saves the whole set and lets the quit go through once that save has ended.</summary>
-    /// <remarks>A save that failed holds the quit for <see cref="UnsavedQuitSeconds"/>, so the player reads why before the window closes.</remarks>
+    /// <remarks>
+    /// A save that failed holds the quit while the player reads what is lost and where the last good save is, and
+    /// the game then ends with <see cref="UnsavedExitCode"/>; closing again meanwhile ends it at once.
+    /// </remarks>
     public static bool WantsToQuit()
     {
         if (!instance.IsAlive() || instance!._quitSaved)
             return true;
+        if (instance._toldUnsaved)
+            return instance._quitSaved = true;
+        instance._quitting = true;
         instance.userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
         instance.QuitSave();
         if (!instance.SaveRunning && !instance.lastSaveFailed)
@@ -78,8 +88,11 @@ public sealed partial class SaveManager
     private IEnumerator<Wait> QuitWhenSaved()
     {
         yield return Wait.Until(() => !SaveRunning);
-        if (lastSaveFailed)
-            yield return Wait.Realtime(UnsavedQuitSeconds);
+        if (lastSaveFailed && !_toldUnsaved)
+            yield return Wait.Realtime(TellQuitUnsaved());
+        // The game plays on while the loss is shown; a save that got through meanwhile kept the progress after all.
+        if (_toldUnsaved && !lastSaveFailed)
+            Application.exitCode = 0;
         _quitSaved = true;
         Application.Quit();
     }

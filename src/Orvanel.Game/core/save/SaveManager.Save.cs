@@ -22,9 +22,6 @@ public sealed partial class SaveManager
     /// <summary>Whether a save is running or one is waiting behind it.</summary>
     public bool SaveRunning => isSaving || _pendingMask != 0;
 
-    /// <summary>Whether the last save ended without writing everything it was asked to.</summary>
-    public bool lastSaveFailed { get; private set; }
-
     /// <summary>The save request of all game code: writes the records the mask selects, one save at a time.</summary>
     public void SaveServer(uint saveFlag)
     {
@@ -96,7 +93,9 @@ public sealed partial class SaveManager
     {
         lastSaveFailed = true;
         Log.Exception(e, "saving the game");
-        UIMessage.instance?.DisplayMessageStack(Application.Localization.GetText(notice), null, true);
+        // A quit tells what it loses once the save has ended.
+        if (!_quitting)
+            UIMessage.instance?.DisplayMessageStack(Application.Localization.GetText(notice), null, true);
     }
 
     // Without an item manager (a scene that has none) the loaded list is written back as it is.

@@ -21,7 +21,11 @@ public sealed partial class StatusBar
     private const float Gap = 10f;
     private const float GearSize = 76f;
 
+    // Where the mark of a failed save starts: just after the experience chip.
+    private const float MarkerLeft = Pad + BadgeWidth + Gap + ExpWidth + Gap;
+
     private readonly List<SceneObject> _order = [];
+    private UnsavedMarker? _marker;
 
     /// <summary>Builds the bar across the top of <paramref name="canvas"/>; the gear at its right end runs <paramref name="openSettings"/>.</summary>
     public static StatusBar Build(RectTransform canvas, Action openSettings)
@@ -39,6 +43,7 @@ public sealed partial class StatusBar
         var exp = Entry(bar, "Experience", "ShellExperience", "Exp", ExpWidth);
         exp.Rect.AnchoredPosition = new Vector2(Pad + BadgeWidth + Gap, 0f);
         status.expText = exp.Value;
+        status._marker = UnsavedMarker.Build(bar, MarkerLeft);
 
         (status.statusGold, status.goldText) = status.Add(bar, "Gold", "ShellGold", "Gold");
         (status.statusGem, status.gemText) = status.Add(bar, "Gem", "ShellGem", "Ruby");
@@ -64,6 +69,7 @@ public sealed partial class StatusBar
             _order[i].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(right, 0f);
             right -= EntryWidth + Gap;
         }
+        _marker?.FitInto(Canvas.ReferenceWidth - 2f * Margin + right - MarkerLeft);
     }
 
     private (SceneObject, Label) Add(RectTransform bar, string name, string term, string costType)

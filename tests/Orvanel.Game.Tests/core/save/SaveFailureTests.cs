@@ -1,4 +1,6 @@
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Game.core;
+using Orvanel.Game.ui;
 using static Orvanel.Game.core.SaveManager;
 
 namespace Orvanel.Game.Tests.core.save;
@@ -84,18 +86,78 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Contains(_game.Toasts, t => t.Text == Shown(SaveFailedNotice));
     }
 
-    [Fact]
-    public void AQuitWhoseSaveFailsTellsThePlayerAndStillQuits()
+    // The faults a quit can meet; each holds for every user, root included, where a read-only folder would not.
+    public enum QuitFault
     {
-        MakeTheFolderUnwritable();
+        None,
+        // A folder where the save's temp copy goes: the new save cannot be written, the file of the last one stays whole.
+        TempCopyIsAFolder,
+        // A file where the data folder was: nothing can be written, and no save is left in it.
+        FolderIsAFile,
+    }
 
+    // Columns: the fault, the notice the player reads (null: none, the quit goes through at once), and the file
+    // in the data folder it names (empty: the folder itself).
+    [Theory]
+    [InlineData(QuitFault.None, null, "")]
+    [InlineData(QuitFault.TempCopyIsAFolder, QuitUnsavedNotice, LocalSaveFile.FileName)]
+    [InlineData(QuitFault.FolderIsAFile, QuitNothingSavedNotice, "")]
+    public void AQuitWhoseSaveFailsSaysWhatIsLostAndWhereTheLastGoodSaveIsThenEndsWithItsExitCode(QuitFault fault, string? notice, string file)
+    {
+        var named = Path.Combine(_folder, file);
+        Save.SaveServer(Save.SAVEALL);
+        Break(fault);
+        var log = new RecordingLogSink();
+        Log.AddSink(log);
+        try
+        {
+            _game.Host.Headless.PressCloseButton();
+            _game.Host.RunFor(1);
+
+            if (notice is null)
+            {
+                Assert.True(_game.Host.HasQuit);
+                Assert.Equal(0, _game.Host.ExitCode);
+                return;
+            }
+            var shown = _game.Host.Localization.Format(notice, named);
+            Assert.False(_game.Host.HasQuit);
+            Assert.Contains(_game.Toasts, t => t.Important && t.Text == shown);
+            // While quitting there is no next save to promise.
+            Assert.DoesNotContain(_game.Toasts, t => t.Text == Shown(SaveFailedNotice));
+            Assert.Contains(log.Errors, line => line.StartsWith("Quit:", StringComparison.Ordinal) && line.Contains(named, StringComparison.Ordinal));
+
+            _game.Host.RunFor(NoticeStrip.SecondsFor(shown));
+            Assert.True(_game.Host.HasQuit);
+            Assert.Equal(UnsavedExitCode, _game.Host.ExitCode);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
+    [Fact]
+    public void ClosingAgainWhileTheLossIsShownQuitsAtOnce()
+    {
+        Break(QuitFault.TempCopyIsAFolder);
         _game.Host.Headless.PressCloseButton();
         _game.Host.RunFor(1);
         Assert.False(_game.Host.HasQuit);
-        Assert.Contains(_game.Toasts, t => t.Text == Shown(SaveFailedNotice));
 
-        _game.Host.RunFor(UnsavedQuitSeconds);
+        _game.Host.Headless.PressCloseButton();
+        _game.Host.RunFrames(2);
+
         Assert.True(_game.Host.HasQuit);
+        Assert.Equal(UnsavedExitCode, _game.Host.ExitCode);
+    }
+
+    private void Break(QuitFault fault)
+    {
+        if (fault == QuitFault.TempCopyIsAFolder)
+            Directory.CreateDirectory(Path.Combine(_folder, LocalSaveFile.FileName + ".tmp"));
+        else if (fault == QuitFault.FolderIsAFile)
+            MakeTheFolderUnwritable();
     }
 
     // A file where the data folder was: every write into it fails, as on a full or read-only disk.
