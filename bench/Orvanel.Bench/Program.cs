@@ -15,6 +15,8 @@ public static class Program
             var centre = args.Length > 4 ? float.Parse(args[4], invariant) : 0f;
             return Drawing.BattleShot.Run(path, crowd, size, centre);
         }
+        if (args is [Game.BootCycle.Option, var boots])
+            return Game.BootCycle.Run(int.Parse(boots, System.Globalization.CultureInfo.InvariantCulture));
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

@@ -12,6 +12,7 @@ public sealed partial class RenderWorld
     private readonly List<Camera2D> _cameras = [];
     private ulong[] _keys = new ulong[256];
     private Visible[] _visible = new Visible[256];
+    private int _visibleCount;
 
     internal RenderWorld(GameLoop loop) => loop.World.ComponentsDestroyed += () =>
     {
@@ -74,6 +75,10 @@ public sealed partial class RenderWorld
             _visible[count++] = new Visible(renderer, position);
         }
         Array.Sort(_keys, _visible, 0, count);
+        // What a busier frame left past this one's count would keep those renderers, and a left scene with them, alive.
+        if (count < _visibleCount)
+            Array.Clear(_visible, count, _visibleCount - count);
+        _visibleCount = count;
         for (var i = 0; i < count; i++)
         {
             var (renderer, position) = _visible[i];

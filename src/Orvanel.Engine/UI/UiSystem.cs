@@ -39,6 +39,7 @@ public sealed partial class UiSystem
     /// <summary>Places every active canvas, lowest sorting order first: rectangles, what each graphic paints and what catches the pointer.</summary>
     public void Layout()
     {
+        var (hits, paints) = (_hitCount, _paintCount);
         _hitCount = 0;
         _paintCount = 0;
         SortCanvases();
@@ -49,6 +50,9 @@ public sealed partial class UiSystem
             var root = new UiPlacement { Matrix = Matrix3x2.Identity, Scale = Vector2.One, Alpha = 1f, BlocksRaycasts = true };
             Visit(canvas.SceneObject, Canvas.ReferenceRect, root);
         }
+        // What a fuller layout left past this one's counts would keep those graphics, and a left scene with them, alive.
+        Array.Clear(_hits, _hitCount, Math.Max(0, hits - _hitCount));
+        Array.Clear(_paintItems, _paintCount, Math.Max(0, paints - _paintCount));
     }
 
     /// <summary>Adds the draw commands of every graphic the last layout placed, in its order.</summary>

@@ -13,6 +13,12 @@ public sealed class RewardedAdController : Component
             instance = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     /// <summary>Whether an advert is ready to show.</summary>
     public bool IsLoaded() => false;
 }

@@ -8,11 +8,11 @@ namespace Orvanel.Game.ui.popups;
 
 public static partial class HomePopups
 {
-    private static void Speed(RectTransform canvas)
+    private static void Speed(RectTransform canvas, RewardedAdController adverts)
     {
         var (shade, card, _) = PopupKit.Dialog(canvas, "PopupSpeed", "SpeedTitle", 400f, Palette.Elf);
         var popup = shade.SceneObject.AddComponent<PopupSpeedPanel>();
-        popup.rewardedAdController = RewardedAdController.instance;
+        popup.rewardedAdController = adverts;
         PopupKit.Body(card, "SpeedDesc", 110f, 130f);
         popup.adBtn = PopupKit.FootButton(card, "Ad", "SpeedAdBtn", UiTheme.Positive, 170f);
         // Shown only once an advert is ready to play.

@@ -12,12 +12,13 @@ public static partial class HomePopups
     public static (PopupManager Manager, PopupPowerClose Power) Build(RectTransform canvas)
     {
         var manager = canvas.SceneObject.Scene!.CreateObject("PopupManager").AddComponent<PopupManager>();
-        canvas.SceneObject.Scene!.CreateObject("RewardedAdController").AddComponent<RewardedAdController>();
+        // Handed over here: its instance wakes only with the scene, and until then names the last scene's.
+        var adverts = canvas.SceneObject.Scene!.CreateObject("RewardedAdController").AddComponent<RewardedAdController>();
         manager.popupPanel = Exit(canvas);
         Message(canvas, "PopupMsg", "Adreward", withAmount: true);
         manager.arenaModeExitPanel = Message(canvas, "PopupArenaExit", "ArenaExitTitle", withAmount: true);
         Review(canvas);
-        Speed(canvas);
+        Speed(canvas, adverts);
         Notice(canvas);
         OkCancel(canvas);
         return (manager, Power(canvas));
