@@ -33,7 +33,8 @@ public sealed partial class StatusBar : Component
 
     protected override void OnEnable()
     {
-        _save = SaveManager.instance;
+        // An earlier scene's destroyed manager would never refresh this bar.
+        _save = SaveManager.instance.IsAlive() ? SaveManager.instance : null;
         if (_save is not null)
         {
             _save.topListChanged += Refresh;
