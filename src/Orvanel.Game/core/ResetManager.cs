@@ -89,7 +89,7 @@ public sealed partial class ResetManager : Component
             MakeCurrentRewardIcon(slots);
         GetReward(save);
         Close();
-        save.SaveServer(save.SAVEALL);
+        save.SaveChosenFreshStart();
     }
 
     /// <summary>Hides the popup.</summary>

@@ -63,7 +63,7 @@ public sealed partial class SaveManager
         StartAutosave();
         isLoading = false;
         // A damaged or restored save is told once, in the player's words.
-        if (_saveFile?.TakeNotice() is { } notice)
+        if (_saveFile?.TakeNotice(Application.Localization) is { } notice)
             UIMessage.instance?.DisplayMessageStack(notice, null, true);
     }
 
