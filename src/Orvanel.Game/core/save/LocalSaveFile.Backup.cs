@@ -40,7 +40,7 @@ public sealed partial class LocalSaveFile
     }
 
     /// <summary>Writes through the store, keeping track of what the backup holds.</summary>
-    /// <param name="write">The store's write.</param>
+    /// <param name="write">Puts the values in the store's cache and writes the file; the progress on disk is taken before it.</param>
     /// <param name="freshStart">Whether this write saves a reset the player chose.</param>
     private void Written(Action write, bool freshStart)
     {

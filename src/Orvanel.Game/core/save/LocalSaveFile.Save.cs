@@ -22,13 +22,16 @@ public sealed partial class LocalSaveFile
         if (occasion.LoginId is { } loginId)
             player.curLoginID = loginId;
 
-        foreach (var key in LocalSaveKeys.All)
+        Written(() =>
         {
-            // An item list the item manager could not rebuild is not written, so the stored one stays.
-            if (key.WrittenBy(saveflag) && (key.Flag != SaveFlag.Item || occasion.ItemsRebuilt))
-                key.Write(this, records);
-        }
-        Written(_file.Store, _freshStartChosen);
+            foreach (var key in LocalSaveKeys.All)
+            {
+                // An item list the item manager could not rebuild is not written, so the stored one stays.
+                if (key.WrittenBy(saveflag) && (key.Flag != SaveFlag.Item || occasion.ItemsRebuilt))
+                    key.Write(this, records);
+            }
+            _file.Store();
+        }, _freshStartChosen);
         _freshStartChosen = false;
         Log.Info(SavedLine(saveflag, occasion, _file.WrittenBytes, watch.Elapsed));
         return [.. _unsavedKeys];
