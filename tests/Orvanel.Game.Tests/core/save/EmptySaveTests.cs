@@ -1,6 +1,9 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Storage;
 using Orvanel.Game.core;
+using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.ui;
+using Orvanel.Game.ui.tutorial;
 
 namespace Orvanel.Game.Tests.core.save;
 
@@ -46,6 +49,27 @@ public sealed class EmptySaveTests : IDisposable
         Assert.Equal((0, 1), (game.Save.userDataPlayer.maxStage, game.Save.userDataPlayer.userLv));
         Assert.Equal(Text(game, LocalSaveFile.EmptyFreshNotice), Assert.Single(game.Toasts).Text);
         Assert.Equal("{}", File.ReadAllText(SavePath + ".damaged"));
+    }
+
+    // A fresh start opens with the story, which covers the screen; told beneath it, the player would never read the notice.
+    [Fact]
+    public void TheNoticeOfAFreshStartWaitsUntilTheStoryHasClosed()
+    {
+        using var main = new MainSceneHost("orvanel-empty-story-", firstOpenStory: true);
+        File.WriteAllText(Path.Combine(main.Host.Options.DataDirectory, LocalSaveFile.FileName), "{}");
+        main.Restart(quitFirst: false);
+        var story = ZRGameManager.instance!.prologPanel!;
+        var told = main.Host.Localization.GetText(LocalSaveFile.EmptyFreshNotice);
+
+        Assert.True(story.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(UIMessage.instance!.shown, toast => toast.Text == told);
+
+        for (var page = 0; page < story.prologList.Count; page++)
+            story.skip!.Invoke();
+        main.Host.RunFor(PrologPanel.CloseSeconds + 1f);
+
+        Assert.False(story.SceneObject.ActiveSelf);
+        Assert.Contains(UIMessage.instance!.shown, toast => toast.Important && toast.Text == told);
     }
 
     // A new player's first save may hold another record before the player's own; with no backup to prefer, it stands.
