@@ -47,50 +47,87 @@ public static class AtomicFile
         File.Move(temp, path, overwrite: true);
     }
 
-    /// <summary>Reads and parses the newest sound copy: a finished temp file, the file itself, or its backup.</summary>
-    /// <remarks><paramref name="parse"/> gets the content without its checksum line and throws <see cref="JsonException"/> or <see cref="FormatException"/> on damage.</remarks>
-    public static AtomicRead<T> Read<T>(string path, Func<byte[], T> parse)
+    /// <summary>Reads and parses the newest sound copy that the caller accepts: a finished temp file, the file itself, or its backup.</summary>
+    /// <remarks>
+    /// <paramref name="parse"/> gets the content without its checksum line and throws <see cref="JsonException"/> or
+    /// <see cref="FormatException"/> on damage. <paramref name="refuse"/> judges a copy that parsed: it answers why the copy
+    /// cannot stand as the file (one that holds nothing, say), or null to accept it. A refused copy is passed over for
+    /// the next one as a damaged one is, and named apart from the damaged ones.
+    /// </remarks>
+    public static AtomicRead<T> Read<T>(string path, Func<byte[], T> parse, Func<T, string?>? refuse = null)
         where T : class
     {
         var damaged = new List<string>();
+        var refused = new List<string>();
+        var refusal = "";
+
+        bool Accepted(string file, T value)
+        {
+            if (refuse?.Invoke(value) is not { } why)
+                return true;
+            Log.Error($"Storage: {file} reads but is refused ({why}).");
+            refused.Add(file);
+            refusal = refusal.Length == 0 ? why : refusal;
+            return false;
+        }
+
         var temp = TempPath(path);
         if (File.Exists(temp))
         {
-            if (TryParse(temp, parse, sealedOnly: true, out var value, out var problem))
+            if (!TryParse(temp, parse, sealedOnly: true, out var value, out var problem))
+                Log.Warning($"Storage: ignored {temp}, a write that stopped before it was finished ({problem}).");
+            else if (Accepted(temp, value!))
             {
                 Log.Warning($"Storage: the game stopped while replacing {path}; read the finished new copy {temp}.");
-                return new AtomicRead<T>(LoadStatus.Loaded, value, temp, damaged, "");
+                return new AtomicRead<T>(LoadStatus.Loaded, value, temp, damaged, "") { RefusedFiles = refused };
             }
-            Log.Warning($"Storage: ignored {temp}, a write that stopped before it was finished ({problem}).");
         }
 
         if (File.Exists(path))
         {
-            if (TryParse(path, parse, sealedOnly: false, out var value, out var problem))
-                return new AtomicRead<T>(LoadStatus.Loaded, value, path, damaged, "");
-            Log.Error($"Storage: {path} is damaged ({problem}); trying the backup.");
-            damaged.Add(path);
+            if (!TryParse(path, parse, sealedOnly: false, out var value, out var problem))
+            {
+                Log.Error($"Storage: {path} is damaged ({problem}); trying the backup.");
+                damaged.Add(path);
+            }
+            else if (Accepted(path, value!))
+                return new AtomicRead<T>(LoadStatus.Loaded, value, path, damaged, "") { RefusedFiles = refused };
         }
 
+        var what = damaged.Contains(path) ? "was damaged" : refused.Contains(path) ? $"was refused ({refusal})" : "was missing";
         var backup = BackupPath(path);
         if (File.Exists(backup))
         {
-            if (TryParse(backup, parse, sealedOnly: false, out var value, out var problem))
+            if (!TryParse(backup, parse, sealedOnly: false, out var value, out var problem))
             {
-                var what = damaged.Count > 0 ? "was damaged" : "was missing";
+                Log.Error($"Storage: the backup {backup} is damaged ({problem}).");
+                damaged.Add(backup);
+            }
+            else if (Accepted(backup, value!))
+            {
                 Log.Warning($"Storage: {path} {what}; read the backup {backup}.");
                 return new AtomicRead<T>(LoadStatus.RestoredFromBackup, value, backup, damaged,
-                    $"{path} {what}; restored the last backup.");
+                    $"{path} {what}; restored the last backup.")
+                { RefusedFiles = refused };
             }
-            Log.Error($"Storage: the backup {backup} is damaged ({problem}).");
-            damaged.Add(backup);
         }
 
-        if (damaged.Count == 0)
+        if (damaged.Count == 0 && refused.Count == 0)
             return new AtomicRead<T>(LoadStatus.Fresh, null, null, damaged, "");
+        if (damaged.Count == 0)
+            return new AtomicRead<T>(LoadStatus.Refused, null, null, damaged,
+                $"{path} was refused ({refusal}) and no backup could stand in; the refused copies are kept beside it.")
+            { RefusedFiles = refused };
         return new AtomicRead<T>(LoadStatus.Damaged, null, null, damaged,
-            $"{path} and its backup could not be read; the damaged copies are kept beside it.");
+            $"{path} and its backup could not be read; the damaged copies are kept beside it.")
+        { RefusedFiles = refused };
     }
+
+    /// <summary>Reads and parses one copy on its own, such as the backup, without falling back to any other.</summary>
+    /// <returns>The parsed content, or null when the file is missing or damaged.</returns>
+    internal static T? ReadCopy<T>(string file, Func<byte[], T> parse)
+        where T : class =>
+        File.Exists(file) && TryParse(file, parse, sealedOnly: false, out var value, out _) ? value : null;
 
     /// <summary>Moves a damaged file to a free ".damaged" name beside it, so no later write replaces it.</summary>
     /// <returns>The name the file now has.</returns>

@@ -12,4 +12,8 @@ public sealed record AtomicRead<T>(
     string? Source,
     IReadOnlyList<string> DamagedFiles,
     string Message)
-    where T : class;
+    where T : class
+{
+    /// <summary>Files that read whole but that the reader's check refused; kept aside like the damaged ones.</summary>
+    public IReadOnlyList<string> RefusedFiles { get; init; } = [];
+}

@@ -18,9 +18,14 @@ public sealed class KeyValueFile
     private Dictionary<string, object> _stored;
 
     /// <summary>Opens the store; the file need not exist yet.</summary>
-    public KeyValueFile(string path)
+    /// <param name="path">The file.</param>
+    /// <param name="refuse">
+    /// Judges each copy that reads whole: answers why it cannot stand as the file (it holds nothing the caller needs,
+    /// say), or null to accept it. A refused copy is passed over for the backup and moved aside as a damaged one is.
+    /// </param>
+    public KeyValueFile(string path, Func<IReadOnlyDictionary<string, object>, string?>? refuse = null)
     {
-        _file = new StoredFile(path);
+        _file = new StoredFile(path, refuse is null ? null : entries => refuse(entries.Values));
         _stored = _file.Load();
     }
 
@@ -36,8 +41,14 @@ public sealed class KeyValueFile
     /// <summary>A sentence for the player about damage found on opening; empty when all was well.</summary>
     public string LoadMessage => _file.Message;
 
+    /// <summary>Copies that read whole but that the check passed to the constructor refused.</summary>
+    public IReadOnlyList<string> RefusedFiles => _file.RefusedFiles;
+
     /// <summary>Keys whose stored entries could not be read and so read as defaults.</summary>
     public IReadOnlyList<string> DamagedKeys => _file.DamagedKeys;
+
+    /// <summary>How many bytes of content the last write put in the file, after its checksum line.</summary>
+    public int WrittenBytes { get; private set; }
 
     /// <summary>Whether the cache holds writes that <see cref="Store"/> has not written yet.</summary>
     public bool HasPendingWrites => _pending.Count > 0;
@@ -65,7 +76,7 @@ public sealed class KeyValueFile
     {
         var prepared = ValueCodec.Prepare(key, value);
         var next = new Dictionary<string, object>(_stored, StringComparer.Ordinal) { [key] = prepared };
-        _file.Write(next, wholeSet: false);
+        WrittenBytes = _file.Write(next, wholeSet: false);
         _stored = next;
         // An older cached value for this key must not come back with the next Store().
         if (_pending.ContainsKey(key))
@@ -77,6 +88,13 @@ public sealed class KeyValueFile
 
     /// <summary>Removes the key in the cache; <see cref="Store"/> removes it from the file.</summary>
     public void DeleteKey(string key) => _pending[key] = Deleted;
+
+    /// <summary>The values of one copy, such as a store's backup, read on its own without any fall-back; null when it is missing or damaged.</summary>
+    public static IReadOnlyDictionary<string, object>? ReadCopy(string file) => StoredFile.ReadCopy(file);
+
+    /// <summary>Keeps the backup from being replaced by the file now on disk: the next write overwrites that file instead.</summary>
+    /// <remarks>For a caller that judges the file on disk a worse copy than its backup. The file the next write leaves may become the backup again.</remarks>
+    public void HoldBackBackup() => _file.HoldBackBackup();
 
     /// <summary>Writes the file with every cached change, atomically.</summary>
     /// <remarks>If the write fails, the cached changes stay pending for the next attempt.</remarks>
@@ -90,7 +108,7 @@ public sealed class KeyValueFile
             else
                 next[key] = value;
         }
-        _file.Write(next, wholeSet: true);
+        WrittenBytes = _file.Write(next, wholeSet: true);
         _stored = next;
         _pending.Clear();
     }

@@ -14,4 +14,7 @@ public enum LoadStatus
 
     /// <summary>Neither the file nor its backup could be read; every value reads its default.</summary>
     Damaged,
+
+    /// <summary>A copy read whole but its reader refused it, and no backup could stand in; every value reads its default.</summary>
+    Refused,
 }

@@ -82,14 +82,16 @@ public sealed partial class ResetManager : Component
         player.unitCount = 3;
         player.curStage = 0;
         player.maxStage = 0;
-        PlayerInfoUpdater.instance?.InitGame();
+        // An earlier scene's destroyed updater is not this one's.
+        if (PlayerInfoUpdater.instance.IsAlive())
+            PlayerInfoUpdater.instance!.InitGame();
         save.UpdateTopList();
         ResetPanel?.SetActive(true);
         if (slotList is { } slots)
             MakeCurrentRewardIcon(slots);
         GetReward(save);
         Close();
-        save.SaveServer(save.SAVEALL);
+        save.SaveChosenFreshStart();
     }
 
     /// <summary>Hides the popup.</summary>

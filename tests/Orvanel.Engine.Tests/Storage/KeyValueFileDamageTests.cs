@@ -79,8 +79,9 @@ public sealed class KeyValueFileDamageTests : StorageTest
         Assert.Equal(250, new KeyValueFile(path).Load("gold", 0));
     }
 
+    // Found damaged, the file goes aside at once, so a crash before any write cannot leave it where a write would replace it.
     [Fact]
-    public void ReadingADamagedFileWritesNothingByItself()
+    public void ReadingADamagedFileMovesItAsideAtOnceAndWritesNothingElse()
     {
         var path = PathOf("save.json");
         File.WriteAllText(path, "garbage");
@@ -88,8 +89,8 @@ public sealed class KeyValueFileDamageTests : StorageTest
         var file = new KeyValueFile(path);
         file.Load("gold", 0);
 
-        Assert.Equal(["save.json"], FilesInFolder());
-        Assert.Equal("garbage", File.ReadAllText(path));
+        Assert.Equal(["save.json.damaged"], FilesInFolder());
+        Assert.Equal("garbage", File.ReadAllText(path + ".damaged"));
     }
 
     private static byte[] Damaged(string how, byte[] good) => how switch

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Storage;
 using static Orvanel.Game.core.SaveManager;
 
@@ -24,10 +27,11 @@ public sealed partial class LocalSaveFile
     }
 
     /// <summary>Writes the keys that the mask's flag bits select, then stores the file.</summary>
-    /// <remarks>Keys this save does not write keep their stored values.</remarks>
+    /// <remarks>Keys this save does not write keep their stored values. Each save writes one line to the log: its records, its size and how long it took.</remarks>
     /// <returns>The keys whose records could not be encoded and so keep their last saved values; empty when all were written.</returns>
     public IReadOnlyList<string> SaveData(uint saveflag, SaveRecords records, SaveOccasion occasion)
     {
+        var watch = Stopwatch.StartNew();
         _unsavedKeys.Clear();
         var player = records.userDataPlayer;
         player.dateTime = occasion.Now;
@@ -37,14 +41,31 @@ public sealed partial class LocalSaveFile
         if (occasion.LoginId is { } loginId)
             player.curLoginID = loginId;
 
-        foreach (var key in LocalSaveKeys.All)
+        Written(() =>
         {
-            // An item list the item manager could not rebuild is not written, so the stored one stays.
-            if (key.WrittenBy(saveflag) && (key.Flag != SaveFlag.Item || occasion.ItemsRebuilt))
-                key.Write(this, records);
-        }
-        _file.Store();
+            foreach (var key in LocalSaveKeys.All)
+            {
+                // An item list the item manager could not rebuild is not written, so the stored one stays.
+                if (key.WrittenBy(saveflag) && (key.Flag != SaveFlag.Item || occasion.ItemsRebuilt))
+                    key.Write(this, records);
+            }
+            _file.Store();
+        }, _freshStartChosen);
+        _freshStartChosen = false;
         _lastStored = Path;
+        Log.Info(SavedLine(saveflag, occasion, _file.WrittenBytes, watch.Elapsed));
         return [.. _unsavedKeys];
+    }
+
+    // A player's report quotes this line for when the game last saved; the log's own time stamp heads it.
+    private string SavedLine(uint saveflag, SaveOccasion occasion, int bytes, TimeSpan took)
+    {
+        var records = Enum.GetValues<SaveFlag>()
+            .Where(flag => HasFlag(saveflag, flag) && LocalSaveKeys.All.Any(key => key.Flag == flag))
+            .Where(flag => flag != SaveFlag.Item || occasion.ItemsRebuilt);
+        var unsaved = _unsavedKeys.Count == 0 ? "" : $"; kept the last values of {string.Join(", ", _unsavedKeys)}";
+        var backup = _diskFitForBackup ? "" : "; the backup is held back";
+        return string.Create(CultureInfo.InvariantCulture,
+            $"Save: wrote {string.Join(", ", records)} to {Path}: {bytes} bytes in {took.TotalMilliseconds:0} ms{unsaved}{backup}.");
     }
 }

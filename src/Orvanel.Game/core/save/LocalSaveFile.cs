@@ -1,5 +1,6 @@
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Localization;
 using Orvanel.Engine.Storage;
 
 namespace Orvanel.Game.core;
@@ -14,6 +15,10 @@ public sealed partial class LocalSaveFile
     /// <summary>The save's file name inside the data directory.</summary>
     public const string FileName = "save.json";
 
+    // Terms of what the player is told about a save that read but held no saved game.
+    public const string EmptyFreshNotice = "NoticeSaveEmptyFresh";
+    public const string EmptyRestoredNotice = "NoticeSaveEmptyRestored";
+
     private readonly KeyValueFile _file;
     private readonly List<string> _damagedKeys = [];
     private readonly List<string> _unsavedKeys = [];
@@ -23,8 +28,13 @@ public sealed partial class LocalSaveFile
     /// <summary>Opens the save at the path; the file need not exist yet.</summary>
     public LocalSaveFile(string path)
     {
-        _file = new KeyValueFile(path);
+        // An empty or player-less copy is damage: the backup, when it holds a game, is read in its place.
+        var backup = new Lazy<IReadOnlyDictionary<string, object>?>(() => KeyValueFile.ReadCopy(AtomicFile.BackupPath(path)));
+        _file = new KeyValueFile(path, values => SaveProgress.Refusal(values, backup.Value));
         _damagedKeys.AddRange(_file.DamagedKeys);
+        GuardBackupOnOpen(backup.Value);
+        if (_file.DamagedKeys.Count > 0)
+            HoldBackupOverDamage();
     }
 
     /// <summary>Opens the save in the host's data directory.</summary>
@@ -40,11 +50,12 @@ public sealed partial class LocalSaveFile
     public IReadOnlyList<string> DamagedKeys => _damagedKeys;
 
     /// <summary>One line for the player about a damaged or restored save, the first time it is asked; otherwise null.</summary>
-    public string? TakeNotice()
+    /// <param name="texts">The game's texts for the sentences that are terms; without them a term stands for its sentence.</param>
+    public string? TakeNotice(LocalizationStore? texts = null)
     {
         if (_noticeTaken)
             return null;
-        var notice = Notice();
+        var notice = Notice(texts);
         if (notice is not null)
             _noticeTaken = true;
         return notice;
@@ -54,19 +65,25 @@ public sealed partial class LocalSaveFile
     public float LoadAudioVolume() => ReadValue("AudioVolume", 0.5f, 0f);
 
     /// <summary>Writes the volume to the file now, apart from any cached writes.</summary>
-    public void SaveAudioVolume(float volume) => _file.SaveDirect("AudioVolume", volume);
+    public void SaveAudioVolume(float volume) => Written(() => _file.SaveDirect("AudioVolume", volume), freshStart: false);
 
-    private string? Notice()
+    private string? Notice(LocalizationStore? texts)
     {
+        if (_file.LoadStatus == LoadStatus.Refused)
+            return Said(texts, EmptyFreshNotice);
         if (_file.LoadStatus == LoadStatus.Damaged)
             return "Your save could not be read, so the game starts fresh; the damaged file is kept beside the new one.";
         var parts = new List<string>();
-        if (_file.LoadStatus == LoadStatus.RestoredFromBackup)
+        if (_file.LoadStatus == LoadStatus.RestoredFromBackup && _file.RefusedFiles.Contains(Path))
+            parts.Add(Said(texts, EmptyRestoredNotice));
+        else if (_file.LoadStatus == LoadStatus.RestoredFromBackup)
             parts.Add("Your last save could not be read, so the one before it was restored.");
         if (_damagedKeys.Count > 0)
             parts.Add($"Some saved values were damaged and reset: {string.Join(", ", _damagedKeys)}.");
         return parts.Count == 0 ? null : string.Join(" ", parts);
     }
+
+    private static string Said(LocalizationStore? texts, string term) => texts?.GetText(term) ?? term;
 
     private void MarkDamaged(string key, string problem)
     {
@@ -76,6 +93,7 @@ public sealed partial class LocalSaveFile
         Log.Error($"Save: '{key}' in {Path} could not be read ({problem}); using its default.");
         _damagedKeys.Add(key);
         KeepDamagedCopy();
+        HoldBackupOverDamage();
     }
 
     // The store keeps a copy itself only for entries it cannot read; a bad JSON text inside a good entry is ours to keep.

@@ -63,8 +63,8 @@ public sealed partial class SaveManager
         StartAutosave();
         isLoading = false;
         // A damaged or restored save is told once, in the player's words.
-        if (_saveFile?.TakeNotice() is { } notice)
-            UIMessage.instance?.DisplayMessageStack(notice, null, true);
+        if (_saveFile?.TakeNotice(Application.Localization) is { } notice)
+            TellAboutTheSave(notice);
     }
 
     /// <summary>Reads the saved volume, 0.5 when none is saved.</summary>
@@ -110,6 +110,23 @@ public sealed partial class SaveManager
     {
         yield return Wait.Seconds(1f);
         RewardManager.instance?.CheckOffLineReward();
+    }
+
+    // A save that starts fresh opens with the game manager's story, which covers the screen: the notice waits until it has gone.
+    private void TellAboutTheSave(string notice)
+    {
+        if (userDataPlayer.isFirstOpen && ZRGameManager.instance.IsAlive())
+            StartTask(TellAfterTheStory(notice));
+        else
+            UIMessage.instance?.DisplayMessageStack(notice, null, true);
+    }
+
+    private static IEnumerator<Wait> TellAfterTheStory(string notice)
+    {
+        // The story starts as the game manager starts, after the load.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => ZRGameManager.instance?.prologPanel is not { } story || !story.SceneObject.ActiveInHierarchy);
+        UIMessage.instance?.DisplayMessageStack(notice, null, true);
     }
 
     private static bool BackendLive() => BackendLogin.instance.IsAlive() && BackendLogin.instance!.IsLoggin();

@@ -86,6 +86,13 @@ public sealed partial class SaveManager
         }
     }
 
+    /// <summary>Saves the whole set after a reset the player chose, such as a rebirth: that save may replace a backup with more progress.</summary>
+    public void SaveChosenFreshStart()
+    {
+        _saveFile?.ChooseFreshStart();
+        SaveServer(SAVEALL);
+    }
+
     /// <summary>Saves the whole set; no code calls it.</summary>
     public void TestSave() => SaveServer(SAVEALL);
 
