@@ -13,7 +13,8 @@ public sealed partial class SaveRepair
         p.userExp = AtLeast("userExp", p.userExp, 0);
         RepairAmounts(p);
         RepairStages(p);
-        if (!IsHero(p.curSelectSkinKey))
+        // No skin at all is an older save's way of naming the first one, which the load's end fills in.
+        if (!LocalSaveFile.IsNullOrEmpty(p.curSelectSkinKey) && !IsHero(p.curSelectSkinKey))
         {
             Repaired("curSelectSkinKey", $"named '{p.curSelectSkinKey}', which the CharactorHero table lacks; now {DefaultSkin}");
             p.curSelectSkinKey = DefaultSkin;
@@ -69,9 +70,15 @@ public sealed partial class SaveRepair
         p.ladderStageDungeon = AtLeast("ladderStageDungeon", p.ladderStageDungeon, 0);
     }
 
-    // A buff taken in the future would never run out.
-    private void RepairBuffs(List<BuffStruct> buffs)
+    // A buff taken in the future would never run out; taken now, it runs its full length once.
+    private void RepairBuffs(SaveRecords records)
     {
+        if (records.speedTime > _now)
+        {
+            Repaired("speedTime", $"was {records.speedTime:u}, later than now; now {_now:u}");
+            records.speedTime = _now;
+        }
+        var buffs = records.userDataPlayInfo.buffAd;
         for (var i = 0; i < buffs.Count; i++)
         {
             var buff = buffs[i];

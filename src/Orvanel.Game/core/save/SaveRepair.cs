@@ -41,7 +41,7 @@ public sealed partial class SaveRepair
     {
         var repair = new SaveRepair(tables, now, limits);
         repair.RepairPlayer(records.userDataPlayer);
-        repair.RepairBuffs(records.userDataPlayInfo.buffAd);
+        repair.RepairBuffs(records);
         repair.RepairHeroes(records);
         repair.RepairLegion(records);
         repair.RepairItems(records);
