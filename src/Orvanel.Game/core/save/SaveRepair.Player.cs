@@ -7,8 +7,8 @@ public sealed partial class SaveRepair
 {
     private void RepairPlayer(UserDataPlayer p)
     {
-        // Levels past the cap have no row in the level table, which is read every frame.
-        var maxLevel = GeneralValues.Find(_tables.General, "MaxLevel") is { } cap ? cap.Value_Int : _tables.PlayerCardType.dataArray.Length - 1;
+        // A level past the cap has no row in the level table, which is read every frame.
+        var maxLevel = GeneralValues.Find(_tables.General, "MaxLevel")?.Value_Int ?? int.MaxValue;
         p.userLv = Within("userLv", p.userLv, 1, Math.Min(maxLevel, _tables.PlayerCardType.dataArray.Length - 1));
         p.userExp = AtLeast("userExp", p.userExp, 0);
         RepairAmounts(p);
