@@ -32,6 +32,9 @@ public sealed class GoogleDataManager : Component
     public Shop shopData = new();
     public CharactorHero charactorHero = new();
 
+    /// <summary>The whole data set the fields point into; none until <see cref="UseTables"/>, as in scenes that set single tables.</summary>
+    public GameTables? Tables { get; private set; }
+
     private ItemManager? _madeItemManager;
 
     /// <summary>A holder on no scene object, over a loaded data set; it never becomes <see cref="instance"/>.</summary>
@@ -45,6 +48,7 @@ public sealed class GoogleDataManager : Component
     /// <summary>Points every table field at the table of that name in <paramref name="tables"/>.</summary>
     public void UseTables(GameTables tables)
     {
+        Tables = tables;
         unitData = tables.UNIT;
         itemData = tables.Item;
         itemOptData = tables.ItemOpt;

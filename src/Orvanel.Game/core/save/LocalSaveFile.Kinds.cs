@@ -54,6 +54,8 @@ public sealed partial class LocalSaveFile
             var at = roster.FindIndex(h => h.unitStringKey == saved.unitStringKey);
             if (at >= 0)
                 roster[at] = saved;
+            else
+                _repairs.Add(SaveRepair.Note("hero", $"named '{saved.unitStringKey}', which the roster lacks; dropped"));
         }
         return roster;
     }

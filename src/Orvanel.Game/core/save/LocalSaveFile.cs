@@ -22,6 +22,7 @@ public sealed partial class LocalSaveFile
     private readonly KeyValueFile _file;
     private readonly List<string> _damagedKeys = [];
     private readonly List<string> _unsavedKeys = [];
+    private readonly List<string> _repairs = [];
     private bool _copyKept;
     private bool _noticeTaken;
 
@@ -48,6 +49,9 @@ public sealed partial class LocalSaveFile
 
     /// <summary>Keys whose stored values could not be read, so their defaults were used.</summary>
     public IReadOnlyList<string> DamagedKeys => _damagedKeys;
+
+    /// <summary>The repairs the load made itself, one log line each: saved heroes the roster lacks.</summary>
+    public IReadOnlyList<string> Repairs => _repairs;
 
     /// <summary>One line for the player about a damaged or restored save, the first time it is asked; otherwise null.</summary>
     /// <param name="texts">The game's texts for the sentences that are terms; without them a term stands for its sentence.</param>

@@ -33,6 +33,7 @@ public sealed partial class SaveManager
         if (BackendLive())
             Log.Warning("Save: logged in, but cloud saves are not available yet; loading the local save.");
         _saveFile.LoadLocal(_records, now, DefaultUserName);
+        RepairRecords(now);
         trustedClock.Begin(userDataPlayer.dateTime);
         AfterLoad();
         isLoaded = true;
@@ -62,9 +63,10 @@ public sealed partial class SaveManager
         StartOfflineCheck();
         StartAutosave();
         isLoading = false;
-        // A damaged or restored save is told once, in the player's words.
+        // A damaged or restored save is told once, in the player's words, and so is a repaired one.
         if (_saveFile?.TakeNotice(Application.Localization) is { } notice)
             TellAboutTheSave(notice);
+        TellRepairs();
     }
 
     /// <summary>Reads the saved volume, 0.5 when none is saved.</summary>

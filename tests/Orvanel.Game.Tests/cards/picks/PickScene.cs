@@ -71,7 +71,7 @@ internal sealed class PickScene : IDisposable
     {
         var host = new SaveHost(_folder, addToScene: scene =>
         {
-            scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+            scene.CreateObject("Data").AddComponent<GoogleDataManager>().UseTables(TablesWithCards());
             scene.CreateObject("Game").AddComponent<ZRGameManager>();
             scene.CreateObject("Cards").AddComponent<CardManager>().cardDB = _cards ?? GameStartup.Data.Tables.Card;
             scene.CreateObject("Dungeon").AddComponent<DungeonModeManager>();
@@ -82,6 +82,18 @@ internal sealed class PickScene : IDisposable
         CardManager.instance!.random = new Redirect(this);
         host.Host.RunFrames(1);
         return host;
+    }
+
+    // The data set the load checks the saved cards against holds the same card table as the card manager.
+    private GameTables TablesWithCards()
+    {
+        if (_cards is null)
+            return GameStartup.Data.Tables;
+        var tables = new GameTables();
+        foreach (var table in typeof(GameTables).GetProperties())
+            table.SetValue(tables, table.GetValue(GameStartup.Data.Tables));
+        tables.Card = _cards;
+        return tables;
     }
 
     // Reads the scene's current source at each draw, so a test may swap it after the scene started.
