@@ -57,10 +57,17 @@ public sealed partial class SaveRepair
         p.curCardPoint.rewardList = Known("curCardPoint.rewardList", p.curCardPoint.rewardList, card => card.cardName, IsCard, "Card");
     }
 
-    // The ladder ends where its tables end: a band row per stagesPerBand stages, counted from stage 0.
+    /// <summary>The highest stage a save may hold.</summary>
+    /// <remarks>
+    /// The ladder is endless (past its last band the last one goes on), so this is no table's end: it is far past any
+    /// stage a player climbs to, and far enough below the largest int that a leap ahead or a run of paid stages
+    /// cannot overflow.
+    /// </remarks>
+    public const int LastStage = 999_999;
+
     private void RepairStages(UserDataPlayer p)
     {
-        var lastStage = _tables.SingleMode.dataArray.Length * StageRows.StagesPerBand(_tables.SingleStageReward) - 1;
+        const int lastStage = LastStage;
         p.maxStage = Within("maxStage", p.maxStage, 0, lastStage);
         p.curStage = Within("curStage", p.curStage, 0, lastStage);
         p.ladderStage = Within("ladderStage", p.ladderStage, 0, lastStage);

@@ -47,7 +47,7 @@ public sealed class HandEditedSaveTests : IDisposable
         { "es_gem", Int(-80), "diamond was -80, now 0" },
         { "es_heroExp", Int(-1), "heroExp was -1, now 0" },
         { "es_curStage", Int(-5), "curStage was -5, now 0" },
-        { "es_maxStage", Int(int.MaxValue), "maxStage was 2147483647, now 799" },
+        { "es_maxStage", Int(int.MaxValue), "maxStage was 2147483647, now 999999" },
         { "es_curSelectSkinKey", Text("RetiredHero"), "curSelectSkinKey named 'RetiredHero', which the CharactorHero table lacks; now NormalHuman1" },
         { "es_curCastle", Text("RetiredCastle"), "curCastle named 'RetiredCastle', which the CASTLE table lacks; now CastleHuman" },
         { "es_unitCount", Int(99), "unitCount was 99, now 8" },

@@ -42,20 +42,24 @@ public sealed class SaveRepairTests : IDisposable
     }
 
     [Fact]
-    public void LevelsAreBroughtToTheEndsTheTablesSet()
+    public void LevelsAreBroughtToTheEndsTheTablesSetAndStagesStayOnTheEndlessLadder()
     {
         var records = _folder.Load().Records;
         var maxLevel = GeneralValues.Find(Tables.General, "MaxLevel")!.Value_Int;
         records.userDataPlayer.userLv = int.MaxValue;
         records.userDataPlayer.maxStage = int.MaxValue;
         records.userDataPlayer.curStage = -3;
+        // The ladder goes on past its last band, so a stage there is a real player's.
+        var pastTheTables = Tables.SingleMode.dataArray.Length * Tables.SingleStageReward.dataArray.Length + 100;
+        records.userDataPlayer.ladderStage = pastTheTables;
 
         Repair(records);
 
         Assert.Equal(maxLevel, records.userDataPlayer.userLv);
         Assert.True(maxLevel < Tables.PlayerCardType.dataArray.Length, "the level table has no row for the cap");
-        Assert.Equal(Tables.SingleMode.dataArray.Length * Tables.SingleStageReward.dataArray.Length - 1, records.userDataPlayer.maxStage);
+        Assert.Equal(SaveRepair.LastStage, records.userDataPlayer.maxStage);
         Assert.Equal(0, records.userDataPlayer.curStage);
+        Assert.Equal(pastTheTables, records.userDataPlayer.ladderStage);
     }
 
     [Fact]
