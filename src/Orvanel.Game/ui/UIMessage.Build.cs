@@ -78,6 +78,12 @@ public sealed partial class UIMessage
         text.AutoSize = true;
         text.MinFontSize = UiTheme.Small * 0.8f;
         text.RichText = withName;
+        // A long notice's side copy breaks into lines inside its pill instead of running off the screen's edge.
+        if (!withName)
+        {
+            text.Wrap = true;
+            text.MinFontSize = UiTheme.Small * 0.6f;
+        }
         var icon = UiKit.Panel(pill.RectTransform, "Icon", UiTheme.Accent, 0f);
         icon.Shape = ShapeKind.Ellipse;
         icon.RaycastTarget = false;
