@@ -66,7 +66,7 @@ public sealed partial class HeroStateControl
         WalkTowards(goal, speed * deltaTime);
     }
 
-    // A step of at most <paramref name="step"/>; the callers give at least the hero's pace, so a slow soldier keeps up.
+    // One step of at most step; the callers give at least the hero's pace, so a slow soldier keeps up.
     private void WalkTowards(float x, float step)
     {
         var position = Transform.Position;
