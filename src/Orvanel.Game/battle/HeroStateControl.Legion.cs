@@ -13,6 +13,9 @@ public sealed partial class HeroStateControl
     // How far behind its place a soldier may be pushed before it walks back before anything else.
     private const float FallBackSlack = 0.5f;
 
+    // How much faster than the march a soldier behind its place walks back to it.
+    private const float CatchUpPace = 1.5f;
+
     // The soldier's place along the line relative to the hero; fixed by its slot and its place in the group.
     private float? _formationX;
 
@@ -34,12 +37,15 @@ public sealed partial class HeroStateControl
             return;
         if (animationContol is { isDash: true } or { isBackDash: true } || animationContol?.IsAttacking() == true)
             return;
-        var home = FormationX(hero.Transform.Position.X);
+        // A foe holds the gap before the soldier it fights: a soldier walking on into that gap pushes the foe ahead,
+        // the hero walks after the foe, and the soldier's place rides on with the hero, so nobody ever comes in reach.
+        var home = MathF.Min(FormationX(hero.Transform.Position.X), NearestEnemyX() - FrontGap);
         var speed = MathF.Max(heroAbillity?.GetMoveSpeed() ?? 0f, hero.heroAbillity?.GetMoveSpeed() ?? 0f);
         // A shooter's step back from a foe must not carry it behind its place, which lies under the left-hand panels.
+        // It walks back faster than the hero marches, or a soldier left behind by a fight never closes the gap.
         if (Transform.Position.X < home - FallBackSlack)
         {
-            WalkTowards(home, speed * deltaTime);
+            WalkTowards(home, speed * CatchUpPace * deltaTime);
             return;
         }
         var goal = home;
@@ -60,7 +66,7 @@ public sealed partial class HeroStateControl
         WalkTowards(goal, speed * deltaTime);
     }
 
-    // Catches up at the hero's pace at least, so a slow soldier never falls out of the formation.
+    // One step of at most step; the callers give at least the hero's pace, so a slow soldier keeps up.
     private void WalkTowards(float x, float step)
     {
         var position = Transform.Position;
