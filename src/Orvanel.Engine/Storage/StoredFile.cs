@@ -98,30 +98,21 @@ internal sealed class StoredFile
         return bytes.Length;
     }
 
-    // A folder that refuses the move now gets another try at the first write, as before any write replaces the file.
-    private void MoveAsideNow(string file)
-    {
-        try
-        {
-            AtomicFile.KeepAside(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Storage: could not move {file} aside yet ({e.Message}); the next write moves it.");
-            _keepAside.Add(file);
-        }
-    }
+    // A folder that refuses the move or the copy now leaves the file for the first write, which moves it before
+    // it replaces anything.
+    private void MoveAsideNow(string file) => SetAsideNow(file, AtomicFile.KeepAside, "move");
 
-    // Without a copy, the first write moves the file itself aside before it replaces anything.
-    private void CopyAsideNow(string file)
+    private void CopyAsideNow(string file) => SetAsideNow(file, AtomicFile.KeepCopyAside, "copy");
+
+    private void SetAsideNow(string file, Func<string, string> setAside, string how)
     {
         try
         {
-            AtomicFile.KeepCopyAside(file);
+            setAside(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Storage: could not copy {file} aside ({e.Message}); the next write moves it.");
+            Log.Warning($"Storage: could not {how} {file} aside ({e.Message}); the next write moves it.");
             _keepAside.Add(file);
         }
     }

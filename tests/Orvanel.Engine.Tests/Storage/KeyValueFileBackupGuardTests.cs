@@ -104,16 +104,4 @@ public sealed class KeyValueFileBackupGuardTests : StorageTest
     }
 
     private static KeyValueFile Backup(string path) => new(AtomicFile.BackupPath(path));
-
-    // The main file then holds gold = 2 and the backup gold = 1.
-    private string StoreTwice()
-    {
-        var path = PathOf("save.json");
-        var file = new KeyValueFile(path);
-        file.Save("gold", 1);
-        file.Store();
-        file.Save("gold", 2);
-        file.Store();
-        return path;
-    }
 }

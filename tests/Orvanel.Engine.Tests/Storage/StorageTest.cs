@@ -27,6 +27,18 @@ public abstract class StorageTest : IDisposable
 
     protected string PathOf(string name) => Path.Combine(Folder, name);
 
+    // The main file then holds gold = 2 and the backup gold = 1.
+    protected string StoreTwice()
+    {
+        var path = PathOf("save.json");
+        var file = new KeyValueFile(path);
+        file.Save("gold", 1);
+        file.Store();
+        file.Save("gold", 2);
+        file.Store();
+        return path;
+    }
+
     protected static void CrashBeforeRename() =>
         AtomicFile.BeforeRename = _ => throw new IOException("power cut");
 
