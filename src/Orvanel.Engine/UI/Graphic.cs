@@ -32,6 +32,13 @@ public abstract class Graphic : Component, IFadeable
     protected Color Tinted(Color color) => Tint == Color.white ? color
         : new Color(Math.Min(1f, color.r * Tint.r), Math.Min(1f, color.g * Tint.g), Math.Min(1f, color.b * Tint.b), color.a * Tint.a);
 
-    /// <summary>Adds the graphic's draw commands for its laid-out rectangle.</summary>
+    /// <summary>Settles what the graphic will paint in its rectangle; the layout step calls it, so painting only reads.</summary>
+    /// <remarks>Called for every graphic the layout places, with the rectangle it is then painted in.</remarks>
+    protected internal virtual void LayOutContent(ITextMeasurer measurer, in UiRect rect) { }
+
+    /// <summary>True when the graphic changed since <see cref="LayOutContent"/> in a way its painting would show stale.</summary>
+    protected internal virtual bool ContentOutOfDate => false;
+
+    /// <summary>Adds the graphic's draw commands for its laid-out rectangle, from what the layout settled; it changes nothing.</summary>
     protected internal abstract void Paint(UiPainter painter, in UiRect rect);
 }

@@ -11,7 +11,12 @@ public partial class Label
     private const float FitPrecision = 0.25f;
     private const float FitTolerance = 0.01f;
 
-    /// <summary>Parses and lays out what changed since the last paint; nothing when nothing did.</summary>
+    protected internal override bool ContentOutOfDate => !_parsed || !_laidOut;
+
+    /// <summary>Parses and lays out the lines for the rectangle the label is painted in.</summary>
+    protected internal override void LayOutContent(ITextMeasurer measurer, in UiRect rect) => Refresh(measurer, rect.Size);
+
+    /// <summary>Parses and lays out what changed since the last layout; nothing when nothing did.</summary>
     private void Refresh(ITextMeasurer measurer, Vector2 size)
     {
         if (!_parsed)

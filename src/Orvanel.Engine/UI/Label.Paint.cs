@@ -10,9 +10,9 @@ public partial class Label
     internal const float BaselineShare = 1901f / 2384f;
 
     /// <summary>One text command per run per line, each at its run's centre and as wide as the run measured.</summary>
+    /// <remarks>Reads the lines the layout step laid out; a label the layout never reached paints nothing.</remarks>
     protected internal override void Paint(UiPainter painter, in UiRect rect)
     {
-        Refresh(painter.Measurer, rect.Size);
         if (FittedFontSize <= 0f)
             return;
         var pieces = _lines.Pieces;

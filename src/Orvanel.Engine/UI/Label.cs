@@ -7,8 +7,8 @@ namespace Orvanel.Engine.UI;
 
 /// <summary>Text in a rectangle: aligned, optionally wrapped and shrunk to fit, with colour, bold and size tags.</summary>
 /// <remarks>
-/// The markup is parsed once per change of <see cref="Text"/>, and lines are laid out again only when the text, the
-/// font settings or the rectangle's size change; painting a laid-out label allocates nothing. Show text from outside
+/// The interface's layout step parses the markup once per change of <see cref="Text"/> and lays the lines out again
+/// only when the text, the font settings or the rectangle's size change; painting only reads those lines and allocates nothing. Show text from outside
 /// the game with <see cref="SetPlainText"/>, or escape it with <see cref="Markup.Escape"/> where it joins markup.
 /// </remarks>
 public partial class Label : Graphic

@@ -62,6 +62,7 @@ public sealed partial class UiSystem
 
     private void Record(Graphic graphic, in UiRect rect, in UiPlacement placement)
     {
+        graphic.LayOutContent(TextMeasurer, rect);
         if (_paintCount == _paintItems.Length)
             Array.Resize(ref _paintItems, _paintCount * 2);
         _paintItems[_paintCount++] = new UiPaintItem { Graphic = graphic, Rect = rect, Placement = placement };

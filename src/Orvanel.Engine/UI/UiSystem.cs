@@ -9,7 +9,8 @@ namespace Orvanel.Engine.UI;
 /// <summary>Lays out every canvas, routes the pointer to what lies on top, and paints what the last layout placed.</summary>
 /// <remarks>
 /// The loop lays out after LateUpdate, so the frame shows the interface as the frame left it, and again before a
-/// press, release or wheel is handled, so those meet it as it stands; painting reads the last layout and changes nothing.
+/// press, release or wheel is handled, so those meet it as it stands. The layout also lays out each label's lines for
+/// its rectangle; painting reads the last layout and changes nothing.
 /// </remarks>
 public sealed partial class UiSystem
 {
@@ -56,8 +57,14 @@ public sealed partial class UiSystem
     }
 
     /// <summary>Adds the draw commands of every graphic the last layout placed, in its order.</summary>
+    /// <remarks>
+    /// The loop builds straight after the layout that ends its frame, so every label is laid out as it stands; one
+    /// changed in between (outside any frame) has the layout run again first rather than paint stale lines.
+    /// </remarks>
     public void Build(DrawList list)
     {
+        if (AnyContentOutOfDate())
+            Layout();
         _painter.Begin(list, TextMeasurer);
         for (var i = 0; i < _paintCount; i++)
         {
@@ -68,6 +75,16 @@ public sealed partial class UiSystem
             _painter.Placement = item.Placement;
             item.Graphic.Paint(_painter, item.Rect);
         }
+    }
+
+    private bool AnyContentOutOfDate()
+    {
+        for (var i = 0; i < _paintCount; i++)
+        {
+            if (_paintItems[i].Graphic.ContentOutOfDate)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The top-most graphic under a canvas point (y up), as the last layout placed it, or none.</summary>

@@ -50,15 +50,19 @@ public sealed class LabelRefreshTests : LabelTest
     }
 
     [Fact]
-    public void PaintingALaidOutLabelAllocatesNothing()
+    public void PaintingALaidOutLabelAllocatesMeasuresAndChangesNothing()
     {
         var label = LabelWith("<color=red>Fire</color> deals <size=120%><b>40</b></size> damage to every enemy in a line", new Vector2(300, 200));
         label.Wrap = true;
+        var measurer = new CountingMeasurer();
         var list = new DrawList();
         var painter = new UiPainter { Placement = new UiPlacement { Matrix = Matrix3x2.Identity, Scale = Vector2.One, Alpha = 1f } };
-        painter.Begin(list, HalfEmMeasurer.Instance);
+        painter.Begin(list, measurer);
         var rect = new UiRect(0, 0, 300, 200);
+        label.LayOutContent(measurer, rect);
+        var measured = measurer.Calls;
         label.Paint(painter, rect);
+        var first = list.Commands.ToArray();
         list.Clear();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -67,8 +71,11 @@ public sealed class LabelRefreshTests : LabelTest
             label.Paint(painter, rect);
             list.Clear();
         }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        label.Paint(painter, rect);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, label.LayoutCount);
+        Assert.Equal(0, allocated);
+        Assert.Equal((1, 1, measured), (label.ParseCount, label.LayoutCount, measurer.Calls));
+        Assert.Equal(first, list.Commands.ToArray());
     }
 }
