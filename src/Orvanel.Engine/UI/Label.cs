@@ -8,8 +8,9 @@ namespace Orvanel.Engine.UI;
 /// <summary>Text in a rectangle: aligned, optionally wrapped and shrunk to fit, with colour, bold and size tags.</summary>
 /// <remarks>
 /// The interface's layout step parses the markup once per change of <see cref="Text"/> and lays the lines out again
-/// only when the text, the font settings or the rectangle's size change; painting only reads those lines and allocates nothing. Show text from outside
-/// the game with <see cref="SetPlainText"/>, or escape it with <see cref="Markup.Escape"/> where it joins markup.
+/// only when the text, the font settings or the rectangle's size change; painting only reads those lines and allocates
+/// nothing. Show text from outside the game with <see cref="SetPlainText"/>, or escape it with <see cref="Markup.Escape"/>
+/// where it joins markup.
 /// </remarks>
 public partial class Label : Graphic
 {
