@@ -3,7 +3,6 @@ using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
-using Orvanel.Game.ui;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.core;
@@ -82,7 +81,7 @@ public sealed partial class SaveManager
         UpdateTopList();
         Pop(entry);
         if (grantText is not null)
-            UIMessage.instance?.DisplayMessageStack(grantText, icon, false);
+            PlayerNotices.Tell(new PlayerNotice(grantText, icon, Important: false));
     }
 
     private static string? GrantText(int amount) => amount < 0 ? (-(long)amount).ToString(CultureInfo.InvariantCulture) : null;
