@@ -5,9 +5,6 @@ namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
 {
-    /// <summary>The status bar the currency operations pop; the bar finds itself here as it is built.</summary>
-    public StatusBar? statusBar;
-
     // The cost buttons priced in each currency, refreshed whenever that currency changes.
     public List<ButtonCost> goldBtns = [];
     public List<ButtonCost> rubyBtns = [];
@@ -35,11 +32,5 @@ public sealed partial class SaveManager
             if (button.IsAlive())
                 button.UpdateBtnInfo(false);
         }
-    }
-
-    private void Pop(Func<StatusBar, SceneObject?> entry)
-    {
-        if (statusBar.IsAlive())
-            StatusBar.Pop(entry(statusBar!));
     }
 }
