@@ -9,6 +9,22 @@ namespace Orvanel.Game.core;
 
 public sealed partial class PlayerInfoUpdater
 {
+    /// <summary>Shows the level-up notice for six seconds, starting again if one is showing.</summary>
+    public void ShowLevelUpNotice()
+    {
+        StopAllTasks();
+        StartTask(OffAfter(6f));
+    }
+
+    /// <summary>Hides the level-up notice at once.</summary>
+    public void HideLevelUpNotice()
+    {
+        StopAllTasks();
+        levelUpPanel?.SetActive(false);
+    }
+
+    public bool LevelUpNoticeShowing => levelUpPanel is { ActiveSelf: true };
+
     /// <summary>The timed level-up notice in game time: fades in over 1 s, stays <paramref name="sec"/> seconds, fades out.</summary>
     public IEnumerator<Wait> OffAfter(float sec)
     {

@@ -48,6 +48,10 @@ public sealed partial class PlayerInfoUpdater : Component
     public string _curWeaponType = "Sword";
     public string _curSkillName = "";
 
+    /// <summary>Heard with the new level once a gain of experience has raised it, however many levels it rose.</summary>
+    /// <remarks>The listener shows the level-up notice with <see cref="ShowLevelUpNotice"/>; without one it shows at once.</remarks>
+    public event Action<int>? levelReached;
+
     // A destroyed instance (an earlier scene's) counts as none.
     protected override void Awake()
     {
@@ -87,23 +91,18 @@ public sealed partial class PlayerInfoUpdater : Component
         }
         // The level-up effect spawns at the player hero once battle units exist.
         if (gained)
-            ShowLevelUp();
+            ShowLevelUp(player.userLv);
         UpdateState();
     }
 
-    // The notice takes its turn on the banner spot with the stage's name and the boss warning.
-    private void ShowLevelUp() => ui.BannerSpot.Post(new ui.BannerQueue.Banner("LevelUp",
-        () =>
-        {
-            StopAllTasks();
-            StartTask(OffAfter(6f));
-        },
-        () => levelUpPanel is { ActiveSelf: true },
-        () =>
-        {
-            StopAllTasks();
-            levelUpPanel?.SetActive(false);
-        }));
+    // The interface puts the notice in its turn with the stage's name and the boss warning; a scene without one shows it at once.
+    private void ShowLevelUp(int level)
+    {
+        if (levelReached is { } heard)
+            heard(level);
+        else
+            ShowLevelUpNotice();
+    }
 
     private void PayLevelReward(int level)
     {

@@ -12,7 +12,7 @@ namespace Orvanel.Game.ui;
 /// list and settles itself when it starts, so one built after the load (a panel made on demand) is right from its
 /// first frame, and leaves the list when destroyed.
 /// </remarks>
-public sealed class LevelLock : Component
+public sealed class LevelLock : Component, ILevelLock
 {
     /// <summary>Hide the button entirely while locked, rather than only covering it.</summary>
     public bool isLockHide;

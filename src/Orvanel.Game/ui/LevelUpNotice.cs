@@ -9,7 +9,7 @@ namespace Orvanel.Game.ui;
 /// <summary>The hidden notice that fades in over the middle of the screen when the player level rises.</summary>
 public static class LevelUpNotice
 {
-    /// <summary>Builds the notice on <paramref name="canvas"/> and hands it to <paramref name="player"/>.</summary>
+    /// <summary>Builds the notice on <paramref name="canvas"/>, hands it to <paramref name="player"/> and posts it to the banner spot at each level-up.</summary>
     public static void Build(RectTransform canvas, PlayerInfoUpdater player)
     {
         var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
@@ -24,6 +24,7 @@ public static class LevelUpNotice
         var caption = RectTransform.Create("LvText", panel.SceneObject);
         caption.Place(new Vector2(0.5f, 0f), new Vector2(360f, 56f), new Vector2(0f, 10f));
         UiKit.Text(caption, "Text", "", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true).RectTransform.Stretch();
+        panel.SceneObject.AddComponent<LevelUpBanner>().Follow(player);
         panel.SceneObject.SetActive(false);
         player.levelUpPanel = panel.SceneObject;
         player.lvText = caption.SceneObject;

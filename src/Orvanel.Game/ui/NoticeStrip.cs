@@ -4,6 +4,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI.Text;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui;
 
@@ -50,9 +51,6 @@ public sealed class NoticeStrip : Component
         return strip;
     }
 
-    /// <summary>How long a notice of this length stays, so a longer one can still be read to its end.</summary>
-    public static float SecondsFor(string text) => Math.Clamp(2.5f + 0.06f * text.Length, 4f, 10f);
-
     protected override void Awake() => _queue = NoticeQueue.Current;
 
     // A scene that ends while a notice is up, such as the boot screen a saved login passes through in a moment,
@@ -90,7 +88,7 @@ public sealed class NoticeStrip : Component
         // Notices come from the game, but may quote a player's name or a file path: shown as they are, never as markup.
         label.SetPlainText(text);
         _shownFor = 0f;
-        _showSeconds = SecondsFor(text);
+        _showSeconds = NoticeQueue.SecondsFor(text);
         return true;
     }
 }

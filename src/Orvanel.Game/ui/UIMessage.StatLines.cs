@@ -20,6 +20,7 @@ public sealed partial class UIMessage
 
     protected override void OnDestroy()
     {
+        PlayerNotices.Current.StopListening(this);
         if (_stats is not null)
             _stats.statChanged -= ShowStatChange;
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Tasks;
@@ -16,12 +15,16 @@ public sealed partial class UIMessage
     /// <remarks>An important toast is also logged and queued for the notice strip, so it is not lost to a full pool.</remarks>
     public void DisplayMessageStack(string msg, string? sprite, bool isImportant)
     {
-        Remember(shown, new Toast(msg, sprite, isImportant));
         if (isImportant)
-        {
-            Log.Info($"Toast: {msg}");
-            NoticeQueue.Current.Post(msg);
-        }
+            PlayerNotices.Keep(msg);
+        ShowToast(new PlayerNotice(msg, sprite, isImportant));
+    }
+
+    // The game's own notices come here straight: an important one was kept as it was told.
+    private void ShowToast(PlayerNotice notice)
+    {
+        var (msg, sprite, isImportant) = notice;
+        Remember(shown, new Toast(msg, sprite, isImportant));
         var index = msgList.FindIndex(item => !item.rootObj.ActiveInHierarchy);
         if (index < 0)
             return;

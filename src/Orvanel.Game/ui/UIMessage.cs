@@ -3,6 +3,7 @@ using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.UI;
+using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui;
 
@@ -45,6 +46,8 @@ public sealed partial class UIMessage : UIScreen
         thisObj.SetActive(true);
         FillPool(msgList, messageObj, toastTrans);
         FillPool(msgListStats, messageInfoObj, statTrans);
+        // Awake, not Start: the save manager, made after the layer, tells of the save as it loads.
+        PlayerNotices.Current.Listen(this, ShowToast);
     }
 
     /// <summary>The toast items in pool order.</summary>

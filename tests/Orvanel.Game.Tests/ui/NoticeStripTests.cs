@@ -39,7 +39,7 @@ public sealed class NoticeStripTests : IDisposable
 
         Assert.Contains("restored", Strip.Showing);
         Assert.Equal(1f, Strip.group.Alpha);
-        _host.RunFor(NoticeStrip.SecondsFor(Strip.Showing!));
+        _host.RunFor(NoticeQueue.SecondsFor(Strip.Showing!));
         Assert.Null(Strip.Showing);
         Assert.Equal(0f, Strip.group.Alpha);
     }
@@ -55,10 +55,10 @@ public sealed class NoticeStripTests : IDisposable
 
         _host!.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 10);
         Assert.Equal("First", Strip.Showing);
-        _host.RunFor(NoticeStrip.SecondsFor("First"));
+        _host.RunFor(NoticeQueue.SecondsFor("First"));
         _host.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 10);
         Assert.Equal("Second", Strip.Showing);
-        _host.RunFor(NoticeStrip.SecondsFor("Second"));
+        _host.RunFor(NoticeQueue.SecondsFor("Second"));
         Assert.Null(Strip.Showing);
     }
 
@@ -87,7 +87,7 @@ public sealed class NoticeStripTests : IDisposable
         _host.RunUntil(() => Strip.Showing is not null, timeoutSeconds: 20);
 
         Assert.Equal(restored, Strip.Showing);
-        _host.RunFor(NoticeStrip.SecondsFor(restored));
+        _host.RunFor(NoticeQueue.SecondsFor(restored));
         Assert.Null(Strip.Showing);
         _host.RunFor(10);
         Assert.Null(Strip.Showing);

@@ -1,23 +1,19 @@
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
 {
-    /// <summary>The status bar the currency operations pop; the bar finds itself here as it is built.</summary>
-    public StatusBar? statusBar;
-
     // The cost buttons priced in each currency, refreshed whenever that currency changes.
-    public List<ButtonCost> goldBtns = [];
-    public List<ButtonCost> rubyBtns = [];
-    public List<ButtonCost> diaBtns = [];
-    public List<ButtonCost> stoneBtns = [];
-    public List<ButtonCost> weaponBtns = [];
-    public List<ButtonCost> heroExpBtns = [];
+    public List<ICostButton> goldBtns = [];
+    public List<ICostButton> rubyBtns = [];
+    public List<ICostButton> diaBtns = [];
+    public List<ICostButton> stoneBtns = [];
+    public List<ICostButton> weaponBtns = [];
+    public List<ICostButton> heroExpBtns = [];
 
     /// <summary>The list of buttons priced in a cost type, or none for a type no operation refreshes.</summary>
-    public List<ButtonCost>? CostButtons(string costType) => costType switch
+    public List<ICostButton>? CostButtons(string costType) => costType switch
     {
         "Gold" => goldBtns,
         "Ruby" => rubyBtns,
@@ -28,18 +24,15 @@ public sealed partial class SaveManager
         _ => null,
     };
 
-    private static void Refresh(List<ButtonCost> buttons)
+    private static void Refresh(List<ICostButton> buttons)
     {
         foreach (var button in buttons)
         {
-            if (button.IsAlive())
+            if (StillShown(button))
                 button.UpdateBtnInfo(false);
         }
     }
 
-    private void Pop(Func<StatusBar, SceneObject?> entry)
-    {
-        if (statusBar.IsAlive())
-            StatusBar.Pop(entry(statusBar!));
-    }
+    // A button or lock destroyed with its panel may still be listed; it is skipped, never called.
+    private static bool StillShown(object part) => part is not Component component || component.IsAlive();
 }

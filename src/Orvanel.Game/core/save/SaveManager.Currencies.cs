@@ -3,20 +3,21 @@ using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
-using Orvanel.Game.ui;
-using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.core;
 
 // A positive amount spends and a negative one grants; callers test affordability, so no lower bound is kept.
-// Each change refreshes the top list, pops its status-bar entry, shows a toast for a grant, and refreshes what is
-// priced in that currency: its cost buttons, and the upgrade slots for the currencies they take.
+// Each change refreshes the top list, shows a toast for a grant, tells whoever shows that currency (the status bar pops
+// its entry), and refreshes what is priced in it: its cost buttons, and the upgrade slots for the currencies they take.
 public sealed partial class SaveManager
 {
+    /// <summary>Heard after each currency operation with the currency it changed: the status bar pops its entry, the point menu counts again.</summary>
+    public event Action<Currency>? currencyChanged;
+
     public void UseGold(BigInteger amount)
     {
         userDataPlayer.gold -= amount;
-        Changed(amount.Sign < 0 ? new HighNumber(-amount).ToString() : null, Icons()?.goldSprite, b => b.statusGold);
+        Changed(Currency.Gold, amount.Sign < 0 ? new HighNumber(-amount).ToString() : null, Icons()?.goldSprite);
         UpgradeManager.Refresh();
         Refresh(goldBtns);
     }
@@ -24,14 +25,14 @@ public sealed partial class SaveManager
     public void UseDiamond(int amount)
     {
         userDataPlayer.diamond -= amount;
-        Changed(GrantText(amount), Icons()?.gemSprite, b => b.statusDiamond);
+        Changed(Currency.Diamond, GrantText(amount), Icons()?.gemSprite);
         Refresh(diaBtns);
     }
 
     public void UseGem(int amount)
     {
         userDataPlayer.gem -= amount;
-        Changed(GrantText(amount), Icons()?.rubySprite, b => b.statusGem);
+        Changed(Currency.Gem, GrantText(amount), Icons()?.rubySprite);
         UpgradeManager.Refresh();
         Refresh(rubyBtns);
     }
@@ -39,21 +40,21 @@ public sealed partial class SaveManager
     public void UseStone(int amount)
     {
         userDataPlayer.stone -= amount;
-        Changed(GrantText(amount), Icons()?.steelSprite, b => b.statusStone);
+        Changed(Currency.Stone, GrantText(amount), Icons()?.steelSprite);
         Refresh(stoneBtns);
     }
 
     public void UseContact(int amount)
     {
         userDataPlayer.contact -= amount;
-        Changed(GrantText(amount), Icons()?.contactSprite, b => b.statusWeapon);
+        Changed(Currency.Contact, GrantText(amount), Icons()?.contactSprite);
         Refresh(weaponBtns);
     }
 
     public void UseHeroExp(int amount)
     {
         userDataPlayer.heroExp -= amount;
-        Changed(GrantText(amount), Icons()?.heroExpSprite, b => b.statusHeroExp);
+        Changed(Currency.HeroExp, GrantText(amount), Icons()?.heroExpSprite);
         UpgradeManager.Refresh();
         Refresh(heroExpBtns);
     }
@@ -61,9 +62,7 @@ public sealed partial class SaveManager
     public void UseScroll(int amount)
     {
         userDataPlayer.remainScroll -= amount;
-        Changed(GrantText(amount), Icons()?.scrollSprite, b => b.statusScroll);
-        if (PointMenu.instance.IsAlive())
-            PointMenu.instance!.InitMenu();
+        Changed(Currency.Scroll, GrantText(amount), Icons()?.scrollSprite);
     }
 
     /// <summary>Grants stat points with a positive amount, to the unspent and the lifetime count.</summary>
@@ -72,17 +71,15 @@ public sealed partial class SaveManager
     {
         userDataPlayer.remainScroll += amount;
         userDataPlayer.curScroll += amount;
-        Changed(GrantText(amount), Icons()?.scrollSprite, b => b.statusScroll);
-        if (PointMenu.instance.IsAlive())
-            PointMenu.instance!.InitMenu();
+        Changed(Currency.Scroll, GrantText(amount), Icons()?.scrollSprite);
     }
 
-    private void Changed(string? grantText, string? icon, Func<StatusBar, Engine.Scenes.SceneObject?> entry)
+    private void Changed(Currency currency, string? grantText, string? icon)
     {
         UpdateTopList();
-        Pop(entry);
         if (grantText is not null)
-            UIMessage.instance?.DisplayMessageStack(grantText, icon, false);
+            PlayerNotices.Tell(new PlayerNotice(grantText, icon, Important: false));
+        currencyChanged?.Invoke(currency);
     }
 
     private static string? GrantText(int amount) => amount < 0 ? (-(long)amount).ToString(CultureInfo.InvariantCulture) : null;

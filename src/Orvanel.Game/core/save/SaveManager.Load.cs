@@ -5,7 +5,6 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.online;
-using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -120,7 +119,7 @@ public sealed partial class SaveManager
         if (userDataPlayer.isFirstOpen && ZRGameManager.instance.IsAlive())
             StartTask(TellAfterTheStory(notice));
         else
-            UIMessage.instance?.DisplayMessageStack(notice, null, true);
+            Tell(notice);
     }
 
     private static IEnumerator<Wait> TellAfterTheStory(string notice)
@@ -128,8 +127,11 @@ public sealed partial class SaveManager
         // The story starts as the game manager starts, after the load.
         yield return Wait.NextFrame;
         yield return Wait.Until(() => ZRGameManager.instance?.prologPanel is not { } story || !story.SceneObject.ActiveInHierarchy);
-        UIMessage.instance?.DisplayMessageStack(notice, null, true);
+        Tell(notice);
     }
+
+    // What the save tells the player is never to be missed.
+    private static void Tell(string notice) => PlayerNotices.Tell(new PlayerNotice(notice, null, Important: true));
 
     private static bool BackendLive() => BackendLogin.instance.IsAlive() && BackendLogin.instance!.IsLoggin();
 }

@@ -2,7 +2,6 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
-using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 

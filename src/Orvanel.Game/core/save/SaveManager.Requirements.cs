@@ -3,7 +3,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
-using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -23,7 +22,7 @@ public sealed partial class SaveManager
     /// <remarks>The item manager is not among them: the table holder makes one when the scene has none.</remarks>
     public static readonly IReadOnlyList<RequiredManager> RequiredManagers =
     [
-        new(nameof(UIMessage), "tells of a damaged or restored save", () => UIMessage.instance.IsAlive(), LoadNeedsIt: false),
+        new("UIMessage", "shows what the load tells of a damaged, restored or repaired save", () => PlayerNotices.Current.Heard, LoadNeedsIt: false),
         new(nameof(RewardManager), "checks the offline reward after the load", () => RewardManager.instance.IsAlive(), LoadNeedsIt: false),
         new(nameof(GoogleDataManager), "holds the tables and sets up the roster", () => GoogleDataManager.instance.IsAlive(), LoadNeedsIt: true),
         new(nameof(LegionManager), "holds the roster the saved heroes load onto", () => LegionManager.instance.IsAlive(), LoadNeedsIt: true),

@@ -2,7 +2,6 @@ using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
-using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -77,7 +76,7 @@ public sealed partial class SaveManager
             var unsaved = _saveFile.SaveData(saveflag, _records, new SaveOccasion(trustedClock.UtcNow, Application.version, LoginId(), itemsRebuilt));
             lastSaveFailed = unsaved.Count > 0;
             if (lastSaveFailed)
-                UIMessage.instance?.DisplayMessageStack(Application.Localization.GetText(SavePartlyFailedNotice), null, true);
+                Tell(Application.Localization.GetText(SavePartlyFailedNotice));
         }
         catch (Exception e)
         {
@@ -102,7 +101,7 @@ public sealed partial class SaveManager
         Log.Exception(e, "saving the game");
         // A quit tells what it loses once the save has ended.
         if (!_quitting)
-            UIMessage.instance?.DisplayMessageStack(Application.Localization.GetText(notice), null, true);
+            Tell(Application.Localization.GetText(notice));
     }
 
     // Without an item manager (a scene that has none) the loaded list is written back as it is.

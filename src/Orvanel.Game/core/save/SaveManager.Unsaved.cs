@@ -1,6 +1,5 @@
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
-using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;
 
@@ -54,7 +53,7 @@ public sealed partial class SaveManager
         Log.Error(LastGoodSave is { } last
             ? $"Quit: the progress since the last save could not be kept; the last good save is {last}. Exit code {UnsavedExitCode}."
             : $"Quit: the progress could not be saved in {folder}, and there is no earlier save. Exit code {UnsavedExitCode}.");
-        UIMessage.instance?.DisplayMessageStack(shown, null, true);
-        return Math.Max(UnsavedQuitSeconds, NoticeStrip.SecondsFor(shown));
+        Tell(shown);
+        return Math.Max(UnsavedQuitSeconds, NoticeQueue.SecondsFor(shown));
     }
 }

@@ -13,7 +13,7 @@ namespace Orvanel.Game.ui.shell;
 /// Gold is held to the same rule as every other currency: a button priced beyond the purse is dimmed and
 /// <see cref="UseCost"/> refuses, so no spend can take a balance below zero.
 /// </remarks>
-public sealed class ButtonCost : Component
+public sealed class ButtonCost : Component, ICostButton
 {
     /// <summary>The currencies a price may be in.</summary>
     public static readonly string[] CostTypes = ["Ruby", "Diamond", "Steel", "Contact", "Gold", "HeroExp"];

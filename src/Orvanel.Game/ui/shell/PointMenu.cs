@@ -24,9 +24,31 @@ public sealed partial class PointMenu : Component
 
     public Component? panelCharacterInfo;
 
+    // The manager it listens to, so the same one is left at the end even after a newer scene set another instance.
+    private SaveManager? _save;
+
     protected override void Awake() => instance = this;
 
-    protected override void Start() => InitMenu();
+    protected override void Start()
+    {
+        _save = SaveManager.instance.IsAlive() ? SaveManager.instance : null;
+        if (_save is not null)
+            _save.currencyChanged += CountAgain;
+        InitMenu();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_save is not null)
+            _save.currencyChanged -= CountAgain;
+    }
+
+    // The stat points are the one currency the menu counts.
+    private void CountAgain(Currency currency)
+    {
+        if (currency == Currency.Scroll)
+            InitMenu();
+    }
 
     /// <summary>Reads every count again and shows or hides its button.</summary>
     public void InitMenu()

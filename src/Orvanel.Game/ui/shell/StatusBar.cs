@@ -38,7 +38,7 @@ public sealed partial class StatusBar : Component
         if (_save is not null)
         {
             _save.topListChanged += Refresh;
-            _save.statusBar = this;
+            _save.currencyChanged += PopEntry;
         }
         Refresh();
     }
@@ -46,7 +46,10 @@ public sealed partial class StatusBar : Component
     protected override void OnDisable()
     {
         if (_save is not null)
+        {
             _save.topListChanged -= Refresh;
+            _save.currencyChanged -= PopEntry;
+        }
         _save = null;
     }
 
@@ -80,6 +83,17 @@ public sealed partial class StatusBar : Component
         transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
         transform.DoScale(Vector3.One, 0.4f).SetEase(Ease.OutElastic).SetUpdate(true);
     }
+
+    private void PopEntry(Currency currency) => Pop(currency switch
+    {
+        Currency.Gold => statusGold,
+        Currency.Diamond => statusDiamond,
+        Currency.Gem => statusGem,
+        Currency.Stone => statusStone,
+        Currency.Contact => statusWeapon,
+        Currency.HeroExp => statusHeroExp,
+        _ => statusScroll,
+    });
 
     /// <summary>Reads the player record again into every label.</summary>
     public void Refresh()

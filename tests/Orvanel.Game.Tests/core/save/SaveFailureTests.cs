@@ -127,7 +127,7 @@ public sealed class SaveFailureTests : IDisposable
             Assert.DoesNotContain(_game.Toasts, t => t.Text == Shown(SaveFailedNotice));
             Assert.Contains(log.Errors, line => line.StartsWith("Quit:", StringComparison.Ordinal) && line.Contains(named, StringComparison.Ordinal));
 
-            _game.Host.RunFor(NoticeStrip.SecondsFor(shown));
+            _game.Host.RunFor(NoticeQueue.SecondsFor(shown));
             Assert.True(_game.Host.HasQuit);
             Assert.Equal(UnsavedExitCode, _game.Host.ExitCode);
         }

@@ -31,7 +31,7 @@ public sealed class UnsavedMarkerTests : IDisposable
 
         // Long after the failure's notice has come and gone, while the fault lasts.
         var notice = _main.Host.Localization.GetText(SaveManager.SaveFailedNotice);
-        _main.Host.RunFor(NoticeStrip.SecondsFor(notice) + 5);
+        _main.Host.RunFor(NoticeQueue.SecondsFor(notice) + 5);
         Save.SaveServer(Save.SAVEALL);
         Assert.True(Marker.mark.ActiveInHierarchy);
 

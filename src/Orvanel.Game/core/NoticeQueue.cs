@@ -1,6 +1,4 @@
-using Orvanel.Engine.Hosting;
-
-namespace Orvanel.Game.ui;
+namespace Orvanel.Game.core;
 
 /// <summary>The notices the player has yet to see, kept by the host so one raised between scenes waits for the next strip.</summary>
 public sealed class NoticeQueue
@@ -10,18 +8,7 @@ public sealed class NoticeQueue
     private readonly List<string> _waiting = [];
 
     /// <summary>The queue of the running host, made on first use.</summary>
-    public static NoticeQueue Current
-    {
-        get
-        {
-            var resources = Application.Resources;
-            if (resources.Contains(ResourcePath) && resources.Load<NoticeQueue>(ResourcePath) is { } queue)
-                return queue;
-            queue = new NoticeQueue();
-            resources.Register(ResourcePath, queue);
-            return queue;
-        }
-    }
+    public static NoticeQueue Current => HostKept.Get<NoticeQueue>(ResourcePath);
 
     public int Count => _waiting.Count;
 
@@ -48,4 +35,7 @@ public sealed class NoticeQueue
         _waiting.RemoveAt(0);
         return true;
     }
+
+    /// <summary>How long a notice of this length stays on screen, so a longer one can still be read to its end.</summary>
+    public static float SecondsFor(string text) => Math.Clamp(2.5f + 0.06f * text.Length, 4f, 10f);
 }
