@@ -114,6 +114,35 @@ public sealed class TableLoaderTests
         Assert.Equal(("Cards", "there is no table of that name"), (error.Table, error.Message));
     }
 
+    private const string QuestHeader =
+        "Questname,Questdesc,Questtype,Arrowidx,Repeat,Value,Count,Rewardruby,Rewardgold,Rewarddia,Prerewardtype,Prereward,Rewardrubyorign,Rewardgoldorign,Rewarddiaorign";
+
+    // Both chains read through the columns their rows share: every column must still land in its own field.
+    public static TheoryData<string, Func<GameTables, QuestRow[]>> QuestChains => new()
+    {
+        { "Quest", tables => tables.Quest.dataArray },
+        { "GuideQuest", tables => tables.GuideQuest.dataArray },
+    };
+
+    [Theory]
+    [MemberData(nameof(QuestChains))]
+    public void EachQuestChainReadsEveryColumnOfItsRow(string table, Func<GameTables, QuestRow[]> rows)
+    {
+        var result = TableLoader.Load(new Dictionary<string, string>
+        {
+            [table] = QuestHeader + "\nQuest7,Kill Enemy,Value,2;5,1,40,3,1.5,2.5,3.5,Item,4,5.5,6.5,7.5\n",
+        });
+
+        Assert.Empty(result.Errors);
+        var row = Assert.Single(rows(result.Tables));
+        Assert.Equal(("Quest7", "Kill Enemy", "Value"), (row.Questname, row.Questdesc, row.Questtype));
+        Assert.Equal([2, 5], row.Arrowidx);
+        Assert.Equal((1, 40, 3), (row.Repeat, row.Value, row.Count));
+        Assert.Equal((1.5f, 2.5f, 3.5f), (row.Rewardruby, row.Rewardgold, row.Rewarddia));
+        Assert.Equal(("Item", 4), (row.Prerewardtype, row.Prereward));
+        Assert.Equal((5.5f, 6.5f, 7.5f), (row.Rewardrubyorign, row.Rewardgoldorign, row.Rewarddiaorign));
+    }
+
     private static ItemData LoadItem(string row)
     {
         var result = TableLoader.Load(new Dictionary<string, string> { ["Item"] = ItemHeader + "\n" + row + "\n" });

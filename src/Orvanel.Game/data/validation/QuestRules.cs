@@ -11,15 +11,14 @@ internal static class QuestRules
     public static void Check(Checks checks)
     {
         var main = checks.Tables.Quest.dataArray;
-        CheckChain(checks, "Quest", [.. main.Select(r => new Line(r.Questname, r.Questdesc, r.Questtype, r.Value, r.Count, r.Prerewardtype))]);
-        CheckChain(checks, "GuideQuest",
-            [.. checks.Tables.GuideQuest.dataArray.Select(r => new Line(r.Questname, r.Questdesc, r.Questtype, r.Value, r.Count, r.Prerewardtype))]);
+        CheckChain(checks, "Quest", main);
+        CheckChain(checks, "GuideQuest", checks.Tables.GuideQuest.dataArray);
         // After the last chain quest the manager draws loop quests from the rows marked to repeat.
         if (main.Length > 0 && !main.Any(r => r.Repeat == 1))
             checks.Error("Quest", null, "Repeat", "no row has Repeat 1, so there is no loop quest to go on with after the chain");
     }
 
-    private static void CheckChain(Checks checks, string table, IReadOnlyList<Line> rows)
+    private static void CheckChain(Checks checks, string table, IReadOnlyList<QuestRow> rows)
     {
         for (var i = 0; i < rows.Count; i++)
         {
@@ -38,7 +37,7 @@ internal static class QuestRules
         }
     }
 
-    private static void CheckPreReward(Checks checks, string table, int i, Line row)
+    private static void CheckPreReward(Checks checks, string table, int i, QuestRow row)
     {
         checks.Known(table, i, "Prerewardtype", row.Prerewardtype, Vocabulary.PreRewards, "a pre-reward kind");
         var needed = row.Prerewardtype switch
@@ -51,7 +50,4 @@ internal static class QuestRules
         if (row.Prerewardtype == "Item")
             checks.AllKnown(table, i, "Prerewardtype", ItemPreRewards, checks.ItemKeys, "in the item table, and this pre-reward grants it");
     }
-
-    /// <summary>The columns of a quest row that the rules read; the two chains have the same columns.</summary>
-    private sealed record Line(string Questname, string Questdesc, string Questtype, int Value, int Count, string Prerewardtype);
 }

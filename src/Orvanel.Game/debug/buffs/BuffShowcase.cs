@@ -1,33 +1,24 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
-using Orvanel.Game.core;
-using Orvanel.Game.scenes;
 
 namespace Orvanel.Game.debug.buffs;
 
 /// <summary>The main scene with the prologue passed and the views of buffs forced on: icons in the HUD and over two enemies, a stun, a freeze and a shield; the skill bar is filled too.</summary>
 public static class BuffShowcase
 {
-    public static void Build(Scene scene)
-    {
-        MainScene.Build(scene);
-        scene.CreateObject("BuffShowcase").AddComponent<BuffShowcaseDirector>();
-    }
+    public static void Build(Scene scene) => ShowcaseScene.Build<BuffShowcaseDirector>(scene, "BuffShowcase");
 }
 
 /// <summary>Puts every kind of icon and marker on the hero once and on each pair of enemies that comes: the first stunned and burning, the second frozen.</summary>
-public sealed class BuffShowcaseDirector : Component
+public sealed class BuffShowcaseDirector : ShowcaseDirector
 {
     private const float Long = 600f;
 
-    private readonly List<HeroStateControl> _units = [];
     private readonly HashSet<HeroStateControl> _decorated = [];
-    private bool _prologPassed;
 
-    protected override void Update()
+    protected override void Show()
     {
-        PassProlog();
         if (Hero() is not { } hero)
             return;
         if (_decorated.Add(hero))
@@ -69,25 +60,4 @@ public sealed class BuffShowcaseDirector : Component
         enemy.Frozen(Long, force: true);
     }
 
-    private void PassProlog()
-    {
-        if (!_prologPassed)
-            _prologPassed = DebugProlog.Skip();
-    }
-
-    /// <summary>The player's hero once its battle has started.</summary>
-    internal static HeroStateControl? Hero() =>
-        PlayerManager.instance?.curPlayerSC is { buffManager: not null } hero && hero.IsAlive() ? hero : null;
-
-    private List<HeroStateControl> Enemies() => Enemies(SceneObject.Scene!, _units);
-
-    /// <summary>Living enemies with their bars on, the nearest to the hero's side first, into <paramref name="units"/>.</summary>
-    internal static List<HeroStateControl> Enemies(Scene scene, List<HeroStateControl> units)
-    {
-        units.Clear();
-        scene.FindComponents(units);
-        units.RemoveAll(u => u.isPlayer || u.buffManager is null || !u.overLay.IsAlive() || u.heroBuffAbillity is null);
-        units.Sort((a, b) => a.Transform.Position.X.CompareTo(b.Transform.Position.X));
-        return units;
-    }
 }

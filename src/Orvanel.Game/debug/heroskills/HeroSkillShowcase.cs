@@ -2,9 +2,6 @@ using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
-using Orvanel.Game.core;
-using Orvanel.Game.debug.buffs;
-using Orvanel.Game.scenes;
 using Orvanel.Game.skills.heroskills;
 
 namespace Orvanel.Game.debug.heroskills;
@@ -12,33 +9,25 @@ namespace Orvanel.Game.debug.heroskills;
 /// <summary>The main scene with the heroes' skills made to show at once on the player's hero: hammers, frost, a barrier and thrusts.</summary>
 public static class HeroSkillShowcase
 {
-    public static void Build(Scene scene)
-    {
-        MainScene.Build(scene);
-        scene.CreateObject("HeroSkillShowcase").AddComponent<HeroSkillShowcaseDirector>();
-    }
+    public static void Build(Scene scene) => ShowcaseScene.Build<HeroSkillShowcaseDirector>(scene, "HeroSkillShowcase");
 }
 
 /// <summary>Gives the hero the golem's and the priest's scripts besides its own, with their first moments brought forward, and freezes a foe now and then.</summary>
-public sealed class HeroSkillShowcaseDirector : Component
+public sealed class HeroSkillShowcaseDirector : ShowcaseDirector
 {
     private const float FrostEvery = 1.5f;
 
-    private readonly List<HeroStateControl> _units = [];
     private HeroStateControl? _dressed;
     private HeroHumanArcher? _archer;
-    private bool _prologPassed;
     private float _lastFrost;
 
-    protected override void Update()
+    protected override void Show()
     {
-        if (!_prologPassed)
-            _prologPassed = DebugProlog.Skip();
-        if (BuffShowcaseDirector.Hero() is not { } hero)
+        if (Hero() is not { } hero)
             return;
         if (!ReferenceEquals(_dressed, hero))
             Dress(hero);
-        var enemies = BuffShowcaseDirector.Enemies(SceneObject.Scene!, _units);
+        var enemies = Enemies();
         if (enemies.Count == 0 || _archer is null || Time.time - _lastFrost < FrostEvery)
             return;
         _lastFrost = Time.time;

@@ -10,11 +10,7 @@ namespace Orvanel.Game.debug.previews;
 /// <summary>The main scene with the six list previews drawn every frame and shown in a row along the top: timed against the main scene alone, it gives what the previews cost.</summary>
 public static class PreviewBench
 {
-    public static void Build(Scene scene)
-    {
-        MainScene.Build(scene);
-        scene.CreateObject("PreviewBench").AddComponent<PreviewRow>();
-    }
+    public static void Build(Scene scene) => ShowcaseScene.Build<PreviewRow>(scene, "PreviewBench");
 }
 
 /// <summary>Stands six playable units on the list stages once the legion has its templates, and shows their textures.</summary>

@@ -4,7 +4,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
-using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
 
 namespace Orvanel.Game.debug.skills;
@@ -12,15 +11,11 @@ namespace Orvanel.Game.debug.skills;
 /// <summary>The main scene with the prologue passed and the hero casting every castable card in turn, one every couple of seconds.</summary>
 public static class SkillShowcase
 {
-    public static void Build(Scene scene)
-    {
-        MainScene.Build(scene);
-        scene.CreateObject("SkillShowcase").AddComponent<SkillShowcaseDirector>();
-    }
+    public static void Build(Scene scene) => ShowcaseScene.Build<SkillShowcaseDirector>(scene, "SkillShowcase");
 }
 
 /// <summary>Casts the castable cards in table order through the skill bar's operation, owning each as it goes; the hero never falls.</summary>
-public sealed class SkillShowcaseDirector : Component
+public sealed class SkillShowcaseDirector : ShowcaseDirector
 {
     /// <summary>Seconds between two casts.</summary>
     public const float Gap = 2f;
@@ -31,12 +26,9 @@ public sealed class SkillShowcaseDirector : Component
     private List<CardData> _rows = [];
     private int _next;
     private float _lastCast = -Gap;
-    private bool _prologPassed;
 
-    protected override void Update()
+    protected override void Show()
     {
-        if (!_prologPassed)
-            _prologPassed = DebugProlog.Skip();
         if (CardManager.instance is not { } cards || PlayerManager.instance?.curPlayerSC is not { } hero || !hero.IsAlive() || hero.heroAbillity is not { } sheet)
             return;
         if (_rows.Count == 0)

@@ -25,7 +25,7 @@ public static class CardPopup
     public static void Build(RectTransform layer, CardManager cards)
     {
         var (shade, card, _) = PopupKit.Dialog(layer, "CardPopup", "CardDetailTitle", Height);
-        card.Place(new Vector2(0.5f, 0.5f), new Vector2(PopupKit.Width, Height), new Vector2(0f, (PanelFrame.RoomBottom - PanelFrame.RoomTop) / 2f));
+        card.Place(new Vector2(0.5f, 0.5f), new Vector2(PopupKit.Width, Height), PanelFrame.RoomCentre);
         cards.cardPanel = shade.SceneObject;
         shade.SceneObject.AddComponent<ClickTrigger>().clicked += cards.CloseCardIcon;
         var closeBar = RectTransform.Create("CloseBar", card.SceneObject);

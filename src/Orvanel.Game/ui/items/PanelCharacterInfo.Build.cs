@@ -19,8 +19,8 @@ public sealed partial class PanelCharacterInfo
     {
         ["CharTabStats"] = stats.PanelStatsUpgrade.Build,
         ["CharTabHero"] = heroes.PanelCharacterSkin.Build,
-        ["CharTabMastery"] = mastery.MasteryPages.Build,
-        ["CharTabMastery2"] = mastery.MasteryPages2.Build,
+        ["CharTabMastery"] = mastery.MasteryPages.BuildClass,
+        ["CharTabMastery2"] = mastery.MasteryPages.BuildConqueror,
         ["CharTabLegion"] = legion.PanelHero.Build,
     };
 

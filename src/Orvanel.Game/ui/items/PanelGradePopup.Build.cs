@@ -14,12 +14,10 @@ public sealed partial class PanelGradePopup
     /// <summary>Builds the hidden grade popup on <paramref name="layer"/>.</summary>
     public static PanelGradePopup Build(RectTransform layer)
     {
-        var shade = UiKit.Panel(layer, "PanelGradePopup", UiTheme.Backdrop.WithAlpha(0.72f), 0f);
-        shade.RectTransform.Stretch();
+        var shade = PanelFrame.Shade(layer, "PanelGradePopup");
         var popup = shade.SceneObject.AddComponent<PanelGradePopup>();
-        var card = UiKit.Card(shade.RectTransform, "Card").RectTransform;
-        card.Place(new Vector2(0.5f, 0.5f), CardSize, new Vector2(0f, (PanelFrame.RoomBottom - PanelFrame.RoomTop) / 2f));
-        var fit = MathF.Min(1f, (Canvas.ReferenceHeight - PanelFrame.RoomTop - PanelFrame.RoomBottom) / CardSize.Y);
+        var card = PanelFrame.RoomCard(shade, CardSize);
+        var fit = PanelFrame.FitScale(CardSize.Y);
         card.SceneObject.Transform.LocalScale = new Vector3(fit, fit, 1f);
         PanelFrame.CloseButton(Top(Engine.UI.RectTransform.Create("CloseBar", card.SceneObject), CardSize.X - 120f, 16f, 110f, 90f), popup.ClosePanel);
         var title = UiKit.TermText(card, "Title", "GradeTitle", UiTheme.Heading, UiTheme.Accent, bold: true);

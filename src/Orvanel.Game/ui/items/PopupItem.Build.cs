@@ -18,14 +18,12 @@ public sealed partial class PopupItem
     /// <summary>Builds the hidden popup on <paramref name="layer"/>, over the home panels.</summary>
     public static PopupItem Build(RectTransform layer)
     {
-        var shade = UiKit.Panel(layer, "PopupItem", UiTheme.Backdrop.WithAlpha(0.72f), 0f);
-        shade.RectTransform.Stretch();
+        var shade = PanelFrame.Shade(layer, "PopupItem");
         var popup = shade.SceneObject.AddComponent<PopupItem>();
-        var card = UiKit.Card(shade.RectTransform, "Card").RectTransform;
         // Between the status bar and the menu bar, as every home panel sits.
-        card.Place(new Vector2(0.5f, 0.5f), CardSize, new Vector2(0f, (PanelFrame.RoomBottom - PanelFrame.RoomTop) / 2f));
+        var card = PanelFrame.RoomCard(shade, CardSize);
         popup.panel = card;
-        popup.fit = MathF.Min(1f, (Canvas.ReferenceHeight - PanelFrame.RoomTop - PanelFrame.RoomBottom) / CardSize.Y);
+        popup.fit = PanelFrame.FitScale(CardSize.Y);
         PanelFrame.CloseButton(At(RectTransform.Create("CloseBar", card.SceneObject), CardSize.X - 120f, 16f, 110f, 90f), popup.ClosePanel);
         BuildHeader(popup, card);
         BuildProgress(popup, card);

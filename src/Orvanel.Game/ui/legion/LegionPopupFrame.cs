@@ -13,10 +13,8 @@ public static class LegionPopupFrame
     /// <summary>Builds the hidden frame; <paramref name="card"/> is the body to fill, placed from its top-left corner.</summary>
     public static SceneObject Build(RectTransform layer, string name, string titleTerm, Vector2 size, Action onClose, out RectTransform card)
     {
-        var shade = UiKit.Panel(layer, name, UiTheme.Backdrop.WithAlpha(0.72f), 0f);
-        shade.RectTransform.Stretch();
-        card = UiKit.Card(shade.RectTransform, "Card").RectTransform;
-        card.Place(new Vector2(0.5f, 0.5f), size, new Vector2(0f, (PanelFrame.RoomBottom - PanelFrame.RoomTop) / 2f));
+        var shade = PanelFrame.Shade(layer, name);
+        card = PanelFrame.RoomCard(shade, size);
         var title = UiKit.TermText(card, "Title", titleTerm, UiTheme.Heading, UiTheme.Text, bold: true);
         UnitLooks.At(title.RectTransform, 36f, 22f, size.X - 200f, 56f);
         PanelFrame.CloseButton(UnitLooks.At(RectTransform.Create("CloseBar", card.SceneObject), size.X - 120f, 10f, 110f, 90f), onClose);

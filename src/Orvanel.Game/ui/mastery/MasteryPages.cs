@@ -1,41 +1,35 @@
-using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
-using Orvanel.Game.art;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.ui.mastery;
 
-/// <summary>Builds the class mastery tab: the points and reset on the left, the three class trees side by side on the right.</summary>
+/// <summary>Builds a mastery tab: the points and reset on the left, the tab's trees side by side on the right.</summary>
 public static class MasteryPages
 {
-    public const int ResetPrice = 100;
+    public static (SceneObject Left, SceneObject Right) BuildClass(RectTransform left, RectTransform right) =>
+        Build(left, right, ClassMasteryTab.Tab);
 
-    /// <summary>The class trees, left to right. Columns: the job card's class, the title term, the tree's colour.</summary>
-    public static readonly (string Type, string Term, Color Colour)[] Classes =
-    [
-        ("Warrior", "MasteryWarrior", Palette.Myth),
-        ("Rogue", "MasteryRogue", Palette.Orc),
-        ("Mage", "MasteryMage", Palette.Rare),
-    ];
+    public static (SceneObject Left, SceneObject Right) BuildConqueror(RectTransform left, RectTransform right) =>
+        Build(left, right, ConquerorMasteryTab.Tab);
 
-    private static readonly string[] Rules = ["MasteryRule1", "MasteryRule2", "MasteryRule3"];
-
-    /// <summary>The tab's left and right pages, hidden; the tree rebuilds each time its page is shown.</summary>
-    public static (SceneObject Left, SceneObject Right) Build(RectTransform left, RectTransform right)
+    /// <summary>The tab's left and right pages, hidden; the trees rebuild each time their page is shown.</summary>
+    internal static (SceneObject Left, SceneObject Right) Build<TControl, TGroup>(RectTransform left, RectTransform right, MasteryTab<TControl, TGroup> tab)
+        where TControl : Component, new()
     {
         var cards = left.SceneObject.Scene?.FindComponent<CardManager>(includeInactive: true);
-        var info = MasteryInfoPage.Build(left, "Mastery", "MasteryTitle", 1, Rules, ResetPrice, () => CardManager.instance?.ResetMastery());
-        var page = UiKit.Panel(right, "MasteryTrees", UiTheme.SurfaceSunken.WithAlpha(0.5f), UiTheme.ControlRadius);
+        var table = cards?.cardDB ?? new Card();
+        var info = MasteryInfoPage.Build(left, tab.Name, tab.TitleTerm, tab.Tree, tab.Rules, tab.ResetPrice, tab.Reset);
+        var page = UiKit.Panel(right, tab.Name + "Trees", UiTheme.SurfaceSunken.WithAlpha(0.5f), UiTheme.ControlRadius);
         page.RectTransform.Stretch();
         var trees = MasteryTreeView.Trees(page.RectTransform);
-        var control = page.SceneObject.AddComponent<MasteryControl>();
-        var width = ColumnWidth(right, Classes.Length);
-        var groups = Classes.Select(c => Tree(trees, control, cards?.cardDB ?? new Card(), c, width)).ToArray();
-        (control.war, control.rogue, control.mage) = (groups[0], groups[1], groups[2]);
+        var control = page.SceneObject.AddComponent<TControl>();
+        var width = ColumnWidth(right, tab.Columns.Length);
+        var groups = tab.Columns.Select(c => tab.Group(MasteryTreeView.Column(trees, c.Type, c.Term, c.Colour, width), control, table, c)).ToArray();
+        tab.Hold(control, groups);
         if (cards is not null)
-            (cards.masteryControl, cards.masteryCount, cards.masteryResetBtn) = (control, info.Counter, info.Reset);
+            tab.HandOver(cards, control, info);
         page.SceneObject.SetActive(false);
         return (info.Page, page.SceneObject);
     }
@@ -50,19 +44,4 @@ public static class MasteryPages
     /// <summary>Rows a container needs so that every card of the group finds the row its weight names.</summary>
     internal static int RowsFor(Card table, Func<CardData, bool> takes) =>
         Math.Max(1, table.dataArray.Where(takes).Select(row => row.Weight + 1).DefaultIfEmpty(1).Max());
-
-    private static MasteryGroup Tree(RectTransform trees, MasteryControl control, Card table, (string Type, string Term, Color Colour) tree, float width)
-    {
-        var column = MasteryTreeView.Column(trees, tree.Type, tree.Term, tree.Colour, width);
-        var group = column.SceneObject.AddComponent<MasteryGroup>();
-        (group.masteryControl, group.masteryType, group.cardDB) = (control, tree.Type, table);
-        SceneObject Rows(MasteryGroup.RowKind kind) =>
-            MasteryTreeView.Container(column, kind.Group, RowsFor(table, row => row.Cardgroup == kind.Group), tree.Colour);
-        var k = MasteryGroup.Kinds;
-        (group.jopCardSlots, group.weaponCardSlots, group.weaponStartSlots) = (Rows(k[0]), Rows(k[1]), Rows(k[2]));
-        (group.waponMasterySlots, group.weaponBasicSelectSlots) = (Rows(k[3]), Rows(k[4]));
-        (group.weaponBasicSlots, group.classCardSlots) = (Rows(k[5]), Rows(k[6]));
-        group.masterySlot = MasteryTreeView.SlotTemplate(column, tree.Colour);
-        return group;
-    }
 }

@@ -21,25 +21,25 @@ public static class PanelFrame
     public const float RoomTop = StatusBar.Height + 24f;
     public const float RoomBottom = HomeMenuBar.Height + 12f;
 
+    /// <summary>The centre of the room between the bars, from the screen's centre.</summary>
+    public static readonly Vector2 RoomCentre = new(0f, (RoomBottom - RoomTop) / 2f);
+
     /// <summary>The parts of a built frame.</summary>
     public sealed record Parts<T>(T Panel, RectTransform Card, RectTransform TitleBar, RectTransform Body) where T : PanelBase;
 
     /// <summary>Builds a hidden panel of type <typeparamref name="T"/> on <paramref name="layer"/>, titled by <paramref name="titleTerm"/>.</summary>
     public static Parts<T> Build<T>(RectTransform layer, string name, string titleTerm, Vector2 size) where T : PanelBase, new()
     {
-        var shade = UiKit.Panel(layer, name, UiTheme.Backdrop.WithAlpha(0.72f), 0f);
-        shade.RectTransform.Stretch();
+        var shade = Shade(layer, name);
         var panel = shade.SceneObject.AddComponent<T>();
         panel.fade = shade.SceneObject.AddComponent<CanvasGroup>();
         panel.movePos = SlideFrom;
-        var card = UiKit.Card(shade.RectTransform, "Card");
-        var room = Canvas.ReferenceHeight - RoomTop - RoomBottom;
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), size, new Vector2(0f, (RoomBottom - RoomTop) / 2f));
-        var scale = MathF.Min(1f, room / size.Y);
+        var card = RoomCard(shade, size);
+        var scale = FitScale(size.Y);
         card.SceneObject.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        panel.card = card.RectTransform;
+        panel.card = card;
 
-        var title = UiKit.Panel(card.RectTransform, "TitleBar", UiTheme.SurfaceRaised, UiTheme.Radius);
+        var title = UiKit.Panel(card, "TitleBar", UiTheme.SurfaceRaised, UiTheme.Radius);
         title.RectTransform.Stretch(0f, 0f, 0f, 0f);
         (title.RectTransform.AnchorMin, title.RectTransform.SizeDelta) = (new Vector2(0f, 1f), new Vector2(0f, TitleHeight));
         title.RectTransform.Pivot = new Vector2(0.5f, 1f);
@@ -51,13 +51,32 @@ public static class PanelFrame
         caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.X / 2f, TitleHeight), new Vector2(40f, 0f), new Vector2(0f, 0.5f));
         CloseButton(title.RectTransform, panel.Close);
 
-        var inset = UiKit.Panel(card.RectTransform, "Body", UiTheme.SurfaceSunken.WithAlpha(0.6f), UiTheme.ControlRadius);
+        var inset = UiKit.Panel(card, "Body", UiTheme.SurfaceSunken.WithAlpha(0.6f), UiTheme.ControlRadius);
         inset.RectTransform.Stretch(28f, 28f, 28f, TitleHeight + 24f);
         (inset.Outline, inset.OutlineWidth) = (UiTheme.Edge.WithAlpha(0.35f), 2f);
         var body = inset.RectTransform;
         shade.SceneObject.SetActive(false);
-        return new Parts<T>(panel, card.RectTransform, title.RectTransform, body);
+        return new Parts<T>(panel, card, title.RectTransform, body);
     }
+
+    /// <summary>The dim shade a home panel or popup stands on; it takes every click behind the card.</summary>
+    public static Image Shade(RectTransform layer, string name)
+    {
+        var shade = UiKit.Panel(layer, name, UiTheme.Backdrop.WithAlpha(0.72f), 0f);
+        shade.RectTransform.Stretch();
+        return shade;
+    }
+
+    /// <summary>A card of <paramref name="size"/> on the shade, centred in the room between the bars.</summary>
+    public static RectTransform RoomCard(Image shade, Vector2 size)
+    {
+        var card = UiKit.Card(shade.RectTransform, "Card").RectTransform;
+        card.Place(new Vector2(0.5f, 0.5f), size, RoomCentre);
+        return card;
+    }
+
+    /// <summary>The scale that fits a card of <paramref name="height"/> into the room between the bars, never above 1.</summary>
+    public static float FitScale(float height) => MathF.Min(1f, (Canvas.ReferenceHeight - RoomTop - RoomBottom) / height);
 
     /// <summary>A round cross at the right end of <paramref name="title"/>; a panel passes its own close, so an override runs.</summary>
     public static Engine.UI.Widgets.Button CloseButton(RectTransform title, Action onClose)

@@ -3,6 +3,7 @@ using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
+using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.popups;
 
@@ -15,8 +16,7 @@ public static class PopupKit
     /// <summary>A hidden popup: the shade is its object, which takes every click behind the card.</summary>
     public static (Image Shade, RectTransform Card, Label Title) Dialog(RectTransform canvas, string name, string titleTerm, float height, Color? accent = null)
     {
-        var shade = UiKit.Panel(canvas, name, UiTheme.Backdrop.WithAlpha(0.72f), 0f);
-        shade.RectTransform.Stretch();
+        var shade = PanelFrame.Shade(canvas, name);
         var card = UiKit.Card(shade.RectTransform, "Card");
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, height));
         var colour = accent ?? UiTheme.Accent;

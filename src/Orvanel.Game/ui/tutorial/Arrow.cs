@@ -47,13 +47,13 @@ public sealed class Arrow : Component
     {
         if (!this.IsAlive())
             return;
-        if (questManager.IsAlive() && questManager!.curQuest is { } quest && descKey.Contains(quest.Questdesc))
+        if (questManager.IsAlive() && PointsAt(questManager!.curQuest))
         {
             SceneObject.SetActive(true);
             return;
         }
         SceneObject.SetActive(false);
-        SceneObject.SetActive(guideQuestManager.IsAlive() && guideQuestManager!.curQuest is { } guide && descKey.Contains(guide.Questdesc));
+        SceneObject.SetActive(guideQuestManager.IsAlive() && PointsAt(guideQuestManager!.curQuest));
     }
 
     /// <summary>One pulse, then the next when it ends.</summary>
@@ -62,4 +62,6 @@ public sealed class Arrow : Component
         Tween.Kill(Transform);
         Transform.DoPunchScale(new Vector3(0.1f, 0.1f, 0.1f), 0.7f, 10, 1f).SetEase(Ease.InOutCubic).OnComplete(Anim);
     }
+
+    private bool PointsAt(data.QuestRow? quest) => quest is not null && descKey.Contains(quest.Questdesc);
 }

@@ -63,8 +63,8 @@ public sealed class MasteryPointTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, MasteryPages.ResetPrice, new[] { "Reset Mastery" })]
-    [InlineData(2, MasteryPages2.ResetPrice, new string[0])]
+    [InlineData(1, ClassMasteryTab.ResetPrice, new[] { "Reset Mastery" })]
+    [InlineData(2, ConquerorMasteryTab.ResetPrice, new string[0])]
     public void AResetPaysOnceFreesEveryPointAndOnlyTheClassTreeTellsTheQuests(int tree, int price, string[] quests)
     {
         _scene.Player.gem = 1000;

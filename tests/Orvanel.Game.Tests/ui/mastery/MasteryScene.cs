@@ -34,8 +34,8 @@ internal sealed class MasteryScene : IDisposable
             scene.CreateObject("Dungeon").AddComponent<DungeonModeManager>();
             scene.CreateObject("Back").AddComponent<BackBtnManager>();
             var ui = RectTransform.Create("Ui", scene.CreateObject("Canvas"));
-            _classTab = MasteryPages.Build(Page(ui, "ClassLeft", 620f), Page(ui, "ClassRight", 832f));
-            _secondTab = MasteryPages2.Build(Page(ui, "SecondLeft", 620f), Page(ui, "SecondRight", 832f));
+            _classTab = MasteryPages.BuildClass(Page(ui, "ClassLeft", 620f), Page(ui, "ClassRight", 832f));
+            _secondTab = MasteryPages.BuildConqueror(Page(ui, "SecondLeft", 620f), Page(ui, "SecondRight", 832f));
             CardPopup.Build(ui, cards);
         });
         if (!Application.Localization.HasTerm(CardManager.MasteryPointTerm))
