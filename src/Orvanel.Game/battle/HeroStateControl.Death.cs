@@ -2,10 +2,10 @@ using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
-using Orvanel.Game.battle.events;
 using static Orvanel.Game.core.ZRGameManager;
 
 namespace Orvanel.Game.battle;

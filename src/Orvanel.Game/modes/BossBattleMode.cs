@@ -1,10 +1,10 @@
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
-using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.modes;
 
