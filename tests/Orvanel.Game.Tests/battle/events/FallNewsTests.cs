@@ -1,11 +1,11 @@
 using System.Numerics;
-using Orvanel.Game.Tests.battle.spawn;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.modes;
+using Orvanel.Game.Tests.battle.spawn;
 using static Orvanel.Game.Tests.battle.spawn.BattleField;
 
 namespace Orvanel.Game.Tests.battle.events;
