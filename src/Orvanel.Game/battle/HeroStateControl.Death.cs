@@ -2,23 +2,17 @@ using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using static Orvanel.Game.core.ZRGameManager;
 
 namespace Orvanel.Game.battle;
 
-// A unit's fall: its bar goes, it is pushed back and falls, pays what the mode pays, and goes after the mode's delay.
+// A unit's fall: its bar goes, it is pushed back and falls, rolls the mode's drops, tells the battle, and goes after the mode's delay.
 public sealed partial class HeroStateControl
 {
-    /// <summary>How long a fallen unit stays on the field, by mode, when it has a fall to play.</summary>
-    public const float SingleRemainSeconds = 6f;
-
-    public const float BossRemainSeconds = 10f;
-    public const float DungeonRemainSeconds = 5f;
-
     /// <summary>What the unit drops, rolled as it dies and paid with its kill; never reset.</summary>
     public int isRuby;
 
@@ -28,6 +22,9 @@ public sealed partial class HeroStateControl
     public int isRandomChest;
     public int isSkill;
     public int isContact;
+
+    // Whose blow felled the unit, told with its fall; null when it fell without one.
+    private HeroStateControl? _killer;
 
     /// <summary>The death routine; the caller starts it as a task on this unit.</summary>
     public IEnumerable<Wait> Die()
@@ -64,6 +61,7 @@ public sealed partial class HeroStateControl
     // The damage intake's lethal step.
     private void StartDying(AttackInfo info, BigInteger total)
     {
+        _killer = info.srcUnit;
         Fall();
         DeathBursts();
         ShakeBattleCamera(view.TargetCamera_Platform.CameraShakeType.Weak);
@@ -91,75 +89,25 @@ public sealed partial class HeroStateControl
             animationContol?.Knockback(1f, 5f, true);
         animationContol?.Die();
         var hasFall = animationContol?.die is not null;
-        switch (CurrentMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                RollSingleStageDrops();
-                GenRewardEffect();
-                if (isPlayer)
-                    return LoseUnlessLegion(hasFall);
-                PayKill();
-                SceneObjects.Destroy(SceneObject, hasFall ? SingleRemainSeconds : 0f);
-                CountKill();
-                return ClearCheck();
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
-                RollPotion();
-                GenRewardEffect();
-                if (isPlayer)
-                    return LoseUnlessLegion(hasFall);
-                SceneObjects.Destroy(SceneObject, hasFall ? BossRemainSeconds : 0f);
-                return ClearCheck();
-            case GAME_MODE.GAME_STATE_DUNGEON:
-                RollPotion();
-                GenRewardEffect();
-                if (isPlayer)
-                    return LoseUnlessLegion(hasFall);
-                if (DungeonModeManager.instance.IsAlive())
-                    DungeonModeManager.instance!.AfterKill(isBigBoss, isBig && !isBigBoss);
-                SceneObjects.Destroy(SceneObject, hasFall ? DungeonRemainSeconds : 0f);
-                return ClearCheck();
-            default:
-                return false;
-        }
-    }
-
-    private void PayKill()
-    {
-        if (RewardManager.instance.IsAlive())
-            RewardManager.instance!.GetEnemyKillReward(GetCurAddStage(), isRuby, isDia, isChest, isSkill, isContact, isBig, enemyType);
-        if (StageManager.instance.IsAlive())
-            StageManager.instance!.AddBossPoint();
-    }
-
-    private static void CountKill()
-    {
-        if (SaveManager.instance is { } save)
-        {
-            save.AddMission(MissionNumber.KillEnemy, 1);
-            save.AddMission(MissionNumber.KillEnemy2, 1);
-        }
-        QuestManager.Send("Kill Enemy");
+        var mode = CurrentBattleMode;
+        if (mode.RemainSeconds is not { } remains)
+            return false;
+        mode.RollDrops(this);
+        GenRewardEffect();
+        if (isPlayer)
+            return LoseUnlessLegion(hasFall);
+        // The removal is only queued, for the frame's end or the mode's delay, so the hearers below still find the unit as it fell.
+        SceneObjects.Destroy(SceneObject, hasFall ? remains : 0f);
+        var fell = new UnitFell(this, _killer, mode);
+        BattleEvents.UnitFell.Raise(fell);
+        return fell.ClearedStage;
     }
 
     private bool Lose()
     {
-        if (instance.IsAlive())
-            instance!.PopUpPlayerLosePanel();
+        BattleEvents.HeroFell.Raise(new HeroFell(this));
         animationContol?.DiePlayer();
         return false;
-    }
-
-    // The stage boss's fall (the mode boss's in boss and raid battles) wins: every other enemy falls with it.
-    private bool ClearCheck()
-    {
-        if (!StageManager.instance.IsAlive() || !StageManager.instance!.CheckClearStage(this))
-            return false;
-        StageManager.instance.DieAllEnemy();
-        if (instance.IsAlive())
-            instance!.PopUpPlayerWinPanel();
-        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayerSC is { } hero)
-            hero.animationContol?.WinPlayer();
-        return true;
     }
 
     // Every soldier may die within the group's linger: the group goes as soon as none is left standing, not only with its last child.

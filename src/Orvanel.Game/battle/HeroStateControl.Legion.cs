@@ -94,7 +94,7 @@ public sealed partial class HeroStateControl
     {
         if (!IsLegionSoldier)
             return Lose();
-        SceneObjects.Destroy(SceneObject, hasFall ? SingleRemainSeconds : 0f);
+        SceneObjects.Destroy(SceneObject, hasFall ? modes.LadderMode.FallenSeconds : 0f);
         return false;
     }
 }

@@ -63,8 +63,7 @@ public sealed partial class CardManager
         _ => "",
     };
 
-    private static bool InDungeon() =>
-        ZRGameManager.instance.IsAlive() && ZRGameManager.instance!.curGameMode == ZRGameManager.GAME_MODE.GAME_STATE_DUNGEON;
+    private static bool InDungeon() => CurrentCardLists.Now.IsDungeonRun;
 
     private static ClassAttackType? CurrentAttackType() =>
         PlayerManager.instance.IsAlive() ? PlayerManager.instance!.curAttackType : null;

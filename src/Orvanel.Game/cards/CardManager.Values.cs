@@ -65,7 +65,7 @@ public sealed partial class CardManager
     public List<CardData> GetCardDataListGroup2(string group2) => CardRows.InGroup2(cardDB, group2);
 
     /// <summary>10 while the dungeon is played, else 1: dungeon runs are short, so their cards grow ten times as fast.</summary>
-    public static int DungeonFactor() => ZRGameManager.CurrentMode == Mode.GAME_STATE_DUNGEON ? 10 : 1;
+    public static int DungeonFactor() => CurrentCardLists.Now.IsDungeonRun ? 10 : 1;
 
     private static int PlayerCardFactor(CardInfo card) => card.cardType == "PlayerCard" ? DungeonFactor() : 1;
 }

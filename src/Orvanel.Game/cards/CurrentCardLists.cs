@@ -31,8 +31,7 @@ public readonly struct CurrentCardLists
     private CurrentCardLists(Mode mode)
     {
         _mode = mode;
-        Owner = ZRGameManager.IsSavedProgress(mode) ? CardListOwner.SavedProgress
-            : mode == Mode.GAME_STATE_DUNGEON ? CardListOwner.DungeonRun : CardListOwner.None;
+        Owner = BattleModes.Of(mode).CardLists;
     }
 
     /// <summary>The lists of the mode the game manager plays now.</summary>

@@ -1,4 +1,3 @@
-using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.heroes;
@@ -25,18 +24,21 @@ public sealed partial class ZRGameManager
     }
 
     /// <summary>Starts the ladder battle of the saved stage, with no skip.</summary>
-    public void StartStageTemp() => StartStageGen(GAME_MODE.GAME_STATE_SINGLE, 0);
+    public void StartStageTemp() => StartStageGen(BattleModes.Ladder, 0);
 
     /// <summary>Starts a battle of <paramref name="gameMode"/>: a fresh hero from the selected skin, then the mode's enemies.</summary>
     /// <param name="addStage">Stages skipped ahead for this battle: 0, 5, 10 or 50.</param>
-    public void StartStageGen(GAME_MODE gameMode, int addStage)
+    public void StartStageGen(GAME_MODE gameMode, int addStage) => StartStageGen(BattleModes.Of(gameMode), addStage);
+
+    /// <inheritdoc cref="StartStageGen(GAME_MODE, int)"/>
+    public void StartStageGen(BattleMode mode, int addStage)
     {
         tempAddStage = addStage;
         countStartTime = Orvanel.Engine.Loop.Time.time;
         // A countdown still running ends without starting a battle of its own.
         SetClose();
         CountdownShown = 0;
-        SetCurMode(gameMode);
+        SetCurMode(mode.Id);
         var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance!
             : throw new InvalidOperationException("A battle starts with the PlayerManager's hero, and the scene has none.");
         players.GenPlayerAtStart();
@@ -49,7 +51,7 @@ public sealed partial class ZRGameManager
         }
         gameState = GAME_STATE.GAME_STATE_PLAY;
         battle.meter.MeterManager.Live?.StartPlay();
-        StartEnemies(gameMode);
+        mode.StartEnemies();
     }
 
     /// <summary>Starts the units already on the field as a battle of <paramref name="gameMode"/>, without placing new ones.</summary>
@@ -79,29 +81,5 @@ public sealed partial class ZRGameManager
         scene.FindAllWithTag(tag, side);
         foreach (var unit in side)
             unit.GetComponent<HeroStateControl>()?.GameStart();
-    }
-
-    private static void StartEnemies(GAME_MODE gameMode)
-    {
-        var spawner = SpawnManager.instance.IsAlive() ? SpawnManager.instance : null;
-        var bosses = BossModeManager.instance.IsAlive() ? BossModeManager.instance : null;
-        switch (gameMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE when StageManager.instance.IsAlive():
-                StageManager.instance!.MakeEnemyList();
-                Log.Info($"Battle started: stage {GetCurAddStage() + 1} of the ladder.");
-                break;
-            case GAME_MODE.GAME_STATE_BOSS when spawner is not null && bosses is not null:
-                spawner.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
-                Log.Info($"Battle started: boss {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
-                break;
-            case GAME_MODE.GAME_STATE_RAID when spawner is not null && bosses is not null:
-                spawner.StartRaidModeGen(bosses.curBossIdx, bosses.curBossName);
-                Log.Info($"Battle started: raid on {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
-                break;
-            default:
-                Log.Warning($"The {gameMode} battle has no enemies yet: its mode places none.");
-                break;
-        }
     }
 }

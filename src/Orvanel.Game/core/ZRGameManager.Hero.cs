@@ -12,7 +12,7 @@ public sealed partial class ZRGameManager
         var info = newCharactor.GetComponent<HeroInfo>()
             ?? throw new ArgumentException("A hero change needs a unit template with its HeroInfo; '" + newCharactor.Name + "' has none.", nameof(newCharactor));
         SaveManager.instance!.userDataPlayer.curSelectSkinKey = info.unitStringKey;
-        StartStageGen(GAME_MODE.GAME_STATE_SINGLE, 0);
+        StartStageGen(modes.BattleModes.Ladder, 0);
         if (StageManager.instance.IsAlive())
             StageManager.instance!.InitStage();
     }

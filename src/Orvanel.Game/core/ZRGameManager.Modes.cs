@@ -22,32 +22,5 @@ public sealed partial class ZRGameManager
     }
 
     /// <summary>Shows the current mode's screen objects; a boss battle leaves the dungeon's as they were, and the dungeon the boss's.</summary>
-    public void UpdateModeUI()
-    {
-        switch (curGameMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                Show(disableUIList, true);
-                Show(bossModeEnableUIList, false);
-                Show(dungeonModeEnableUIList, false);
-                break;
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
-                Show(disableUIList, false);
-                Show(bossModeEnableUIList, true);
-                break;
-            case GAME_MODE.GAME_STATE_DUNGEON:
-                Show(disableUIList, false);
-                Show(dungeonModeEnableUIList, true);
-                break;
-        }
-    }
-
-    private static void Show(List<SceneObject> objects, bool shown)
-    {
-        foreach (var obj in objects)
-        {
-            if (obj.IsAlive())
-                obj.SetActive(shown);
-        }
-    }
+    public void UpdateModeUI() => Mode.ShowModeUI(this);
 }

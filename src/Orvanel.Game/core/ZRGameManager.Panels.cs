@@ -48,20 +48,8 @@ public sealed partial class ZRGameManager
             return;
         var rewards = RewardManager.instance!;
         var player = save.userDataPlayer;
-        switch (curGameMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                // Skipping ahead is offered only at the frontier, never on a stage fought again.
-                SetSkipButtons(player.curStage == player.maxStage);
-                rewards.SetSingleStageReward(player.curStage, tempAddStage, true);
-                break;
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
-                var boss = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossIdx : 0;
-                rewards.SetBossStageReward(boss, true, curGameMode == GAME_MODE.GAME_STATE_RAID);
-                break;
-            default:
-                return;
-        }
+        if (!Mode.SetWinReward(this, rewards, player))
+            return;
         if (winReward is not null)
             rewards.MakeCurrentRewardIcon(winReward, false);
         ShowExp(player, rewards.curRewardInfo.exp);
@@ -105,7 +93,7 @@ public sealed partial class ZRGameManager
             winPopupExpProgressLvText.Text = ExpGain.LevelText(player.userLv);
     }
 
-    private void SetSkipButtons(bool shown)
+    internal void SetSkipButtons(bool shown)
     {
         stage5?.SetActive(shown);
         stage10?.SetActive(shown);

@@ -56,7 +56,7 @@ public sealed partial class ZRGameManager
         StartCountdown(false);
     }
 
-    /// <summary>Ends the battle: normal speed, the level plates reset, no battle running; a ladder win may save.</summary>
+    /// <summary>Ends the battle: normal speed, the level plates reset, no battle running; a win saves what its mode saves.</summary>
     public void EndGame(bool isPlayerWin)
     {
         if (SpeedManager.instance.IsAlive())
@@ -67,25 +67,7 @@ public sealed partial class ZRGameManager
         battle.meter.MeterManager.Live?.EndPlay();
         if (!isPlayerWin || SaveManager.instance is not { } save)
             return;
-        var player = save.userDataPlayer;
-        switch (curGameMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                CountWinTowardsSave(save);
-                break;
-            case GAME_MODE.GAME_STATE_BOSS:
-                var boss = modes.BossModeManager.instance.IsAlive() ? modes.BossModeManager.instance!.curBossIdx : 0;
-                if ((uint)boss < (uint)player.curBossModeListLv.Count)
-                    player.curBossModeListLv[boss]++;
-                online.AnalyticsManager.Report(a => a.LogBoss(player.curBossModeLv));
-                save.SaveServer(save.SAVEAFTERSTAGE);
-                break;
-            case GAME_MODE.GAME_STATE_RAID:
-                player.curRaidModeLv++;
-                online.AnalyticsManager.Report(a => a.LogRaid(player.curRaidModeLv));
-                save.SaveServer(save.SAVEAFTERSTAGE);
-                break;
-        }
+        Mode.SaveWin(this, save);
     }
 
     /// <summary>Stops a running countdown from going on to the next battle and closes the result panels.</summary>
@@ -96,8 +78,8 @@ public sealed partial class ZRGameManager
         CloseResultPanels();
     }
 
-    // Wins 3, 6, 9, 12 and 15 save the stage set, the 16th everything, and the count starts again.
-    private void CountWinTowardsSave(SaveManager save)
+    /// <summary>A ladder win counts towards the saves: wins 3, 6, 9, 12 and 15 save the stage set, the 16th everything, and the count starts again.</summary>
+    internal void CountWinTowardsSave(SaveManager save)
     {
         saveCount++;
         if (saveCount > autoSaveStageAll)
@@ -135,7 +117,6 @@ public sealed partial class ZRGameManager
             yield break;
         CountdownShown = 0;
         CloseResultPanels();
-        if (StageManager.instance.IsAlive())
-            StageManager.instance!.AfterStageClear(isWin, isWin ? tempAddStage : 0, 0);
+        Mode.AfterCountdown(isWin, tempAddStage);
     }
 }

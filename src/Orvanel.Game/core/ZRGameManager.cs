@@ -25,7 +25,19 @@ public sealed partial class ZRGameManager : Component
         GAME_STATE_PAUSE = 2,
     }
 
-    public GAME_MODE curGameMode = GAME_MODE.GAME_STATE_SINGLE;
+    /// <summary>The mode being played; setting it chooses the mode's object, <see cref="Mode"/>.</summary>
+    public GAME_MODE curGameMode
+    {
+        get;
+        set
+        {
+            Mode = modes.BattleModes.Of(value);
+            field = value;
+        }
+    } = GAME_MODE.GAME_STATE_SINGLE;
+
+    /// <summary>The object of the mode being played, which answers everything that differs by mode.</summary>
+    public modes.BattleMode Mode { get; private set; } = modes.BattleModes.Ladder;
 
     public static ZRGameManager? instance;
 
@@ -34,12 +46,14 @@ public sealed partial class ZRGameManager : Component
     /// <summary>The mode being played; the ladder when no game manager is in the scene.</summary>
     public static GAME_MODE CurrentMode => instance.IsAlive() ? instance!.curGameMode : GAME_MODE.GAME_STATE_SINGLE;
 
+    /// <summary>The object of the mode being played; the ladder's when no game manager is in the scene.</summary>
+    public static modes.BattleMode CurrentBattleMode => instance.IsAlive() ? instance!.Mode : modes.BattleModes.Ladder;
+
     /// <summary>Whether a battle is running.</summary>
     public static bool IsPlaying => instance.IsAlive() && instance!.gameState == GAME_STATE.GAME_STATE_PLAY;
 
     /// <summary>The ladder, boss and raid modes: the ones that read and change the saved card lists.</summary>
-    public static bool IsSavedProgress(GAME_MODE mode) =>
-        mode is GAME_MODE.GAME_STATE_SINGLE or GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID;
+    public static bool IsSavedProgress(GAME_MODE mode) => modes.BattleModes.Of(mode).CardLists == cards.CardListOwner.SavedProgress;
 
     /// <summary>Stages skipped ahead for the battle now fought; dropped again after a loss.</summary>
     public int tempAddStage;

@@ -1,4 +1,5 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
 
 namespace Orvanel.Game.modes;
@@ -69,5 +70,21 @@ public sealed class DungeonModeManager : Component
     {
         if (!instance.IsAlive())
             instance = this;
+    }
+
+    protected override void OnEnable() => ListenToBattle();
+
+    protected override void OnDisable() => ForgetBattle();
+
+    /// <summary>Starts hearing the battle's falls; the scene's enable does it.</summary>
+    internal void ListenToBattle() => BattleEvents.UnitFell.Listen(RecordKill, (int)FallHearing.RunRecord);
+
+    internal void ForgetBattle() => BattleEvents.UnitFell.Forget(RecordKill);
+
+    // A kill of the run: a big boss counts as a boss, any other big enemy as big.
+    private void RecordKill(UnitFell fell)
+    {
+        if (ReferenceEquals(instance, this) && fell.Mode.RecordsRunKills)
+            AfterKill(fell.Fallen.isBigBoss, fell.Fallen.isBig && !fell.Fallen.isBigBoss);
     }
 }

@@ -1,4 +1,5 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.events;
 
 namespace Orvanel.Game.modes;
 
@@ -28,10 +29,26 @@ public sealed class QuestManager : Component
             instance = this;
     }
 
+    protected override void OnEnable() => ListenToBattle();
+
+    protected override void OnDisable() => ForgetBattle();
+
+    /// <summary>Starts hearing the battle's falls; the scene's enable does it.</summary>
+    internal void ListenToBattle() => BattleEvents.UnitFell.Listen(CountKill, (int)FallHearing.Quest);
+
+    internal void ForgetBattle() => BattleEvents.UnitFell.Forget(CountKill);
+
     /// <summary>Shows the quest bar on the game view; the bar arrives with the quest chain, so nothing shows yet.</summary>
     public static void Open() { }
 
     public void CheckQuest(string key) => questEvent?.Invoke(key);
+
+    // A paid kill counts towards the quest.
+    private void CountKill(UnitFell fell)
+    {
+        if (ReferenceEquals(instance, this) && fell.Mode.PaysKills)
+            CheckQuest("Kill Enemy");
+    }
 
     /// <summary>Sends an event to the scene's quest chain, when there is one.</summary>
     public static void Send(string key)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -79,6 +80,15 @@ public sealed partial class RewardManager
         if (PlayerInfoUpdater.instance.IsAlive())
             PlayerInfoUpdater.instance!.AddExp(kill.exp);
         save.UpdateTopList();
+    }
+
+    // A ladder kill is paid as the enemy falls, before anything else hears of it.
+    private void PayKill(UnitFell fell)
+    {
+        if (!ReferenceEquals(instance, this) || !fell.Mode.PaysKills)
+            return;
+        var unit = fell.Fallen;
+        GetEnemyKillReward(ZRGameManager.GetCurAddStage(), unit.isRuby, unit.isDia, unit.isChest, unit.isSkill, unit.isContact, unit.isBig, unit.enemyType);
     }
 
     /// <summary>What one kill paid; <see cref="ChestTier"/> is the chest's tier, 0 to 4, or −1 for none.</summary>

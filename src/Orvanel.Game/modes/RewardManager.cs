@@ -1,6 +1,7 @@
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle.events;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.modes;
@@ -29,6 +30,15 @@ public sealed partial class RewardManager : Component
     public int offlineChecks;
 
     protected override void Awake() => instance = this;
+
+    protected override void OnEnable() => ListenToBattle();
+
+    protected override void OnDisable() => ForgetBattle();
+
+    /// <summary>Starts hearing the battle's falls; the scene's enable does it.</summary>
+    internal void ListenToBattle() => BattleEvents.UnitFell.Listen(PayKill, (int)FallHearing.Pay);
+
+    internal void ForgetBattle() => BattleEvents.UnitFell.Forget(PayKill);
 
     /// <summary>Offers the offline reward after more than 5 minutes away, the top-ranker popup after more than 3.</summary>
     public void CheckOffLineReward()

@@ -91,5 +91,5 @@ public sealed partial class ActiveManager : Component
 
     private static CardManager? Cards => CardManager.instance.IsAlive() ? CardManager.instance : null;
 
-    private static bool IsDungeon => core.ZRGameManager.CurrentMode == core.ZRGameManager.GAME_MODE.GAME_STATE_DUNGEON;
+    private static bool IsDungeon => CurrentCardLists.Now.IsDungeonRun;
 }

@@ -2,6 +2,7 @@ using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.battle.events;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
@@ -97,7 +98,7 @@ public sealed partial class SpawnManager
             {
                 StartTask(GenCorutineWave(1f));
             }
-            else if (IsBossOrRaid)
+            else if (CurrentBattleMode.CallsModeBoss)
             {
                 StartTask(GenCorutineWave(1f));
                 StartTask(BossGenTime(bossKey, 1.5f));
@@ -119,11 +120,7 @@ public sealed partial class SpawnManager
     private IEnumerable<Wait> GenCorutineWave(float delay)
     {
         curWave++;
-        if (StageManager.instance.IsAlive())
-        {
-            StageManager.instance!.UpdateSlider();
-            StageManager.instance.isEnemyGen = true;
-        }
+        BattleEvents.WaveBegun.Raise(new WaveBegun(curWave));
         lastGenTime = Time.time;
         yield return Wait.Seconds(delay);
         for (var i = 0; i < maxUnitCount; i++)
@@ -142,7 +139,7 @@ public sealed partial class SpawnManager
             }
             yield return Wait.Seconds(waveNormaDelay);
         }
-        if (CurrentMode == GAME_MODE.GAME_STATE_SINGLE)
+        if (CurrentBattleMode.RandomSpawns)
         {
             if (MayGenRandomBoss())
             {
@@ -188,6 +185,4 @@ public sealed partial class SpawnManager
 
     // A uniform entry, or none from an empty list: the load checks keep the lists filled, so this only guards.
     private string? Pick(List<string> keys) => keys.Count == 0 ? null : keys[Random.Range(0, keys.Count)];
-
-    private static bool IsBossOrRaid => CurrentMode is GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID;
 }

@@ -13,7 +13,7 @@ public sealed partial class StageManager
     public StageBanner? stageInfo;
 
     /// <summary>The battle's name on the HUD: the ladder stage's label, the boss's level and name, or the dungeon's level.</summary>
-    public string StageLabel { get; private set; } = "";
+    public string StageLabel { get; internal set; } = "";
 
     /// <summary>The picture beside the name: the stage mode's land, or the boss modes' own.</summary>
     public StageLook StageImage { get; private set; } = StageLook.Fallback;
@@ -34,19 +34,18 @@ public sealed partial class StageManager
         var name = bosses is null ? "" : Application.Localization.GetText(bosses.curBossName);
         StageLabel = "Lv." + ((bosses?.curBossIdx ?? 0) + 1) + " " + name;
         StageImage = GetBossModeImage(curStage);
-        Announce(flag, Application.Localization.GetText(CurrentMode == GAME_MODE.GAME_STATE_RAID ? "ModeRaid" : "ModeBoss"));
+        Announce(flag, Application.Localization.GetText(CurrentBattleMode.BossBannerTerm));
     }
 
     /// <summary>Names the ladder stage and its waves again, in the language now shown.</summary>
     public void RefreshTexts()
     {
-        if (CurrentMode == GAME_MODE.GAME_STATE_SINGLE)
-            StageLabel = GetStageText(GetCurAddStage() + 1);
+        CurrentBattleMode.RefreshStageLabel(this);
         UpdateSlider();
     }
 
-    // The dungeon shows its level on the HUD and no banner.
-    private void ShowDungeonInfo()
+    /// <summary>Names the dungeon level being fought; the dungeon shows no banner.</summary>
+    internal void ShowDungeonInfo()
     {
         HideBanner();
         StageLabel = Application.Localization.GetText("ModeDungeon") + " " + curStage;

@@ -13,12 +13,7 @@ public sealed partial class StageManager
     public const string RepeatStageKey = "repeatStage";
 
     /// <summary>Whether the death of <paramref name="unit"/> ends the battle as a win.</summary>
-    public bool CheckClearStage(HeroStateControl unit) => CurrentMode switch
-    {
-        GAME_MODE.GAME_STATE_SINGLE => isBossGen && unit.enemyType == EnemyType.STAGEBOSS,
-        GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID => isBossGen && unit.isBigBoss,
-        _ => false,
-    };
+    public bool CheckClearStage(HeroStateControl unit) => CurrentBattleMode.CheckClearStage(isBossGen, unit);
 
     /// <summary>Every enemy still standing falls at once.</summary>
     public void DieAllEnemy()
@@ -36,29 +31,11 @@ public sealed partial class StageManager
 
     /// <summary>The step after a result: the ladder moves on after a win (or stays, with the repeat toggle), stays after a loss, and the next battle starts.</summary>
     /// <remarks>Every result returns to the ladder: after a boss, raid or dungeon battle it resumes at the saved stage.</remarks>
-    public void AfterStageClear(bool isClear, int addStageBefore, int addStageAfter)
-    {
-        switch (CurrentMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE when SaveManager.instance.IsAlive():
-                AfterLadderResult(isClear, addStageBefore, addStageAfter);
-                break;
-            case GAME_MODE.GAME_STATE_DUNGEON:
-                GrantPending();
-                break;
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID when isClear:
-                QuestManager.Send(CurrentMode == GAME_MODE.GAME_STATE_BOSS ? "Boss Mode Clear" : "Raid Mode Clear");
-                GrantPending();
-                break;
-        }
-        if (!instance.IsAlive() || ZRGameManager.instance is not { isOpenPanel: true } game)
-            return;
-        // The next battle's start places the enemies and sets up the stage once; doing it again here would start two sets of waves.
-        game.ClearStage();
-        game.StartStageGen(GAME_MODE.GAME_STATE_SINGLE, addStageAfter);
-    }
+    public void AfterStageClear(bool isClear, int addStageBefore, int addStageAfter) =>
+        CurrentBattleMode.AfterStageClear(isClear, addStageBefore, addStageAfter);
 
-    private static void AfterLadderResult(bool isClear, int addStageBefore, int addStageAfter)
+    /// <summary>The ladder's step after a result: a win moves the saved stage on and grants the pending reward.</summary>
+    internal static void AfterLadderResult(bool isClear, int addStageBefore, int addStageAfter)
     {
         var p = SaveManager.instance!.userDataPlayer;
         if (!isClear)
@@ -73,7 +50,8 @@ public sealed partial class StageManager
         GrantPending();
     }
 
-    private static void GrantPending()
+    /// <summary>Grants the pending reward of the result.</summary>
+    internal static void GrantPending()
     {
         if (RewardManager.instance.IsAlive())
             RewardManager.instance!.GetReward(false);

@@ -14,9 +14,6 @@ public sealed partial class StageManager : Component
 {
     public static StageManager? instance;
 
-    // The dungeon is fought underground: the crypt's band.
-    private const int DungeonBand = 5;
-
     /// <summary>The battle now set up: the fought stage index in the ladder, the boss index in boss and raid battles.</summary>
     public int curStage;
 
@@ -65,25 +62,8 @@ public sealed partial class StageManager : Component
     /// <summary>The counters, flags, labels and backdrop of the current mode's battle; any pending reward is dropped.</summary>
     public void InitStage()
     {
-        switch (CurrentMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                curStage = GetCurAddStage();
-                isBossGen = false;
-                ShowStageInfo(true);
-                break;
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
-                curStage = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossIdx : 0;
-                isBossGen = true;
-                ShowBossStageInfo(true);
-                break;
-            case GAME_MODE.GAME_STATE_DUNGEON:
-                curStage = DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance!.curStage : 0;
-                ShowDungeonInfo();
-                break;
-            default:
-                return;
-        }
+        if (!CurrentBattleMode.InitStage(this))
+            return;
         curKillCount = 0;
         isEnemyGen = false;
         if (RewardManager.instance.IsAlive())
@@ -95,24 +75,12 @@ public sealed partial class StageManager : Component
     /// <summary>Puts up the backdrop of the current mode: the ladder stage's band, the boss's own land, or the dungeon's.</summary>
     public void ChangeBackGround()
     {
-        if (scenery is null)
-            return;
-        switch (CurrentMode)
-        {
-            case GAME_MODE.GAME_STATE_SINGLE:
-                scenery.ShowStage(curStage);
-                break;
-            case GAME_MODE.GAME_STATE_BOSS or GAME_MODE.GAME_STATE_RAID:
-                scenery.ShowBand(BossLand());
-                break;
-            case GAME_MODE.GAME_STATE_DUNGEON:
-                scenery.ShowBand(DungeonBand);
-                break;
-        }
+        if (scenery is not null)
+            CurrentBattleMode.ChangeBackGround(this, scenery);
     }
 
-    // The boss's table row names the land it is fought in.
-    private static int BossLand()
+    /// <summary>The land the chosen boss is fought in, as its table row names it.</summary>
+    internal static int BossLand()
     {
         var name = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossName : "";
         var heroes = GoogleDataManager.instance?.charactorHero.dataArray ?? [];
@@ -129,7 +97,7 @@ public sealed partial class StageManager : Component
     /// <summary>Shows the waves started of the waves before the boss; hides the bar outside the ladder and in the boss wave.</summary>
     public void UpdateSlider()
     {
-        if (CurrentMode != GAME_MODE.GAME_STATE_SINGLE || Spawner is not { } spawner)
+        if (!CurrentBattleMode.HasWaveBar || Spawner is not { } spawner)
         {
             HideWaveBar();
             return;

@@ -1,9 +1,19 @@
+using Orvanel.Game.battle.events;
 using Orvanel.Game.modes;
 
 namespace Orvanel.Game.core;
 
 public sealed partial class SaveManager
 {
+    protected override void OnEnable() => ListenToBattle();
+
+    protected override void OnDisable() => ForgetBattle();
+
+    /// <summary>Starts hearing the battle's falls; the scene's enable does it.</summary>
+    internal void ListenToBattle() => BattleEvents.UnitFell.Listen(CountKill, (int)FallHearing.Missions);
+
+    internal void ForgetBattle() => BattleEvents.UnitFell.Forget(CountKill);
+
     /// <summary>Adds <paramref name="count"/> to the counter of mission number <paramref name="mission"/>.</summary>
     /// <remarks>The mission manager checks that mission's reward again here once missions are built.</remarks>
     public void AddMission(int mission, int count)
@@ -15,4 +25,13 @@ public sealed partial class SaveManager
     }
 
     public void AddMission(MissionNumber mission, int count) => AddMission((int)mission, count);
+
+    // A paid kill counts for both kill missions.
+    private void CountKill(UnitFell fell)
+    {
+        if (!ReferenceEquals(instance, this) || !fell.Mode.PaysKills)
+            return;
+        AddMission(MissionNumber.KillEnemy, 1);
+        AddMission(MissionNumber.KillEnemy2, 1);
+    }
 }

@@ -1,0 +1,35 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
+
+namespace Orvanel.Game.modes;
+
+/// <summary>The boss mode: the chosen boss's level goes up with each win.</summary>
+public sealed class BossFightMode(GAME_MODE id) : BossBattleMode(id, isRaid: false)
+{
+    protected override string ClearQuest => "Boss Mode Clear";
+
+    public override void StartEnemies()
+    {
+        if (!SpawnManager.instance.IsAlive() || !BossModeManager.instance.IsAlive())
+        {
+            base.StartEnemies();
+            return;
+        }
+        var bosses = BossModeManager.instance!;
+        SpawnManager.instance!.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
+        Log.Info($"Battle started: boss {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
+    }
+
+    public override void SaveWin(ZRGameManager game, SaveManager save)
+    {
+        var player = save.userDataPlayer;
+        var boss = ChosenBoss();
+        if ((uint)boss < (uint)player.curBossModeListLv.Count)
+            player.curBossModeListLv[boss]++;
+        online.AnalyticsManager.Report(a => a.LogBoss(player.curBossModeLv));
+        save.SaveServer(save.SAVEAFTERSTAGE);
+    }
+}
