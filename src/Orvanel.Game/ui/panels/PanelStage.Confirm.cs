@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Game.core;
+using Orvanel.Game.modes;
 
 namespace Orvanel.Game.ui.panels;
 
@@ -46,7 +47,7 @@ public sealed partial class PanelStage
         if (Game is not { } game)
             return;
         game.ClearStage();
-        game.StartStageGen(ZRGameManager.GAME_MODE.GAME_STATE_SINGLE, skip);
+        game.StartStageGen(BattleModes.Ladder, skip);
         if (stageLabelShine is not { } label || !label.SceneObject.IsAlive())
             return;
         Tween.Kill(label, complete: true);
