@@ -1,4 +1,5 @@
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.core;
@@ -22,7 +23,12 @@ public sealed class PlayerNotices
     public bool Heard => _listeners.Exists(listener => listener.Owner.IsAlive());
 
     /// <summary>Tells the running host's listeners.</summary>
-    public static void Tell(PlayerNotice notice) => Current.Raise(notice);
+    /// <remarks>Without a running host, as when a rule is exercised on its own, there is nobody to tell.</remarks>
+    public static void Tell(PlayerNotice notice)
+    {
+        if (GameHost.Current is not null)
+            Current.Raise(notice);
+    }
 
     /// <summary>Has <paramref name="hear"/> called with every notice told while <paramref name="owner"/> lives; its scene's end should call <see cref="StopListening"/>.</summary>
     public void Listen(Component owner, Action<PlayerNotice> hear)
