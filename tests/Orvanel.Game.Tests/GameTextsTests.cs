@@ -2,6 +2,7 @@ using Orvanel.Engine.Localization;
 
 namespace Orvanel.Game.Tests;
 
+[Collection(NoSharedState.Name)]
 public sealed class GameTextsTests
 {
     [Fact]

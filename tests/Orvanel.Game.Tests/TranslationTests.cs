@@ -6,6 +6,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests;
 
 /// <summary>The shipped texts of every language: all there, with their placeholders, and drawable with the shipped fonts.</summary>
+[Collection(NoSharedState.Name)]
 public sealed partial class TranslationTests
 {
     public static readonly string[] Languages = ["English", "Korean", "Japanese", "Chinese(CN)", "Chinese(TW)"];

@@ -6,12 +6,19 @@ namespace Orvanel.Game.art;
 /// <summary>Sprites drawn by code, made once and kept in the resources under their path.</summary>
 public static class GeneratedSprites
 {
+    /// <summary>Paints a sprite that the resources lack, from its path and its recipe; the game paints each afresh.</summary>
+    /// <remarks>
+    /// A path names one picture and nothing writes to a sprite's pixels once painted, so a process that runs many
+    /// hosts, as the tests do, may hand each of them the one painting it made of a path.
+    /// </remarks>
+    internal static Func<string, Func<string, Sprite>, Sprite> Painter { get; set; } = static (path, make) => make(path);
+
     public static Sprite GetOrCreate(string path, Func<string, Sprite> make)
     {
         var resources = Application.Resources;
         if (resources.Contains(path) && resources.Load<Sprite>(path) is { } known)
             return known;
-        var sprite = make(path);
+        var sprite = Painter(path, make);
         resources.Register(path, sprite);
         return sprite;
     }

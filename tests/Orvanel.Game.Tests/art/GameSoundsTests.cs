@@ -5,6 +5,7 @@ using Orvanel.Game.art.sounds;
 
 namespace Orvanel.Game.Tests.art;
 
+[Collection(NoSharedState.Name)]
 public sealed class GameSoundsTests
 {
     private static readonly string[] Named =

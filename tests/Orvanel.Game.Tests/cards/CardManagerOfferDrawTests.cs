@@ -4,6 +4,7 @@ using static Orvanel.Game.Tests.cards.CardTestTable;
 
 namespace Orvanel.Game.Tests.cards;
 
+[Collection(NoSharedState.Name)]
 public sealed class CardManagerOfferDrawTests
 {
     private static readonly CardData A = Row("Card1", "A", "Stats");

@@ -4,6 +4,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.cards;
 
+[Collection(NoSharedState.Name)]
 public sealed class CardRecordTests
 {
     [Fact]

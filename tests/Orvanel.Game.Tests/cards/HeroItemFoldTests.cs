@@ -6,6 +6,7 @@ using static Orvanel.Game.Tests.heroes.ItemTestRows;
 namespace Orvanel.Game.Tests.cards;
 
 /// <summary>What one equipped item adds to the fold and what one owned item grants, in single precision.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class HeroItemFoldTests
 {
     private static readonly Stats Rows = Table(

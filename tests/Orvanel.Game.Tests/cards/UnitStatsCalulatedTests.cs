@@ -2,6 +2,7 @@ using Orvanel.Game.cards;
 
 namespace Orvanel.Game.Tests.cards;
 
+[Collection(NoSharedState.Name)]
 public sealed class UnitStatsCalulatedTests
 {
     [Fact]

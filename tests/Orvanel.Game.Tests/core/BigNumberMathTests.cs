@@ -4,6 +4,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core;
 
+[Collection(NoSharedState.Name)]
 public sealed class BigNumberMathTests
 {
     // amount, factor, product — the factor keeps three decimals of its 32-bit value

@@ -5,6 +5,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.Tests.core;
 
 /// <summary>The win panel's experience line and bar: the shares of the level before and after the reward.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class ExpGainTests
 {
     // held, reward, need → the experience line, the bar's share after the reward

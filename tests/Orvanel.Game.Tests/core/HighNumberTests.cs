@@ -4,6 +4,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core;
 
+[Collection(NoSharedState.Name)]
 public sealed class HighNumberTests
 {
     // The letter of each three-digit group from the millions on: K and M are thousand and million, so A..Z skip them.

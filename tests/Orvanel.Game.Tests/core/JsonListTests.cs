@@ -6,6 +6,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core;
 
+[Collection(NoSharedState.Name)]
 public sealed class JsonListTests
 {
     private const string FortyDigits = "1234567890123456789012345678901234567890";

@@ -4,6 +4,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core;
 
+[Collection(NoSharedState.Name)]
 public sealed class NumberTextTests
 {
     // value, as a stat, as a percentage, as a signed change

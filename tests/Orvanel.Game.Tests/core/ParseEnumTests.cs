@@ -3,6 +3,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core;
 
+[Collection(NoSharedState.Name)]
 public sealed class ParseEnumTests
 {
     // text, the stat it names

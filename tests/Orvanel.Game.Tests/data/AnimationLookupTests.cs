@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.data;
 
+[Collection(NoSharedState.Name)]
 public sealed class AnimationLookupTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>Cells that do not parse: each is a fault of its table, row and column that quotes the text.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class CellParsingTests
 {
     // Columns: the cell's column in the Daily fixture below, its text, and words its message must hold.

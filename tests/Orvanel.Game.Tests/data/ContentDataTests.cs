@@ -4,6 +4,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>The data set that ships in content/tables.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class ContentDataTests
 {
     private static readonly TableLoadResult Loaded = TableLoader.Load(ContentFolder.Find()!);

@@ -2,6 +2,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.data;
 
+[Collection(NoSharedState.Name)]
 public sealed class ContentFolderTests : IDisposable
 {
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("orvanel-folders-");

@@ -2,6 +2,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.data;
 
+[Collection(NoSharedState.Name)]
 public sealed class GeneralValueTests
 {
     private const string General = """

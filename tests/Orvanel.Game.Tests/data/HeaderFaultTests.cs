@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>A header that does not fit its rows: each fault once, where a designer finds it, and no fault for every row after.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class HeaderFaultTests
 {
     // Columns: the Daily sheet; every fault it gives as row, column and words of the message; and the Rewardcount of each row read.

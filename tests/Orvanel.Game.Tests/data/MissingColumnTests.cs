@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>A column taken out of one shipped table is that table's one fault: neither its rows nor the rules repeat it.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class MissingColumnTests
 {
     // Columns: the table, and the column taken out of its header and rows; the comment says who else reads it.

@@ -4,6 +4,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>Errors quote the file's text, and the file may hold anything: what reaches the log and the screen stays printable.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class QuotedTextTests
 {
     private const string Header = "Daycount,Dailyrewardtype,Rewardcount\n";

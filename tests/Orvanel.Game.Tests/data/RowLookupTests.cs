@@ -4,6 +4,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.data;
 
+[Collection(NoSharedState.Name)]
 public sealed class RowLookupTests
 {
     [Fact]

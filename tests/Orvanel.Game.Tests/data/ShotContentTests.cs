@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>The shots the shipped attack steps fire: each must be a projectile that flies, hits and goes back to the pool.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class ShotContentTests
 {
     private static readonly GameTables Tables = TableLoader.Load(ContentFolder.Find()!).Tables;

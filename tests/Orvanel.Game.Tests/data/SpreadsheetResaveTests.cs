@@ -6,6 +6,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>The shipped tables opened in a spreadsheet and saved again read as the tables they were.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class SpreadsheetResaveTests
 {
     private static readonly TableLoadResult Original = TableLoader.Load(ContentFolder.Find()!);

@@ -2,6 +2,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.data;
 
+[Collection(NoSharedState.Name)]
 public sealed class StageLookupTests
 {
     // Columns: stages per band M, the 0-based stage, its band row, its stage row.

@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.data;
 
 /// <summary>Each rule, shown by breaking one thing in the shipped data set and finding exactly that one fault.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class TableValidatorTests
 {
     private static readonly string Content = ContentFolder.Find()!;

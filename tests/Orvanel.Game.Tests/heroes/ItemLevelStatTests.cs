@@ -4,6 +4,7 @@ using static Orvanel.Game.Tests.heroes.ItemTestRows;
 namespace Orvanel.Game.Tests.heroes;
 
 /// <summary>An item's star-scaled attributes and its slot multiplier, worked in single precision.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class ItemLevelStatTests
 {
     // slot, rarity, star grade, level, expected damageMul, magicDamageMul, hpMul

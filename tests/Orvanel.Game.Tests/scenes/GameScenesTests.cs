@@ -2,6 +2,7 @@ using Orvanel.Game.scenes;
 
 namespace Orvanel.Game.Tests.scenes;
 
+[Collection(NoSharedState.Name)]
 public sealed class GameScenesTests
 {
     // name asked for on the command line, scene started (null: refused)

@@ -9,6 +9,9 @@ namespace Orvanel.Game.Tests.scenes;
 /// <remarks>The player is a returning one, who has seen the first open's story, unless <c>firstOpenStory</c> asks for it.</remarks>
 internal sealed class MainSceneHost : IDisposable
 {
+    // The shipped texts are the same for every test: read once for the process, added to each host as the game adds them.
+    private static readonly Lazy<IReadOnlyList<GameTexts.Term>> Texts = new(GameTexts.Read);
+
     private readonly string _folder;
     private readonly bool _firstOpenStory;
 
@@ -45,7 +48,7 @@ internal sealed class MainSceneHost : IDisposable
         var host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });
         Host = host;
         // The game reads its texts before any scene loads.
-        GameTexts.Load(host.Localization);
+        GameTexts.Add(host.Localization, Texts.Value);
         GameScenes.RegisterAll(host.Loop.Scenes);
         LoadMain();
         return host;

@@ -3,6 +3,7 @@ using Orvanel.Game.ui;
 namespace Orvanel.Game.Tests.ui;
 
 /// <summary>The banner spot: one banner at a time, the rest in the order posted, all held back while a dialog is open.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class BannerQueueTests
 {
     private readonly BannerQueue _queue = new();

@@ -2,6 +2,7 @@ using Orvanel.Game.art.icons;
 
 namespace Orvanel.Game.Tests.art.icons;
 
+[Collection(NoSharedState.Name)]
 public sealed class GameIconTests
 {
     // The window system takes the picture as it is: a square of whole pixels, its rounded corners see-through.

@@ -6,6 +6,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.art.weapons;
 
+[Collection(NoSharedState.Name)]
 public sealed class WeaponModelsTests
 {
     // item grade, the trim it shows

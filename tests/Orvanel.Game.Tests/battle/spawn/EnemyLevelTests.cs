@@ -4,6 +4,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.battle.spawn;
 
 /// <summary>Enemy level, grade, size and wave size per mode, on the shipped stage tables (20 stage rows, 40 bands).</summary>
+[Collection(NoSharedState.Name)]
 public sealed class EnemyLevelTests
 {
     private static readonly GameTables Tables = TableLoader.Load(ContentFolder.Find()!).Tables;

@@ -6,6 +6,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.battle.special;
 
 /// <summary>The special enemies' sums: the goblin's gold for a blow and a fall, the blacksmith's chest points and drop.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class SpecialPayoutTests
 {
     private static readonly int[] ShippedThresholds = [10, 40, 90, 160, 260];

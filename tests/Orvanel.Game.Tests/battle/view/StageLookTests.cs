@@ -3,6 +3,7 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.battle.view;
 
+[Collection(NoSharedState.Name)]
 public sealed class StageLookTests
 {
     // stage mode, land, light

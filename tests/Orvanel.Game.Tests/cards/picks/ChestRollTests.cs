@@ -4,6 +4,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.Tests.cards.picks;
 
 /// <summary>The chest item's grade bonus, grade cap and number of copies, with a scripted random source.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class ChestRollTests
 {
     public static TheoryData<ItemGrade, int, ItemGrade> Grades => new()

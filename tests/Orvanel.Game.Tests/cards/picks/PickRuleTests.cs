@@ -4,6 +4,7 @@ using Orvanel.Game.battle;
 namespace Orvanel.Game.Tests.cards.picks;
 
 /// <summary>The pick numbers of stat picks and the levels dungeon offers give.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class PickRuleTests
 {
     public static TheoryData<int[], int, int> PickNumbers => new()

@@ -2,6 +2,7 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core.save;
 
+[Collection(NoSharedState.Name)]
 public sealed class HeroSaveStructTests
 {
     // stored stat levels (null: none), what InitStats leaves

@@ -5,6 +5,7 @@ using Orvanel.Game.ui.heroes;
 namespace Orvanel.Game.Tests.ui.heroes;
 
 /// <summary>Which action buttons the hero tab shows for a hero.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class HeroTabRulesTests
 {
     // rarity, stars, level, battle hero, copies enough → merge, star-up, enabled, level, at max, change

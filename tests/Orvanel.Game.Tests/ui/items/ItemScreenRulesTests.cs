@@ -5,6 +5,7 @@ using Orvanel.Game.ui.items;
 namespace Orvanel.Game.Tests.ui.items;
 
 /// <summary>The plain rules of the item screens: which owned items are listed and in what order, and which notice an unfit weapon gets.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class ItemScreenRulesTests
 {
     private static ZRItem Item(int row, ItemSlotType slot, ItemGrade grade, int star, bool equipped = false) => new()

@@ -5,6 +5,7 @@ using Orvanel.Game.Tests.battle;
 namespace Orvanel.Game.Tests.ui.pick;
 
 /// <summary>The grade an arena pick draws from, and the three distinct candidates of a pick.</summary>
+[Collection(NoSharedState.Name)]
 public sealed class PickCandidatesTests
 {
     // Columns: stage reached, chance per roll, the value every roll draws, then the grade and the rolls made.

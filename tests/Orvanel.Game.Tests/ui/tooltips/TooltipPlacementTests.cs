@@ -4,6 +4,7 @@ using Orvanel.Game.ui.tooltips;
 
 namespace Orvanel.Game.Tests.ui.tooltips;
 
+[Collection(NoSharedState.Name)]
 public sealed class TooltipPlacementTests
 {
     private static readonly Vector2 Window = new(400f, 200f);
