@@ -1,9 +1,8 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.items;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.ui.shell;
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Tools.Balance;
 

@@ -1,5 +1,5 @@
-using Orvanel.Game.cards;
-using Orvanel.Game.heroes;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Tools.Balance;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using BenchmarkDotNet.Attributes;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;

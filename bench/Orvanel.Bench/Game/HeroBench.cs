@@ -1,3 +1,5 @@
+using Orvanel.Game.rewards;
+using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game;
@@ -6,7 +8,6 @@ using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
 using Orvanel.Game.ui;

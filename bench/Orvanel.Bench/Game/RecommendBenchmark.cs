@@ -1,6 +1,6 @@
+using Orvanel.Game.items;
 using BenchmarkDotNet.Attributes;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Bench.Game;
 

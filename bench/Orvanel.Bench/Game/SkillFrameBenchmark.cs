@@ -1,3 +1,4 @@
+using Orvanel.Game.quests;
 using BenchmarkDotNet.Attributes;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game;
@@ -6,7 +7,6 @@ using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.debug.buffs;
-using Orvanel.Game.modes;
 using Orvanel.Game.skills;
 
 namespace Orvanel.Bench.Game;

@@ -1,8 +1,8 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
 using Orvanel.Game.skills;
 using Orvanel.Game.ui;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
@@ -5,7 +6,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.overlays;
 using Color = Orvanel.Engine.Rendering.Color;
 

@@ -1,9 +1,9 @@
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
 using Orvanel.Game.skills;
 using Orvanel.Game.ui;
 

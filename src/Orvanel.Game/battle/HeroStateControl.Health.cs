@@ -1,8 +1,8 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.battle;

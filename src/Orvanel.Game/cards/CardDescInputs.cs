@@ -1,9 +1,10 @@
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.cards;
 

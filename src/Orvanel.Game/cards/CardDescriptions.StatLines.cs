@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Game.core;
 using Orvanel.Game.data;

@@ -1,5 +1,5 @@
+using Orvanel.Game.items;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.cards;
 

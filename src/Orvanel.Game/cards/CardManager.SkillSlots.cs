@@ -1,4 +1,4 @@
-using Orvanel.Game.modes;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.cards;

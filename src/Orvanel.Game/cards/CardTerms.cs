@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.tooltips;
 
 namespace Orvanel.Game.cards;

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 

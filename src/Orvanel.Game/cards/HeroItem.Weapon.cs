@@ -1,7 +1,6 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.cards;
 

@@ -1,5 +1,6 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.items;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.cards;
 

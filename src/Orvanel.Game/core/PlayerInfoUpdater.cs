@@ -1,3 +1,4 @@
+using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Rendering;
@@ -6,7 +7,6 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.data;
-using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;

@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;

@@ -1,5 +1,4 @@
 using Orvanel.Engine.Hosting;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.heroes;

@@ -1,5 +1,5 @@
+using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 

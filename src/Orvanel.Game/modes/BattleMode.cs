@@ -1,3 +1,4 @@
+using Orvanel.Game.rewards;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;

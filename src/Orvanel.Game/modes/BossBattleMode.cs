@@ -1,3 +1,5 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.view;

@@ -1,3 +1,4 @@
+using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
@@ -7,7 +8,6 @@ using Orvanel.Game.art;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.scenes;
@@ -39,7 +39,7 @@ public static class MainScene
         var repeat = RepeatSwitch.Build(field, stage);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.disableUIList.Add(repeat);
         BuildSkillBar(scene, field);
-        UpgradeStrip.Build(field, scene.FindComponent<heroes.UpgradeManager>(includeInactive: true)!);
+        UpgradeStrip.Build(field, scene.FindComponent<upgrades.UpgradeManager>(includeInactive: true)!);
         ui.meter.MeterPanels.Build(scene, field);
         home.AddStagePanel(ui.panels.StagePanels.Build(field, home.PanelLayer, GameStartup.Data.Tables.SingleMode, home.Panels.OpenStagePanel));
         ResultPanels.Build(layers[ScreenLayer.Popups]);

@@ -1,3 +1,7 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
+using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;

@@ -1,6 +1,6 @@
+using Orvanel.Game.quests;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.UI.Widgets;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.skills;
 

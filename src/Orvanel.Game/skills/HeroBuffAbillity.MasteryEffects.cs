@@ -2,7 +2,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.skills;

@@ -1,6 +1,5 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
-using Orvanel.Game.cards;
 
 namespace Orvanel.Game.Tests.battle;
 

@@ -1,4 +1,4 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle.anim;
 
 namespace Orvanel.Game.Tests.battle;

@@ -1,3 +1,4 @@
+using Orvanel.Game.quests;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;

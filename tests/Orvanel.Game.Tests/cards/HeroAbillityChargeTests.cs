@@ -1,4 +1,4 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;
 using static Orvanel.Game.Tests.battle.UnitScene;

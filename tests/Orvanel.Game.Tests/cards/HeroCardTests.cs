@@ -1,3 +1,5 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.cards;
 
 namespace Orvanel.Game.Tests.cards;

@@ -1,7 +1,7 @@
+using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
-using static Orvanel.Game.Tests.heroes.ItemTestRows;
+using static Orvanel.Game.Tests.items.ItemTestRows;
 
 namespace Orvanel.Game.Tests.cards;
 

@@ -1,4 +1,5 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.cards;
 

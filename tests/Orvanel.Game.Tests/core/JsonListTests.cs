@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;

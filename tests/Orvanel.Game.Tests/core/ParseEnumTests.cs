@@ -1,4 +1,4 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.Tests.core;

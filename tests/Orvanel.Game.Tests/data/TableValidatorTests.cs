@@ -26,7 +26,7 @@ public sealed class TableValidatorTests
         { "a level's need is 0", t => t.PlayerCardType.dataArray[150].Exp = "0", "PlayerCardType", 150, "Exp" },
         { "a level reward names no reward", t => t.PlayerCardType.dataArray[4].Valuestringlist = ["HeroExp", "Gold"], "PlayerCardType", 4, "Valuestringlist" },
         { "the stat table loses its last stat", t => t.Stats.dataArray = t.Stats.dataArray[..^1], "Stats", null, null },
-        { "a stat row moves", t => t.Stats.dataArray[40].UNITSTATSTYPE = Orvanel.Game.cards.UnitStatsType.KillPer, "Stats", 40, "UNITSTATSTYPE" },
+        { "a stat row moves", t => t.Stats.dataArray[40].UNITSTATSTYPE = Orvanel.Game.stats.UnitStatsType.KillPer, "Stats", 40, "UNITSTATSTYPE" },
         { "the fallback skin is missing", t => Rename(t, "NormalUndead1", "NormalUndead2"), "CharactorHero", null, "KEY" },
         { "an upgrade card names no stat card", t => Hero(t, "NormalHuman1").Upgradelist[3] = "Strength", "CharactorHero", HeroAt("NormalHuman1"), "Upgradelist" },
         { "a hero's race card is missing", t => Hero(t, "RareOrc1").Cardlist[2] = "RAO9", "CharactorHero", HeroAt("RareOrc1"), "Cardlist" },

@@ -1,7 +1,8 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using Orvanel.Game.Tests.cards;
 using Orvanel.Game.ui.shell;
 

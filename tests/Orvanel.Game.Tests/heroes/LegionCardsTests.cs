@@ -1,3 +1,4 @@
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.Tests.cards;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;

@@ -1,3 +1,5 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;

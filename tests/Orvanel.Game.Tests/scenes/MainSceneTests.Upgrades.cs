@@ -1,7 +1,7 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 using Orvanel.Engine.UI;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.Tests.scenes;
 

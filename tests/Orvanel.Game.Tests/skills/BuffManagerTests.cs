@@ -1,5 +1,5 @@
+using Orvanel.Game.stats;
 using Orvanel.Engine.Loop;
-using Orvanel.Game.cards;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;
 using static Orvanel.Game.Tests.battle.UnitScene;

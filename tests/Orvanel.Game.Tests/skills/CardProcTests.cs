@@ -1,3 +1,5 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;

@@ -1,5 +1,6 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;

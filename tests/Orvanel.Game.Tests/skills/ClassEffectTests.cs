@@ -2,7 +2,6 @@ using System.Numerics;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.Tests.battle;
 

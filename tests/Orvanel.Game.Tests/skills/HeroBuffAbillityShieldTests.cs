@@ -1,5 +1,5 @@
+using Orvanel.Game.stats;
 using System.Numerics;
-using Orvanel.Game.cards;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;
 

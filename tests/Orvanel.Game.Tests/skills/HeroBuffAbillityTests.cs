@@ -1,4 +1,4 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;
 using Orvanel.Game.Tests.cards;

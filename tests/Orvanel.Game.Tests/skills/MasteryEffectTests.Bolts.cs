@@ -1,7 +1,6 @@
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.scenes;
 using Orvanel.Game.Tests.battle;

@@ -1,8 +1,8 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.Tests.battle;
 

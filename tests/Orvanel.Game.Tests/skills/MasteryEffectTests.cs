@@ -1,10 +1,10 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.scenes;
 using Orvanel.Game.Tests.battle;

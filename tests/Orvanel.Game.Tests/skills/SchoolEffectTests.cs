@@ -1,6 +1,7 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.scenes;

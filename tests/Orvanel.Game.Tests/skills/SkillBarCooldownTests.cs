@@ -1,4 +1,4 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 
 namespace Orvanel.Game.Tests.skills;

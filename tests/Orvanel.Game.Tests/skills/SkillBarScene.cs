@@ -1,10 +1,11 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.modes;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.cards;
 

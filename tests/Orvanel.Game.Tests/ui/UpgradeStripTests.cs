@@ -1,9 +1,10 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
+using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Engine.UI;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using Orvanel.Game.Tests.cards;
 using Orvanel.Game.ui;
 

@@ -1,3 +1,5 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
@@ -5,8 +7,6 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Engine.Tweening;
 using Orvanel.Game.art.effects;
 using Orvanel.Game.battle.shots;
-using Orvanel.Game.cards;
-using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle.anim;

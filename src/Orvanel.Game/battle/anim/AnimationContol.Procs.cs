@@ -1,7 +1,7 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.cards;
-using Orvanel.Game.modes;
 using Orvanel.Game.skills;
 using Orvanel.Game.ui;
 

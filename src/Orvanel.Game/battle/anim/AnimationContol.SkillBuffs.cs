@@ -1,7 +1,8 @@
+using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using static Orvanel.Game.cards.UnitStatsType;
+using static Orvanel.Game.stats.UnitStatsType;
 
 namespace Orvanel.Game.battle.anim;
 

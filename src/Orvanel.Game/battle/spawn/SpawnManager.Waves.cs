@@ -1,3 +1,4 @@
+using Orvanel.Game.quests;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
@@ -5,7 +6,6 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using static Orvanel.Game.core.ZRGameManager;
 
 namespace Orvanel.Game.battle;

@@ -1,3 +1,4 @@
+using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
@@ -5,7 +6,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.modes;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.battle;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.battle;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using static Orvanel.Game.core.LocalSaveFile.Kinds;
 using static Orvanel.Game.core.SaveKeyReader;

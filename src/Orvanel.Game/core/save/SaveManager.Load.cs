@@ -1,9 +1,10 @@
+using Orvanel.Game.rewards;
+using Orvanel.Game.items;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 using Orvanel.Game.online;
 
 namespace Orvanel.Game.core;

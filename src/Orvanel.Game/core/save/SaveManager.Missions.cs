@@ -1,5 +1,5 @@
+using Orvanel.Game.quests;
 using Orvanel.Game.battle.events;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.core;
 

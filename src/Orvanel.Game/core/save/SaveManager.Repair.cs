@@ -1,3 +1,4 @@
+using Orvanel.Game.towns;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;

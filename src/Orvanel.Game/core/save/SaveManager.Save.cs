@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;

@@ -1,4 +1,4 @@
-using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.data;
 

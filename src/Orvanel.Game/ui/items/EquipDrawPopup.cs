@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -5,7 +6,6 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.core;

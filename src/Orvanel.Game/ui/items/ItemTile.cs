@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -7,7 +8,6 @@ using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
 using Orvanel.Game.art.icons;
-using Orvanel.Game.heroes;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.items;

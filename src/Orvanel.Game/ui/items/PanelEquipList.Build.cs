@@ -1,8 +1,8 @@
+using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.Rendering;
-using Orvanel.Game.heroes;
 using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.items;

@@ -1,3 +1,5 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -6,7 +8,6 @@ using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -7,7 +8,6 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
@@ -6,7 +7,6 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.items;

@@ -47,7 +47,7 @@ public static class LegionUnitActions
             return false;
         save.UseGem(cost);
         legion.AddGradePoint(number, info.heroEnhGrade - info.Count);
-        modes.QuestManager.Send("Raise a unit rank by one level");
+        quests.QuestManager.Send("Raise a unit rank by one level");
         return true;
     }
 }

@@ -4,7 +4,6 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.ui.legion;
 

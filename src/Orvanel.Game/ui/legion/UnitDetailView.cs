@@ -5,7 +5,6 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.ui.legion;
 

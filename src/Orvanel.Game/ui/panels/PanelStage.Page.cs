@@ -1,3 +1,4 @@
+using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -5,7 +6,6 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.art.backdrops;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.ui.panels;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;

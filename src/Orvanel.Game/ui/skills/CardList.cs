@@ -5,7 +5,6 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.stats;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;

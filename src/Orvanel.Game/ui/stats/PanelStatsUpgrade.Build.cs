@@ -1,3 +1,4 @@
+using Orvanel.Game.upgrades;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -5,9 +6,7 @@ using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.stats;

@@ -1,13 +1,13 @@
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.ui.stats;
 

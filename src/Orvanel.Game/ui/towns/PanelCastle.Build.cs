@@ -1,3 +1,4 @@
+using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
@@ -5,7 +6,6 @@ using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.sounds;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.popups;
 

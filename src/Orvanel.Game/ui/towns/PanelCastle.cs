@@ -1,3 +1,4 @@
+using Orvanel.Game.towns;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Audio;
@@ -6,7 +7,6 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.tutorial;
 

@@ -1,3 +1,4 @@
+using Orvanel.Game.towns;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;

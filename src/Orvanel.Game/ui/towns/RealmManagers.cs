@@ -1,3 +1,4 @@
+using Orvanel.Game.towns;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.art.sounds;

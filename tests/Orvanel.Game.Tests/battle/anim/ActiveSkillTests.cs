@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using Orvanel.Engine.Animation;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;

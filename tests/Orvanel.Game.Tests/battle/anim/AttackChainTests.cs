@@ -1,7 +1,7 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
-using Orvanel.Game.cards;
 using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.battle.anim;

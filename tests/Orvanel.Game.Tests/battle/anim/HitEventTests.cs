@@ -56,8 +56,8 @@ public sealed class HitEventTests : IDisposable
         var unit = _scene.Unit(Vector3.Zero, isPlayer: attacker == "hero");
         unit.stateControl!.isBigBoss = attacker == "big boss";
         unit.heroAbillity!.stateCalulated.attackRange = 4f;
-        UnitScene.Set(unit.heroAbillity, Orvanel.Game.cards.UnitStatsType.Slow, 30f);
-        UnitScene.Set(unit.heroAbillity, Orvanel.Game.cards.UnitStatsType.HealBan, 40f);
+        UnitScene.Set(unit.heroAbillity, Orvanel.Game.stats.UnitStatsType.Slow, 30f);
+        UnitScene.Set(unit.heroAbillity, Orvanel.Game.stats.UnitStatsType.HealBan, 40f);
         var target = Target(2f);
         target.isPlayer = attacker != "hero";
         var buffs = UnitScene.Buffs(target.heroAbillity!);

@@ -1,3 +1,4 @@
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;

@@ -1,3 +1,4 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Game.cards;
 using Orvanel.Game.Tests.skills;

@@ -1,3 +1,5 @@
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.core;

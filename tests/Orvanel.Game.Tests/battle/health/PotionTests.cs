@@ -1,6 +1,6 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
-using Orvanel.Game.cards;
 
 namespace Orvanel.Game.Tests.battle.health;
 

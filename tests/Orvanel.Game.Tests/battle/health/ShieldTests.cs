@@ -1,5 +1,5 @@
+using Orvanel.Game.stats;
 using System.Numerics;
-using Orvanel.Game.cards;
 
 namespace Orvanel.Game.Tests.battle.health;
 

@@ -1,7 +1,7 @@
+using Orvanel.Game.quests;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
 using Orvanel.Game.online;
 using Orvanel.Game.Tests.scenes;
 

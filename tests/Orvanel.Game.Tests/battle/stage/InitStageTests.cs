@@ -1,3 +1,4 @@
+using Orvanel.Game.rewards;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;

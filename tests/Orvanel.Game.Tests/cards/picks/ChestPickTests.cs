@@ -118,7 +118,7 @@ public sealed class ChestPickTests : IDisposable
         _scene.Tap(0);
 
         var gained = OwnedCopies().Where(kv => kv.Value != owned.GetValueOrDefault(kv.Key)).ToList();
-        var item = Game.heroes.ItemManager.instance!.GetItem(Assert.Single(gained).Key);
+        var item = Game.items.ItemManager.instance!.GetItem(Assert.Single(gained).Key);
         Assert.Equal((ItemGrade.Myth2, ItemSlotType.Weapon), (item.itemGrade, item.itemSlotType));
         Assert.Equal(1, item.count - owned.GetValueOrDefault(item.itemKey));
         Assert.Contains((1, 2), _random.Asked);
@@ -140,5 +140,5 @@ public sealed class ChestPickTests : IDisposable
     }
 
     private static Dictionary<string, int> OwnedCopies() =>
-        Game.heroes.ItemManager.instance!.dicItem.Values.Where(i => i.lv > 0).ToDictionary(i => i.itemKey, i => i.count);
+        Game.items.ItemManager.instance!.dicItem.Values.Where(i => i.lv > 0).ToDictionary(i => i.itemKey, i => i.count);
 }

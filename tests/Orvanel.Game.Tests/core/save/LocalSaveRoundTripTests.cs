@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using static Orvanel.Game.core.SaveManager;

@@ -1,6 +1,7 @@
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.modes;
 
 namespace Orvanel.Game.Tests.core.save;
 

@@ -1,7 +1,7 @@
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
-using Orvanel.Game.cards;
 using Orvanel.Game.skills.heroskills;
 using Orvanel.Game.Tests.battle;
 using static Orvanel.Game.Tests.battle.UnitScene;

@@ -56,7 +56,7 @@ public sealed class BuffIconRowTests : IDisposable
     {
         var buffs = Hero();
 
-        buffs.AddStatsBuff("PCE1", 10f, Game.cards.UnitStatsType.AttackSpeed, 10f, 0f, true, false);
+        buffs.AddStatsBuff("PCE1", 10f, Game.stats.UnitStatsType.AttackSpeed, 10f, 0f, true, false);
 
         Assert.False(Assert.Single(Icons(buffs)).badge!.ActiveSelf);
     }
@@ -68,7 +68,7 @@ public sealed class BuffIconRowTests : IDisposable
         var info = PlayerInfoUpdater.instance!;
 
         foreach (var card in (string[])["PCE1", "MSWM2", "DGWM3"])
-            buffs.AddStatsBuff(card, 10f, Game.cards.UnitStatsType.AttackSpeed, 1f, 0f, true, false);
+            buffs.AddStatsBuff(card, 10f, Game.stats.UnitStatsType.AttackSpeed, 1f, 0f, true, false);
         _scene.Host.RunFrames(1);
 
         Assert.Same(info.buffList, buffs.buffIconRoot);

@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -7,7 +8,6 @@ using Orvanel.Game.cards;
 using Orvanel.Game.ui;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;

@@ -1,3 +1,4 @@
+using Orvanel.Game.quests;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;

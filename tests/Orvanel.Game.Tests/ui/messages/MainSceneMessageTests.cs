@@ -1,10 +1,9 @@
+using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui;
 

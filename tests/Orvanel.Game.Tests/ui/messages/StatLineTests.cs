@@ -1,5 +1,4 @@
-using Orvanel.Game.cards;
-using Orvanel.Game.heroes;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.ui.messages;

@@ -52,7 +52,7 @@ public sealed class SkillBarViewTests : IDisposable
     public void AUsedSlotSweepsItsCooldownAndCountsTheSecondsDown()
     {
         _scene.EquipActives(SkillBarScene.Skill("SkillA", 4f));
-        Game.Tests.battle.UnitScene.Set(_scene.Shots.Sheet, Game.cards.UnitStatsType.CoolDown, 0f);
+        Game.Tests.battle.UnitScene.Set(_scene.Shots.Sheet, Game.stats.UnitStatsType.CoolDown, 0f);
         _scene.Bar.skillUseTimeDic["SkillA"] = _scene.Now;
         _scene.Host.RunFor(1.5);
         var view = _scene.Bar.activeBtnList[0].activeBtn!.SceneObject.Parent!.GetComponent<SkillButton>()!;

@@ -1,10 +1,11 @@
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
+using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
-using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;

@@ -172,7 +172,7 @@ public sealed class TooltipRoutingTests : IDisposable
         buff.key = "Slow";
         buff.Open(Pointer);
         Assert.Equal([nameof(UICharacterTooltip)], Shown());
-        var stat = TooltipTargets.StatTerm(Game.cards.UnitStatsType.Slow);
+        var stat = TooltipTargets.StatTerm(Game.stats.UnitStatsType.Slow);
         Assert.Equal((_host.Localization.GetText(stat), _host.Localization.GetText("Slow" + TooltipKind.DescSuffix)),
             (Tooltips.Character!.name1!.Text, Tooltips.Character.text1!.Text));
     }

@@ -1,6 +1,6 @@
+using Orvanel.Game.towns;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.towns;
 

@@ -1,6 +1,6 @@
+using Orvanel.Game.towns;
 using Orvanel.Game.battle;
 using Orvanel.Game.data;
-using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.towns;

@@ -1,5 +1,5 @@
+using Orvanel.Game.towns;
 using Orvanel.Game.core;
-using Orvanel.Game.heroes;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.shell;
 

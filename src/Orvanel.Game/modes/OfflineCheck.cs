@@ -1,9 +1,0 @@
-namespace Orvanel.Game.modes;
-
-/// <summary>What the offline check offers after a time away.</summary>
-public enum OfflineCheck
-{
-    Nothing,
-    RankPopup,
-    OfflineReward,
-}
