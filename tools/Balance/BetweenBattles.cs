@@ -1,8 +1,8 @@
-using Orvanel.Game.items;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.shell;
-using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Tools.Balance;
 

@@ -1,7 +1,7 @@
-using Orvanel.Game.items;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 
 namespace Orvanel.Tools.Balance;
 

@@ -1,8 +1,8 @@
-using Orvanel.Game.items;
 using BenchmarkDotNet.Attributes;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 using Orvanel.Game.scenes;
 using Orvanel.Game.ui.shell;
 

@@ -1,5 +1,3 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game;
@@ -8,6 +6,8 @@ using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
+using Orvanel.Game.rewards;
 using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
 using Orvanel.Game.ui;

@@ -1,6 +1,6 @@
-using Orvanel.Game.items;
 using BenchmarkDotNet.Attributes;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 
 namespace Orvanel.Bench.Game;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.quests;
 using BenchmarkDotNet.Attributes;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game;
@@ -7,6 +6,7 @@ using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.debug.buffs;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
 
 namespace Orvanel.Bench.Game;

@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle;

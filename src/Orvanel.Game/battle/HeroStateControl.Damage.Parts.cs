@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
@@ -6,6 +5,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.overlays;
 using Color = Orvanel.Engine.Rendering.Color;
 

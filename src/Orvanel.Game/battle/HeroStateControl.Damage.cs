@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle;

@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle;
 

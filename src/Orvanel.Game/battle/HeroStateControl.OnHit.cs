@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle;
 

@@ -1,11 +1,11 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.anim;
@@ -6,6 +5,7 @@ using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
 using Orvanel.Game.skills;
 
 namespace Orvanel.Game.battle;

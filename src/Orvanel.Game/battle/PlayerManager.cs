@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.heroes;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.cards;
 

@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 using static Orvanel.Game.cards.CardPieces;
 
 namespace Orvanel.Game.cards;

@@ -1,11 +1,11 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
-using Orvanel.Game.items;
 using System.Globalization;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.cards;

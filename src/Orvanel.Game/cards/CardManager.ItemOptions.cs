@@ -1,5 +1,5 @@
-using Orvanel.Game.items;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.cards;
 

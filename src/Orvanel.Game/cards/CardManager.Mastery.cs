@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
 using System.Globalization;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.mastery;
 using Orvanel.Game.ui.shell;

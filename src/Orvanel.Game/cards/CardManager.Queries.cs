@@ -1,7 +1,7 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.cards;
 

@@ -1,7 +1,7 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.cards;
 

@@ -1,11 +1,11 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.cards;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.cards;
 

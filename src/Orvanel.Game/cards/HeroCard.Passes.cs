@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.cards;
 

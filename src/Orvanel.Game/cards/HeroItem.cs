@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.cards;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.items;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.cards;
 

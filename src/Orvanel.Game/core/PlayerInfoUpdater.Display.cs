@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
-using Orvanel.Engine.Hosting;
 using System.Globalization;
 using System.Numerics;
+using Orvanel.Engine.Hosting;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.core;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Rendering;
@@ -7,6 +6,7 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;

@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Text;
 using Orvanel.Engine.Hosting;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.core;
 

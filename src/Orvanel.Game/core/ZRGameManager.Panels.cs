@@ -1,10 +1,10 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.core;

@@ -1,6 +1,6 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.data;
 

@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.heroes;
 

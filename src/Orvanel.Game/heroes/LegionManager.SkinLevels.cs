@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using System.Text;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.heroes;

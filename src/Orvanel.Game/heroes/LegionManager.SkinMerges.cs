@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.heroes;

@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using System.Text;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.items;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.quests;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.items;

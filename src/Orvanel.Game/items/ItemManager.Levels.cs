@@ -1,6 +1,6 @@
-using Orvanel.Game.quests;
 using System.Numerics;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.items;

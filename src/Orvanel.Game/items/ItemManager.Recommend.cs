@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.items;
 

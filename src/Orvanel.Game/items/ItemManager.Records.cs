@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.items;
 

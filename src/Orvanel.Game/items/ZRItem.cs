@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.items;
 

@@ -1,11 +1,12 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.modes;
@@ -22,6 +23,18 @@ public abstract class BossBattleMode(GAME_MODE id, bool isRaid) : BattleMode(id)
 
     /// <summary>The quest event a win sends as its reward is granted.</summary>
     protected abstract string ClearQuest { get; }
+
+    public override void StartEnemies()
+    {
+        if (!SpawnManager.instance.IsAlive() || !BossModeManager.instance.IsAlive())
+        {
+            base.StartEnemies();
+            return;
+        }
+        var bosses = BossModeManager.instance!;
+        StartSpawner(SpawnManager.instance!, bosses);
+        Log.Info($"Battle started: {BattleName(bosses)}, level {bosses.curBossIdx + 1}.");
+    }
 
     public override void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row)
     {
@@ -72,6 +85,12 @@ public abstract class BossBattleMode(GAME_MODE id, bool isRaid) : BattleMode(id)
         QuestManager.Send(ClearQuest);
         StageManager.GrantPending();
     }
+
+    /// <summary>Has the spawner start this mode's waves against the chosen boss.</summary>
+    protected abstract void StartSpawner(SpawnManager spawner, BossModeManager bosses);
+
+    /// <summary>The battle as the log names it.</summary>
+    protected abstract string BattleName(BossModeManager bosses);
 
     /// <summary>The level index of the boss chosen, 0 without a boss manager.</summary>
     protected static int ChosenBoss() => BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossIdx : 0;

@@ -1,5 +1,3 @@
-using Orvanel.Engine.Diagnostics;
-using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
@@ -11,17 +9,9 @@ public sealed class BossFightMode(GAME_MODE id) : BossBattleMode(id, isRaid: fal
 {
     protected override string ClearQuest => "Boss Mode Clear";
 
-    public override void StartEnemies()
-    {
-        if (!SpawnManager.instance.IsAlive() || !BossModeManager.instance.IsAlive())
-        {
-            base.StartEnemies();
-            return;
-        }
-        var bosses = BossModeManager.instance!;
-        SpawnManager.instance!.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
-        Log.Info($"Battle started: boss {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
-    }
+    protected override void StartSpawner(SpawnManager spawner, BossModeManager bosses) => spawner.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
+
+    protected override string BattleName(BossModeManager bosses) => $"boss {bosses.curBossName}";
 
     public override void SaveWin(ZRGameManager game, SaveManager save)
     {

@@ -1,4 +1,3 @@
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
@@ -6,6 +5,7 @@ using Orvanel.Game.battle.view;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.modes;

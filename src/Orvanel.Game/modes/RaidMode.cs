@@ -1,5 +1,3 @@
-using Orvanel.Engine.Diagnostics;
-using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
@@ -13,17 +11,9 @@ public sealed class RaidMode(GAME_MODE id) : BossBattleMode(id, isRaid: true)
 
     public override string BossBannerTerm => "ModeRaid";
 
-    public override void StartEnemies()
-    {
-        if (!SpawnManager.instance.IsAlive() || !BossModeManager.instance.IsAlive())
-        {
-            base.StartEnemies();
-            return;
-        }
-        var bosses = BossModeManager.instance!;
-        SpawnManager.instance!.StartRaidModeGen(bosses.curBossIdx, bosses.curBossName);
-        Log.Info($"Battle started: raid on {bosses.curBossName}, level {bosses.curBossIdx + 1}.");
-    }
+    protected override void StartSpawner(SpawnManager spawner, BossModeManager bosses) => spawner.StartRaidModeGen(bosses.curBossIdx, bosses.curBossName);
+
+    protected override string BattleName(BossModeManager bosses) => $"raid on {bosses.curBossName}";
 
     public override void SaveWin(ZRGameManager game, SaveManager save)
     {

@@ -1,4 +1,3 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
@@ -8,6 +7,7 @@ using Orvanel.Game.art;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.scenes;

@@ -1,15 +1,15 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
 using Orvanel.Game.modes;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.scenes;
 

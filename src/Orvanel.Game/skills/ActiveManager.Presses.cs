@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.skills;
 

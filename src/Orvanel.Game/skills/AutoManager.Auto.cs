@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.skills;
 

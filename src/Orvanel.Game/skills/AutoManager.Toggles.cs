@@ -1,6 +1,6 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.skills;
 

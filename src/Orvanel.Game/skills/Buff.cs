@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Game.battle;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.buffs;
 
 namespace Orvanel.Game.skills;

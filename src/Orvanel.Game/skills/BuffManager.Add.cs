@@ -1,8 +1,8 @@
-using Orvanel.Game.stats;
-using Orvanel.Engine.Scenes;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.skills;
 

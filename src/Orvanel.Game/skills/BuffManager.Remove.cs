@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.skills;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.skills;
 

@@ -1,8 +1,8 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
-using Orvanel.Game.data;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.skills;
 

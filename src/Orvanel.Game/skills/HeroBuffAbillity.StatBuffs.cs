@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
+using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
-using Orvanel.Game.battle;
+using Orvanel.Game.stats;
 using static Orvanel.Game.battle.ClassAttackType;
 
 namespace Orvanel.Game.skills;

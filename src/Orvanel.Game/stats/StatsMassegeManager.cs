@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.stats;
 

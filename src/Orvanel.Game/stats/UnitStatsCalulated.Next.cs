@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
 using System.Globalization;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.stats;
 

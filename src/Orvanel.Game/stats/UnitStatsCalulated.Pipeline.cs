@@ -1,6 +1,6 @@
-using Orvanel.Game.cards;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 

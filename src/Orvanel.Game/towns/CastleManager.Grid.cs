@@ -1,9 +1,9 @@
-using Orvanel.Game.heroes;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
+using Orvanel.Game.heroes;
 using Orvanel.Game.ui.tutorial;
 
 namespace Orvanel.Game.towns;

@@ -1,8 +1,8 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.towns;

@@ -1,7 +1,7 @@
-using Orvanel.Game.heroes;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.data;
+using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.towns;
 

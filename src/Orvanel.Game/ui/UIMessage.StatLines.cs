@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.ui;
 

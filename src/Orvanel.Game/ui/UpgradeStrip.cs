@@ -1,12 +1,12 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.ui;
 

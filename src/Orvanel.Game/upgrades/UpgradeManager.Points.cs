@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.upgrades;
 

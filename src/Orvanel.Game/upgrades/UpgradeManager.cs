@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.stats;
 

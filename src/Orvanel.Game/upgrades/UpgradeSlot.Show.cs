@@ -1,9 +1,9 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.upgrades;

@@ -1,6 +1,3 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
@@ -9,6 +6,9 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.stats;
 

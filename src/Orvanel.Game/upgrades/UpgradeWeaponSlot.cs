@@ -1,5 +1,3 @@
-using Orvanel.Game.items;
-using Orvanel.Game.rewards;
 using System.Globalization;
 using System.Numerics;
 using System.Text;
@@ -11,6 +9,8 @@ using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.stats;
 

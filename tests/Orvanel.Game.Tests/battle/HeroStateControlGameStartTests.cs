@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.battle;
 

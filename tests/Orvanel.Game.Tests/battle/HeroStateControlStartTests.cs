@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.modes;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.Tests.battle;

@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.battle;
 

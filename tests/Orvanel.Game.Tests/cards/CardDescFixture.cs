@@ -1,8 +1,8 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.cards;
 

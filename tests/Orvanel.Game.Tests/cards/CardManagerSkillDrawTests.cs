@@ -1,6 +1,6 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.cards;
+using Orvanel.Game.quests;
 using static Orvanel.Game.Tests.cards.SkillScene;
 
 namespace Orvanel.Game.Tests.cards;

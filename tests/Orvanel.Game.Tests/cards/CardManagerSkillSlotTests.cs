@@ -1,5 +1,5 @@
-using Orvanel.Game.quests;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using static Orvanel.Game.Tests.cards.SkillScene;
 
 namespace Orvanel.Game.Tests.cards;

@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.modes;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.core.save;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 

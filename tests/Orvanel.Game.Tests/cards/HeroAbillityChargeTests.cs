@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using static Orvanel.Game.Tests.battle.UnitScene;
 

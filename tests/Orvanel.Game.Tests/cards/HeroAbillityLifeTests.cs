@@ -1,12 +1,12 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
+using Orvanel.Game.Tests.stats;
 using static Orvanel.Game.Tests.battle.UnitScene;
 
 namespace Orvanel.Game.Tests.cards;

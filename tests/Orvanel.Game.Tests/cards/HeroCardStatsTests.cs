@@ -1,6 +1,6 @@
+using Orvanel.Game.skills;
 using Orvanel.Game.stats;
 using Orvanel.Game.Tests.stats;
-using Orvanel.Game.skills;
 
 namespace Orvanel.Game.Tests.cards;
 

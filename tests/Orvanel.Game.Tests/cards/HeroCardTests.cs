@@ -1,6 +1,6 @@
+using Orvanel.Game.cards;
 using Orvanel.Game.stats;
 using Orvanel.Game.Tests.stats;
-using Orvanel.Game.cards;
 
 namespace Orvanel.Game.Tests.cards;
 

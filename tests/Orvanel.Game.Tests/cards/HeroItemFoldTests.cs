@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 using static Orvanel.Game.Tests.items.ItemTestRows;
 
 namespace Orvanel.Game.Tests.cards;

@@ -1,8 +1,8 @@
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.cards;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.core;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.Tests.core;
 

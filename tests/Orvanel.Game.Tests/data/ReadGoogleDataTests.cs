@@ -1,7 +1,7 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.Tests.core.save;
 
 namespace Orvanel.Game.Tests.data;

@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.Tests.heroes;

@@ -1,6 +1,6 @@
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.Tests.heroes;

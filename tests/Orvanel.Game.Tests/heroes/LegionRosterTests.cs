@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.heroes;
 

@@ -1,12 +1,12 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.items;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.items;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.stats;
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.cards;
+using Orvanel.Game.items;
 using Orvanel.Game.modes;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.items;
+using Orvanel.Game.Tests.stats;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.Tests.items;

@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Rendering;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.items;
 
 namespace Orvanel.Game.Tests.items;
 

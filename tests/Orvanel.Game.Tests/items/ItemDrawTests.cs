@@ -1,7 +1,7 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.items;
 
 namespace Orvanel.Game.Tests.items;
 

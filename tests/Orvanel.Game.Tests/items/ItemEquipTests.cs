@@ -1,11 +1,11 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.stats;
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.items;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.items;
 

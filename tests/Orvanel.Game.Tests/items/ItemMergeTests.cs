@@ -1,6 +1,6 @@
+using Orvanel.Game.data;
 using Orvanel.Game.quests;
 using Orvanel.Game.Tests.items;
-using Orvanel.Game.data;
 
 namespace Orvanel.Game.Tests.items;
 

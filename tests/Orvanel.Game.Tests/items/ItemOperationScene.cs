@@ -1,11 +1,11 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.stats;
-using Orvanel.Game.Tests.items;
 using System.Reflection;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.items;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.Tests.items;

@@ -1,10 +1,10 @@
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.stats;
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.items;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.items;
 

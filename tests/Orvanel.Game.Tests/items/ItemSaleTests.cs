@@ -1,5 +1,5 @@
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.data;
+using Orvanel.Game.Tests.items;
 
 namespace Orvanel.Game.Tests.items;
 

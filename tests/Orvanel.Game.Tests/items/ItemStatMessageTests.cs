@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
-using Orvanel.Game.Tests.items;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.items;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.items;
 

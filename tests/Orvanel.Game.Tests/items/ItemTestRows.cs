@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.items;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.items;
 
 namespace Orvanel.Game.Tests.items;
 

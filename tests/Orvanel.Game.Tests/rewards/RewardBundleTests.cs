@@ -1,7 +1,7 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.Tests.rewards;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
 using Orvanel.Game.Tests.core;
+using Orvanel.Game.Tests.rewards;
 
 namespace Orvanel.Game.Tests.rewards;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.Tests.rewards;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
+using Orvanel.Game.Tests.rewards;
 
 namespace Orvanel.Game.Tests.rewards;
 

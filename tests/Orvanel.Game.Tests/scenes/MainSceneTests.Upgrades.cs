@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.scenes;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using Orvanel.Game.scenes;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.shell;

@@ -1,10 +1,10 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Loop;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.debug.buffs;
 using Orvanel.Game.heroes;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.scenes;
 

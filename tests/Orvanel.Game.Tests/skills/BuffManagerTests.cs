@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Loop;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using static Orvanel.Game.Tests.battle.UnitScene;
 

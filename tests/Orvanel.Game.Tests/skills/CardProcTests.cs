@@ -1,13 +1,13 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.skills;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.skills;
 

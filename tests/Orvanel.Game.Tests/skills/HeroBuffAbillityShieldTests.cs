@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 
 namespace Orvanel.Game.Tests.skills;

@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 
 namespace Orvanel.Game.Tests.skills;

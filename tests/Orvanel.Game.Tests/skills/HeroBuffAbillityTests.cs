@@ -1,7 +1,7 @@
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.skills;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
@@ -7,6 +6,7 @@ using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
 using Orvanel.Game.data;
 using Orvanel.Game.scenes;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 
 namespace Orvanel.Game.Tests.skills;

@@ -1,13 +1,13 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.skills;
 

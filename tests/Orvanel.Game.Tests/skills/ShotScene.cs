@@ -1,5 +1,3 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Engine.Animation;
 using Orvanel.Engine.Physics;
@@ -10,8 +8,10 @@ using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.skills;
 

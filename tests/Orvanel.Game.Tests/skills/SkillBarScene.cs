@@ -1,13 +1,13 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.skills;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.Tests.cards;
-using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Game.battle;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
+using Orvanel.Game.upgrades;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.Tests.stats;

@@ -1,7 +1,7 @@
+using System.Numerics;
 using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
 using Orvanel.Game.Tests.stats;
-using System.Numerics;
 
 namespace Orvanel.Game.Tests.stats;
 

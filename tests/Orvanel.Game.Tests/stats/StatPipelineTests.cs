@@ -1,7 +1,7 @@
+using System.Numerics;
 using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
 using Orvanel.Game.Tests.stats;
-using System.Numerics;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.Tests.stats;

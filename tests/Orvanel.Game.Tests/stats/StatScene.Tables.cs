@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.Tests.cards;
-using Orvanel.Game.Tests.stats;
 using System.Reflection;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.stats;
 

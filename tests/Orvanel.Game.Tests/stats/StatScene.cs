@@ -1,5 +1,3 @@
-using Orvanel.Game.Tests.cards;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
@@ -8,7 +6,9 @@ using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.scenes;
 using Orvanel.Game.skills;
+using Orvanel.Game.Tests.cards;
 using Orvanel.Game.Tests.core.save;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.stats;
 

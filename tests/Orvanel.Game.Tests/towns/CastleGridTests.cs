@@ -1,5 +1,3 @@
-using Orvanel.Game.towns;
-using Orvanel.Game.Tests.towns;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
@@ -9,6 +7,8 @@ using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 using Orvanel.Game.scenes;
 using Orvanel.Game.Tests.core.save;
+using Orvanel.Game.Tests.towns;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.legion;
 

@@ -1,12 +1,12 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.Tests.stats;
 using System.Numerics;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.ui;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.ui;
 

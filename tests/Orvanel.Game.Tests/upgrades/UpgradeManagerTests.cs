@@ -1,9 +1,9 @@
+using System.Numerics;
 using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
+using Orvanel.Game.Tests.cards;
 using Orvanel.Game.Tests.stats;
 using Orvanel.Game.Tests.upgrades;
-using System.Numerics;
-using Orvanel.Game.Tests.cards;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.upgrades;
 

@@ -1,16 +1,16 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.Tests.stats;
-using Orvanel.Game.Tests.upgrades;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
+using Orvanel.Game.Tests.upgrades;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.shell;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.upgrades;
 

@@ -1,14 +1,14 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.items;
-using Orvanel.Game.Tests.upgrades;
-using Orvanel.Game.Tests.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
+using Orvanel.Game.Tests.items;
+using Orvanel.Game.Tests.upgrades;
 using Orvanel.Game.ui;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.upgrades;
 

@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Rendering;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.stats;
 using G = Orvanel.Game.art.icons.CardGlyphs.Symbol;
 using S = Orvanel.Game.ui.stats.StatGlyphs.Symbol;

@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
@@ -8,6 +7,7 @@ using Orvanel.Engine.Tweening;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle.anim;
 

@@ -1,5 +1,3 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
@@ -7,6 +5,8 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Engine.Tweening;
 using Orvanel.Game.art.effects;
 using Orvanel.Game.battle.shots;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle.anim;

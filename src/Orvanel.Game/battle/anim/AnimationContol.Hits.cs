@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle.anim;

@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Animation;
 using Orvanel.Engine.Hosting;
@@ -8,6 +7,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.art.figures;
 using Orvanel.Game.cards;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle.anim;
 

@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle.anim;

@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle.anim;
 

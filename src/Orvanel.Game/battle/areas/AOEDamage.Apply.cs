@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Physics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.shots;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle.areas;
 

@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.battle;
 

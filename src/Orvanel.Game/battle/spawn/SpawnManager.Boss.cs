@@ -1,7 +1,7 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.battle;

@@ -1,4 +1,3 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.quests;
 using static Orvanel.Game.core.ZRGameManager;
 
 namespace Orvanel.Game.battle;

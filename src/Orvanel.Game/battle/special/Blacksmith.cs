@@ -1,4 +1,3 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
@@ -6,6 +5,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.battle;

@@ -1,7 +1,7 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.battle;
 

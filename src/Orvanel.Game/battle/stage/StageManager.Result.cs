@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using static Orvanel.Game.core.ZRGameManager;
 
 namespace Orvanel.Game.battle;

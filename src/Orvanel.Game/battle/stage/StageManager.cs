@@ -1,10 +1,10 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.modes;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 using static Orvanel.Game.core.ZRGameManager;
 

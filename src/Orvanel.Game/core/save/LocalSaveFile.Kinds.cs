@@ -1,8 +1,8 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.core;
 

@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using static Orvanel.Game.core.LocalSaveFile.Kinds;
 using static Orvanel.Game.core.SaveKeyReader;
 using static Orvanel.Game.core.SaveManager;

@@ -1,8 +1,8 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.upgrades;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.rewards;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.core;
 

@@ -1,11 +1,11 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.items;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
 using Orvanel.Game.online;
+using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.core;
 

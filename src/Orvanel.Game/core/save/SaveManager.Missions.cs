@@ -1,5 +1,5 @@
-using Orvanel.Game.quests;
 using Orvanel.Game.battle.events;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.core;
 

@@ -1,8 +1,8 @@
-using Orvanel.Game.towns;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 
 namespace Orvanel.Game.core;
 

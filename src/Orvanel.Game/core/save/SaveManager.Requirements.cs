@@ -1,8 +1,8 @@
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.core;
 

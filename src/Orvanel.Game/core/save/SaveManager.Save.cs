@@ -1,8 +1,8 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.core;
 

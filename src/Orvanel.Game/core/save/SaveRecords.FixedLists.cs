@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Diagnostics;
+using Orvanel.Game.stats;
 using static Orvanel.Game.core.SaveManager;
 
 namespace Orvanel.Game.core;

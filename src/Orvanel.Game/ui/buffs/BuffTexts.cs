@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.tooltips;
 
 namespace Orvanel.Game.ui.buffs;

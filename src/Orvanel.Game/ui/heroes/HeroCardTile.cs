@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.ui.heroes;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using System.Text;
 using Orvanel.Engine.Scenes;
@@ -7,6 +6,7 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 

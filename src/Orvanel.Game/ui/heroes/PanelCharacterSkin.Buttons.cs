@@ -1,11 +1,11 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.stats;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.quests;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.heroes;

@@ -1,14 +1,14 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.icons;
+using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
-using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -9,6 +8,7 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.items;
 using Orvanel.Game.cards;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.items;

@@ -1,10 +1,10 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.items;
 using System.Numerics;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
-using Orvanel.Engine.Rendering;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Game.art.icons;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.items;

@@ -1,9 +1,9 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -8,6 +7,7 @@ using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,5 +1,3 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -8,6 +6,8 @@ using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.ui.items;
 

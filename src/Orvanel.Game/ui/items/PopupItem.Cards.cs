@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -8,6 +7,7 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.ui.items;
 

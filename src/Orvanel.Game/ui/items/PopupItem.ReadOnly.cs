@@ -1,7 +1,7 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.items;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
@@ -7,6 +6,7 @@ using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.items;

@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
@@ -6,6 +5,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 
 namespace Orvanel.Game.ui.legion;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
-using Orvanel.Engine.Rendering;
 using Orvanel.Game.art;
 using Orvanel.Game.heroes;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.art.backdrops;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.ui.panels;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Hosting;
@@ -8,6 +7,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.towns;
 
 namespace Orvanel.Game.ui.pick;

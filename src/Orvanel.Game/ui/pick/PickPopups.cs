@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.towns;
 
 namespace Orvanel.Game.ui.pick;

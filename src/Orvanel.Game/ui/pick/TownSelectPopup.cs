@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.towns;
 
 namespace Orvanel.Game.ui.pick;

@@ -1,7 +1,7 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.shell;

@@ -1,6 +1,6 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
+using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.skills;
 

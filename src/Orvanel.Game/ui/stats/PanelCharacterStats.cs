@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.ui.stats;
 

@@ -1,13 +1,13 @@
-using Orvanel.Game.upgrades;
 using System.Numerics;
+using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
-using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.icons;
 using Orvanel.Game.data;
 using Orvanel.Game.ui.shell;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.ui.stats;
 

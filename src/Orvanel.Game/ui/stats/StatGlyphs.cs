@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Rendering;
 using Orvanel.Game.art;
 using Orvanel.Game.art.icons;
+using Orvanel.Game.stats;
 using static Orvanel.Game.art.icons.IconCanvas;
 
 namespace Orvanel.Game.ui.stats;

@@ -1,6 +1,3 @@
-using Orvanel.Game.rewards;
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -8,6 +5,9 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.rewards;
+using Orvanel.Game.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.ui.stats;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using System.Globalization;
 using Orvanel.Engine.UI;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.ui.tooltips;
 

@@ -1,9 +1,9 @@
-using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Text;
+using Orvanel.Game.towns;
 
 namespace Orvanel.Game.ui.towns;
 

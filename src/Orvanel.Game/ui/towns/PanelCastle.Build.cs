@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.art.sounds;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.popups;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Audio;
@@ -7,6 +6,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.tutorial;
 

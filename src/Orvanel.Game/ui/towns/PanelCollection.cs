@@ -1,13 +1,13 @@
-using Orvanel.Game.towns;
 using System.Globalization;
 using System.Numerics;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
-using Orvanel.Engine.Hosting;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.panels;
 
 namespace Orvanel.Game.ui.towns;

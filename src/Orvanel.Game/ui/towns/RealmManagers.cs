@@ -1,8 +1,8 @@
-using Orvanel.Game.towns;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 
 namespace Orvanel.Game.ui.towns;
 

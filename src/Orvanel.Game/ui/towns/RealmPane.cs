@@ -1,4 +1,3 @@
-using Orvanel.Game.towns;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -7,6 +6,7 @@ using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.towns;
 
 namespace Orvanel.Game.ui.towns;
 

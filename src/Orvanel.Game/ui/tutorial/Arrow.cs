@@ -1,9 +1,9 @@
-using Orvanel.Game.quests;
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
+using Orvanel.Game.quests;
 
 namespace Orvanel.Game.ui.tutorial;
 

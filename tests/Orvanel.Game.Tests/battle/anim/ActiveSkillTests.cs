@@ -1,4 +1,3 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Animation;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
@@ -6,6 +5,7 @@ using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.skills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.skills;
 
 namespace Orvanel.Game.Tests.battle.anim;

@@ -1,8 +1,8 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.data;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.battle.anim;
 

@@ -1,4 +1,3 @@
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
@@ -7,6 +6,7 @@ using Orvanel.Game.data;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.cards;
 using Orvanel.Game.Tests.skills;
+using Orvanel.Game.Tests.stats;
 
 namespace Orvanel.Game.Tests.battle.anim;
 

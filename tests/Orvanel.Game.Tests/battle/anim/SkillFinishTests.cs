@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.skills;
 
 namespace Orvanel.Game.Tests.battle.anim;

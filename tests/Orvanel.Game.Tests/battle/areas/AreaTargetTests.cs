@@ -1,10 +1,10 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.areas;
 using Orvanel.Game.battle.shots;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle.shots;
 
 namespace Orvanel.Game.Tests.battle.areas;

@@ -1,5 +1,3 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
@@ -7,6 +5,8 @@ using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.modes;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle.spawn;
 using static Orvanel.Game.core.ZRGameManager;

@@ -1,10 +1,10 @@
-using Orvanel.Game.quests;
-using Orvanel.Game.rewards;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.modes;
+using Orvanel.Game.quests;
+using Orvanel.Game.rewards;
 using Mode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.Tests.battle.events;

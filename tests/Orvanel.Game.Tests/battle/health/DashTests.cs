@@ -1,7 +1,7 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Audio;
 using Orvanel.Game.battle;
+using Orvanel.Game.stats;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.battle.health;

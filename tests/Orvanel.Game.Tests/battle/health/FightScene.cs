@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
 using System.Numerics;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.cards;
+using Orvanel.Game.quests;
 using Orvanel.Game.skills;
 using Orvanel.Game.Tests.battle.anim;
 

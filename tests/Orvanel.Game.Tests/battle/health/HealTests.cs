@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using System.Numerics;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.battle.health;
 

@@ -1,6 +1,6 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Loop;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.battle.health;
 

@@ -1,10 +1,10 @@
-using Orvanel.Game.rewards;
 using System.Numerics;
 using System.Reflection;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
 using Orvanel.Game.Tests.battle.spawn;
 using static Orvanel.Game.Tests.battle.spawn.BattleField;
 

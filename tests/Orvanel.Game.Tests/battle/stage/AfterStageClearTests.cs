@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.online;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.scenes;
 
 namespace Orvanel.Game.Tests.battle.stage;

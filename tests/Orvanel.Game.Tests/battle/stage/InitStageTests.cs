@@ -1,8 +1,8 @@
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.modes;
+using Orvanel.Game.rewards;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui;
 using static Orvanel.Game.core.ZRGameManager;

@@ -1,5 +1,5 @@
-using Orvanel.Game.stats;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 
 namespace Orvanel.Game.Tests.core.save;
 

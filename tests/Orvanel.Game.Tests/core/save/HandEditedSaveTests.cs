@@ -1,8 +1,8 @@
-using Orvanel.Game.quests;
 using System.Text.Json.Nodes;
 using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui;
 

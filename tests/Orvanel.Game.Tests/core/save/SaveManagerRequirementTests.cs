@@ -1,9 +1,9 @@
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.core.save;

@@ -1,8 +1,8 @@
-using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Game.skills.heroskills;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.battle;
 using static Orvanel.Game.Tests.battle.UnitScene;
 

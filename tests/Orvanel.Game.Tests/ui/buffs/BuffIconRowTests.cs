@@ -5,9 +5,9 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.skills;
+using Orvanel.Game.Tests.ui.overlays;
 using Orvanel.Game.ui.buffs;
 using Orvanel.Game.ui.tooltips;
-using Orvanel.Game.Tests.ui.overlays;
 
 namespace Orvanel.Game.Tests.ui.buffs;
 

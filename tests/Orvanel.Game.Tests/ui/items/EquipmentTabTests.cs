@@ -1,14 +1,14 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.cards;
-using Orvanel.Game.ui;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.ui;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;
 

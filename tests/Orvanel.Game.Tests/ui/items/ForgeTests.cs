@@ -1,6 +1,6 @@
-using Orvanel.Game.items;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;

@@ -1,5 +1,5 @@
-using Orvanel.Game.items;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.items;
 
 namespace Orvanel.Game.Tests.ui.items;

@@ -1,4 +1,3 @@
-using Orvanel.Game.quests;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
@@ -8,6 +7,7 @@ using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.modes;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.core.save;
 using Orvanel.Game.ui.deck;
 using Orvanel.Game.ui.mastery;

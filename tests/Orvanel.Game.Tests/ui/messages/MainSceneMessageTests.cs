@@ -1,9 +1,9 @@
-using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
-using Orvanel.Engine.UI;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui;
 

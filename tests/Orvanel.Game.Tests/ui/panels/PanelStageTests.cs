@@ -1,4 +1,3 @@
-using Orvanel.Game.rewards;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Input;
 using Orvanel.Engine.Scenes;
@@ -6,6 +5,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.rewards;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;

@@ -1,6 +1,6 @@
 using Orvanel.Game.stats;
-using Orvanel.Game.Tests.stats;
 using Orvanel.Game.Tests.cards;
+using Orvanel.Game.Tests.stats;
 using Orvanel.Game.ui.stats;
 
 namespace Orvanel.Game.Tests.ui.stats;

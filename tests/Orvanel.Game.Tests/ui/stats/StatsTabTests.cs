@@ -1,15 +1,15 @@
-using Orvanel.Game.stats;
-using Orvanel.Game.upgrades;
-using Orvanel.Game.items;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
+using Orvanel.Game.stats;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.items;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.stats;
+using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.Tests.ui.stats;
 

@@ -1,7 +1,7 @@
-using Orvanel.Game.towns;
 using Orvanel.Engine.Hosting;
 using Orvanel.Game.core;
 using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.towns;
 
 namespace Orvanel.Game.Tests.ui.towns;

@@ -1,7 +1,7 @@
-using Orvanel.Game.towns;
 using Orvanel.Game.battle;
 using Orvanel.Game.data;
 using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.shell;
 using Orvanel.Game.ui.towns;
 

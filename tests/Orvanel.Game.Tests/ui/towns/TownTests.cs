@@ -1,6 +1,6 @@
-using Orvanel.Game.towns;
 using Orvanel.Game.core;
 using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.towns;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.Tests.ui.towns;

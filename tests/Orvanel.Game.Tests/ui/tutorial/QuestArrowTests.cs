@@ -1,5 +1,5 @@
-using Orvanel.Game.quests;
 using Orvanel.Game.data;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui.tutorial;
 
 namespace Orvanel.Game.Tests.ui.tutorial;
