@@ -107,6 +107,7 @@ public sealed class SceneManager
             throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
         var scene = new Scene(name, _world);
         build(scene);
+        SceneRequirements.Check(scene, _persistent);
         return scene;
     }
 

@@ -34,8 +34,7 @@ public sealed partial class RewardManager
         var b = pending;
         // Cleared before granting, so a level-up reward built while the experience goes in cannot be wiped or paid twice.
         pending.Clear();
-        if (SaveManager.instance is not { } save)
-            return;
+        var save = SaveManager.instance!;
         save.UseGold(-b.gold);
         save.UseDiamond(-b.gem);
         save.UseGem(-b.ruby);

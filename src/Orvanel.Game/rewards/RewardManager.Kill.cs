@@ -58,8 +58,7 @@ public sealed partial class RewardManager
     public void GetEnemyKillReward(int stageLv, int isRuby, int isDia, int isChest, int isSkill, int isContact, bool isbig, EnemyType enemyType)
     {
         ClearPoint();
-        if (SaveManager.instance is not { } save)
-            return;
+        var save = SaveManager.instance!;
         var share = isbig || enemyType == EnemyType.RANDOMBOSS ? BigKillShare : KillShare;
         var sheet = PlayerManager.CurrentSheet;
         var stages = Stages();

@@ -8,6 +8,7 @@ namespace Orvanel.Game.rewards;
 
 /// <summary>Every reward of the game: built into a pending bundle, then granted to the save in one step.</summary>
 /// <remarks>The offline reward's amount and its popup are still to come; the check already tells which one is due.</remarks>
+[Requires(typeof(SaveManager))]
 public sealed partial class RewardManager : Component
 {
     public static readonly TimeSpan OfflineRewardAfter = TimeSpan.FromMinutes(5);

@@ -17,12 +17,10 @@ public sealed partial class SpawnManager
     /// <remarks>Stops every routine of this component, so the boss wave running beside it keeps only what it placed so far.</remarks>
     public void GenStageBoss(int stage)
     {
-        if (StageManager.instance.IsAlive())
-        {
-            StageManager.instance!.HideWaveBar();
-            StageManager.instance.isEnemyGen = false;
-            StageManager.instance.isBossGen = true;
-        }
+        var stageManager = StageManager.instance!;
+        stageManager.HideWaveBar();
+        stageManager.isEnemyGen = false;
+        stageManager.isBossGen = true;
         QuestManager.Send("Boss Spawn");
         StopAllTasks();
         MakeEnemyGenList(stage);

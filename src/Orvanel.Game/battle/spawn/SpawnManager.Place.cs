@@ -26,7 +26,7 @@ public sealed partial class SpawnManager
     /// <remarks>The draw gives up after a bounded number of keys that the database lacks, and says so once.</remarks>
     public SceneObject? GenEnemy(Vector3 position)
     {
-        if (!StageManager.instance.IsAlive() || !StageManager.instance!.isEnemyGen || Enemies.Count > maxUnitCount)
+        if (!StageManager.instance!.isEnemyGen || Enemies.Count > maxUnitCount)
             return null;
         var database = LegionManager.instance!.unitDB;
         var key = UnitPools.Draw(curEnemyUnitKey, Random, database.ContainsKey);

@@ -64,11 +64,8 @@ public sealed partial class SpawnManager
         ClearField();
         if (spawnEvent is not null)
             QuestManager.Send(spawnEvent);
-        if (StageManager.instance.IsAlive())
-        {
-            StageManager.instance!.isEnemyGen = false;
-            StageManager.instance.isBossGen = true;
-        }
+        StageManager.instance!.isEnemyGen = false;
+        StageManager.instance.isBossGen = true;
         curWave = 0;
         maxWaveCount = 3;
         StopAllTasks();

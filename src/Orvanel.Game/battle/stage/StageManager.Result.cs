@@ -54,8 +54,7 @@ public sealed partial class StageManager
     /// <summary>Grants the pending reward of the result.</summary>
     internal static void GrantPending()
     {
-        if (RewardManager.instance.IsAlive())
-            RewardManager.instance!.GetReward(false);
+        RewardManager.instance!.GetReward(false);
     }
 
     /// <summary>A result panel's button: the after-result step at once, with no stages skipped in the next battle.</summary>

@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.quests;
 using Orvanel.Game.rewards;
@@ -12,6 +13,7 @@ namespace Orvanel.Game.battle;
 
 /// <summary>The stage as the player sees it: the battle's flags, the kill count and the wave bar, which the spawner drives.</summary>
 /// <remarks>For now the part the waves need; the wave bar is plain state here, for the battle HUD to draw.</remarks>
+[Requires(typeof(SpawnManager), typeof(ZRGameManager), typeof(RewardManager), typeof(LegionManager))]
 public sealed partial class StageManager : Component
 {
     public static StageManager? instance;
@@ -68,8 +70,7 @@ public sealed partial class StageManager : Component
             return;
         curKillCount = 0;
         isEnemyGen = false;
-        if (RewardManager.instance.IsAlive())
-            RewardManager.instance!.ClearPoint();
+        RewardManager.instance!.ClearPoint();
         ChangeBackGround();
         UpdateSlider();
     }
@@ -93,13 +94,14 @@ public sealed partial class StageManager : Component
     public void MakeEnemyList()
     {
         InitStage();
-        Spawner?.StartEnemyGen(GetCurAddStage());
+        Spawner.StartEnemyGen(GetCurAddStage());
     }
 
     /// <summary>Shows the waves started of the waves before the boss; hides the bar outside the ladder and in the boss wave.</summary>
     public void UpdateSlider()
     {
-        if (!CurrentBattleMode.HasWaveBar || Spawner is not { } spawner)
+        var spawner = Spawner;
+        if (!CurrentBattleMode.HasWaveBar)
         {
             HideWaveBar();
             return;
@@ -126,7 +128,8 @@ public sealed partial class StageManager : Component
     /// <summary>Calls the next wave at once, in every wave but the last.</summary>
     public void GenNextWave()
     {
-        if (Spawner is not { } spawner || spawner.curWave >= spawner.maxWaveCount)
+        var spawner = Spawner;
+        if (spawner.curWave >= spawner.maxWaveCount)
             return;
         QuestManager.Send("Wave Next");
         if (UIMessage.instance.IsAlive())
@@ -142,8 +145,9 @@ public sealed partial class StageManager : Component
         if (isBossGen || maxKillCount <= 0 || curKillCount / (float)maxKillCount < 1f)
             return;
         HideWaveBar();
-        Spawner?.GenStageBoss(GetCurAddStage());
+        Spawner.GenStageBoss(GetCurAddStage());
     }
 
-    private static SpawnManager? Spawner => SpawnManager.instance.IsAlive() ? SpawnManager.instance : null;
+    // The scene's load makes sure of the spawner.
+    private static SpawnManager Spawner => SpawnManager.instance!;
 }
