@@ -69,8 +69,6 @@ public sealed partial class SpawnManager
     internal static List<string> BossModeKeys()
     {
         var keys = new List<string>();
-        if (!LegionManager.instance.IsAlive())
-            return keys;
         foreach (var (key, template) in LegionManager.instance!.unitDB)
         {
             if (template.GetComponent<HeroAbillity>() is { trube: TRIBE.BossMode })

@@ -75,8 +75,7 @@ public sealed partial class SpawnManager
 
     private static void ClearField()
     {
-        if (LegionManager.instance.IsAlive())
-            LegionManager.instance!.ClearEnemyLegionData();
+        LegionManager.instance!.ClearEnemyLegionData();
         if (PlayerInfoUpdater.instance.IsAlive())
             PlayerInfoUpdater.instance!.InitGame();
     }

@@ -19,8 +19,6 @@ public sealed partial class StageManager
     /// <summary>Every enemy still standing falls at once.</summary>
     public void DieAllEnemy()
     {
-        if (!LegionManager.instance.IsAlive())
-            return;
         foreach (var group in LegionManager.instance!.curRocateHeroEnemy.Values.ToList())
         {
             if (!group.IsAlive())
