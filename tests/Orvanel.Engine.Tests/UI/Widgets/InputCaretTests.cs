@@ -1,5 +1,6 @@
 using Orvanel.Engine.Input;
 using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Tests.UI.Text;
 
 namespace Orvanel.Engine.Tests.UI.Widgets;
 
@@ -53,6 +54,24 @@ public sealed class InputCaretTests : InputFieldTest
         Click(new(TextLeft + 2.4f * Letter, 540));
 
         Assert.Equal(2, Field.CaretPosition);
+    }
+
+    [Fact]
+    public void TheCaretIsMeasuredInTheLayoutStepAndDrawingItOnlyReads()
+    {
+        var measurer = new CountingMeasurer();
+        Host.Loop.Ui.TextMeasurer = measurer;
+        Focus();
+        Type("Hero");
+        var laidOut = measurer.Calls;
+        var drawnInTheFrame = CaretX();
+
+        var list = new DrawList();
+        Host.Loop.Ui.Build(list);
+        Host.Loop.Ui.Build(list);
+
+        Assert.Equal(laidOut, measurer.Calls);
+        Assert.Equal(drawnInTheFrame, list.Commands.ToArray().Last(c => c.Kind == DrawKind.Rectangle && c.Size.X == Field.CaretWidth).Position.X);
     }
 
     /// <summary>The left edge of the caret bar drawn last frame plus half its width, or null when none was drawn.</summary>
