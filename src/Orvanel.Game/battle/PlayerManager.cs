@@ -1,3 +1,6 @@
+using Orvanel.Game.items;
+using Orvanel.Game.battle.anim;
+using Orvanel.Game.core;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
@@ -10,6 +13,7 @@ using Orvanel.Game.stats;
 namespace Orvanel.Game.battle;
 
 /// <summary>The player's hero on the field: made from the selected skin at every battle, with its weapon class, weapon model and mana.</summary>
+[Requires(typeof(LegionManager), typeof(CardManager), typeof(ItemManager), typeof(PlayerInfoUpdater))]
 public sealed partial class PlayerManager : Component
 {
     /// <summary>Where weapon models are found: this prefix and the item's model name.</summary>

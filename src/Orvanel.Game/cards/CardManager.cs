@@ -1,3 +1,7 @@
+using Orvanel.Game.battle;
+using Orvanel.Game.rewards;
+using Orvanel.Game.core;
+using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.data;
@@ -5,6 +9,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.cards;
 
 /// <summary>Every card that strengthens the player's hero, from seven sources, merged into one dictionary by card name.</summary>
+[Requires(typeof(SaveManager), typeof(RewardManager), typeof(GoogleDataManager))]
 public sealed partial class CardManager : Component
 {
     public static CardManager? instance;

@@ -1,9 +1,12 @@
+using Orvanel.Game.battle;
+using Orvanel.Game.rewards;
 using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.core;
 
 /// <summary>Knows which game mode is played and whether a battle runs; everything else asks it through <see cref="instance"/>.</summary>
 /// <remarks>It starts the ladder battle; the result panels and the other modes join with the stage loop.</remarks>
+[Requires(typeof(SaveManager), typeof(RewardManager))]
 public sealed partial class ZRGameManager : Component
 {
     public enum GAME_MODE

@@ -7,6 +7,7 @@ namespace Orvanel.Game.heroes;
 
 /// <summary>The roster: the unit database of template objects, the summon pools, the roster bonus of owned heroes, and the current skin's cards.</summary>
 /// <remarks>The legion's own units, slots and previews arrive with the roster screens.</remarks>
+[Requires(typeof(SaveManager))]
 public sealed partial class LegionManager : Component
 {
     /// <summary>The skin shown when the selected key names no hero.</summary>

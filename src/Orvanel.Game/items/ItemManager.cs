@@ -1,3 +1,6 @@
+using Orvanel.Game.skills;
+using Orvanel.Game.core;
+using Orvanel.Game.stats;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
@@ -8,6 +11,7 @@ namespace Orvanel.Game.items;
 
 /// <summary>The player's equipment: one record per item of the table, owned or not, by item key.</summary>
 /// <remarks>Records go out as copies; a change is stored back with <see cref="SetItem"/>, except changes to their lists, which are shared.</remarks>
+[Requires(typeof(SaveManager))]
 public sealed partial class ItemManager : Component
 {
     public static ItemManager? instance;

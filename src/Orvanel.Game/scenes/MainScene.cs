@@ -82,12 +82,12 @@ public static class MainScene
         AudioManagerBuilder.Build(scene);
         scene.CreateObject("RewardManager").AddComponent<RewardManager>().bossStageData = GameStartup.Data.Tables.BossMode;
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
-        var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
-        player.lvUpSound = GameSounds.Find("LevelUp");
         var reset = scene.CreateObject("ResetManager").AddComponent<ResetManager>();
         reset.goldSound = GameSounds.Find("Reward");
         scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
         _ = StatManagers.Build(scene, GameStartup.Data.Tables);
+        var player = scene.FindComponent<PlayerInfoUpdater>(includeInactive: true)!;
+        player.lvUpSound = GameSounds.Find("LevelUp");
         BattleField.Build(scene, GameStartup.Data.Tables);
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;

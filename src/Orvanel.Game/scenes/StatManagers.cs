@@ -13,13 +13,14 @@ using Orvanel.Game.upgrades;
 
 namespace Orvanel.Game.scenes;
 
-/// <summary>The main scene's managers behind the hero's numbers: game mode, cards, roster, items, upgrades, player, quests.</summary>
+/// <summary>The main scene's managers behind the hero's numbers: game mode, player level, cards, roster, items, upgrades, player, quests.</summary>
 public static class StatManagers
 {
     /// <summary>Creates them, and answers the player manager, which the hero is registered with.</summary>
     /// <remarks>They must exist before the save manager, whose load builds the items and the roster bonus.</remarks>
     public static PlayerManager Build(Scene scene, GameTables tables)
     {
+        scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
         scene.CreateObject("ZRGameManager").AddComponent<ZRGameManager>();
         scene.CreateObject("AnalyticsManager").AddComponent<online.AnalyticsManager>();
         var cards = scene.CreateObject("CardManager").AddComponent<CardManager>();

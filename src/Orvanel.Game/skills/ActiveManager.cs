@@ -1,3 +1,4 @@
+using Orvanel.Game.core;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -13,6 +14,7 @@ namespace Orvanel.Game.skills;
 /// <see cref="UpdateBtn"/>. The last use of each card is kept in <see cref="skillUseTimeDic"/> for the whole scene, so a
 /// card keeps its cooldown through rebuilds and stages.
 /// </remarks>
+[Requires(typeof(PlayerManager), typeof(CardManager), typeof(SaveManager), typeof(PlayerInfoUpdater))]
 public sealed partial class ActiveManager : Component
 {
     public static ActiveManager? instance;

@@ -1,3 +1,5 @@
+using Orvanel.Game.battle;
+using Orvanel.Game.cards;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.UI.Widgets;
@@ -10,6 +12,7 @@ namespace Orvanel.Game.skills;
 /// The HUD hands its toggle controls over before the first frame; any it leaves out are made bare here, so the rules
 /// read the same with or without a HUD. Both steps act only while a battle is being played.
 /// </remarks>
+[Requires(typeof(ActiveManager), typeof(CardManager), typeof(PlayerManager))]
 public sealed partial class AutoManager : Component
 {
     public const float SkillPeriod = 0.5f;

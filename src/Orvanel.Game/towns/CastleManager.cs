@@ -1,3 +1,4 @@
+using Orvanel.Game.heroes;
 using Orvanel.Engine.Audio;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -9,6 +10,7 @@ namespace Orvanel.Game.towns;
 
 /// <summary>The castles: the catalogue from the castle table, which of them the player holds and at what level, and the one chosen.</summary>
 /// <remarks>Levels live in the player record's <c>castleLvArray</c>; the chosen castle is <c>curCastle</c>, which is always held.</remarks>
+[Requires(typeof(SaveManager), typeof(LegionManager))]
 public sealed partial class CastleManager : Component
 {
     public static CastleManager? instance;

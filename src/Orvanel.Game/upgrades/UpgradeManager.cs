@@ -9,6 +9,7 @@ namespace Orvanel.Game.upgrades;
 
 /// <summary>The account's stat upgrades: their saved levels, their gold prices, and the panel that buys them.</summary>
 /// <remarks>The main screen's compact view buys damage and health with gold; the full stats panel adds gold slots and stat-point slots.</remarks>
+[Requires(typeof(SaveManager), typeof(PlayerInfoUpdater), typeof(StatsMassegeManager))]
 public sealed partial class UpgradeManager : Component
 {
     public static UpgradeManager? instance;

@@ -13,7 +13,7 @@ namespace Orvanel.Game.battle;
 
 /// <summary>The stage as the player sees it: the battle's flags, the kill count and the wave bar, which the spawner drives.</summary>
 /// <remarks>For now the part the waves need; the wave bar is plain state here, for the battle HUD to draw.</remarks>
-[Requires(typeof(SpawnManager), typeof(ZRGameManager), typeof(RewardManager), typeof(LegionManager))]
+[Requires(typeof(SpawnManager), typeof(ZRGameManager), typeof(RewardManager), typeof(LegionManager), typeof(PlayerManager))]
 public sealed partial class StageManager : Component
 {
     public static StageManager? instance;

@@ -18,11 +18,7 @@ namespace Orvanel.Game.Tests.battle.death;
 /// <remarks>Drops are off unless a test turns one on, so the amounts are the kill's own: stage 1 pays 100 gold and 100 experience a stage.</remarks>
 public sealed class DeathRoutineTests : IDisposable
 {
-    private readonly BattleField _field = new(scene =>
-    {
-        scene.CreateObject("PlayerInfo").AddComponent<PlayerInfoUpdater>();
-        scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(Tables);
-    });
+    private readonly BattleField _field = new(scene => scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(Tables));
     private readonly List<string> _quests = [];
     private readonly HeroStateControl _hero;
 

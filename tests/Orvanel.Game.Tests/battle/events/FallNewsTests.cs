@@ -14,11 +14,7 @@ namespace Orvanel.Game.Tests.battle.events;
 public sealed class FallNewsTests : IDisposable
 {
     private readonly int _hearersBefore = BattleEvents.HearerCount;
-    private readonly BattleField _field = new(scene =>
-    {
-        scene.CreateObject("PlayerInfo").AddComponent<PlayerInfoUpdater>();
-        scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(Tables);
-    });
+    private readonly BattleField _field = new(scene => scene.CreateObject("AnimManager").AddComponent<AnimManager>().UseTables(Tables));
     private readonly List<UnitFell> _falls = [];
     private readonly List<HeroFell> _heroFalls = [];
     private readonly HeroStateControl _hero;
