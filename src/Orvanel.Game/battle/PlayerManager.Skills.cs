@@ -76,7 +76,6 @@ public sealed partial class PlayerManager
 
     private static void RefreshHud()
     {
-        if (PlayerInfoUpdater.instance.IsAlive())
-            PlayerInfoUpdater.instance!.UpdateState();
+        PlayerInfoUpdater.instance!.UpdateState();
     }
 }

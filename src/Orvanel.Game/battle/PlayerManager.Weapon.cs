@@ -16,11 +16,9 @@ public sealed partial class PlayerManager
     /// <remarks>A weapon whose model is missing keeps the old model in the hand; no weapon takes it away.</remarks>
     public void ChangeWeaponModel()
     {
-        if (LegionManager.instance.IsAlive())
-            LegionManager.instance!.SetCurCardList();
-        if (CardManager.instance.IsAlive())
-            curActive = CardManager.instance!.GetCurrentActive();
-        var weapon = ItemManager.instance.IsAlive() ? ItemManager.instance!.GetCurWeapon(ItemSlotType.Weapon) : default;
+        LegionManager.instance!.SetCurCardList();
+        curActive = CardManager.instance!.GetCurrentActive();
+        var weapon = ItemManager.instance!.GetCurWeapon(ItemSlotType.Weapon);
         if (weapon.itemData is { } row)
             HangWeapon(row.Model);
         else if (curWeaponModel.IsAlive())
@@ -32,7 +30,7 @@ public sealed partial class PlayerManager
     /// <remarks>A new class starts with an empty mana bar.</remarks>
     public void UpdateCurAttackType()
     {
-        var items = ItemManager.instance.IsAlive() ? ItemManager.instance! : null;
+        var items = ItemManager.instance;
         var key = items?.GetCurItemSlot(ItemSlotType.Weapon) ?? "";
         if (key.Length == 0)
             return;

@@ -56,8 +56,7 @@ public sealed partial class PlayerManager : Component
     /// <exception cref="InvalidOperationException">The scene has no roster to make the hero from.</exception>
     public void GenPlayerAtStart()
     {
-        var roster = LegionManager.instance.IsAlive() ? LegionManager.instance!
-            : throw new InvalidOperationException("The hero is made from the LegionManager's unit database, and the scene has none.");
+        var roster = LegionManager.instance!;
         Spawn(roster.GetCurCharacter());
     }
 
@@ -108,7 +107,7 @@ public sealed partial class PlayerManager : Component
     }
 
     /// <summary>The mana cost of the current weapon active card: its fourth value.</summary>
-    public float GetSkillCost() => CardManager.instance.IsAlive() ? CardManager.instance!.GetCardValue(curActive.cardName).Item4 : 0f;
+    public float GetSkillCost() => CardManager.instance!.GetCardValue(curActive.cardName).Item4;
 
     private void Spawn(SceneObject template)
     {

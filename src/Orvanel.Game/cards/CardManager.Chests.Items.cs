@@ -74,7 +74,7 @@ public sealed partial class CardManager
         var value = (int)row.Value1;
         if (cardName.StartsWith("SelectRuby_", StringComparison.Ordinal))
         {
-            var perStage = RewardManager.instance.IsAlive() ? RewardManager.instance!.GetSingleStateRewardRuby(save.userDataPlayer.maxStage, true) : 0;
+            var perStage = RewardManager.instance!.GetSingleStateRewardRuby(save.userDataPlayer.maxStage, true);
             save.UseGem(-value * perStage);
         }
         else if (cardName.StartsWith("SelectDia_", StringComparison.Ordinal))

@@ -32,9 +32,7 @@ public sealed partial class CardManager
     // Each drawable skill card stands once per copy its grade gets, so rarer grades come up less often.
     private void MakeRandomList()
     {
-        var copiesByGrade = GoogleDataManager.instance.IsAlive()
-            ? GoogleDataManager.instance!.GetGeneralValue<List<float>>("RandomSkillPer")
-            : throw new InvalidOperationException("The skill draw list needs a GoogleDataManager in the scene.");
+        var copiesByGrade = GoogleDataManager.instance!.GetGeneralValue<List<float>>("RandomSkillPer");
         randomList = [];
         foreach (var row in cardDB.dataArray)
         {

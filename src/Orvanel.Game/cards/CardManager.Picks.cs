@@ -131,6 +131,5 @@ public sealed partial class CardManager
             panelCharacterStats.UpdateSlots();
     }
 
-    private static SaveManager Saves() => SaveManager.instance.IsAlive() ? SaveManager.instance!
-        : throw new InvalidOperationException("The card picks read and change the saved records and need a SaveManager in the scene.");
+    private static SaveManager Saves() => SaveManager.instance!;
 }

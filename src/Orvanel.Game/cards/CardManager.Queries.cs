@@ -40,8 +40,7 @@ public sealed partial class CardManager
         var messages = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
         messages?.CasheOriginStats();
         QuestManager.Send("Reset Card");
-        var save = SaveManager.instance.IsAlive() ? SaveManager.instance!
-            : throw new InvalidOperationException("ResetPlayerCardList changes the saved picks and needs a SaveManager in the scene.");
+        var save = SaveManager.instance!;
         var picks = save.equippedInfo.playerCardListPlayer;
         // The "PlayerCard" reset also takes the weapon-select picks made with it.
         picks.RemoveAll(c => c.cardType == cardType || (cardType == "PlayerCard" && c.cardType == "PlayerCardSelect"));

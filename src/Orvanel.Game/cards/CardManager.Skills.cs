@@ -87,9 +87,7 @@ public sealed partial class CardManager
     {
     }
 
-    private static SaveManager Saved() => SaveManager.instance.IsAlive() ? SaveManager.instance!
-        : throw new InvalidOperationException("The skill cards are saved records and need a SaveManager in the scene.");
+    private static SaveManager Saved() => SaveManager.instance!;
 
-    private static GoogleDataManager Data() => GoogleDataManager.instance.IsAlive() ? GoogleDataManager.instance!
-        : throw new InvalidOperationException("The skill cards read General values and need a GoogleDataManager in the scene.");
+    private static GoogleDataManager Data() => GoogleDataManager.instance!;
 }

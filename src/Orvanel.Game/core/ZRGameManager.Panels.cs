@@ -44,7 +44,7 @@ public sealed partial class ZRGameManager
         skipText?.SetActive(false);
         ShowPanel(panelPlayerWin, stageTextWin);
         SetSkipButtons(false);
-        if (!RewardManager.instance.IsAlive() || SaveManager.instance is not { } save)
+        if (SaveManager.instance is not { } save)
             return;
         var rewards = RewardManager.instance!;
         var player = save.userDataPlayer;
@@ -62,8 +62,6 @@ public sealed partial class ZRGameManager
     {
         AudioManager.PlaySound(loseSound, Vector3.Zero, 0);
         ShowPanel(panelPlayerLose, stageTextLose);
-        if (!RewardManager.instance.IsAlive())
-            return;
         RewardManager.instance!.ClearPoint();
         if (loseReward is not null)
             RewardManager.instance.MakeCurrentRewardIcon(loseReward, false);

@@ -63,7 +63,7 @@ public sealed partial class LegionManager
     /// <exception cref="KeyNotFoundException">Neither the selected skin nor the fallback has a template.</exception>
     public SceneObject GetCurCharacter()
     {
-        var key = SaveManager.instance.IsAlive() ? SaveManager.instance!.userDataPlayer.curSelectSkinKey ?? "" : "";
+        var key = SaveManager.instance!.userDataPlayer.curSelectSkinKey ?? "";
         if (unitDB.TryGetValue(key, out var selected))
             return selected;
         return unitDB.TryGetValue(FallbackSkin, out var fallback) ? fallback

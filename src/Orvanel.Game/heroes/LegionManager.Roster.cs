@@ -13,8 +13,7 @@ public sealed partial class LegionManager
     /// <exception cref="InvalidOperationException">The scene has no save manager to hold the records.</exception>
     public void LoadCharactorHeroData()
     {
-        var save = SaveManager.instance.IsAlive() ? SaveManager.instance!
-            : throw new InvalidOperationException("The roster is seeded into the SaveManager's hero list, and the scene has none.");
+        var save = SaveManager.instance!;
         save.heroSaveDataDB.AddRange(SeedRoster(_heroRows ?? Heroes));
         MakeRandomList();
     }

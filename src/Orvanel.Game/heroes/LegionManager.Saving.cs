@@ -11,8 +11,6 @@ public sealed partial class LegionManager
     /// <summary>Writes the legion into the save manager's records before a save, so the units outlive a restart.</summary>
     public bool SaveTotalDic()
     {
-        if (!SaveManager.instance.IsAlive())
-            return false;
         var records = new List<LegionUnitSave>(unitDBKeyHeroInfo.Count);
         foreach (var (number, unit) in unitDBKeyHeroInfo)
         {

@@ -92,6 +92,5 @@ public sealed partial class ItemManager
         return map;
     }
 
-    private static SaveManager Saved() => SaveManager.instance.IsAlive() ? SaveManager.instance!
-        : throw new InvalidOperationException("The equipped items are saved with the SaveManager, and the scene has none.");
+    private static SaveManager Saved() => SaveManager.instance!;
 }

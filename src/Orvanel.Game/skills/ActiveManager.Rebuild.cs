@@ -42,8 +42,7 @@ public sealed partial class ActiveManager
     {
         isActiveSkillExist = !string.IsNullOrEmpty(skillName);
         active.Interactable = isActiveSkillExist;
-        if (PlayerInfoUpdater.instance.IsAlive())
-            PlayerInfoUpdater.instance!.SetWeaponType(weaponType, skillName);
+        PlayerInfoUpdater.instance!.SetWeaponType(weaponType, skillName);
     }
 
     private void RebuildDodge(HeroStateControl hero)

@@ -88,7 +88,7 @@ public sealed partial class ActiveManager
     {
         if (!isActiveSkillExist || !heroAbillity.IsAlive())
             return;
-        var cost = PlayerManager.instance.IsAlive() ? PlayerManager.instance!.GetSkillCost() : 0f;
+        var cost = PlayerManager.instance!.GetSkillCost();
         active.Interactable = (int)heroAbillity!.curMP >= cost;
     }
 

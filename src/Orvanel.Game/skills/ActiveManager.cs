@@ -58,7 +58,7 @@ public sealed partial class ActiveManager : Component
     /// <summary>The source of the charge rolls; the game's own when unset.</summary>
     public IRandomSource? random;
 
-    public ISkillCaster? Caster => caster ?? (PlayerManager.instance.IsAlive() ? PlayerManager.instance : null);
+    public ISkillCaster? Caster => caster ?? PlayerManager.instance;
 
     protected override void Awake()
     {
@@ -75,7 +75,7 @@ public sealed partial class ActiveManager : Component
     private bool FindHero(out HeroStateControl hero)
     {
         hero = null!;
-        var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance! : null;
+        var players = PlayerManager.instance;
         if (players is null || !players.curPlayer.IsAlive())
             return false;
         var player = players.curPlayer!;

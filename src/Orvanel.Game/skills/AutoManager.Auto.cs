@@ -21,7 +21,7 @@ public sealed partial class AutoManager
     /// <remarks>The buttons' interactable flags of the bar's last refresh gate every cast, so cooldowns, charges and mana rule here too.</remarks>
     public void Auto()
     {
-        if (!PlayerHero(out var hero) || hero.isDying || !ActiveManager.IsLive(hero.target) || !ActiveManager.instance.IsAlive())
+        if (!PlayerHero(out var hero) || hero.isDying || !ActiveManager.IsLive(hero.target))
             return;
         var bar = ActiveManager.instance!;
         bar.UpdateBtn();
@@ -68,7 +68,7 @@ public sealed partial class AutoManager
     // The first slot that is on, filled and ready; at most one a step.
     private void CastActiveSlot(ActiveManager bar, HeroStateControl hero)
     {
-        if (InGlobalCoolDown(hero) || !CardManager.instance.IsAlive())
+        if (InGlobalCoolDown(hero))
             return;
         for (var i = 0; i < bar.activeBtnList.Count; i++)
         {
@@ -84,8 +84,7 @@ public sealed partial class AutoManager
 
     private void CastClass(ActiveManager bar, HeroStateControl hero)
     {
-        if (!IsOn(skillToggleClass) || InGlobalCoolDown(hero) || !bar.classSkill.HasCard || !bar.classSkill.Interactable
-            || !CardManager.instance.IsAlive())
+        if (!IsOn(skillToggleClass) || InGlobalCoolDown(hero) || !bar.classSkill.HasCard || !bar.classSkill.Interactable)
             return;
         var card = CardManager.instance!.SetCurCardDataSkillClassSkill();
         if (CardManager.instance.GetCardData(card.cardName) is not { } row)
@@ -122,7 +121,7 @@ public sealed partial class AutoManager
     private static bool PlayerHero(out HeroStateControl hero)
     {
         hero = null!;
-        var players = PlayerManager.instance.IsAlive() ? PlayerManager.instance! : null;
+        var players = PlayerManager.instance;
         if (players is null || !players.curPlayer.IsAlive() || players.curPlayer!.GetComponent<HeroStateControl>() is not { } found)
             return false;
         hero = found;

@@ -47,7 +47,6 @@ public sealed partial class CastleManager
 
     private static void Save()
     {
-        if (SaveManager.instance.IsAlive())
-            SaveManager.instance!.SaveServer((uint)SaveManager.SaveFlag.UserData);
+        SaveManager.instance!.SaveServer((uint)SaveManager.SaveFlag.UserData);
     }
 }

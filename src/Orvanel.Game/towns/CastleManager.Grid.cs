@@ -10,15 +10,13 @@ namespace Orvanel.Game.towns;
 
 public sealed partial class CastleManager
 {
-    /// <summary>Gold for the next placement slot; 0 without a legion.</summary>
-    public BigInteger GridUpCost() => LegionManager.instance.IsAlive() ? LegionManager.instance!.GridUpCost() : BigInteger.Zero;
+    /// <summary>Gold for the next placement slot.</summary>
+    public BigInteger GridUpCost() => LegionManager.instance!.GridUpCost();
 
     /// <summary>Buys one more battlefield slot through the legion, the price taken first; the tutorial moves on to adding a unit.</summary>
     /// <returns>False, with nothing spent, at the most slots or without gold enough.</returns>
     public bool GridUp()
     {
-        if (!LegionManager.instance.IsAlive())
-            return false;
         if (TutorialManager.instance.IsAlive())
             TutorialManager.instance!.DisableArrow("tutorialGridBtn");
         TutorialManager.Next("tutorialAddHero");
@@ -30,7 +28,7 @@ public sealed partial class CastleManager
     /// <summary>Shows <see cref="gridBtn"/> with "x" and the price while a slot is left to buy, usable with gold enough; hides it at the most.</summary>
     public void UpdateGridButton()
     {
-        if (gridBtn is not { } button || !LegionManager.instance.IsAlive())
+        if (gridBtn is not { } button)
             return;
         var player = SaveManager.instance!.userDataPlayer;
         var open = player.unitCount < LegionManager.instance!.maxUnitCount;

@@ -47,7 +47,7 @@ public sealed partial class UpgradeManager
     /// <summary>Raises <paramref name="type"/> by one level and recomputes the player hero; the caller has paid.</summary>
     public void Upgrade(UnitStatsType type)
     {
-        var messages = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
+        var messages = StatsMassegeManager.instance;
         messages?.CasheOriginStats();
         Levels[(int)type]++;
         RecomputePlayer();
@@ -101,7 +101,7 @@ public sealed partial class UpgradeManager
 
     private void UpgradeAllWithMessage(UnitStatsType type)
     {
-        var messages = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
+        var messages = StatsMassegeManager.instance;
         messages?.CasheOriginStats();
         UpgradeAll(type);
         messages?.DisplayStatMessage();
@@ -114,7 +114,6 @@ public sealed partial class UpgradeManager
             sheet.UpdateStats();
         else
             UpdatePanel();
-        if (PlayerInfoUpdater.instance.IsAlive())
-            PlayerInfoUpdater.instance!.UpdateState();
+        PlayerInfoUpdater.instance!.UpdateState();
     }
 }

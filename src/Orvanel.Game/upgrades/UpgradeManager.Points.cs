@@ -42,7 +42,7 @@ public sealed partial class UpgradeManager
     /// <summary>Shows the unspent stat points.</summary>
     public void UptadeScrollCount()
     {
-        if (scrollCount is null || !SaveManager.instance.IsAlive())
+        if (scrollCount is null)
             return;
         var points = SaveManager.instance!.userDataPlayer.remainScroll;
         if (points == _shownScroll)

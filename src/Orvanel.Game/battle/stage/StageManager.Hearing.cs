@@ -39,7 +39,7 @@ public sealed partial class StageManager
         fell.ClearedStage = true;
         DieAllEnemy();
         BattleEvents.StageCleared.Raise(new StageCleared(fell.Fallen));
-        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayerSC is { } hero)
+        if (PlayerManager.instance!.curPlayerSC is { } hero)
             hero.animationContol?.WinPlayer();
     }
 

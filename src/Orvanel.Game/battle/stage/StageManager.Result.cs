@@ -70,8 +70,6 @@ public sealed partial class StageManager
     // The panel is still waiting, so the step starts the next battle; that battle's start ends the countdown unheard.
     private void AfterStageClearForceBy(bool isClear, int addStageAfter)
     {
-        if (!ZRGameManager.instance.IsAlive())
-            return;
         var game = ZRGameManager.instance!;
         game.isOpenPanel = true;
         AfterStageClear(isClear, game.tempAddStage, addStageAfter);
