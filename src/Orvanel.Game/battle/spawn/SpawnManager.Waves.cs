@@ -76,8 +76,7 @@ public sealed partial class SpawnManager
     private static void ClearField()
     {
         LegionManager.instance!.ClearEnemyLegionData();
-        if (PlayerInfoUpdater.instance.IsAlive())
-            PlayerInfoUpdater.instance!.InitGame();
+        PlayerInfoUpdater.instance!.InitGame();
     }
 
     private IEnumerable<Wait> CheckWave()

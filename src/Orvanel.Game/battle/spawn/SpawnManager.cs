@@ -12,7 +12,7 @@ namespace Orvanel.Game.battle;
 /// The wave check, the waves and the boss routines are tasks of this component: a new battle's start stops them all
 /// at once. They never look at the game state, so they keep placing until the next start or the stage boss.
 /// </remarks>
-[Requires(typeof(StageManager), typeof(LegionManager), typeof(ZRGameManager))]
+[Requires(typeof(StageManager), typeof(LegionManager), typeof(ZRGameManager), typeof(PlayerInfoUpdater))]
 public sealed partial class SpawnManager : Component
 {
     public static SpawnManager? instance;

@@ -30,7 +30,7 @@ public sealed partial class StageManager
     /// <summary>Names the boss being fought, "Lv." and its level and name; with <paramref name="flag"/> the banner slides in.</summary>
     public void ShowBossStageInfo(bool flag)
     {
-        var bosses = BossModeManager.instance.IsAlive() ? BossModeManager.instance : null;
+        var bosses = BossModeManager.instance;
         var name = bosses is null ? "" : Application.Localization.GetText(bosses.curBossName);
         StageLabel = "Lv." + ((bosses?.curBossIdx ?? 0) + 1) + " " + name;
         StageImage = GetBossModeImage(curStage);

@@ -13,7 +13,7 @@ namespace Orvanel.Game.battle;
 
 /// <summary>The stage as the player sees it: the battle's flags, the kill count and the wave bar, which the spawner drives.</summary>
 /// <remarks>For now the part the waves need; the wave bar is plain state here, for the battle HUD to draw.</remarks>
-[Requires(typeof(SpawnManager), typeof(ZRGameManager), typeof(RewardManager), typeof(LegionManager), typeof(PlayerManager))]
+[Requires(typeof(SpawnManager), typeof(ZRGameManager), typeof(RewardManager), typeof(LegionManager), typeof(PlayerManager), typeof(BossModeManager))]
 public sealed partial class StageManager : Component
 {
     public static StageManager? instance;
@@ -85,7 +85,7 @@ public sealed partial class StageManager : Component
     /// <summary>The land the chosen boss is fought in, as its table row names it.</summary>
     internal static int BossLand()
     {
-        var name = BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossName : "";
+        var name = BossModeManager.instance!.curBossName;
         var heroes = GoogleDataManager.instance?.charactorHero.dataArray ?? [];
         return Array.Find(heroes, row => row.KEY == name)?.Weight ?? 0;
     }

@@ -1,10 +1,15 @@
 using System.Numerics;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Loop;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.heroes;
+using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
 using Orvanel.Game.ui.deck;
 
@@ -21,6 +26,7 @@ public static class CardGallery
     public static void Build(Scene scene)
     {
         GameLoop.Require().Renderers.Background = UiTheme.Backdrop;
+        BuildSavedRecords(scene);
         var cards = scene.CreateObject("CardManager").AddComponent<CardManager>();
         cards.cardDB = GameStartup.Data.Tables.Card;
         CardManager.instance = cards;
@@ -32,6 +38,18 @@ public static class CardGallery
         Badges(root, cards);
         Slots(root);
         Popup(root, cards);
+    }
+
+    // The popup's buttons change the saved picks as the game's do, so the card manager has the records it works on;
+    // the reward manager beside it looks up its drop effects as it wakes.
+    private static void BuildSavedRecords(Scene scene)
+    {
+        art.effects.EffectCatalogue.Register(Application.Resources);
+        UIMessage.Build(Canvas.Create(scene, "Messages", 1).SceneObject.GetComponent<RectTransform>()!);
+        scene.CreateObject("RewardManager").AddComponent<RewardManager>();
+        scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
+        scene.CreateObject("LegionManager").AddComponent<LegionManager>();
+        scene.CreateObject("SaveManager").AddComponent<SaveManager>();
     }
 
     // The detail popup as the card screens open it: a skill card with its equip and upgrade buttons.
