@@ -10,6 +10,7 @@ namespace Orvanel.Game.ui;
 
 /// <summary>The battle's own display: the stage and its wave bar (or the boss's coming) under the top line.</summary>
 /// <remarks>It reads the stage manager each frame and writes a label only when what it shows has changed; the result panels are <see cref="ResultPanels"/>, the hero's bars <see cref="HeroVitals"/>.</remarks>
+[Requires(typeof(StageManager))]
 public sealed partial class BattleHud : Component
 {
     // Terms of the captions and titles.
@@ -28,7 +29,7 @@ public sealed partial class BattleHud : Component
 
     protected override void Update()
     {
-        var stage = StageManager.instance.IsAlive() ? StageManager.instance : null;
+        var stage = StageManager.instance;
         var language = Application.Localization.CurrentLanguage;
         if (!ReferenceEquals(language, _shownLanguage))
         {

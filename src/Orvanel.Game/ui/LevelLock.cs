@@ -12,6 +12,7 @@ namespace Orvanel.Game.ui;
 /// list and settles itself when it starts, so one built after the load (a panel made on demand) is right from its
 /// first frame, and leaves the list when destroyed.
 /// </remarks>
+[Requires(typeof(SaveManager))]
 public sealed class LevelLock : Component, ILevelLock
 {
     /// <summary>Hide the button entirely while locked, rather than only covering it.</summary>
@@ -36,15 +37,14 @@ public sealed class LevelLock : Component, ILevelLock
 
     protected override void Start()
     {
-        if (SaveManager.instance.IsAlive() && !SaveManager.instance!.lockList.Contains(this))
+        if (!SaveManager.instance!.lockList.Contains(this))
             SaveManager.instance.lockList.Add(this);
         UpdateLock();
     }
 
     protected override void OnDestroy()
     {
-        if (SaveManager.instance.IsAlive())
-            SaveManager.instance!.lockList.Remove(this);
+        SaveManager.instance!.lockList.Remove(this);
     }
 
     /// <summary>Shows the unlock level, and locks or frees the button by the player's level.</summary>

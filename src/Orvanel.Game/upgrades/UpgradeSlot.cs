@@ -20,6 +20,7 @@ namespace Orvanel.Game.upgrades;
 /// for gems. A refresh rewrites a text only when what it shows has changed, because every kill's
 /// gold refreshes the slots and a frame must not allocate for nothing.
 /// </remarks>
+[Requires(typeof(SaveManager), typeof(UpgradeManager))]
 public sealed partial class UpgradeSlot : Component
 {
     public UnitStatsType statsType;
@@ -74,7 +75,7 @@ public sealed partial class UpgradeSlot : Component
     public void UpdateSlot()
     {
         SetHero();
-        if (curHeroAbility is not { } hero || !UpgradeManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
+        if (curHeroAbility is not { } hero)
             return;
         var upgrades = UpgradeManager.instance!;
         if (_namedType != statsType && names is not null)
@@ -101,8 +102,6 @@ public sealed partial class UpgradeSlot : Component
     {
         if (QuestEvent(statsType) is { } quest)
             QuestManager.Send(quest);
-        if (!UpgradeManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
-            return;
         var (upgrades, save) = (UpgradeManager.instance!, SaveManager.instance!);
         // A click raced past a refresh must not take a balance below zero, nor a level past its cap.
         switch (rewardType)
@@ -132,7 +131,7 @@ public sealed partial class UpgradeSlot : Component
     /// <summary>Buys as many levels as the gold pays for; the max button is bound to it.</summary>
     public void OnClickMax()
     {
-        if (!UpgradeManager.instance.IsAlive() || rewardType != RewardType.RewardTypeGold)
+        if (rewardType != RewardType.RewardTypeGold)
             return;
         var upgrades = UpgradeManager.instance!;
         switch (statsType)

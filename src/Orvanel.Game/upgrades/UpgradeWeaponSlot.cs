@@ -18,6 +18,7 @@ namespace Orvanel.Game.upgrades;
 
 /// <summary>The item worn in one slot (weapon, neck or ring): its level and multiplier, and the button that buys its next level with gems.</summary>
 /// <remarks>Hidden while the slot is empty. The texts are rewritten only when the item or its level changes, since every gem change refreshes the slot.</remarks>
+[Requires(typeof(ItemManager), typeof(SaveManager))]
 public sealed class UpgradeWeaponSlot : Component
 {
     public ItemSlotType statsType;
@@ -54,8 +55,6 @@ public sealed class UpgradeWeaponSlot : Component
         if (SceneObject.Parent is { ActiveInHierarchy: false })
             return;
         SetHero();
-        if (!ItemManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
-            return;
         var items = ItemManager.instance!;
         var key = items.GetCurItemSlot(statsType);
         if (key.Length == 0)
@@ -75,8 +74,6 @@ public sealed class UpgradeWeaponSlot : Component
     /// <summary>Buys the worn item's next level; the button is bound to it.</summary>
     public void OnClickBtn()
     {
-        if (!ItemManager.instance.IsAlive())
-            return;
         ItemManager.instance!.LevelUpCurItem(statsType);
         UpdateSlot();
         panelCharacterStats?.UpdateSlots();

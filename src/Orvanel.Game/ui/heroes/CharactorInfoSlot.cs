@@ -13,6 +13,7 @@ using Orvanel.Game.ui.shell;
 namespace Orvanel.Game.ui.heroes;
 
 /// <summary>The detail card of one hero skin: name, level, rarity, attributes, roster bonus, copies, stars, race, its cards and the upgrade points.</summary>
+[Requires(typeof(LegionManager))]
 public sealed partial class CharactorInfoSlot : Component
 {
     public static readonly string[] StatTerms = ["STR_min", "DEX_min", "CON_min", "INT_min", "WIS_min"];
@@ -45,8 +46,7 @@ public sealed partial class CharactorInfoSlot : Component
     // The stage keeps drawing what stands on it, so the figure leaves with the card.
     protected override void OnDisable()
     {
-        if (LegionManager.instance.IsAlive())
-            LegionManager.instance!.ClearCamara();
+        LegionManager.instance!.ClearCamara();
     }
 
     protected override void OnEnable()
@@ -147,6 +147,6 @@ public sealed partial class CharactorInfoSlot : Component
     }
 
     private static HeroAbillity? Sheet(string key) =>
-        LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var template)
+        LegionManager.instance!.unitDB.TryGetValue(key, out var template)
         && template.GetComponent<battle.HeroInfo>() is not null ? template.GetComponent<HeroAbillity>() : null;
 }

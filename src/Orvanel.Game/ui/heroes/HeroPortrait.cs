@@ -9,6 +9,7 @@ using Orvanel.Game.heroes;
 namespace Orvanel.Game.ui.heroes;
 
 /// <summary>A hero in a round-cornered well tinted by its tribe: its live figure where a preview stage draws it, else a badge of its head over its armour.</summary>
+[Requires(typeof(LegionManager))]
 public sealed class HeroPortrait : Component
 {
     public Image well = null!;
@@ -42,7 +43,7 @@ public sealed class HeroPortrait : Component
     /// <summary>Shows the hero under <paramref name="key"/>, full or dimmed when not owned; with <paramref name="figure"/>, its live figure drawn there.</summary>
     public void Show(string key, bool owned, RenderTexture? figure = null)
     {
-        var template = LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var unit) ? unit : null;
+        var template = LegionManager.instance!.unitDB.TryGetValue(key, out var unit) ? unit : null;
         var sheet = template?.GetComponent<HeroAbillity>();
         var look = template?.GetComponentInChildren<UnitFigurePose>(includeInactive: true)?.look;
         var tribe = sheet is null ? UiTheme.SurfaceRaised : art.Palette.Of(sheet.trube);

@@ -12,6 +12,7 @@ using Orvanel.Game.ui.items;
 namespace Orvanel.Game.ui.heroes;
 
 /// <summary>The heroes a draw or a merge gave, revealed one by one; any click closes it.</summary>
+[Requires(typeof(LegionManager))]
 public sealed class HeroRewardPopup : Component
 {
     public static HeroRewardPopup? instance;
@@ -98,7 +99,6 @@ public sealed class HeroRewardPopup : Component
     public void Close()
     {
         SceneObject.SetActive(false);
-        if (LegionManager.instance.IsAlive())
-            LegionManager.instance!.SetCameraList(false);
+        LegionManager.instance!.SetCameraList(false);
     }
 }

@@ -10,6 +10,7 @@ using Orvanel.Game.heroes;
 namespace Orvanel.Game.ui.heroes;
 
 /// <summary>The simpler twin of the hero card: name, level, rarity, attributes and the race with its description.</summary>
+[Requires(typeof(LegionManager))]
 public sealed class PanelCharacterDesc : Component
 {
     public string _stringKey = "";
@@ -100,6 +101,6 @@ public sealed class PanelCharacterDesc : Component
     }
 
     private static HeroAbillity? Sheet(string? key) =>
-        key is not null && LegionManager.instance.IsAlive() && LegionManager.instance!.unitDB.TryGetValue(key, out var template)
+        key is not null && LegionManager.instance!.unitDB.TryGetValue(key, out var template)
         && template.GetComponent<battle.HeroInfo>() is not null ? template.GetComponent<HeroAbillity>() : null;
 }

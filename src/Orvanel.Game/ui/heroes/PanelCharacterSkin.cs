@@ -9,6 +9,7 @@ namespace Orvanel.Game.ui.heroes;
 
 /// <summary>The hero skin tab: the roster sorted by rarity, the selected hero's card, its actions, and the hero draws.</summary>
 /// <remarks>Every refresh rebuilds from the saved records; opening the tab, a draw and merge all return the selection to the battle hero.</remarks>
+[Requires(typeof(LegionManager), typeof(SaveManager))]
 public sealed partial class PanelCharacterSkin : Component
 {
     /// <summary>One listed hero; only the rarity takes part in the order.</summary>
@@ -28,8 +29,6 @@ public sealed partial class PanelCharacterSkin : Component
     /// <summary>Rebuilds the roster on the battle hero and refreshes the card and the buttons.</summary>
     public void Open()
     {
-        if (!LegionManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
-            return;
         HeroRewardPopup.instance?.Listen(LegionManager.instance!);
         InitSlots();
         UpdateInfo(false);

@@ -1,3 +1,4 @@
+using Orvanel.Game.battle;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -7,6 +8,7 @@ using Orvanel.Game.ui.shell;
 namespace Orvanel.Game.ui.items;
 
 /// <summary>The character panel: tabbed pages of the hero, the first of them the equipment, and the equipment draw popup.</summary>
+[Requires(typeof(PlayerManager))]
 public sealed partial class PanelCharacterInfo : PanelBase
 {
     public string curSelectKey = "";
@@ -75,7 +77,7 @@ public sealed partial class PanelCharacterInfo : PanelBase
     /// <summary>Closes the panel, letting the hero take up a weapon that fits its mastery if the one held does not.</summary>
     public override void ClosePopup()
     {
-        var player = battle.PlayerManager.instance.IsAlive() ? battle.PlayerManager.instance!.curPlayer : null;
+        var player = battle.PlayerManager.instance!.curPlayer;
         if (player.IsAlive())
             player!.GetComponent<cards.HeroItem>()?.SetGoodWeapon();
         base.Close();

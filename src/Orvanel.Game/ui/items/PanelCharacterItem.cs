@@ -9,6 +9,7 @@ using Orvanel.Game.items;
 namespace Orvanel.Game.ui.items;
 
 /// <summary>The equipment tab: what the hero wears, slot by slot, and the owned items of one slot type below, best last.</summary>
+[Requires(typeof(ItemManager), typeof(LegionManager))]
 public sealed partial class PanelCharacterItem : Component
 {
     public string _stringKey = "";
@@ -38,8 +39,6 @@ public sealed partial class PanelCharacterItem : Component
     /// <summary>Reads the hero line, the worn items and the owned list again, after anything changed them.</summary>
     public void Refresh()
     {
-        if (!ItemManager.instance.IsAlive())
-            return;
         UpdateInfo(SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "");
         InitItemSlots();
     }
@@ -63,7 +62,7 @@ public sealed partial class PanelCharacterItem : Component
     public void UpdateInfo(string stringKey)
     {
         _stringKey = stringKey;
-        var template = Orvanel.Game.heroes.LegionManager.instance.IsAlive() && Orvanel.Game.heroes.LegionManager.instance!.unitDB.TryGetValue(stringKey, out var unit) ? unit : null;
+        var template = Orvanel.Game.heroes.LegionManager.instance!.unitDB.TryGetValue(stringKey, out var unit) ? unit : null;
         if (template?.GetComponent<cards.HeroAbillity>() is { } sheet && textName is not null)
             Utility.SetLocalizeTerm(sheet.unitKeyString, textName);
         if (textLv is not null && SaveManager.instance is { } save && stringKey.Length > 0)

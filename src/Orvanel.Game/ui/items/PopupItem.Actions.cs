@@ -84,7 +84,7 @@ public sealed partial class PopupItem
 
     private void Wear(string key, bool on)
     {
-        var stats = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
+        var stats = StatsMassegeManager.instance;
         stats?.CasheOriginStats();
         if (on)
             ItemManager.instance!.EquipItem(key, true);

@@ -40,8 +40,7 @@ public sealed partial class PopupItem
     /// <summary>Shows the card at large, for reading only.</summary>
     public static void OnClickCardIcon(CardInfo card)
     {
-        if (CardManager.instance.IsAlive())
-            CardManager.instance!.OpenCardIcon(card, false, false, false);
+        CardManager.instance!.OpenCardIcon(card, false, false, false);
     }
 
     /// <summary>The item's own card, shown apart from the drawn options; hidden for an item without one.</summary>

@@ -1,3 +1,5 @@
+using Orvanel.Game.cards;
+using Orvanel.Game.stats;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
@@ -13,6 +15,7 @@ namespace Orvanel.Game.ui.items;
 
 /// <summary>The item detail popup: one item of the player, with everything that can be done to it.</summary>
 /// <remarks>It keeps no item state: every refresh reads the item manager again, and every action refreshes after it.</remarks>
+[Requires(typeof(CardManager), typeof(StatsMassegeManager))]
 public sealed partial class PopupItem : Component
 {
     public RectTransform panel = null!;

@@ -9,6 +9,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.ui.popups;
 
 /// <summary>A message with a picture and an optional amount; also the arena entry, the arena exit and the review request.</summary>
+[Requires(typeof(SaveManager))]
 public sealed class PopupMsg : Component
 {
     /// <summary>What the review request pays, once per save.</summary>
@@ -65,7 +66,7 @@ public sealed class PopupMsg : Component
     public void OpenArenaMode()
     {
         SceneObject.SetActive(true);
-        var tickets = SaveManager.instance.IsAlive() ? SaveManager.instance!.userDataPlayer.arenaScroll : 0;
+        var tickets = SaveManager.instance!.userDataPlayer.arenaScroll;
         if (btn is not null)
             btn.Interactable = tickets >= 1;
         if (rewardText is not null)
@@ -76,7 +77,7 @@ public sealed class PopupMsg : Component
     public void OpenArenaModeExit()
     {
         SceneObject.SetActive(true);
-        var stage = SaveManager.instance.IsAlive() ? SaveManager.instance!.userDataPlayer.ladderStageArena : 0;
+        var stage = SaveManager.instance!.userDataPlayer.ladderStageArena;
         if (rewardText is not null)
             rewardText.Text = NumberText.Amount(new BigInteger(stage));
     }

@@ -6,6 +6,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.ui.popups;
 
 /// <summary>The exit confirmation: stay, or give up the stage being fought.</summary>
+[Requires(typeof(ZRGameManager))]
 public sealed class PopupPanel : Component
 {
     public const string DescTerm = "ExitDesc";
@@ -38,7 +39,7 @@ public sealed class PopupPanel : Component
     /// <summary>Gives up the stage; only a running battle can be given up.</summary>
     public void PopupLosePanel()
     {
-        if (ZRGameManager.instance.IsAlive() && ZRGameManager.instance!.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY)
+        if (ZRGameManager.instance!.gameState == ZRGameManager.GAME_STATE.GAME_STATE_PLAY)
             ZRGameManager.instance.PopUpPlayerLosePanel();
     }
 

@@ -8,6 +8,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.ui.popups;
 
 /// <summary>The power-saving overlay: the battlefield is not drawn while it is open, only the stage being fought.</summary>
+[Requires(typeof(PlayerManager), typeof(StageManager))]
 public sealed class PopupPowerClose : Component
 {
     /// <summary>The name of the disc in <see cref="powerImage"/> that cuts its moon into a crescent.</summary>
@@ -38,8 +39,6 @@ public sealed class PopupPowerClose : Component
 
     protected override void Update()
     {
-        if (!StageManager.instance.IsAlive())
-            return;
         var stages = StageManager.instance!;
         var n = ZRGameManager.GetCurAddStage() + 1;
         if (stageText is not null)
@@ -61,7 +60,7 @@ public sealed class PopupPowerClose : Component
 
     private static void SetCamera(bool on)
     {
-        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.mainCamera?.GetComponent<Camera2D>() is { } camera)
+        if (PlayerManager.instance!.mainCamera?.GetComponent<Camera2D>() is { } camera)
             camera.Enabled = on;
     }
 }

@@ -8,6 +8,7 @@ using Orvanel.Game.ui.panels;
 namespace Orvanel.Game.ui.settings;
 
 /// <summary>The settings: sound and music sliders with their speaker icons, and the language with its picker.</summary>
+[Requires(typeof(SaveManager))]
 public sealed partial class PanelSettings : PanelBase
 {
     public SliderBar? sliderBarSoundFx;
@@ -41,8 +42,7 @@ public sealed partial class PanelSettings : PanelBase
     /// <summary>Sets the volume as given, unsaved; unlike the sound slider it takes the volume itself, 0 to 1.</summary>
     public void OnAudioValueChange(int value)
     {
-        if (SaveManager.instance.IsAlive())
-            SaveManager.instance!.audioValume = value;
+        SaveManager.instance!.audioValume = value;
     }
 
     public void PopupLanguage() => languagePopup?.SetActive(true);

@@ -7,6 +7,7 @@ namespace Orvanel.Game.ui.settings;
 
 /// <summary>A 0–10 slider with its whole-number value beside it; the sound one sets and saves the game's volume.</summary>
 /// <remarks>Children: the slider's track first, then the value box whose first child is the value label.</remarks>
+[Requires(typeof(SaveManager))]
 public sealed class SliderBar : Component
 {
     public const string SilentColor = "76617D";
@@ -30,7 +31,7 @@ public sealed class SliderBar : Component
     protected override void Start()
     {
         var before = slider?.Value ?? 0f;
-        if (isSound && SaveManager.instance.IsAlive())
+        if (isSound)
             SetValue(SaveManager.instance!.audioValume * Steps);
         // A slider already at its value tells no one, so its label is brought up to date here.
         if (slider is not null && slider.Value == before)
@@ -47,7 +48,7 @@ public sealed class SliderBar : Component
     {
         var n = ShowValue(v);
         // The slider runs 0 to 10 and the volume 0 to 1: stored undivided, one notch would play at ten times full.
-        if (isSound && SaveManager.instance.IsAlive())
+        if (isSound)
         {
             SaveManager.instance!.audioValume = Math.Clamp(n / Steps, 0f, 1f);
             SaveManager.instance.SaveAudioVolume();

@@ -7,6 +7,7 @@ using Orvanel.Game.ui.panels;
 namespace Orvanel.Game.ui.shell;
 
 /// <summary>The home screen's panels: which one is shown, switching between them, and the status bar each wants.</summary>
+[Requires(typeof(PlayerManager))]
 public sealed partial class PanelController : CtrBase
 {
     public StatusBar? statusBar;
@@ -31,7 +32,7 @@ public sealed partial class PanelController : CtrBase
         Panel(0)?.Open();
         QuestManager.Open();
         GuideQuestManager.Open();
-        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.curPlayer.IsAlive())
+        if (PlayerManager.instance!.curPlayer.IsAlive())
             PlayerManager.instance.curPlayer!.GetComponent<cards.HeroItem>()?.SetGoodWeapon();
         SetStatus(StatusState.Home);
     }
@@ -101,7 +102,7 @@ public sealed partial class PanelController : CtrBase
     private static void SetCamera(bool on)
     {
         GameLoop.Require().Renderers.ShowWorld = on;
-        if (PlayerManager.instance.IsAlive() && PlayerManager.instance!.mainCamera.IsAlive())
+        if (PlayerManager.instance!.mainCamera.IsAlive())
         {
             if (PlayerManager.instance.mainCamera!.GetComponent<Engine.Rendering.Camera2D>() is { } view)
                 view.Enabled = on;

@@ -8,6 +8,7 @@ namespace Orvanel.Game.ui.shell;
 
 /// <summary>Notifier buttons on the game view for what the player can spend or open now, each with its count.</summary>
 /// <remarks>Each button's second child carries its count; a count of zero or below hides the button.</remarks>
+[Requires(typeof(SaveManager))]
 public sealed partial class PointMenu : Component
 {
     public SceneObject? masteryBtn;
@@ -31,7 +32,7 @@ public sealed partial class PointMenu : Component
 
     protected override void Start()
     {
-        _save = SaveManager.instance.IsAlive() ? SaveManager.instance : null;
+        _save = SaveManager.instance;
         if (_save is not null)
             _save.currencyChanged += CountAgain;
         InitMenu();

@@ -9,6 +9,7 @@ namespace Orvanel.Game.ui.shell;
 
 /// <summary>The bar across the top: the player's level and experience, and the currencies the panel shown asks for.</summary>
 /// <remarks>It follows the save manager's top list, and catches up on what it missed while hidden when shown again.</remarks>
+[Requires(typeof(SaveManager))]
 public sealed partial class StatusBar : Component
 {
     public SceneObject? statusGem;
@@ -34,7 +35,7 @@ public sealed partial class StatusBar : Component
     protected override void OnEnable()
     {
         // An earlier scene's destroyed manager would never refresh this bar.
-        _save = SaveManager.instance.IsAlive() ? SaveManager.instance : null;
+        _save = SaveManager.instance;
         if (_save is not null)
         {
             _save.topListChanged += Refresh;

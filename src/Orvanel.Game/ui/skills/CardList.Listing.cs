@@ -30,7 +30,7 @@ public sealed partial class CardList
                 ShowGroupIcon(cards, "ClassCard");
                 return new Listing(ByName(joined), [], true);
             case "Item":
-                var items = ItemManager.instance.IsAlive() && CurrentCardLists.Now.IsSavedProgress ? ItemManager.instance!.EquippedCards() : [.. cards.cardListItem];
+                var items = CurrentCardLists.Now.IsSavedProgress ? ItemManager.instance!.EquippedCards() : [.. cards.cardListItem];
                 return new Listing(items, [], false);
             case "Character":
                 return new Listing([.. cards.cardListCharacter], [.. cards.cardListCharacterUpgrade], false);

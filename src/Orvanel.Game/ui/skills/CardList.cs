@@ -1,3 +1,4 @@
+using Orvanel.Game.items;
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
@@ -11,6 +12,7 @@ using Orvanel.Game.ui.stats;
 namespace Orvanel.Game.ui.skills;
 
 /// <summary>One tab of the card collection: the owned cards of one kind as small icons, the picks left and, for the stat cards, a paid reset.</summary>
+[Requires(typeof(CardManager), typeof(GoogleDataManager), typeof(ItemManager), typeof(SaveManager))]
 public sealed partial class CardList : Component
 {
     /// <summary>Which cards the tab lists: "Stats", "GeneralStats", "ClassCard", "PlayerCard", "WeaponCard", "Item" or "Character".</summary>
@@ -65,7 +67,7 @@ public sealed partial class CardList : Component
     /// <summary>Rebuilds the tab from the owned cards; nothing while it is hidden.</summary>
     public void Init()
     {
-        if (!SceneObject.ActiveInHierarchy || !CardManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
+        if (!SceneObject.ActiveInHierarchy)
             return;
         UptadeScrollCount();
         if (cardName is not null)
@@ -91,7 +93,7 @@ public sealed partial class CardList : Component
 
     public void UptadeScrollCount()
     {
-        if (remainCount is not null && SaveManager.instance.IsAlive() && CurrentCardLists.Now.IsAvailable)
+        if (remainCount is not null && CurrentCardLists.Now.IsAvailable)
             remainCount.Text = PicksLeft(SaveManager.instance!).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -120,8 +122,7 @@ public sealed partial class CardList : Component
         if (!resettable)
             return;
         // Read when shown: the table holder wakes after the panels are built.
-        if (GoogleDataManager.instance.IsAlive())
-            (resetBtn.info.cost, resetBtn.info.costType) = (GoogleDataManager.instance!.GetGeneralValue<int>(ResetCostKey), GoogleDataManager.instance.GetGeneralValue<string>(ResetCostKey));
+        (resetBtn.info.cost, resetBtn.info.costType) = (GoogleDataManager.instance!.GetGeneralValue<int>(ResetCostKey), GoogleDataManager.instance.GetGeneralValue<string>(ResetCostKey));
         resetBtn.UpdateBtnInfo(true);
         var face = resetBtn.GetComponent<Engine.UI.Widgets.Button>()!;
         face.onClick.RemoveAllListeners();

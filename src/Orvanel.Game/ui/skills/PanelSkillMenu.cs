@@ -10,6 +10,7 @@ using Orvanel.Game.ui.shell;
 namespace Orvanel.Game.ui.skills;
 
 /// <summary>The skill menu: skill draws, the skills by type with their equip slots, and the card collection's tabs.</summary>
+[Requires(typeof(CardManager), typeof(GoogleDataManager))]
 public sealed partial class PanelSkillMenu : PanelBase
 {
     /// <summary>The draws each button makes, and the single draws it is priced at.</summary>
@@ -77,8 +78,6 @@ public sealed partial class PanelSkillMenu : PanelBase
 
     private void UpdateTapBtns()
     {
-        if (!GoogleDataManager.instance.IsAlive())
-            return;
         var data = GoogleDataManager.instance!;
         var price = data.GetGeneralValue<int>("RandomSkillCost");
         var currency = data.GetGeneralValue<string>("RandomSkillCost");
@@ -99,7 +98,7 @@ public sealed partial class PanelSkillMenu : PanelBase
     // One operation checks and pays the price before drawing, so a short purse draws and spends nothing.
     private void Draw(ButtonCost button, int draws)
     {
-        if (!CardManager.instance.IsAlive() || CardManager.instance!.BuyRandomSkill(draws, button) is not { } drawn)
+        if (CardManager.instance!.BuyRandomSkill(draws, button) is not { } drawn)
             return;
         RefreshSkills();
         UpdateTapBtns();

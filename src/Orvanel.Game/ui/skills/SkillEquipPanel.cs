@@ -7,6 +7,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.ui.skills;
 
 /// <summary>The equipped skills of one kind, then its free slots, then the slots still locked by the player level.</summary>
+[Requires(typeof(CardManager), typeof(SaveManager))]
 public sealed class SkillEquipPanel : Component
 {
     /// <summary>"Active", "Passive" or "Ultimate"; any other type shows nothing.</summary>
@@ -20,7 +21,7 @@ public sealed class SkillEquipPanel : Component
     /// <summary>Rebuilds every slot from the saved lists; a hidden panel waits until it shows.</summary>
     public void InitSkillPanel()
     {
-        if (!SceneObject.ActiveInHierarchy || !CardManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
+        if (!SceneObject.ActiveInHierarchy)
             return;
         SkillGroup.Clear(rootSlot);
         if (!Enum.TryParse<CardManager.SkillKind>(panelType, out var kind) || !Enum.IsDefined(kind))

@@ -7,6 +7,7 @@ using Orvanel.Game.data;
 namespace Orvanel.Game.ui.skills;
 
 /// <summary>The skills of one skill type, in passive, active and ultimate columns; rebuilt whole from the saved cards.</summary>
+[Requires(typeof(CardManager), typeof(SaveManager))]
 public sealed partial class SkillGroup : Component
 {
     /// <summary>Which skills the group lists; its title is the term "SkillType" and this.</summary>
@@ -32,8 +33,6 @@ public sealed partial class SkillGroup : Component
     /// <summary>Rebuilds every slot from the saved skill cards.</summary>
     public void InitSkillPanel()
     {
-        if (!CardManager.instance.IsAlive() || !SaveManager.instance.IsAlive())
-            return;
         var cards = CardManager.instance!;
         Utility.SetLocalizeTerm("SkillType" + skillType, typeText);
         foreach (var column in new[] { passive, active, ultimate })

@@ -12,6 +12,7 @@ using Orvanel.Game.ui.shell;
 namespace Orvanel.Game.ui.skills;
 
 /// <summary>The skill menu's first page: the skills by type on the left with the draws below them, the equip slots on the right.</summary>
+[Requires(typeof(CardManager))]
 public sealed class SkillsPage : PanelBase
 {
     private const float ListWidth = 980f;
@@ -45,7 +46,7 @@ public sealed class SkillsPage : PanelBase
     // The card table reaches the card manager after the home screen is built, so the groups are made on first showing.
     protected override void OnEnable()
     {
-        if (_menu.skillGroup.Count > 0 || !CardManager.instance.IsAlive())
+        if (_menu.skillGroup.Count > 0)
             return;
         foreach (var type in SkillGroup.Types(CardManager.instance!.cardDB))
             _menu.skillGroup.Add(SkillGroup.Build(_groups, type, ListWidth - 44f));

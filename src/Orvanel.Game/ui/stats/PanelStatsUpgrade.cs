@@ -13,6 +13,7 @@ using Orvanel.Game.upgrades;
 namespace Orvanel.Game.ui.stats;
 
 /// <summary>The stat-upgrade tab: stat points spent on stats, their paid reset, and the worn weapon, neck and ring levelled with gems.</summary>
+[Requires(typeof(UpgradeManager))]
 public sealed partial class PanelStatsUpgrade : Component
 {
     /// <summary>The stat-point slots, in list order: the core of a fight first, the later ones unlocked by the player's level.</summary>
@@ -53,7 +54,7 @@ public sealed partial class PanelStatsUpgrade : Component
     // Every change of a balance refreshes the manager; the reset's price is redrawn with it only while the tab is open.
     protected override void OnEnable()
     {
-        _upgrades = UpgradeManager.instance.IsAlive() ? UpgradeManager.instance : null;
+        _upgrades = UpgradeManager.instance;
         if (_upgrades is null)
             return;
         _upgrades.panelChanged += ShowFooter;

@@ -10,6 +10,7 @@ using Orvanel.Game.core;
 namespace Orvanel.Game.ui.tutorial;
 
 /// <summary>The story told on the first open of a new save, a page a tap, with the game's own sounds held back meanwhile.</summary>
+[Requires(typeof(SaveManager))]
 public sealed class PrologPanel : Component
 {
     /// <summary>Seconds the last page takes to close before the panel goes and the game's sounds return.</summary>
@@ -32,7 +33,7 @@ public sealed class PrologPanel : Component
     public void Init()
     {
         RebuildPages();
-        if (SaveManager.instance.IsAlive() && SaveManager.instance!.userDataPlayer.isFirstOpen)
+        if (SaveManager.instance!.userDataPlayer.isFirstOpen)
         {
             SceneObject.SetActive(true);
             StartProlog();
