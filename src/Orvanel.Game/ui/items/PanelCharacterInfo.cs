@@ -1,6 +1,7 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 
@@ -15,7 +16,7 @@ public sealed partial class PanelCharacterInfo : PanelBase
     public int selectPanel;
     public PanelBase? equipBuyPopup;
 
-    /// <summary>The chest that reveals the items a draw gave.</summary>
+    /// <summary>The chest that reveals the items a draw, a merge or a merge-all gave.</summary>
     public PanelEquipList? equipList;
     public List<ButtonCost> listWeapon = [];
     public List<ButtonCost> listNeck = [];
@@ -35,6 +36,8 @@ public sealed partial class PanelCharacterInfo : PanelBase
 
     public void InitPanel()
     {
+        if (ItemManager.instance.IsAlive())
+            equipList?.Listen(ItemManager.instance!);
         curSelectKey = SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "";
         SelectCharInfoBtn(selectPanel);
     }
