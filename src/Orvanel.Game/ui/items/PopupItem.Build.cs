@@ -116,8 +116,9 @@ public sealed partial class PopupItem
 
     private static void BuildFoot(PopupItem popup, RectTransform card)
     {
-        popup.resetCard = Reroll(card, "Reroll", "ItemReroll", 40f);
-        popup.resetStats = Reroll(card, "RerollStats", "ItemRerollStats", 360f);
+        // The options' re-roll stands first, as every item has it; the full one only from Rare1 up.
+        popup.resetStats = Reroll(card, "RerollStats", "ItemRerollStats", 40f);
+        popup.resetCard = Reroll(card, "Reroll", "ItemReroll", 360f);
         popup.resetStats.info.cost = ResetStatsCost;
         popup.equipBtn = Foot(card, "Equip", "ItemEquip", UiTheme.Positive);
         popup.removeBtn = Foot(card, "Remove", "ItemRemove", UiTheme.Negative);
