@@ -8,7 +8,10 @@ namespace Orvanel.Game.cards;
 /// <summary>The owned skill cards: draws, copies and levels.</summary>
 public sealed partial class CardManager
 {
-    /// <summary>Draws <paramref name="n"/> skill cards at random, one copy each, saves and returns one reward entry per card.</summary>
+    /// <summary>The cards of a skill draw, for the draw's result popup to show in one go.</summary>
+    public event Action<IReadOnlyList<Rewards>>? rewardsShown;
+
+    /// <summary>Draws <paramref name="n"/> skill cards at random, one copy each, saves, shows them and returns one reward entry per card.</summary>
     /// <remarks>Paying is the caller's (<see cref="BuyRandomSkill"/>); an empty draw list draws nothing and tells the player.</remarks>
     public List<Rewards> GetRandomSkill(int n)
     {
@@ -25,6 +28,7 @@ public sealed partial class CardManager
             QuestManager.Send("Get Skill");
         }
         save.SaveServer(save.SAVEAFTERSKILL);
+        rewardsShown?.Invoke(rewards);
         return rewards;
     }
 

@@ -7,11 +7,6 @@ namespace Orvanel.Game.cards;
 
 public sealed partial class CardManager
 {
-    // What a look-up of a card that is not owned answers, as does one of a card whose row is gone (the table may have
-    // been replaced since the last merge). Shared rather than new on each call: battle asks on every hit, and rows are
-    // never written once made.
-    private static readonly CardData BlankRow = new();
-
     /// <summary>The first Card row in table order named <paramref name="name"/>, or null.</summary>
     public CardData? GetCardData(string name) => _names.Find(cardDB.dataArray, name);
 
@@ -29,10 +24,12 @@ public sealed partial class CardManager
     }
 
     /// <summary>The row and effect value of an owned card; a blank row and 0 when not owned, so a value above 0 means owned.</summary>
+    /// <remarks>A card not owned, or one whose row is gone since the last merge, gets a blank row of its own each time:
+    /// the rows are writable, and a caller that fills in the blank it was given must not change another's.</remarks>
     public (CardData row, float value) GetEquipedCardDataByWay(string name)
     {
         if (name is null || !curCardDic.TryGetValue(name, out var card) || card.cardLv < 1 || GetCardData(card.cardName) is not { } row)
-            return (BlankRow, 0f);
+            return (new CardData(), 0f);
         if (card.cardType == "PlayerCard")
             return (row, row.Value1 + DungeonFactor() * (row.Perlevel1 * (card.cardLv - 1)));
         return (row, row.Perlevel1 * card.cardLv);

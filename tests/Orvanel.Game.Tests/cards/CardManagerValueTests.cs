@@ -74,6 +74,21 @@ public sealed class CardManagerValueTests : IDisposable
         Assert.Equal((null, new CardInfo()), Cards.GetEquipedSkillCardData("NoSuchCard"));
     }
 
+    [Theory]
+    [InlineData("PCL2", "AtkPer")]
+    [InlineData("PCL2", "PCL2")]
+    public void EachAnswerForACardNotOwnedIsABlankRowOfItsOwn(string first, string second)
+    {
+        Cards.SetCurCardDataMastery([Card("AtkPer", "Stats", 0)]);
+        var (one, _) = Cards.GetEquipedCardDataByWay(first);
+        var (other, _) = Cards.GetEquipedCardDataByWay(second);
+        Assert.NotSame(one, other);
+        (one.Cardname, one.Value1, one.Perlevel1) = ("Written", 7f, 3f);
+        Assert.Equal(("", 0f, 0f), (other.Cardname, other.Value1, other.Perlevel1));
+        var again = Cards.GetEquipedCardDataByWay(first).row;
+        Assert.Equal(("", 0f, 0f), (again.Cardname, again.Value1, again.Perlevel1));
+    }
+
     [Fact]
     public void AnEmptyNameAskedForItsFactorsLogsOneErrorLine()
     {

@@ -32,15 +32,12 @@ public sealed partial class PanelCharacterInfo
             button.UpdateBtnInfo(true);
             var face = button.GetComponent<Engine.UI.Widgets.Button>()!;
             face.onClick.RemoveAllListeners();
-            face.onClick.AddListener(() => ShowDrawn(Draw(button, slot, count)));
+            // The item manager shows what came out in the chest list; the tab then lists it.
+            face.onClick.AddListener(() =>
+            {
+                Draw(button, slot, count);
+                UpdateInfo();
+            });
         }
-    }
-
-    // The chest reveals what was drawn; an unpaid draw shows nothing.
-    private void ShowDrawn(List<Rewards> rewards)
-    {
-        if (rewards.Count > 0 && equipList is not null)
-            equipList.Open(rewards.ConvertAll(r => r.rewardName));
-        UpdateInfo();
     }
 }

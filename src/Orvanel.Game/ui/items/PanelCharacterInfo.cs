@@ -2,6 +2,7 @@ using Orvanel.Game.battle;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
+using Orvanel.Game.items;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
 
@@ -17,7 +18,7 @@ public sealed partial class PanelCharacterInfo : PanelBase
     public int selectPanel;
     public PanelBase? equipBuyPopup;
 
-    /// <summary>The chest that reveals the items a draw gave.</summary>
+    /// <summary>The chest that reveals the items a draw, a merge or a merge-all gave.</summary>
     public PanelEquipList? equipList;
     public List<ButtonCost> listWeapon = [];
     public List<ButtonCost> listNeck = [];
@@ -37,6 +38,8 @@ public sealed partial class PanelCharacterInfo : PanelBase
 
     public void InitPanel()
     {
+        if (ItemManager.instance.IsAlive())
+            equipList?.Listen(ItemManager.instance!);
         curSelectKey = SaveManager.instance?.userDataPlayer.curSelectSkinKey ?? "";
         SelectCharInfoBtn(selectPanel);
     }

@@ -4,6 +4,7 @@ using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Game.art.icons;
+using Orvanel.Game.cards;
 using Orvanel.Game.items;
 
 namespace Orvanel.Game.ui.items;
@@ -19,12 +20,36 @@ public sealed partial class PanelEquipList : Component
     public Image chest = null!;
     public Label more = null!;
 
+    /// <summary>The item keys of the last opening, one per item given, in the order given.</summary>
+    public List<string> shown = [];
+
     private HorizontalLayoutGroup _cardRow = null!;
     private GridLayoutGroup _tileGrid = null!;
+    private ItemManager? _listened;
+
+    /// <summary>Shows the items of every draw, merge and merge-all of <paramref name="items"/> from now on; listening twice is listening once.</summary>
+    public void Listen(ItemManager items)
+    {
+        if (ReferenceEquals(_listened, items))
+            return;
+        if (_listened is not null)
+            _listened.rewardsShown -= Show;
+        items.rewardsShown += Show;
+        _listened = items;
+    }
+
+    /// <summary>Opens on the items among <paramref name="rewards"/>; a result without one, as a merge that merged nothing, opens nothing.</summary>
+    public void Show(IReadOnlyList<Rewards> rewards)
+    {
+        var keys = rewards.Where(r => r.rewardType == "Item").Select(r => r.rewardName).ToList();
+        if (keys.Count > 0)
+            Open(keys);
+    }
 
     /// <summary>Shows one card per item, revealed one after another once the chest has opened.</summary>
     public void Open(IReadOnlyList<string> idxList)
     {
+        shown = [.. idxList];
         SceneObject.SetActive(true);
         SceneObject.SetAsLastSibling();
         PanelItemPopup.ScaleIn(panel);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
+using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Text;
 using Orvanel.Game.art.icons;
@@ -24,6 +25,7 @@ public sealed partial class PopupItem
 
     public void OnLevelUp(string idx)
     {
+        Shine();
         ItemManager.instance!.LevelUpItem(idx);
         InfoPanelUpdate(idx);
     }
@@ -31,12 +33,14 @@ public sealed partial class PopupItem
     /// <summary>Merges the item's copies; the popup is closed already, so only the tab is refreshed.</summary>
     public void OnMerge(string idx)
     {
+        Shine();
         ItemManager.instance!.MergeItem(idx, true);
         RefreshTab(idx);
     }
 
     public void OnGradeUp(string idx)
     {
+        Shine();
         ItemManager.instance!.GradeUpItem(idx, true);
         InfoPanelUpdate(idx);
         StartTask(IconReveal.OneByOne(starGradeTransform.SceneObject.Transform, 0.03f, new Vector3(0.2f, 0.2f, 0f), 8, onEach: AudioManager.OnPopupPanel));
@@ -51,8 +55,19 @@ public sealed partial class PopupItem
             return;
         ItemManager.instance!.ResetStats(idx);
         ItemManager.instance!.ResetCard(idx);
+        Shine();
         InfoPanelUpdate(idx);
         SaveManager.instance?.SaveData(SaveManager.instance.SAVEAFTERITEM);
+    }
+
+    /// <summary>Re-rolls the options alone, once paid; the card options stay.</summary>
+    public void OnClickResetStat(string idx)
+    {
+        if (!resetStats.UseCost())
+            return;
+        ItemManager.instance!.ResetStats(idx);
+        Shine();
+        InfoPanelUpdate(idx);
     }
 
     /// <summary>Offers the re-roll of the card option at <paramref name="idx"/>.</summary>
@@ -65,6 +80,9 @@ public sealed partial class PopupItem
         Rebind(resetBtn, () =>
         {
             ItemManager.instance!.ResetCardIdx(itemKey, idx);
+            // The card shown at large is the one just replaced.
+            if (cards.CardManager.instance.IsAlive())
+                cards.CardManager.instance!.CloseCardIcon();
             InfoPanelUpdate(itemKey);
         });
     }
@@ -97,6 +115,15 @@ public sealed partial class PopupItem
             _panelCharacterItem.InitItemSlots();
         }
         ClosePanel();
+    }
+
+    // The item's picture flashes up once, to mark that the action took.
+    private void Shine()
+    {
+        var picture = img.frame.SceneObject.Transform;
+        Tween.Kill(picture);
+        picture.LocalScale = Vector3.One;
+        picture.DoPunchScale(new Vector3(0.15f, 0.15f, 0f), 0.3f, 6, 1f).SetUpdate(true).SetTarget(picture);
     }
 
     private void RefreshTab(string key)

@@ -15,6 +15,9 @@ public sealed partial class PopupItem
 {
     private static readonly Vector2 CardSize = new(1240f, 790f);
 
+    /// <summary>The gem price of re-rolling an item's options alone, which leaves its card options: what the cheapest full re-roll costs.</summary>
+    public const int ResetStatsCost = 50;
+
     /// <summary>Builds the hidden popup on <paramref name="layer"/>, over the home panels.</summary>
     public static PopupItem Build(RectTransform layer)
     {
@@ -113,21 +116,31 @@ public sealed partial class PopupItem
 
     private static void BuildFoot(PopupItem popup, RectTransform card)
     {
-        var reroll = UiKit.Button(card, "Reroll", "", UiTheme.SurfaceRaised);
-        At(reroll.RectTransform, 40f, 700f, 360f, 84f);
-        core.Utility.SetLocalizeTerm("ItemReroll", Place(TermCaptions.Caption(reroll), 20f, 250f));
-        var gem = Icon(reroll.RectTransform, "Gem", 262f, 24f);
-        var price = Text(reroll.RectTransform, "Price", 300f, 22f, 56f, 40f, UiTheme.Body, UiTheme.Text, true);
-        popup.resetCard = reroll.SceneObject.AddComponent<ButtonCost>();
-        (popup.resetCard.info.costType, popup.resetCard.info.costImg, popup.resetCard.info.costText) = ("Ruby", gem, price);
-        popup.resetCard.info.interactiveObj.Add(gem.SceneObject);
+        // The options' re-roll stands first, as every item has it; the full one only from Rare1 up.
+        popup.resetStats = Reroll(card, "RerollStats", "ItemRerollStats", 40f);
+        popup.resetCard = Reroll(card, "Reroll", "ItemReroll", 360f);
+        popup.resetStats.info.cost = ResetStatsCost;
         popup.equipBtn = Foot(card, "Equip", "ItemEquip", UiTheme.Positive);
         popup.removeBtn = Foot(card, "Remove", "ItemRemove", UiTheme.Negative);
         var notice = UiKit.Panel(card, "NonEquip", UiTheme.Negative.WithAlpha(0.25f), UiTheme.ControlRadius);
-        At(notice.RectTransform, 640f, 690f, 560f, 100f);
+        At(notice.RectTransform, 700f, 690f, 500f, 100f);
         popup.nonEquipText = notice.SceneObject;
-        popup.nonEquipText2 = Text(notice.RectTransform, "Text", 16f, 6f, 528f, 88f, UiTheme.Small, UiTheme.Text, false);
+        popup.nonEquipText2 = Text(notice.RectTransform, "Text", 16f, 6f, 468f, 88f, UiTheme.Small, UiTheme.Text, false);
         popup.nonEquipText2.Wrap = true;
+    }
+
+    // A paid re-roll: its caption, then the gem price its cost record keeps.
+    private static ButtonCost Reroll(RectTransform card, string name, string term, float x)
+    {
+        var reroll = UiKit.Button(card, name, "", UiTheme.SurfaceRaised);
+        At(reroll.RectTransform, x, 700f, 310f, 84f);
+        core.Utility.SetLocalizeTerm(term, Place(TermCaptions.Caption(reroll), 16f, 200f));
+        var gem = Icon(reroll.RectTransform, "Gem", 214f, 24f);
+        var price = Text(reroll.RectTransform, "Price", 252f, 22f, 56f, 40f, UiTheme.Body, UiTheme.Text, true);
+        var cost = reroll.SceneObject.AddComponent<ButtonCost>();
+        (cost.info.costType, cost.info.costImg, cost.info.costText) = ("Ruby", gem, price);
+        cost.info.interactiveObj.Add(gem.SceneObject);
+        return cost;
     }
 
     private static Button Foot(RectTransform card, string name, string term, Color fill)

@@ -43,13 +43,15 @@ public sealed partial class PopupItem
         CardManager.instance!.OpenCardIcon(card, false, false, false);
     }
 
-    /// <summary>The item's own card, shown apart from the drawn options; hidden for an item without one.</summary>
-    private void FillUnique(string uniqueType, int level)
+    /// <summary>The item's own card, shown apart from the drawn options; hidden for an item without one. A tap shows it at large.</summary>
+    private void FillUnique(string uniqueType, int level, string cardType)
     {
         var has = uniqueType != "None" && !string.IsNullOrEmpty(uniqueType);
         uniqueBtn.SceneObject.SetActive(has);
+        uniqueBtn.onClick.RemoveAllListeners();
         if (!has)
             return;
+        uniqueBtn.onClick.AddListener(() => OnClickCardIcon(new CardInfo(uniqueType, cardType, level)));
         Utility.SetLocalizeTerm(CardTerms.Name(uniqueType), uniqueName);
         uniqueLv.Text = "Lv. " + NumberText.Amount((BigInteger)level);
     }

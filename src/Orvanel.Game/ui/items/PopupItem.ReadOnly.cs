@@ -32,7 +32,7 @@ public sealed partial class PopupItem
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         ItemTile.FillStars(starGradeTransform, saved.grade, 40f);
         // A shown record's own card is at its full level.
-        FillUnique(item.uniqueType, 4);
+        FillUnique(item.uniqueType, 4, "");
         var cards = saved.cardList ?? [];
         FillCards(cards, cards.Count, onClick: null);
     }
@@ -41,11 +41,13 @@ public sealed partial class PopupItem
     private void ShowActionRows(bool full)
     {
         upgradeBtn.SceneObject.SetActive(full);
+        resetStats.SceneObject.SetActive(full);
         countFill.SceneObject.Parent!.SetActive(full);
         if (full)
             return;
         foreach (var button in new[] { removeBtn, equipBtn, resetBtn, lvUpBtn })
             button.SceneObject.SetActive(false);
         resetCard.SceneObject.SetActive(false);
+        resetStats.SceneObject.SetActive(false);
     }
 }

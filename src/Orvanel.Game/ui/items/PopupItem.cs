@@ -22,6 +22,7 @@ public sealed partial class PopupItem : Component
     public Button removeBtn = null!;
     public Button equipBtn = null!;
     public ButtonCost resetCard = null!;
+    public ButtonCost resetStats = null!;
     public Button upgradeBtn = null!;
     public Button lvUpBtn = null!;
     public Button resetBtn = null!;
@@ -96,12 +97,14 @@ public sealed partial class PopupItem : Component
         resetCard.info.cost = (int)item.itemGrade * 10 + 50;
         resetCard.UpdateBtnInfo(true);
         Rebind(resetCard.GetComponent<Button>()!, () => OnClickResetStatAndCard(itemIdx));
+        resetStats.UpdateBtnInfo(true);
+        Rebind(resetStats.GetComponent<Button>()!, () => OnClickResetStat(itemIdx));
         img.Show(itemIdx, item.itemSlotType, false);
         Utility.SetLocalizeTerm(item.itemGrade.ToString(), infoGrade);
         infoGrade.Color = ItemIcons.GradeColor(item.itemGrade);
         ItemTile.FillStars(starGradeTransform, item.grade, 40f);
         FillMerge(item);
-        FillUnique(item.uniqueType, (int)item.uniqueValue);
+        FillUnique(item.uniqueType, (int)item.uniqueValue, "GeneralStats");
         FillCards(item.cardOpt ?? [], ItemManager.OpenCardCount(item), index => OnClickCardIcon(itemIdx, index));
         FillEquip(item);
         resetCard.SceneObject.SetActive((int)item.itemGrade > 1);

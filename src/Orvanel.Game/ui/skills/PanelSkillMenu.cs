@@ -33,7 +33,7 @@ public sealed partial class PanelSkillMenu : PanelBase
     public List<SkillGroup> skillGroup = [];
     public List<SkillEquipPanel> equipedPanels = [];
 
-    /// <summary>Shows what a draw gave.</summary>
+    /// <summary>Shows what a draw gave, told by the card manager's draw itself.</summary>
     public SkillDrawPopup? drawPopup;
 
     /// <summary>The tab buttons, lit while their tab is shown.</summary>
@@ -50,7 +50,12 @@ public sealed partial class PanelSkillMenu : PanelBase
 
     protected override void OnEnable() => InitPanel();
 
-    public void InitPanel() => OnClickMenu(selectedMenu);
+    public void InitPanel()
+    {
+        if (CardManager.instance.IsAlive())
+            drawPopup?.Listen(CardManager.instance!);
+        OnClickMenu(selectedMenu);
+    }
 
     /// <summary>Shows tab <paramref name="idx"/>; an index past the pages shows the first.</summary>
     public void OnClickMenu(int idx)
@@ -98,11 +103,9 @@ public sealed partial class PanelSkillMenu : PanelBase
     // One operation checks and pays the price before drawing, so a short purse draws and spends nothing.
     private void Draw(ButtonCost button, int draws)
     {
-        if (CardManager.instance!.BuyRandomSkill(draws, button) is not { } drawn)
+        if (CardManager.instance!.BuyRandomSkill(draws, button) is null)
             return;
         RefreshSkills();
         UpdateTapBtns();
-        if (drawn.Count > 0)
-            drawPopup?.Show(drawn, CardManager.instance);
     }
 }

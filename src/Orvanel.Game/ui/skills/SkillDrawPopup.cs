@@ -28,6 +28,8 @@ public sealed class SkillDrawPopup : Component
     /// <summary>The skills shown with the copies drawn of each, in the order shown.</summary>
     public List<(string Name, int Copies)> shown = [];
 
+    private CardManager? _listened;
+
     public static SkillDrawPopup Build(RectTransform layer)
     {
         var shade = UiKit.Panel(layer, "SkillDrawPopup", UiTheme.Backdrop.WithAlpha(0.8f), 0f);
@@ -49,6 +51,24 @@ public sealed class SkillDrawPopup : Component
         hint.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(800f, 46f), new Vector2(0f, 10f), new Vector2(0.5f, 0f));
         shade.SceneObject.SetActive(false);
         return popup;
+    }
+
+    /// <summary>Shows every skill draw of <paramref name="cards"/> from now on; listening twice is listening once.</summary>
+    public void Listen(CardManager cards)
+    {
+        if (ReferenceEquals(_listened, cards))
+            return;
+        if (_listened is not null)
+            _listened.rewardsShown -= Show;
+        cards.rewardsShown += Show;
+        _listened = cards;
+    }
+
+    // A draw of nothing, as from an empty draw list, opens nothing.
+    private void Show(IReadOnlyList<Rewards> rewards)
+    {
+        if (rewards.Count > 0 && _listened.IsAlive())
+            Show(rewards, _listened!);
     }
 
     /// <summary>Opens on what <paramref name="rewards"/> drew: each skill once with its copies, the rarest first.</summary>

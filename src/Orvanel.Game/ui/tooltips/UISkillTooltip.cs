@@ -46,9 +46,16 @@ public sealed class UISkillTooltip : TooltipWindow
         ShowAsGiven(key, desc1, desc2);
     }
 
-    /// <summary>The level of <paramref name="key"/> among the player's cards; a card not owned reads at level 1.</summary>
-    public static int LevelOf(string key) =>
-        CardManager.instance.IsAlive() && CardManager.instance!.curCardDic.TryGetValue(key, out var owned)
+    /// <summary>The level the card <paramref name="key"/> is described at: the player's own, or level 1 for a card not held.</summary>
+    /// <remarks>A dungeon run holds its skills apart from the saved ones, so there the run's level counts; a card the run
+    /// lacks is found as the empty card, level 0, and read at level 1.</remarks>
+    public static int LevelOf(string key)
+    {
+        var lists = CurrentCardLists.Now;
+        if (lists.IsDungeonRun)
+            return lists.IsAvailable ? Math.Max(1, lists.skillCardList.Find(c => c.cardName == key).cardLv) : 1;
+        return CardManager.instance.IsAlive() && CardManager.instance!.curCardDic.TryGetValue(key, out var owned)
             ? Math.Max(1, owned.cardLv)
             : 1;
+    }
 }

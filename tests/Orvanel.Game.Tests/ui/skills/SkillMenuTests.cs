@@ -84,6 +84,24 @@ public sealed class SkillMenuTests : IDisposable
         Assert.False(popup.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void TheCardManagersDrawItselfShowsWhatItDrew(int draws, bool shown)
+    {
+        var menu = OpenMenu();
+        menu.Close();
+        Host.RunFrames(1);
+
+        var drawn = Cards.GetRandomSkill(draws);
+        Host.RunFrames(1);
+
+        var popup = menu.drawPopup!;
+        Assert.Equal(shown, popup.SceneObject.ActiveSelf);
+        if (shown)
+            Assert.Equal(drawn.Select(r => r.rewardName).Order(StringComparer.Ordinal), popup.shown.SelectMany(s => Enumerable.Repeat(s.Name, s.Copies)).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void ADrawThatCannotBePaidRevealsNothing()
     {
