@@ -26,7 +26,7 @@ public sealed class ActiveSkillFightTests
         var rows = cards.cardDB.dataArray.Where(row => row.Isactive).ToList();
         var silent = new List<string>();
         // The target's reach then plays no part: the fight's own ebb and flow is not under test.
-        AutoManager.instance!.moveToggle!.SetIsOnWithoutNotify(false);
+        AutoManager.instance!.holdHero = true;
 
         foreach (var row in rows)
         {
