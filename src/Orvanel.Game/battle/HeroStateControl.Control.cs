@@ -43,7 +43,7 @@ public sealed partial class HeroStateControl
     /// <summary>Walks the hero back from the front, at half speed and never more than 70 behind its farthest advance.</summary>
     public void MoveBackward()
     {
-        if (!StunAndFrozen(Time.time) || AutoManager.MoveToggleOn)
+        if (!UnderPlayersHand || !StunAndFrozen(Time.time))
             return;
         if (isDying || isTransporting || isStun || isFrozen || animationContol?.IsAttacking() == true)
             return;

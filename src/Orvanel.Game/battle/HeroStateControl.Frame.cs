@@ -33,7 +33,7 @@ public sealed partial class HeroStateControl
         }
         UpdateEnemyMinPos();
         UpdateMaxPos(Time.deltaTime);
-        if (StunAndFrozen(Time.time) && (!isPlayer || AutoManager.MoveToggleOn))
+        if (StunAndFrozen(Time.time) && (!isPlayer || AutoManager.MoveToggleOn && !AutoManager.HeroHeld))
             Move();
     }
 

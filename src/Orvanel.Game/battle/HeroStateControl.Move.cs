@@ -122,10 +122,10 @@ public sealed partial class HeroStateControl
         animationContol?.AttackStart();
     }
 
-    /// <summary>Walks on, when the hero is under the player's hand and may act.</summary>
+    /// <summary>Walks on, or strikes a foe in reach, when the hero is under the player's hand and may act.</summary>
     public void MoveForward()
     {
-        if (StunAndFrozen(Time.time) && !AutoManager.MoveToggleOn)
+        if (UnderPlayersHand && StunAndFrozen(Time.time))
             Move();
     }
 
@@ -138,6 +138,9 @@ public sealed partial class HeroStateControl
             return;
         animationContol?.Idle();
     }
+
+    // The move switch off hands the hero to the player, unless a showcase or a test holds it still.
+    private static bool UnderPlayersHand => !AutoManager.MoveToggleOn && !AutoManager.HeroHeld;
 
     private float Range => heroAbillity?.GetRange() ?? 0f;
 

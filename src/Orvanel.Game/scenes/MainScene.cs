@@ -31,6 +31,7 @@ public static class MainScene
         var field = home.Field;
         PlayerBar.Build(field, home.Status, player);
         SpeedButtons.Build(field, speed);
+        MoveButtons.Build(field);
         BattleHud.Build(field);
         player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;

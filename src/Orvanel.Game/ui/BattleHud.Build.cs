@@ -28,6 +28,7 @@ public sealed partial class BattleHud
         hud.waveText.RectTransform.Place(new Vector2(1f, 0f), new Vector2(150f, 44f), new Vector2(-24f, 10f));
         hud.bossText = UiKit.TermText(plate.RectTransform, "Boss", BossCaption, UiTheme.Body, UiTheme.Negative, TextAlignment.Center, bold: true);
         hud.bossText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PlateWidth - 40f, 44f), new Vector2(0f, 10f));
+        WaveCalls.Build(canvas, shell.StatusBar.Height + 24f + PlateHeight + 8f, PlateWidth);
         HeroVitals.Build(canvas);
         return hud;
     }

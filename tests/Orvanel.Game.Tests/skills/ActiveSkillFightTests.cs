@@ -25,8 +25,9 @@ public sealed class ActiveSkillFightTests
         var cards = CardManager.instance!;
         var rows = cards.cardDB.dataArray.Where(row => row.Isactive).ToList();
         var silent = new List<string>();
-        // The target's reach then plays no part: the fight's own ebb and flow is not under test.
+        // The target's reach then plays no part, and the hero stands: the fight's own ebb and flow is not under test.
         AutoManager.instance!.moveToggle!.SetIsOnWithoutNotify(false);
+        AutoManager.instance.holdHero = true;
 
         foreach (var row in rows)
         {

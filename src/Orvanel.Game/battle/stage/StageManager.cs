@@ -47,7 +47,7 @@ public sealed partial class StageManager : Component
     /// <summary>The bar's fill, 0 to 1.</summary>
     public float WaveProgress { get; private set; }
 
-    /// <summary>Whether the call buttons work: in every wave but the last.</summary>
+    /// <summary>Whether the call buttons work, their frame lit: in every wave but the last.</summary>
     public bool CallButtonsActive { get; private set; }
 
     protected override void Awake()
@@ -110,13 +110,16 @@ public sealed partial class StageManager : Component
         WaveBarShown = wave <= waves;
         if (WaveBarShown)
         {
-            CallButtonsActive = wave != waves;
+            ActiveBossBtn(wave != waves);
             WaveText = Application.Localization.Format("HudWave", wave, waves);
         }
         WaveProgress = waves > 0 ? Math.Max(wave, 0) / (float)waves : 0f;
     }
 
     public void HideWaveBar() => WaveBarShown = false;
+
+    /// <summary>Lights the frame round the call buttons and lets them work, or dims both.</summary>
+    public void ActiveBossBtn(bool flag) => CallButtonsActive = flag;
 
     /// <summary>One kill towards the boss gauge.</summary>
     public void AddBossPoint()

@@ -50,7 +50,11 @@ public sealed class SkillShowcaseDirector : ShowcaseDirector
     {
         _rows = [.. cards.cardDB.dataArray.Where(row => row.Isactive)];
         _next = Math.Max(0, _rows.FindIndex(row => row.Cardname == FirstCard));
-        // Casting at the foe in reach, not dashing to the next one, keeps the casts on screen.
-        AutoManager.instance?.moveToggle?.SetIsOnWithoutNotify(false);
+        // Casting at the foe in reach, not dashing to the next one, keeps the casts on screen; the hero stands to cast.
+        if (AutoManager.instance is { } auto)
+        {
+            auto.moveToggle?.SetIsOnWithoutNotify(false);
+            auto.holdHero = true;
+        }
     }
 }

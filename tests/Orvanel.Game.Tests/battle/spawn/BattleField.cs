@@ -12,7 +12,7 @@ using Orvanel.Game.Tests.core.save;
 namespace Orvanel.Game.Tests.battle.spawn;
 
 /// <summary>A headless main scene with the shipped tables, the unit database, the stage manager and the spawner as the main scene builds them.</summary>
-/// <remarks>The hero walks only under the player's hand here (auto move off), so it stays where it is made.</remarks>
+/// <remarks>Auto move is off and the hero is held in place here, so it stays where it is made.</remarks>
 internal sealed class BattleField : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("orvanel-spawn-").FullName;
@@ -24,9 +24,9 @@ internal sealed class BattleField : IDisposable
         {
             StatManagers.Build(scene, Tables);
             SpawnManager.Build(scene, Tables);
-            // The toggles are restored from the preferences as the auto-battle starts.
+            // The toggles are restored from the preferences as the auto-battle starts: a cast out of reach is no dash.
             Orvanel.Engine.Hosting.Application.Preferences.SetInt("moveToggle", 0);
-            scene.CreateObject("AutoManager").AddComponent<AutoManager>();
+            scene.CreateObject("AutoManager").AddComponent<AutoManager>().holdHero = true;
             addToScene?.Invoke(scene);
         });
         // The wave line is composed from its term, as the game's texts give it.

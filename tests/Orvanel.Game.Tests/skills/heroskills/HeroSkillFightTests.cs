@@ -27,8 +27,9 @@ public sealed class HeroSkillFightTests : IDisposable
     public void ThePlayersHeroUsesItsOwnSkillInABattle(string skin, string script)
     {
         _field.Save.userDataPlayer.curSelectSkinKey = skin;
-        // The hero fights on its own, as the auto battle has it.
-        AutoManager.instance!.moveToggle!.SetIsOnWithoutNotify(true);
+        // The hero fights on its own, as the auto battle has it: the field's hold is let go.
+        AutoManager.instance!.holdHero = false;
+        AutoManager.instance.moveToggle!.SetIsOnWithoutNotify(true);
         ZRGameManager.instance!.StartStageGen(ZRGameManager.GAME_MODE.GAME_STATE_SINGLE, 0);
         var hero = PlayerManager.instance!.curPlayerSC!;
         var skill = hero.heroSkill;
