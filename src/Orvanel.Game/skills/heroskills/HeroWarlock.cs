@@ -21,6 +21,9 @@ public sealed class HeroWarlock : HeroSkill
     private bool _armed;
     private bool _hearing;
 
+    /// <summary>The rise waits for the hero's fall in this stage.</summary>
+    public bool IsArmed => _armed;
+
     /// <summary>How many times the warlock has risen since it was made.</summary>
     public int Rises { get; private set; }
 

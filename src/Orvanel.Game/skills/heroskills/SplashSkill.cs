@@ -21,6 +21,9 @@ public abstract class SplashSkill : HeroSkill
     /// <summary>How many cells around the hit the splash reaches.</summary>
     protected abstract int Cells { get; }
 
+    /// <summary>How many foes the splash has struck since the script was made.</summary>
+    public int Splashed { get; private set; }
+
     /// <summary>How far from the struck foe the splash reaches, on the ground.</summary>
     public float Reach => Cells * CellSize + CellSize / 2f;
 
@@ -34,7 +37,10 @@ public abstract class SplashSkill : HeroSkill
         if (damage <= BigInteger.Zero)
             return;
         foreach (var foe in Around(struck, centre))
+        {
             Strike(foe, damage);
+            Splashed++;
+        }
     }
 
     private List<HeroStateControl> Around(SceneObject struck, Vector3 centre)
