@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Tasks;
 using Orvanel.Game.battle.anim;
 using Orvanel.Game.battle.events;
@@ -67,6 +68,7 @@ public sealed class HeroWarlock : HeroSkill
         Play(skillSound);
         hero.Rise(Utility.MultiWithFloat(sheet.maxHP, revivePercent / 100f));
         Rises++;
+        Log.Info($"The hero rose again with {sheet.curHP} of {sheet.maxHP} health.");
     }
 
     private void Hear(bool on)
