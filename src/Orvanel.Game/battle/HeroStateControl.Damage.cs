@@ -73,6 +73,7 @@ public sealed partial class HeroStateControl
             magicDamage = Utility.MultiWithFloat(magicDamage, bonus);
             DamageReduction.Apply(sheet, attackerSheet, !info.isRange, ref damage, ref magicDamage);
         }
+        OwnReduction(info, ref damage, ref magicDamage);
         var total = damage + magicDamage;
         if (execution && !isBig)
         {
@@ -138,6 +139,19 @@ public sealed partial class HeroStateControl
             StartDying(info, total);
         info.srcUnit?.heroBuffAbillity?.AddMana("SWWM0");
         return true;
+    }
+
+    // The unit's own skill may take a share off what is left (the death knight's shield). The record is lent with the
+    // amounts as they stand and given back as it came, since one record may strike several units.
+    private void OwnReduction(AttackInfo info, ref BigInteger damage, ref BigInteger magicDamage)
+    {
+        if (heroSkill is null)
+            return;
+        var (ownDamage, ownMagic) = (info.damage, info.magicDamage);
+        (info.damage, info.magicDamage) = (damage, magicDamage);
+        heroSkill.ReduceDamage(info);
+        (damage, magicDamage) = (info.damage, info.magicDamage);
+        (info.damage, info.magicDamage) = (ownDamage, ownMagic);
     }
 
     private DamageBonus.TargetState TargetNow() =>

@@ -2,7 +2,7 @@ using Orvanel.Game.battle.events;
 
 namespace Orvanel.Game.core;
 
-// The battle's end as the game hears it: a cleared stage opens the win panel, the hero's fall the loss panel.
+// The battle's end as the game hears it: a cleared stage opens the win panel, the hero's fall the loss panel unless the hero rises again.
 public sealed partial class ZRGameManager
 {
     protected override void OnEnable() => ListenToBattle();
@@ -30,7 +30,7 @@ public sealed partial class ZRGameManager
 
     private void OnHeroFell(HeroFell fell)
     {
-        if (IsTheGame)
+        if (IsTheGame && !fell.Rises)
             PopUpPlayerLosePanel();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvanel.Engine.Animation;
 using Orvanel.Engine.Physics;
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.art.effects;
 using Orvanel.Game.art.figures;
 using Orvanel.Game.art.sounds;
 using Orvanel.Game.battle;
@@ -39,12 +40,16 @@ public static class UnitTemplateFactory
         var formations = BuildFormations(tables.Formation);
         var group = BuildGroupTemplate();
         var templates = new List<HeroInfo>(tables.UnitTemplate.dataArray.Length);
+        var swings = SwingGlow.States(tables.AnimStruct);
         foreach (var row in tables.UnitTemplate.dataArray)
         {
             var hero = HeroRows.ByKey(tables.CharactorHero, row.Key);
             var template = Build(row, hero, formations[row.Formation], group);
             if (hero is not null && SkillScripts.Find(tables.SkillScript, hero.Skill) is { } skill)
+            {
                 SkillScripts.Attach(template.SceneObject, skill, tables.Effect);
+                FitSwingGlow(template.SceneObject, swings);
+            }
             templates.Add(template);
         }
         return templates;
@@ -86,6 +91,15 @@ public static class UnitTemplateFactory
         BuildModel(root, row, hero?.UNITGRADETYPE ?? UnitGradeType.Normal);
         SpecialEnemies.Attach(root, row.Special);
         return info;
+    }
+
+    // Heroes, the units with a skill of their own, show their swings; the soldiers of the waves are too many to glow.
+    private static void FitSwingGlow(SceneObject root, List<string> swings)
+    {
+        if (root.GetComponentInChildren<AnimationContol>(includeInactive: true) is not { } controller
+            || controller.SceneObject.FindChild(UnitFigure.HandRight)?.FindChild(UnitFigure.WeaponPoint) is not { } point)
+            return;
+        (controller.offList, controller.onSlashListName) = ([SwingGlow.Build(point)], swings);
     }
 
     private static void BuildModel(SceneObject root, UnitTemplateData row, UnitGradeType grade)

@@ -5,7 +5,7 @@ using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.art.effects;
 
-/// <summary>The heroes' own skills: a burning hammer that falls and its impact, frost on a frozen foe, a barrier bubble and a spear thrust.</summary>
+/// <summary>The heroes' own skills: a burning hammer that falls and its impact, frost on a frozen foe, a barrier bubble, a spear thrust and a bone shield.</summary>
 /// <remarks>
 /// The scripts wear some of these scaled (the impact twice over, the bubble at a fifth, the thrust at 0.8), so each is
 /// drawn at the size that gives a soldier-sized look once worn.
@@ -17,6 +17,7 @@ public static class HeroSkillLooks
     public const string FrostHit = "Effect/HeroFrostHit";
     public const string Barrier = "Effect/HeroBarrier";
     public const string SpearThrust = "Effect/HeroSpearThrust";
+    public const string BoneShield = "Effect/HeroBoneShield";
 
     // A soldier's chest stands about this high over its feet.
     private const float Chest = 1.45f;
@@ -31,6 +32,7 @@ public static class HeroSkillLooks
         [FrostHit] = BuildFrost,
         [Barrier] = BuildBarrier,
         [SpearThrust] = BuildThrust,
+        [BoneShield] = BuildBoneShield,
     };
 
     /// <summary>Builds every template once into the store; paths already there are left as they are.</summary>
@@ -122,6 +124,25 @@ public static class HeroSkillLooks
         EffectShapes.Line(root, [new Vector3(-0.8f, y, 0f), new Vector3(2.9f, y, 0f)], 0.16f, Palette.Human.WithAlpha(0.1f), Palette.Glow);
         EffectShapes.Part(root, new Vector2(3.1f, y), new Vector2(0.65f, 0.3f), ShapeKind.Ellipse, Steel);
         EffectShapes.Blob(root, new Vector2(3.3f, y), 0.5f, Palette.HighlightOf(Palette.Human).WithAlpha(0.6f));
+        return root;
+    }
+
+    // Grown to 0.45 by the death knight: a dome of the dead's violet ringed with bone shards, about a soldier.
+    private static SceneObject BuildBoneShield()
+    {
+        const float Worn = 0.45f;
+        var root = SceneObject.CreateTemplate(BoneShield);
+        var centre = new Vector2(0f, Chest / Worn);
+        var dome = EffectShapes.Part(root, centre, new Vector2(3.4f, 3.8f) / Worn, ShapeKind.Ellipse, Palette.Undead.WithAlpha(0.2f));
+        var shape = dome.GetComponent<ShapeRenderer>()!;
+        (shape.Outline, shape.OutlineWidth) = (Palette.HighlightOf(Palette.Undead).WithAlpha(0.9f), 0.12f / Worn);
+        var bone = Color.Lerp(Palette.Parchment, Palette.Undead, 0.15f);
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = MathF.Tau * i / 8f;
+            var at = centre + new Vector2(MathF.Cos(angle) * 1.7f, MathF.Sin(angle) * 1.9f) / Worn;
+            EffectShapes.Part(root, at, new Vector2(0.22f, 0.6f) / Worn, ShapeKind.Ellipse, bone);
+        }
         return root;
     }
 }

@@ -16,6 +16,7 @@ public static class AnimResources
         ["Anim/FrozenAnim"] = "Frozen",
         ["Anim/Die"] = "Die",
         ["Anim/Win"] = "Win",
+        ["Anim/Revive"] = "Revive",
     };
 
     /// <summary>Registers every clip under its own name (the tables' `animclip`), the pose clips and the effect templates; what is there stays.</summary>

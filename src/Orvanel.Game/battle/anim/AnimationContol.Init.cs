@@ -67,6 +67,7 @@ public partial class AnimationContol
         Register("Stun", stun);
         Register("Frozen", frozen);
         Register("Win", Win);
+        WireRevive();
         isAnimAction = false;
         lastAttackTime = Time.time;
         ApplySteminaMax();

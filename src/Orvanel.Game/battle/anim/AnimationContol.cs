@@ -90,6 +90,8 @@ public partial class AnimationContol : Component
         {
             isDash = isBackDash = false;
         }
+        ShowSlashParts();
         curBackDashStemina = MathF.Min(curBackDashStemina + addStemina * 0.02f, backDashStemina);
+        ReleaseRise(now);
     }
 }

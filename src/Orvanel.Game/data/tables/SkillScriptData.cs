@@ -10,6 +10,7 @@ public sealed class SkillScriptData
     private float adfactor;
     private float apfactor;
     private int stackmax;
+    private float percent;
 
     public string Key { get => key; set => key = value; }
     public string Script { get => script; set => script = value; }
@@ -18,4 +19,7 @@ public sealed class SkillScriptData
     public float Adfactor { get => adfactor; set => adfactor = value; }
     public float Apfactor { get => apfactor; set => apfactor = value; }
     public int Stackmax { get => stackmax; set => stackmax = value; }
+
+    /// <summary>A share in percent: what the death knight's shield takes off a blow, the health the warlock rises with.</summary>
+    public float Percent { get => percent; set => percent = value; }
 }

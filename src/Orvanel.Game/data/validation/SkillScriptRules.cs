@@ -24,6 +24,8 @@ internal static class SkillScriptRules
                 checks.Error(Table, i, "Cooldown", "a cooldown is 0 or more");
             if (row.Value < 0f || row.Adfactor < 0f || row.Apfactor < 0f)
                 checks.Error(Table, i, "Value", "a skill's value and factors are 0 or more");
+            if (row.Percent is < 0f or > 100f)
+                checks.Error(Table, i, "Percent", "a share is from 0 to 100 percent");
         }
         var heroes = checks.Tables.CharactorHero.dataArray;
         for (var i = 0; i < heroes.Length; i++)

@@ -7,7 +7,10 @@ using Orvanel.Game.cards;
 namespace Orvanel.Game.skills.heroskills;
 
 /// <summary>Every skill time, while fighting a foe in reach, the spearman thrusts at it; blows on one foe build stacks up to a cap.</summary>
-/// <remarks>Nothing spends the stacks yet. No model carries a rider clip, so the thrust strikes on its own a moment after it starts.</remarks>
+/// <remarks>
+/// The thrust spends the stacks on its foe: it strikes for the skill damage once per stack, the thrust's own included,
+/// and the count starts again from nothing. No model carries a rider clip, so the thrust strikes on its own a moment after it starts.
+/// </remarks>
 public sealed class HumanSpear : HeroSkill
 {
     public const string SkillClip = "HumanSpearSkill";
@@ -56,7 +59,20 @@ public sealed class HumanSpear : HeroSkill
             SceneObjects.Destroy(hit, 2f);
         }
         Count(target);
+        Spend(target);
         isSkill = false;
+    }
+
+    /// <summary>What a thrust deals with <paramref name="stacks"/> stacks built on its foe.</summary>
+    public BigInteger ThrustDamage(int stacks) => GetSkillDamage() * stacks;
+
+    // The thrust's own strike counts on its foe again as it lands, so the stacks go only once it has.
+    private void Spend(SceneObject target)
+    {
+        var damage = ThrustDamage(stack);
+        if (damage > BigInteger.Zero && target.GetComponent<HeroStateControl>() is { isDying: false } foe)
+            Strike(foe, damage);
+        stack = 0;
     }
 
     /// <summary>Whether a thrust can start now: fighting a target on the field within reach plus one.</summary>

@@ -22,6 +22,10 @@ public static class SkillScripts
     public const string BarrierRow = "HeroBarrier";
     public const string ThrustRow = "HeroSpearThrust";
     public const string PierceRow = "HitPierce";
+    public const string SiegeRow = "HeroSiegeBurst";
+    public const string FireRow = "HeroFireBurst";
+    public const string BoneShieldRow = "HeroBoneShield";
+    public const string RebirthRow = "HeroRebirth";
 
     private sealed record Kind(Func<SceneObject, HeroSkill> Add, CardGlyphs.Symbol Icon, bool Timed);
 
@@ -31,7 +35,7 @@ public static class SkillScripts
         [nameof(HeroHumanArcher)] = new(o => o.AddComponent<HeroHumanArcher>(), CardGlyphs.Symbol.Snow, false),
         [nameof(HerpSkillPriest)] = new(o => o.AddComponent<HerpSkillPriest>(), CardGlyphs.Symbol.Sun, true),
         [nameof(HumanSpear)] = new(o => o.AddComponent<HumanSpear>(), CardGlyphs.Symbol.Spear, true),
-        [nameof(HeroUndeadDK)] = new(o => o.AddComponent<HeroUndeadDK>(), CardGlyphs.Symbol.Skull, false),
+        [nameof(HeroUndeadDK)] = new(o => o.AddComponent<HeroUndeadDK>(), CardGlyphs.Symbol.Skull, true),
         [nameof(HeroWarlock)] = new(o => o.AddComponent<HeroWarlock>(), CardGlyphs.Symbol.Book, false),
         [nameof(HeroCata)] = new(o => o.AddComponent<HeroCata>(), CardGlyphs.Symbol.Tower, false),
         [nameof(HeroFireArcher)] = new(o => o.AddComponent<HeroFireArcher>(), CardGlyphs.Symbol.Flame, false),
@@ -89,6 +93,19 @@ public static class SkillScripts
             case HumanSpear spear:
                 (spear.skillShootObject, spear.skillHitEffect, spear.skillSound) = (looks.Template(ThrustRow), looks.Template(PierceRow), looks.Sound(ThrustRow));
                 spear.stackMax = Math.Max(row.Stackmax, 1);
+                break;
+            case HeroUndeadDK knight:
+                knight.remainEffect = [.. new[] { looks.Template(BoneShieldRow) }.OfType<SceneObject>()];
+                (knight.skillSound, knight.skillPercent) = (looks.Sound(BoneShieldRow), row.Percent);
+                break;
+            case HeroWarlock warlock:
+                (warlock.skillBuffObject, warlock.skillSound, warlock.revivePercent) = (looks.Template(RebirthRow), looks.Sound(RebirthRow), row.Percent);
+                break;
+            case HeroCata:
+                (skill.skillHitEffect, skill.skillSound) = (looks.Template(SiegeRow), looks.Sound(SiegeRow));
+                break;
+            case HeroFireArcher:
+                (skill.skillHitEffect, skill.skillSound) = (looks.Template(FireRow), looks.Sound(FireRow));
                 break;
         }
     }

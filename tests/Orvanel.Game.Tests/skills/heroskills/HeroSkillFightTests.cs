@@ -24,6 +24,10 @@ public sealed class HeroSkillFightTests : IDisposable
     [InlineData("NormalUnderGround1", nameof(HeroFireGolem))]
     [InlineData("NormalOrc1", nameof(HeroFireGolem))]
     [InlineData("NormalHuman1", nameof(HumanSpear))]
+    [InlineData("EpicOrc1", nameof(HeroOrcMutal))]
+    [InlineData("LegendaryOrc1", nameof(HeroCata))]
+    [InlineData("LegendaryElf1", nameof(HeroFireArcher))]
+    [InlineData("MythUndead1", nameof(HeroUndeadDK))]
     public void ThePlayersHeroUsesItsOwnSkillInABattle(string skin, string script)
     {
         _field.Save.userDataPlayer.curSelectSkinKey = skin;
@@ -41,6 +45,10 @@ public sealed class HeroSkillFightTests : IDisposable
             HerpSkillPriest => () => hero.heroAbillity!.curSH > 0,
             HeroFireGolem golem => () => golem.HammersDropped > 0,
             HumanSpear spear => () => spear.isSkilling,
+            SplashSkill splash => () => splash.Splashed > 0,
+            HeroUndeadDK knight => () => knight.IsShielding,
+            // The base script has no moment of its own: the hero fights on and fells a foe.
+            HeroOrcMutal => () => BattleField.Soldiers().Any(s => s.isDying),
             _ => () => false,
         };
         _field.Host.RunUntil(shows, Timeout);
