@@ -31,7 +31,7 @@ public static class MainScene
         var field = home.Field;
         PlayerBar.Build(field, home.Status, player);
         SpeedButtons.Build(field, speed);
-        BattleHud.Build(field);
+        BattleHud.Build(field).vitals!.Serve(player);
         player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
         BuildBanners(layers, stage, player);
@@ -89,8 +89,13 @@ public static class MainScene
         scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
         _ = StatManagers.Build(scene, GameStartup.Data.Tables);
         BattleField.Build(scene, GameStartup.Data.Tables);
+        // The battlefield registers the effect templates.
+        player.lvUpEffect = Engine.Hosting.Application.Resources.Load<SceneObject>("Effect/LevelUp");
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
-        scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;
+        var game = scene.FindComponent<ZRGameManager>(includeInactive: true)!;
+        game.startBattleOnLoad = true;
+        game.castleUpdater = player;
+        game.battleSound = GameSounds.Find("BattleStart");
         return (speed, player, reset);
     }
 }
