@@ -84,6 +84,8 @@ public static class MainScene
         var speed = scene.CreateObject("SpeedManager").AddComponent<SpeedManager>();
         var player = scene.CreateObject("PlayerInfoUpdater").AddComponent<PlayerInfoUpdater>();
         player.lvUpSound = GameSounds.Find("LevelUp");
+        // The weapon's mana keeps clear of the health bar's red.
+        (player.manaColorSword, player.manaColorDagger, player.manaColorStaff) = (Palette.Legendary, Palette.Orc, Palette.Human);
         var reset = scene.CreateObject("ResetManager").AddComponent<ResetManager>();
         reset.goldSound = GameSounds.Find("Reward");
         scene.CreateObject("GoogleDataManager").AddComponent<GoogleDataManager>().UseTables(GameStartup.Data.Tables);
