@@ -34,6 +34,7 @@ public static class MainScene
         BattleHud.Build(field).vitals!.Serve(player);
         player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
+        stage.endEffect = Engine.Hosting.Application.Resources.Load<SceneObject>("Effect/BurstLight");
         BuildBanners(layers, stage, player);
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
         var repeat = RepeatSwitch.Build(field, stage);
