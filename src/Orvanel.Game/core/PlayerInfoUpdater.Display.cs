@@ -1,18 +1,22 @@
 using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
 using Orvanel.Game.data;
 using Orvanel.Game.quests;
 
 namespace Orvanel.Game.core;
 
-// There is no player hero yet: without one the health and mana bars keep what they show and only the level and
-// experience follow the save.
+// The hero's health and mana bars follow the hero every frame (ui.HeroVitals); what is pushed from here is the copy
+// of its health and mana, the skill bar and the level and experience. Without a hero the copies keep what they hold.
 public sealed partial class PlayerInfoUpdater
 {
-    /// <summary>Refreshes the experience display, and the health and mana bars once a player hero exists.</summary>
+    /// <summary>Refreshes the copies of the hero's health and mana, the skill bar and the experience display.</summary>
     public void UpdateState()
     {
+        CopyHeroVitals();
+        RefreshSkillBar();
         if (SaveManager.instance is not { } save)
             return;
         var player = save.userDataPlayer;
@@ -33,6 +37,8 @@ public sealed partial class PlayerInfoUpdater
     public void InitGame()
     {
         UpdateState();
+        // A hero made this very frame has only now its weapon's skill on the bar.
+        RefreshSkillBar();
         if (SaveManager.instance is not { } save)
             return;
         if (userName is { } name)
@@ -62,6 +68,20 @@ public sealed partial class PlayerInfoUpdater
             return;
         button.onClick.RemoveAllListeners();
         button.onClick.AddListener(() => QuestManager.Send("User Info"));
+    }
+
+    private void CopyHeroVitals()
+    {
+        if (!PlayerManager.instance.IsAlive() || PlayerManager.instance!.curPlayerHeroAbillity is not { } hero || !hero.IsAlive())
+            return;
+        (maxPlayerCastleHP, curPlayerCastleHP) = (hero.maxHP, hero.curHP);
+        (curMP, maxMP) = (MathF.Truncate(hero.curMP), MathF.Truncate(hero.maxMP));
+    }
+
+    private static void RefreshSkillBar()
+    {
+        if (skills.ActiveManager.instance.IsAlive())
+            skills.ActiveManager.instance!.UpdateBtn();
     }
 
     /// <summary>The experience bar's whole percent of the current level's need; a need of 0 reads as full.</summary>

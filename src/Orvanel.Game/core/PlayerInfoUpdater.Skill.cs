@@ -1,4 +1,5 @@
 using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 
 namespace Orvanel.Game.core;
@@ -8,7 +9,7 @@ public sealed partial class PlayerInfoUpdater
     /// <summary>Shows the weapon's active skill on the mana bar: its icon, the mana text and the weapon's mana colour.</summary>
     /// <remarks>
     /// Without a skill the icon and the bar's fill go clear and the mana text hides. The bar's child 0 is its fill and
-    /// child 1 the skill's icon; the icon shows the card's picture once card pictures exist.
+    /// child 1 the skill's icon, which shows the skill card's picture.
     /// </remarks>
     public void SetWeaponType(string weaponType, string? skillName)
     {
@@ -29,7 +30,10 @@ public sealed partial class PlayerInfoUpdater
             return;
         }
         if (icon is not null)
+        {
+            icon.Sprite = cards.CardManager.instance.IsAlive() ? cards.CardManager.instance!.GetImage(skillName) : null;
             icon.Color = Color.white;
+        }
         playerManaText?.SceneObject.SetActive(true);
         // Another weapon kind keeps the fill's colour, but a fill cleared by a skill-less weapon must show again.
         if (fill is not null)

@@ -5,6 +5,8 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tasks;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.battle;
+using Orvanel.Game.battle.shots;
 using Orvanel.Game.data;
 using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
@@ -40,7 +42,7 @@ public sealed partial class PlayerInfoUpdater : Component
     /// <summary>Caption of the level-up notice; its child 0 holds the label.</summary>
     public SceneObject? lvText;
 
-    /// <summary>Spawned at the player hero on a level-up, once a hero exists.</summary>
+    /// <summary>Spawned at the player hero on a level-up, for <see cref="LevelUpEffectSeconds"/>.</summary>
     public SceneObject? lvUpEffect;
     public Color manaColorSword = Color.FromHex("#E0533D");
     public Color manaColorDagger = Color.FromHex("#3DB86A");
@@ -89,9 +91,11 @@ public sealed partial class PlayerInfoUpdater : Component
             PayLevelReward(player.userLv);
             gained = true;
         }
-        // The level-up effect spawns at the player hero once battle units exist.
         if (gained)
+        {
+            SpawnLevelUpEffect();
             ShowLevelUp(player.userLv);
+        }
         UpdateState();
     }
 
@@ -102,6 +106,18 @@ public sealed partial class PlayerInfoUpdater : Component
             heard(level);
         else
             ShowLevelUpNotice();
+    }
+
+    /// <summary>How long the level-up effect stands at the hero.</summary>
+    public const float LevelUpEffectSeconds = 3f;
+
+    // One effect however many levels the gain rose; a level gained with no hero on the field (in a menu) shows none.
+    private void SpawnLevelUpEffect()
+    {
+        if (lvUpEffect is not { } template || !PlayerManager.instance.IsAlive() || PlayerManager.instance!.curPlayer is not { } hero
+            || !hero.IsAlive() || SceneObject.Scene is not { } scene)
+            return;
+        ShotPool.ReleaseWhenFaded(ShotPool.Spawn(template, scene, hero.Transform.Position, Quaternion.Identity), LevelUpEffectSeconds);
     }
 
     private void PayLevelReward(int level)

@@ -82,10 +82,13 @@ public sealed partial class ResetManager : Component
         player.unitCount = 3;
         player.curStage = 0;
         player.maxStage = 0;
-        // An earlier scene's destroyed updater is not this one's.
-        if (PlayerInfoUpdater.instance.IsAlive())
-            PlayerInfoUpdater.instance!.InitGame();
-        save.UpdateTopList();
+        // The display follows the reset: the level first, then the stage shown, the currency bar and the level again,
+        // now that the stage display has been set up for stage 1.
+        InitPlayerDisplay();
+        if (battle.StageManager.instance.IsAlive())
+            battle.StageManager.instance!.InitStage();
+        save.SaveAudioVolume();
+        InitPlayerDisplay();
         ResetPanel?.SetActive(true);
         if (slotList is { } slots)
             MakeCurrentRewardIcon(slots);
@@ -117,6 +120,13 @@ public sealed partial class ResetManager : Component
             heroes[i] = heroes[i] with { lv = 1 };
         if (LiveLegion() is { } legion)
             legion.ResetHero();
+    }
+
+    // An earlier scene's destroyed updater is not this one's.
+    private static void InitPlayerDisplay()
+    {
+        if (PlayerInfoUpdater.instance.IsAlive())
+            PlayerInfoUpdater.instance!.InitGame();
     }
 
     private static heroes.LegionManager? LiveLegion() => heroes.LegionManager.instance.IsAlive() ? heroes.LegionManager.instance : null;

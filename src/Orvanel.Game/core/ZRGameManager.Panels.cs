@@ -3,6 +3,8 @@ using Orvanel.Engine.Audio;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
+using Orvanel.Game.battle;
+using Orvanel.Game.battle.shots;
 using Orvanel.Game.data;
 using Orvanel.Game.rewards;
 using Orvanel.Game.ui;
@@ -42,6 +44,7 @@ public sealed partial class ZRGameManager
     {
         AudioManager.PlaySound(winSound, Vector3.Zero, 0);
         skipText?.SetActive(false);
+        LightEndEffect();
         ShowPanel(panelPlayerWin, stageTextWin);
         SetSkipButtons(false);
         if (SaveManager.instance is not { } save)
@@ -55,6 +58,17 @@ public sealed partial class ZRGameManager
         ShowExp(player, rewards.curRewardInfo.exp);
         if (rewards.isSkipText)
             skipText?.SetActive(true);
+    }
+
+    /// <summary>How long the stage's end effect may stand at the hero.</summary>
+    public const float EndEffectSeconds = 7f;
+
+    private void LightEndEffect()
+    {
+        if (!StageManager.instance.IsAlive() || StageManager.instance!.endEffect is not { } template || SceneObject.Scene is not { } scene
+            || !PlayerManager.instance.IsAlive() || PlayerManager.instance!.curPlayer is not { } hero || !hero.IsAlive())
+            return;
+        ShotPool.ReleaseWhenFaded(ShotPool.Spawn(template, scene, hero.Transform.Position, Quaternion.Identity), EndEffectSeconds);
     }
 
     // The loss pays nothing: its reward row is built from the emptied bundle.

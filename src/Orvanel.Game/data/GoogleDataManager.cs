@@ -7,8 +7,8 @@ namespace Orvanel.Game.data;
 /// <summary>The scene-wide holder of the tables that several subsystems share, and the typed look-up of General values.</summary>
 /// <remarks>
 /// The scene sets the table fields (<see cref="UseTables"/>); nothing here replaces a table or writes a row. Tests and
-/// benchmarks that need no scene take a holder from <see cref="FromTables"/>. When the battle subsystem arrives, the
-/// holder's start step also asks the stage manager to set up the stage display of the current game mode.
+/// benchmarks that need no scene take a holder from <see cref="FromTables"/>. Its start step sets up the stage display
+/// of the current game mode, once every component of the scene has been created.
 /// </remarks>
 public sealed class GoogleDataManager : Component
 {
@@ -71,6 +71,13 @@ public sealed class GoogleDataManager : Component
     {
         if (!instance.IsAlive())
             instance = this;
+    }
+
+    // A scene of tables alone (the tools' and the tests') has no stage to show.
+    protected override void Start()
+    {
+        if (battle.StageManager.instance.IsAlive())
+            battle.StageManager.instance!.InitStage();
     }
 
     // The item manager made for this scene has no object to be destroyed with, so it goes with the holder that made it.

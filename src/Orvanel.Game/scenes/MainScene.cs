@@ -32,9 +32,10 @@ public static class MainScene
         PlayerBar.Build(field, home.Status, player);
         SpeedButtons.Build(field, speed);
         MoveButtons.Build(field);
-        BattleHud.Build(field);
+        BattleHud.Build(field).vitals!.Serve(player);
         player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
+        stage.endEffect = Engine.Hosting.Application.Resources.Load<SceneObject>("Effect/BurstLight");
         BuildBanners(layers, stage, player);
         // Repeating is a choice of the ladder; the boss and dungeon battles hide it.
         var repeat = RepeatSwitch.Build(field, stage);
@@ -89,9 +90,16 @@ public static class MainScene
         _ = StatManagers.Build(scene, GameStartup.Data.Tables);
         var player = scene.FindComponent<PlayerInfoUpdater>(includeInactive: true)!;
         player.lvUpSound = GameSounds.Find("LevelUp");
+        // The weapon's mana keeps clear of the health bar's red.
+        (player.manaColorSword, player.manaColorDagger, player.manaColorStaff) = (Palette.Legendary, Palette.Orc, Palette.Human);
         BattleField.Build(scene, GameStartup.Data.Tables);
+        // The battlefield registers the effect templates.
+        player.lvUpEffect = Engine.Hosting.Application.Resources.Load<SceneObject>("Effect/LevelUp");
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
-        scene.FindComponent<ZRGameManager>(includeInactive: true)!.startBattleOnLoad = true;
+        var game = scene.FindComponent<ZRGameManager>(includeInactive: true)!;
+        game.startBattleOnLoad = true;
+        game.castleUpdater = player;
+        game.battleSound = GameSounds.Find("BattleStart");
         return (speed, player, reset);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class BattleHud
     public const float PlateWidth = 560f;
     private const float PlateHeight = 112f;
 
+    /// <summary>The hero's bars in the corner.</summary>
+    public HeroVitals? vitals;
+
     /// <summary>Builds the stage plate under the top line of <paramref name="canvas"/> and the hero's bars in its corner.</summary>
     public static BattleHud Build(RectTransform canvas)
     {
@@ -29,7 +32,7 @@ public sealed partial class BattleHud
         hud.bossText = UiKit.TermText(plate.RectTransform, "Boss", BossCaption, UiTheme.Body, UiTheme.Negative, TextAlignment.Center, bold: true);
         hud.bossText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PlateWidth - 40f, 44f), new Vector2(0f, 10f));
         WaveCalls.Build(canvas, shell.StatusBar.Height + 24f + PlateHeight + 8f, PlateWidth);
-        HeroVitals.Build(canvas);
+        hud.vitals = HeroVitals.Build(canvas);
         return hud;
     }
 }

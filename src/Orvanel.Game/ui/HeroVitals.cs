@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
+using Orvanel.Engine.UI.Widgets;
 using Orvanel.Engine.Rendering;
 using Orvanel.Game.art;
 using Orvanel.Game.battle;
@@ -17,6 +18,7 @@ public sealed class HeroVitals : Component
     private const float Width = 520f;
     private const float Height = 108f;
     private const float Bottom = 24f + 64f + 16f;
+    private const float ManaIconSize = 40f;
 
     /// <summary>The lower left corner of a row laid beside the plate, level with its middle for rows <paramref name="height"/> tall.</summary>
     public static Vector2 Beside(float height) => new(24f + Width + 16f, Bottom + (Height - height) / 2f);
@@ -25,6 +27,9 @@ public sealed class HeroVitals : Component
     public Label? hpText;
     public Image? mpFill;
     public Label? mpText;
+
+    /// <summary>The mana bar's track as the player's section knows it: child 0 the fill, child 1 the weapon skill's icon.</summary>
+    public Slider? manaBar;
 
     private BigInteger _hp = BigInteger.MinusOne;
     private BigInteger _maxHp = BigInteger.MinusOne;
@@ -40,7 +45,15 @@ public sealed class HeroVitals : Component
         var vitals = plate.SceneObject.AddComponent<HeroVitals>();
         (vitals.hpFill, vitals.hpText) = Bar(plate.RectTransform, "HP", 16f, Palette.Myth);
         (vitals.mpFill, vitals.mpText) = Bar(plate.RectTransform, "MP", 58f, Palette.Human);
+        vitals.manaBar = ManaBar(vitals.mpFill);
         return vitals;
+    }
+
+    /// <summary>Hands the mana bar and its numbers to <paramref name="player"/>, which colours them by the weapon and shows its skill.</summary>
+    public void Serve(PlayerInfoUpdater player)
+    {
+        player.playerMPSlider = manaBar;
+        player.playerManaText = mpText;
     }
 
     protected override void Update()
@@ -76,6 +89,20 @@ public sealed class HeroVitals : Component
     /// <summary>Mana in whole points, as "12 / 100".</summary>
     public static string ManaText(float current, float maximum) =>
         ((int)current).ToString(CultureInfo.InvariantCulture) + " / " + ((int)maximum).ToString(CultureInfo.InvariantCulture);
+
+    // The fill is drawn from the hero's mana here; the slider only names the bar's parts, so it takes no presses.
+    private static Slider ManaBar(Image fill)
+    {
+        var track = fill.RectTransform.ParentRect!;
+        var icon = UiKit.Panel(track, "SkillIcon", Color.clear, 8f);
+        icon.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(ManaIconSize, ManaIconSize), Vector2.Zero, new Vector2(0.5f, 0.5f));
+        icon.Outline = UiTheme.Edge;
+        icon.OutlineWidth = 2f;
+        icon.RaycastTarget = false;
+        var bar = track.SceneObject.AddComponent<Slider>();
+        bar.Interactable = false;
+        return bar;
+    }
 
     // The gallery's bar: a muted caption, a sunken rounded track with a horizontal fill, and here the numbers on the right.
     private static (Image Fill, Label Numbers) Bar(RectTransform plate, string caption, float top, Color fill)

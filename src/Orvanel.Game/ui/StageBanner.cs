@@ -30,6 +30,8 @@ public sealed class StageBanner : Component
     private const float LongestStep = 1f / 15f;
 
     private float _age;
+    private (string Over, string Text) _next = ("", "");
+    private bool _waiting;
 
     /// <summary>Whether the banner is on screen.</summary>
     public bool Showing => SceneObject.ActiveSelf;
@@ -62,8 +64,23 @@ public sealed class StageBanner : Component
     }
 
     /// <summary>Slides the band in with <paramref name="text"/> under <paramref name="over"/> when its turn on the banner spot comes.</summary>
-    public void Show(string over, string text) =>
-        BannerSpot.Post(new BannerQueue.Banner("Stage", () => ShowNow(over, text), () => Showing, Hide));
+    /// <remarks>
+    /// The stage is named once however often it is named before the band has gone: a band on screen starts again with
+    /// the new name, and one still waiting its turn takes the newest name. The scene's load names the stage twice.
+    /// </remarks>
+    public void Show(string over, string text)
+    {
+        _next = (over, text);
+        if (Showing)
+        {
+            ShowNow(over, text);
+            return;
+        }
+        if (_waiting)
+            return;
+        _waiting = true;
+        BannerSpot.Post(new BannerQueue.Banner("Stage", ShowWaited, () => Showing, Hide));
+    }
 
     /// <summary>Slides the band in at once; a banner already showing starts again.</summary>
     public void ShowNow(string over, string text)
@@ -78,6 +95,12 @@ public sealed class StageBanner : Component
     }
 
     public void Hide() => SceneObject.SetActive(false);
+
+    private void ShowWaited()
+    {
+        _waiting = false;
+        ShowNow(_next.Over, _next.Text);
+    }
 
     protected override void Update()
     {

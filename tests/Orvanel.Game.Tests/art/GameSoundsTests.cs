@@ -13,7 +13,7 @@ public sealed class GameSoundsTests
         "Click", "PanelOpen", "PanelClose", "Coin", "Gem", "LevelUp", "Reward", "ChestOpen", "CardFlip", "Upgrade",
         "Fail", "Hit", "HitCritical", "Slash", "Shoot", "Magic", "Explosion", "Heal", "Shield", "EnemyDie",
         "BossAppear", "Victory", "Defeat", "Countdown", "DoorOpen", "DoorClose", "Toast", "Equip", "Merge", "Dash",
-        "BackDash", "WaveHorn", "WaveCleared", "LifeLost", "BuildStart", "BuildComplete", "UpgradeStart", "Sell", "Synergy",
+        "BackDash", "BattleStart", "WaveHorn", "WaveCleared", "LifeLost", "BuildStart", "BuildComplete", "UpgradeStart", "Sell", "Synergy",
         "Perk", "Energy", "WeaponBuy", "RandomUpgrade", "ItemGet", "Gen5", "Gen6", "Shatter", "Crackle",
         "PrologStart", "PrologPage", "PrologEnd",
     ];

@@ -61,6 +61,25 @@ public sealed class ResultPanelTests : IDisposable
     }
 
     [Fact]
+    public void AWinLightsTheStagesEndEffectAtTheHeroAndALossNone()
+    {
+        var template = StageManager.instance!.endEffect!;
+        List<SceneObject> Lit()
+        {
+            var fades = new List<Orvanel.Game.art.effects.EffectFade>();
+            _main.Host.Loop.Scenes.ActiveScene!.FindComponents(fades);
+            return fades.Select(f => f.SceneObject).Where(o => o.ActiveInHierarchy && o.Name.StartsWith(template.Name, StringComparison.Ordinal)).ToList();
+        }
+        Game.PopUpPlayerLosePanel();
+        Assert.Empty(Lit());
+        Game.StartStageGen(GAME_MODE.GAME_STATE_SINGLE, 0);
+
+        Game.PopUpPlayerWinPanel();
+
+        Assert.Equal(PlayerManager.instance!.curPlayer!.Transform.Position, Assert.Single(Lit()).Transform.Position);
+    }
+
+    [Fact]
     public void TheLossPanelShowsNoRewardAndClosesWhenTheSameStageStartsAgain()
     {
         Game.loseSound = new AudioClip("Defeat", new float[441]);

@@ -43,6 +43,13 @@ internal sealed class MainSceneHost : IDisposable
         Host.RunFrames(2);
     }
 
+    /// <summary>Takes off every worn item: the first battle puts the recommended ones on a new player, and some cases start bare.</summary>
+    public static void TakeOffWornItems()
+    {
+        foreach (var key in SaveManager.instance!.equippedInfo.equipedItemList.ToList())
+            Game.items.ItemManager.instance!.UnEquipItem(key, true);
+    }
+
     private HeadlessHost StartHost()
     {
         var host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });

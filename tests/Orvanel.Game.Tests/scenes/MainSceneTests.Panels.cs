@@ -43,13 +43,14 @@ public sealed partial class MainSceneTests
         Assert.Equal(50f, player.playerEXP!.Value);
 
         player.AddExp(need - need / 2);
+        // Read before the battle goes on: its kills bring experience of their own.
+        Assert.Equal("Exp. 0%", player.playerExpText.Text);
         Host.RunFrames(1);
         // The notice takes its turn after the stage's banner of the battle's start.
         Host.RunUntil(() => player.levelUpPanel!.ActiveSelf, timeoutSeconds: 10);
 
         Assert.Same(Line.levelText, player.userLevel);
         Assert.Equal("Lv.2", Line.levelText.Text);
-        Assert.Equal("Exp. 0%", player.playerExpText.Text);
         Assert.True(player.levelUpPanel!.ActiveSelf);
         Assert.StartsWith("Lv. 2", player.lvText!.Children[0].GetComponent<Label>()!.Text);
     }
@@ -121,6 +122,21 @@ public sealed partial class MainSceneTests
         Assert.Equal(5, reset.slotList!.SceneObject.Children.Count(icon => icon.ActiveSelf));
         Assert.Equal("Lv.1", Line.levelText!.Text);
         Assert.Empty(Host.Logged.Errors);
+    }
+
+    [Fact]
+    public void ARebirthShowsTheFirstStageAtOnceWhileTheBattleOfTheOldStageGoesOn()
+    {
+        (Save.userDataPlayer.curStage, Save.userDataPlayer.maxStage) = (441, 441);
+        ZRGameManager.instance!.StartStageGen(ZRGameManager.GAME_MODE.GAME_STATE_SINGLE, 0);
+        var stage = Game.battle.StageManager.instance!;
+        Assert.Equal(stage.GetStageText(442), stage.StageLabel);
+        var reset = Host.Loop.Scenes.ActiveScene!.FindComponent<ResetManager>()!;
+        Find<Button>("Rebirth").Invoke();
+
+        reset.btn!.Invoke();
+
+        Assert.Equal((0, stage.GetStageText(1)), (stage.curStage, stage.StageLabel));
     }
 
     private T Find<T>(string name) where T : Component

@@ -4,11 +4,24 @@ using static Orvanel.Game.art.sounds.Tones;
 
 namespace Orvanel.Game.art.sounds;
 
-/// <summary>The rhythm of a defence: a horn when a wave comes, a bright answer when it is beaten, a drop for a life lost.</summary>
+/// <summary>The rhythm of a defence: drums as a battle starts, a horn when a wave comes, a bright answer when it is beaten, a drop for a life lost.</summary>
 internal static class WaveSounds
 {
     public static IEnumerable<SoundRecipe> All() =>
     [
+        // Two war drums and a short call up a fourth: the battle is on, before its first wave's horn.
+        new("BattleStart",
+        [
+            Thump(120f, 60f, 0.22f, gain: 0.7f),
+            Thump(120f, 60f, 0.22f, start: 0.16f, gain: 0.8f),
+            new Voice(Waveform.Saw, new PitchSlide(G3, C4, SlideCurve.Exponential, 0.1f), 0.45f)
+            {
+                Start = 0.3f,
+                Envelope = new Envelope(0.04f, 0.1f, 0.7f, 0.25f, 2f),
+                Filter = new LowPass(600f, 1600f),
+                Gain = 0.55f,
+            },
+        ]) { Peak = 0.65f },
         new("WaveHorn",
         [
             // A fifth below the horn note gives it the body of a brass call without a second melody line.

@@ -38,6 +38,9 @@ public sealed partial class StageManager : Component
     /// <summary>The battle's backdrop, swapped when a stage of another look begins.</summary>
     public view.StageScenery? scenery;
 
+    /// <summary>Lit at the hero as a battle is won.</summary>
+    public SceneObject? endEffect;
+
     /// <summary>Whether the wave bar shows; only in the ladder, and not once the boss wave has begun.</summary>
     public bool WaveBarShown { get; private set; }
 

@@ -103,7 +103,7 @@ public sealed class HandEditedSaveTests : IDisposable
 
         Assert.Empty(SaveManager.instance!.LoadRepairs);
         Assert.DoesNotContain(RepairNotice, Toasts);
-        Assert.Empty(SaveManager.instance.equippedInfo.equipedItemList);
+        Assert.DoesNotContain("RetiredItem", SaveManager.instance.equippedInfo.equipedItemList);
     }
 
     [Fact]

@@ -78,6 +78,8 @@ public sealed class HeroCardTests : IDisposable
     [InlineData("NormalOrc1")]
     public void TheCardsSkillTextNamesTheDamageTheHeroDealsWhenItFights(string key)
     {
+        // The hero made below is not started as in a battle, which would fold in the worn items: both sides go bare.
+        MainSceneHost.TakeOffWornItems();
         var card = OpenCard();
         Assert.NotEqual(key, PlayerManager.CurrentSheet!.unitKeyString);
         Assert.True(card.MakeSlot(key));

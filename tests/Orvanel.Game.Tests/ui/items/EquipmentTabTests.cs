@@ -19,6 +19,9 @@ public sealed class EquipmentTabTests : IDisposable
 {
     private readonly MainSceneHost _main = new("orvanel-equiptab-");
 
+    // The cases begin with a hero who wears nothing.
+    public EquipmentTabTests() => MainSceneHost.TakeOffWornItems();
+
     public void Dispose() => _main.Dispose();
 
     private HeadlessHost Host => _main.Host;

@@ -60,6 +60,8 @@ public sealed class MainSceneMessageTests : IDisposable
     [Fact]
     public void ThePlayerHerosRisingDamageShowsInTheFirstStatSlot()
     {
+        // The recommended items put on as the first battle starts bring lines of their own; they go first.
+        _main.Host.RunUntil(() => Layer.StatLines.All(line => !line.rootObj.ActiveSelf), timeoutSeconds: 15);
         var stats = StatsMassegeManager.instance!;
         stats.CasheOriginStats();
         var now = stats.damage;

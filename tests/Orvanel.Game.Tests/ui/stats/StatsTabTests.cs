@@ -89,6 +89,8 @@ public sealed class StatsTabTests : IDisposable
     [Fact]
     public void TheFirstFrameOfTheTabShowsTheWornItemAndThePricesWithTheirIcons()
     {
+        // One piece worn, and no more: the first battle has put on all the recommended ones.
+        MainSceneHost.TakeOffWornItems();
         ItemManager.instance!.EquipItem("ITEM0", true);
         PlayController.CurrentPanels!.OpenCharactorPanel();
         Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!.SelectCharInfoBtn(1);
