@@ -59,6 +59,7 @@ public sealed partial class ZRGameManager
     {
         if (UIMessage.instance.IsAlive())
             UIMessage.instance!.OffMainTextSmall();
+        ui.tutorial.TutorialManager.Disable("tutorialStartStage");
         SetCurMode(gameMode);
         if (SceneObject.Scene is { } scene && CharactorManager.instance.IsAlive())
         {
