@@ -13,19 +13,29 @@ public static class LegionTutorial
     private const float Ring = 10f;
     private const float BubbleHeight = 128f;
 
-    /// <summary>Builds the hidden steps over <paramref name="page"/>; the page shows them once it holds a unit.</summary>
-    public static UITutorial Build(PanelHero panel, RectTransform page, float width)
+    /// <summary>Builds the hidden steps over <paramref name="page"/>, their words at the foot of <paramref name="list"/>; the page shows them once it holds a unit.</summary>
+    /// <remarks>The words stand under the list, clear of the buttons the steps ring.</remarks>
+    public static UITutorial Build(PanelHero panel, RectTransform page, RectTransform list)
     {
         var holder = RectTransform.Create("Tutorial", page.SceneObject).Stretch();
         var tutorial = holder.SceneObject.AddComponent<UITutorial>();
         tutorial.panelhero = panel;
-        var bubble = UiKit.Panel(holder, "Bubble", UiTheme.Surface, UiTheme.ControlRadius);
-        bubble.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(width, BubbleHeight), new Vector2(0f, 16f), new Vector2(0.5f, 0f));
+        var bubble = UiKit.Panel(list, "Bubble", UiTheme.Surface, UiTheme.ControlRadius);
+        bubble.RectTransform.Stretch(24f, 0f, 24f, 0f);
+        (bubble.RectTransform.AnchorMax, bubble.RectTransform.Pivot) = (new Vector2(1f, 0f), new Vector2(0.5f, 0f));
+        (bubble.RectTransform.AnchoredPosition, bubble.RectTransform.SizeDelta) = (new Vector2(0f, 24f), new Vector2(-48f, BubbleHeight));
         (bubble.Outline, bubble.OutlineWidth) = (UiTheme.Accent, 4f);
         tutorial.tutorialPanel = bubble.SceneObject;
         tutorial.tutorialList.Add(Step(holder, bubble.RectTransform, panel.btnInsert.RectTransform, "LegionTutorialInsert", tutorial.OnInsert));
         tutorial.tutorialList.Add(Step(holder, bubble.RectTransform, panel.lvBtn.RectTransform, "LegionTutorialLevel", tutorial.OnLevelUp));
         tutorial.tutorialList.Add(Last(bubble.RectTransform, tutorial.SecondHeroArrow));
+        // The words sit under the list, outside the holder, so they wait hidden on their own until the steps start.
+        foreach (var step in tutorial.tutorialList)
+        {
+            step.tutorialText?.SetActive(false);
+            step.tutorialButton?.SetActive(false);
+        }
+        bubble.SceneObject.SetActive(false);
         holder.SceneObject.SetActive(false);
         return tutorial;
     }

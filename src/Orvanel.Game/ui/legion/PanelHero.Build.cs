@@ -23,8 +23,8 @@ public sealed partial class PanelHero
         var area = UnitLooks.At(RectTransform.Create("Detail", page.SceneObject), 20f, 16f, width, 330f);
         panel.detail = UnitDetailView.Build(area, width, null, withStats: false, portraitSize: PortraitSize);
         BuildButtons(panel, page.RectTransform, width);
-        panel.uiTutorial = LegionTutorial.Build(panel, page.RectTransform, width);
         var listPage = BuildList(panel, right);
+        panel.uiTutorial = LegionTutorial.Build(panel, page.RectTransform, listPage.GetComponent<RectTransform>()!);
         if (Layer(left) is { } layer)
         {
             panel.statePopup = StatePopup.Build(layer);

@@ -15,7 +15,8 @@ public static class TutorialArrows
     [
         // Under the button: over it lies the top line. The step tutorial that hides it waits for the legion, so the press does meanwhile.
         new("tutorialStartBtn", "StageOpener", true, HiddenByPress: true),
-        new("tutorialStartStage", "PanelStage/Play", true),
+        // Over it: under it lies the menu bar, which is drawn in front of the panels.
+        new("tutorialStartStage", "PanelStage/Play", false),
         new("tutorialTownBtn", "Realm/OpenTowns", true),
         new("tutorialExitBtn", "PanelHero/TitleBar/Close", true),
         new("tutorialCastleBtn", "Realm/Castles", true),

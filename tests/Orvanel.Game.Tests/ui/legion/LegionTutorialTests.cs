@@ -36,6 +36,9 @@ public sealed class LegionTutorialTests : IDisposable
     {
         var page = OpenTab();
         Assert.False(page.uiTutorial!.SceneObject.ActiveSelf);
+        // The words stand under the list, which shows: they must wait hidden too.
+        Assert.False(page.uiTutorial.tutorialPanel!.ActiveInHierarchy);
+        Assert.All(page.uiTutorial.tutorialList, step => Assert.False(step.tutorialText!.ActiveSelf));
         Assert.Equal(0, Application.Preferences.GetInt(page.uiTutorial.tutorialName));
 
         Recruit(1);
