@@ -33,6 +33,8 @@ public sealed partial class PanelCollection
         var castles = PanelCastle.Build(layer, managers.Castle);
         var towns = PanelTown.Build(layer, managers.Town);
         panel.realm = RealmPane.Build(frame.Body, managers, castles, towns);
+        // Opened over the collection, they close with it, so none is left over the game view.
+        panel.popups.AddRange([castles.SceneObject, towns.SceneObject]);
         castles.CastleChanged += panel.realm.Refresh;
         managers.Start.heroSelectPopup!.SeriesEnded += panel.RefreshIfOpen;
         return panel;

@@ -142,6 +142,17 @@ public sealed class TownTests : IDisposable
         Assert.Same(panel, Towns.panelTown);
     }
 
+    [Fact]
+    public void GoingBackToTheBattleClosesTheTownPanelWithTheCollection()
+    {
+        var panel = OpenTowns();
+
+        PlayController.CurrentPanels!.SetGame();
+
+        Assert.False(panel.SceneObject.ActiveSelf);
+        Assert.False(PanelCollection.instance!.SceneObject.ActiveSelf);
+    }
+
     // The player's way in: the collection, then the realm's towns button.
     private PanelTown OpenTowns()
     {
