@@ -21,4 +21,12 @@ public sealed class UnitSet : Component
     public bool isPrev;
 
     public bool isSpawn;
+
+    // A group generated onto the field carries its level and grade over it while no battle runs; a preview or a
+    // stand-in group made without a template does not.
+    protected override void Start()
+    {
+        if (!isPrev && prefeb is not null && ui.overlays.UIOverlayLv.instance.IsAlive())
+            ui.overlays.UIOverlayLv.instance!.MakeOverLayHP(SceneObject);
+    }
 }

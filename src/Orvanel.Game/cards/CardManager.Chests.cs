@@ -8,7 +8,7 @@ namespace Orvanel.Game.cards;
 /// <summary>The chest pick: each unopened chest of a tier opens by choosing one of up to three reward cards of that grade.</summary>
 public sealed partial class CardManager
 {
-    /// <summary>Raised with the card name of a chest pick that paid nothing and so kept its chest.</summary>
+    /// <summary>Raised with the card name of a chest pick that paid nothing and so kept its chest; the pick panel tells the player.</summary>
     public event Action<string>? chestKept;
 
     /// <summary>Opens the chest pick of a tier (0 to 4) while a chest of it is unopened; otherwise only the headline changes.</summary>
@@ -75,8 +75,6 @@ public sealed partial class CardManager
         {
             Log.Warning($"The chest card \"{cardName}\" of tier {tier} pays nothing, so the chest stays unopened.");
             chestKept?.Invoke(cardName);
-            if (UIMessage.instance.IsAlive())
-                UIMessage.instance!.DisplayMessage(Engine.Hosting.Application.Localization.GetText("ChestStaysClosed"), null, false);
             return;
         }
         var save = Saves();

@@ -37,7 +37,7 @@ public sealed partial class CardManager
     /// <summary>The offer widgets the pick panel shows now, left to right.</summary>
     public IReadOnlyList<CardSlot> OfferSlots => _offerSlots;
 
-    /// <summary>Raised with a term when a pick finds nothing to offer, so the player is told instead of seeing an empty panel.</summary>
+    /// <summary>Raised with a term when a pick finds nothing to offer; the pick panel tells the player why in place of an empty panel.</summary>
     public event Action<string>? pickUnavailable;
 
     /// <summary>Refreshes the card lists and hides the pick panel.</summary>
@@ -115,8 +115,6 @@ public sealed partial class CardManager
     {
         selectPanel?.SetActive(false);
         pickUnavailable?.Invoke(term);
-        if (UIMessage.instance.IsAlive())
-            UIMessage.instance!.DisplayMessage(Application.Localization.GetText(term), null, false);
     }
 
     private static void RefreshPointMenu()

@@ -23,7 +23,6 @@ public sealed partial class ItemManager
             return;
         var item = GetItem(key);
         ui.AudioManager.OnEquip();
-        itemEquipped?.Invoke(key);
         var map = SlotMap();
         if (map.KeyOf(item.itemSlotType) is { } worn)
             UnEquipItem(worn, false);
@@ -71,7 +70,6 @@ public sealed partial class ItemManager
         players.ChangeWeaponModel();
         if (skills.ActiveManager.instance.IsAlive())
             skills.ActiveManager.instance!.InitActive();
-        weaponChanged?.Invoke(GetCurItemSlot(ItemSlotType.Weapon));
     }
 
     // An empty type takes any weapon; a class or weapon type takes what suits it.

@@ -37,12 +37,6 @@ public sealed partial class ItemManager : Component
     /// <summary>The source of option rolls; the game's own when unset.</summary>
     public IRandomSource? random;
 
-    /// <summary>An item was put on; the equip sound plays from here once the sound manager exists.</summary>
-    public event Action<string>? itemEquipped;
-
-    /// <summary>The player hero's weapon changed (the equipped weapon's key, "" for none): the weapon model and the skill bar follow it.</summary>
-    public event Action<string>? weaponChanged;
-
     private IRandomSource Random => random ?? Application.Random;
 
     /// <summary>An item manager on no scene object, over the item table, for a scene built without one.</summary>

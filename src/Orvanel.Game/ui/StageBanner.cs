@@ -8,7 +8,7 @@ using Orvanel.Game.art;
 namespace Orvanel.Game.ui;
 
 /// <summary>The stage's name across the battle as it begins: a band that slides in over a darkened field, holds, and fades.</summary>
-/// <remarks>Timed in real time, so the banner reads the same at every game speed.</remarks>
+/// <remarks>The band's slide is its <see cref="motion.UIMove"/>; the hold and the fade are timed in real time, so the banner reads the same at every game speed.</remarks>
 public sealed class StageBanner : Component
 {
     public const float SlideSeconds = 0.35f;
@@ -22,6 +22,9 @@ public sealed class StageBanner : Component
     private const float SlideFrom = -1400f;
 
     public RectTransform? band;
+
+    /// <summary>The band's slide in from the left each time the banner shows.</summary>
+    public motion.UIMove? slide;
     public Label? title;
     public Label? caption;
 
@@ -52,6 +55,8 @@ public sealed class StageBanner : Component
         strip.Outline = UiTheme.Accent;
         strip.OutlineWidth = 3f;
         banner.band = strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(BandWidth, BandHeight), new Vector2(0f, BannerSpot.Y));
+        banner.slide = strip.SceneObject.AddComponent<motion.UIMove>();
+        (banner.slide.time, banner.slide.movePos) = (SlideSeconds, new Vector2(SlideFrom, 0f));
         var glow = UiKit.Panel(banner.band, "Glow", UiTheme.Accent, 0f);
         glow.RaycastTarget = false;
         glow.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(BandWidth, 6f), Vector2.Zero, new Vector2(0.5f, 1f));
@@ -90,7 +95,11 @@ public sealed class StageBanner : Component
         if (title is not null)
             title.Text = text;
         _age = 0f;
+        var again = Showing;
         SceneObject.SetActive(true);
+        // Showing the banner slides the band in; a banner already showing slides it in again.
+        if (again)
+            slide?.Action();
         Step();
     }
 
@@ -116,10 +125,6 @@ public sealed class StageBanner : Component
             Hide();
             return;
         }
-        var slide = MathF.Min(age / SlideSeconds, 1f);
-        var eased = 1f - (1f - slide) * (1f - slide) * (1f - slide);
-        if (band is not null)
-            band.AnchoredPosition = new Vector2(SlideFrom * (1f - eased), band.AnchoredPosition.Y);
         var fade = age <= SlideSeconds + HoldSeconds ? 1f : 1f - (age - SlideSeconds - HoldSeconds) / FadeSeconds;
         if (_group is not null)
             _group.Alpha = fade;

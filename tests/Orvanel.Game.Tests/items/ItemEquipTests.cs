@@ -32,15 +32,12 @@ public sealed class ItemEquipTests
     {
         using var scene = new StatScene();
         var (manager, events) = Items(scene, "ITEM0", "ITEM2");
-        var heard = new List<string>();
-        manager.itemEquipped += heard.Add;
 
         manager.EquipItem("ITEM2", false);
 
         Assert.Equal(["ITEM0", "ITEM2"], scene.Save.equippedInfo.equipedItemList);
         Assert.True(manager.GetItem("ITEM2").isEquiped);
         Assert.Equal(["Weapon Change"], events);
-        Assert.Equal(["ITEM2"], heard);
     }
 
     // mastery card, weapon to put on (ITEM7 bow, ITEM9 axe), whether it goes on
@@ -129,14 +126,11 @@ public sealed class ItemEquipTests
         var (manager, _) = Items(scene, weapon == "" ? [] : [weapon]);
         PlayerManager.instance!.curAttackType = before;
         scene.Player.curMP = 3f;
-        var changes = new List<string>();
-        manager.weaponChanged += changes.Add;
 
         manager.OnChangeWeapon();
 
         Assert.Equal(after, PlayerManager.instance.curAttackType);
         Assert.Equal(emptied ? 0f : 3f, scene.Player.curMP);
-        Assert.Equal([weapon], changes);
     }
 
     private static (ItemManager, List<string>) Items(StatScene scene, params string[] equipped)

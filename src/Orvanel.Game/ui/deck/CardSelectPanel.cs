@@ -2,12 +2,13 @@ using System.Numerics;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
 using Orvanel.Engine.Rendering;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.cards;
 
 namespace Orvanel.Game.ui.deck;
 
 /// <summary>Marks the card pick panel; the card manager runs it through its parts.</summary>
-public sealed class CardSelectPanel : Engine.Scenes.Component
+public sealed class CardSelectPanel : Component
 {
     public const float OfferGap = 56f;
 
@@ -36,7 +37,16 @@ public sealed class CardSelectPanel : Engine.Scenes.Component
         cards.cardSlot = template;
         cards.selectPanel = shade.SceneObject;
         cards.panelCharacterStats ??= layer.SceneObject.GetComponentInChildren<stats.PanelCharacterStats>(includeInactive: true);
+        // In place of a pick that cannot be shown, the player reads why on the message line.
+        cards.pickUnavailable += Tell;
+        cards.chestKept += _ => Tell("ChestStaysClosed");
         shade.SceneObject.SetActive(false);
         return panel;
+    }
+
+    private static void Tell(string term)
+    {
+        if (UIMessage.instance.IsAlive())
+            UIMessage.instance!.DisplayMessage(Engine.Hosting.Application.Localization.GetText(term), null, false);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PanelCharacterInfo
     /// <summary>The terms naming the tabs, by tab index: the equipment first; the point menu opens 1, 3 and 4.</summary>
     public static readonly string[] TabTerms = ["CharTabEquip", "CharTabStats", "CharTabHero", "CharTabMastery", "CharTabMastery2", "CharTabLegion"];
 
-    /// <summary>The builder of each later tab's left and right pages, by the tab's term; a tab without one shows its name in an empty well.</summary>
+    /// <summary>The builder of each later tab's left and right pages, by the tab's term.</summary>
     private static readonly Dictionary<string, Func<RectTransform, RectTransform, (SceneObject Left, SceneObject Right)>> TabPages = new()
     {
         ["CharTabStats"] = stats.PanelStatsUpgrade.Build,
@@ -48,9 +48,7 @@ public sealed partial class PanelCharacterInfo
         panel.charInfoListRight.Add(listPage);
         for (var i = 1; i < TabTerms.Length; i++)
         {
-            var (leftPage, rightPage) = TabPages.TryGetValue(TabTerms[i], out var build)
-                ? build(left, right)
-                : (EmptyPage(left, TabTerms[i]), EmptyPage(right, ""));
+            var (leftPage, rightPage) = TabPages[TabTerms[i]](left, right);
             panel.charInfoList.Add(leftPage);
             panel.charInfoListRight.Add(rightPage);
         }
@@ -64,26 +62,12 @@ public sealed partial class PanelCharacterInfo
         return panel;
     }
 
-    /// <summary>The caption label of a kit button.</summary>
+    // A column of the body under the tabs, where each tab shows its left or right page.
     private static RectTransform Column(RectTransform body, string name, float left, float width)
     {
         var column = RectTransform.Create(name, body.SceneObject);
         (column.AnchorMin, column.AnchorMax, column.Pivot) = (Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero);
         (column.AnchoredPosition, column.SizeDelta) = (new Vector2(left, 16f), new Vector2(width, -(TabHeight + 30f)));
         return column;
-    }
-
-    // A page still to be filled by its own screen: a quiet well with the tab's name.
-    private static SceneObject EmptyPage(RectTransform column, string term)
-    {
-        var page = UiKit.Panel(column, "Page", UiTheme.SurfaceSunken.WithAlpha(0.5f), UiTheme.ControlRadius);
-        page.RectTransform.Stretch();
-        if (term.Length > 0)
-        {
-            var title = UiKit.TermText(page.RectTransform, "Title", term, UiTheme.Heading, UiTheme.TextMuted, TextAlignment.Center, bold: true);
-            title.RectTransform.Stretch();
-        }
-        page.SceneObject.SetActive(false);
-        return page.SceneObject;
     }
 }

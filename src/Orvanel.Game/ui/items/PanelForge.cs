@@ -121,6 +121,11 @@ public sealed partial class PanelForge : PanelBase
             tile.level.Text = "+" + NumberText.Amount((BigInteger)ItemManager.instance!.GetItem(idx).lv);
     }
 
+    /// <summary>The confirm popup's OK; the forge sells nothing itself, since an item is sold from its own popup.</summary>
+    public void OnSell(int idx)
+    {
+    }
+
     // An item not owned is listed for what there is to find, dimmed and out of reach until it is owned.
     private static void ShowUnowned(ItemTile tile)
     {

@@ -22,6 +22,9 @@ public sealed class LegionSlot : Component
     public SceneObject notPlaced = null!;
     public SceneObject placed = null!;
     public SceneObject select = null!;
+
+    /// <summary>The tutorial arrow of this slot, hidden until the legion tutorial points at it.</summary>
+    public SceneObject arrow = null!;
     public Label level = null!;
     public Label grade = null!;
     public Label unitName = null!;
@@ -49,6 +52,8 @@ public sealed class LegionSlot : Component
         select.RectTransform.Stretch(-6f, -6f, -6f, -6f);
         (select.Outline, select.OutlineWidth, select.RaycastTarget) = (UiTheme.Accent, 5f, false);
         slot.select = select.SceneObject;
+        // Under the slot: over it the list's edge would clip it.
+        slot.arrow = tutorial.PointerArrow.Attach(frame.RectTransform, pointsUp: true).SceneObject;
         return slot;
     }
 

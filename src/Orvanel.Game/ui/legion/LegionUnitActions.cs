@@ -11,7 +11,7 @@ namespace Orvanel.Game.ui.legion;
 public static class LegionUnitActions
 {
     /// <summary>Prices the buttons for unit <paramref name="number"/> and enables those the player can pay; the badge shows unspent points.</summary>
-    public static void FillButtons(int number, Button level, Label levelCost, Button grade, Label gradeCost, Button points, SceneObject badge)
+    public static void FillButtons(int number, Button level, Label levelCost, Button grade, Label gradeCost, SceneObject badge)
     {
         var legion = LegionManager.instance!;
         var player = SaveManager.instance!.userDataPlayer;
@@ -22,7 +22,6 @@ public static class LegionUnitActions
         level.Interactable = lvCost <= player.gold;
         grade.Interactable = gCost <= player.gem;
         badge.SetActive(RemainPoints(number) > 0);
-        _ = points;
     }
 
     /// <summary>Stat points unit <paramref name="number"/> has left to spend: one per grade, less those spent.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
@@ -21,9 +20,22 @@ public sealed partial class PanelHero
             Say(Application.Localization.Format(term, Legion.curRocateHeroPlayer.Count, player.unitCount), false);
             return;
         }
-        Legion.GenerateUnitRandomPos(key, false);
+        var placed = Legion.GenerateUnitRandomPos(key, false) is not null;
         OnHeroBtnClick(key, true, false);
         UpdateHeroSlot();
+        if (placed)
+            StepTutorial();
+    }
+
+    // A placement while the tutorial waits for the second or third unit moves its arrow on.
+    private void StepTutorial()
+    {
+        if (uiTutorial is null)
+            return;
+        if (uiTutorial.isSecondHero)
+            uiTutorial.OnHeroSecondBtn();
+        else if (uiTutorial.isThirdHero)
+            uiTutorial.OnHeroThirdBtn();
     }
 
     public void OnRemoveRocate(int key)
@@ -129,10 +141,9 @@ public sealed partial class PanelHero
         btnInsert.SceneObject.GetComponent<Engine.UI.Image>()!.Color = placed ? UiTheme.Negative : UiTheme.Positive;
         UnitLooks.Rebind(btnInsert, () => TogglePlacement(key));
         UnitLooks.Rebind(btnInfo, () => OpenHeroPanel(key));
-        LegionUnitActions.FillButtons(key, lvBtn, unitLvCost, gradeBtn, unitGradeCost, stateBtn, stateBadge);
+        LegionUnitActions.FillButtons(key, lvBtn, unitLvCost, gradeBtn, unitGradeCost, stateBadge);
         UnitLooks.Rebind(lvBtn, () => OnLevelUp(curHeroIdx));
         UnitLooks.Rebind(gradeBtn, () => OnGradeUp(curHeroIdx));
         UnitLooks.Rebind(stateBtn, () => statePopup?.OpenWithHero(curHeroIdx));
-        _ = CultureInfo.InvariantCulture;
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class PanelHero
         panel.detail = UnitDetailView.Build(area, width, null, withStats: false, portraitSize: PortraitSize);
         BuildButtons(panel, page.RectTransform, width);
         var listPage = BuildList(panel, right);
+        panel.uiTutorial = LegionTutorial.Build(panel, page.RectTransform, listPage.GetComponent<RectTransform>()!);
         if (Layer(left) is { } layer)
         {
             panel.statePopup = StatePopup.Build(layer);

@@ -11,7 +11,7 @@ namespace Orvanel.Game.ui.legion;
 
 /// <summary>The legion tab: every legion unit in a list, the selected one's card, placing it, and its level, grade and stat points.</summary>
 /// <remarks>It opens and closes with its tab page: showing the page rebuilds the list, hiding it puts the portrait away.</remarks>
-public sealed partial class PanelHero : Component
+public sealed partial class PanelHero : Component, tutorial.IHeroRoster
 {
     public RectTransform heroPanel = null!;
     public Dictionary<int, LegionSlot> heroDic = [];
@@ -34,6 +34,9 @@ public sealed partial class PanelHero : Component
     public Label placedText = null!;
     public StatePopup? statePopup;
     public PanelHeroPopup? heroPopup;
+
+    /// <summary>The legion's step tutorial; it runs once the legion holds a unit to place.</summary>
+    public tutorial.UITutorial? uiTutorial;
 
     /// <summary>Sort record of the list: grade first, then level, both descending.</summary>
     public readonly record struct sortHero(int dkey, int lv, int grade);
@@ -78,9 +81,11 @@ public sealed partial class PanelHero : Component
             var number = record.dkey;
             slot.button.onClick.AddListener(() => OnHeroBtnClick(number, false, false));
             slot.select.SetActive(false);
+            RegisterArrow(heroDic.Count, slot);
             heroDic[number] = slot;
         }
         emptyNote.SetActive(heroDic.Count == 0);
+        uiTutorial?.SceneObject.SetActive(heroDic.Count > 0);
         OnHeroBtnClick(curHeroIdx, true, false);
         UpdateHeroSlot();
         UpdateSlotButton();
@@ -120,6 +125,28 @@ public sealed partial class PanelHero : Component
         SetActions(true);
         FillDetail(unit, key);
         UpdateHeroSlot();
+    }
+
+    int tutorial.IHeroRoster.curHeroIdx => curHeroIdx;
+
+    void tutorial.IHeroRoster.LevelUpHero(int heroIdx) => OnLevelUp(heroIdx);
+
+    // The second and third slots in list order carry the arrows of the tutorial's later placements. A rebuild while
+    // one shows shows it again on the new slot, so refreshing the list does not lose the player's pointer.
+    private static void RegisterArrow(int position, LegionSlot slot)
+    {
+        var name = position switch
+        {
+            1 => "tutorialSecondHero",
+            2 => "tutorialThirdHero",
+            _ => null,
+        };
+        if (name is null || !tutorial.TutorialManager.instance.IsAlive())
+            return;
+        var manager = tutorial.TutorialManager.instance!;
+        var shown = manager.dic?.GetValueOrDefault(name) is { } before && before.IsAlive() && before.ActiveSelf;
+        manager.SetArrow(name, slot.arrow);
+        slot.arrow.SetActive(shown);
     }
 
     private void TogglePlacement(int key)

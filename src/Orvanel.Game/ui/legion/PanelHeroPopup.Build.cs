@@ -2,7 +2,9 @@ using System.Numerics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Layout;
+using Orvanel.Engine.Rendering;
 using Orvanel.Game.art;
+using Orvanel.Game.data;
 
 namespace Orvanel.Game.ui.legion;
 
@@ -28,6 +30,7 @@ public sealed partial class PanelHeroPopup
         popup.stateBadge = Badge(popup.StateBtn.RectTransform);
         (popup.sellBtn, var sell) = UnitLooks.CostButton(card, "Sell", "LegionSell", UiTheme.Negative, "Diamond", x, 660f, 294f, 96f);
         (popup.unitLvCost, popup.unitGradeCost, popup.unitSellCost) = (lv!, grade!, sell!);
+        BuildItemSlots(popup, card, x, 446f);
         BuildResultList(popup, root);
         statePopup.Closed += _ =>
         {
@@ -45,6 +48,23 @@ public sealed partial class PanelHeroPopup
         badge.RectTransform.Place(Vector2.One, new Vector2(28f, 28f), new Vector2(6f, 6f), Vector2.One);
         (badge.Outline, badge.OutlineWidth, badge.RaycastTarget) = (UiTheme.Text, 3f, false);
         return badge.SceneObject;
+    }
+
+    // The weapon, amulet and ring wells: each leads to the hero's equipment, where items are worn.
+    private static void BuildItemSlots(PanelHeroPopup popup, RectTransform card, float x, float y)
+    {
+        var caption = UiKit.TermText(card, "ItemsCaption", "LegionItems", UiTheme.Small, UiTheme.TextMuted, bold: true);
+        UnitLooks.At(caption.RectTransform, x, y, 294f, 36f);
+        ItemSlotType[] slots = [ItemSlotType.Weapon, ItemSlotType.Neck, ItemSlotType.Ring];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var well = UiKit.Button(card, "Item" + i, "", UiTheme.SurfaceSunken, popup.OpenInventory);
+            UnitLooks.At(well.RectTransform, x + i * 104f, y + 44f, 86f, 86f);
+            var icon = UiKit.Panel(well.RectTransform, "Icon", Color.white, 0f);
+            (icon.Sprite, icon.RaycastTarget) = (art.icons.ItemIcons.Slot(slots[i]), false);
+            icon.RectTransform.Stretch(14f, 14f, 14f, 14f);
+            popup.itemSlots.Add(well);
+        }
     }
 
     private static void BuildResultList(PanelHeroPopup popup, SceneObject root)

@@ -4,6 +4,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Engine.UI.Widgets;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.legion;
 
@@ -24,6 +25,9 @@ public sealed partial class PanelHeroPopup : Component
     public Label unitGradeCost = null!;
     public Label unitSellCost = null!;
     public SceneObject stateBadge = null!;
+
+    /// <summary>The weapon, amulet and ring wells; on only for a legion unit opened with its items.</summary>
+    public List<Button> itemSlots = [];
     public StatePopup? statepopup;
     public PanelPopupUnit? heroPopupSlot;
     public RectTransform heroPopupSlotTran = null!;
@@ -34,13 +38,13 @@ public sealed partial class PanelHeroPopup : Component
     /// <summary>Opens the card of legion unit <paramref name="heroIdx"/>, marked with what a summon gave; its buttons only for None.</summary>
     public void OpenWithHero(int heroIdx, bool weaponActive, UnitGetType isUpgrade)
     {
-        _ = weaponActive;
         if (!Legion.unitDBKeyHeroInfo.TryGetValue(heroIdx, out var unit))
             return;
         LegionPopupFrame.Open(SceneObject, popupPanel, ClosePanel);
         curSelectHero = heroIdx;
         Fill(unit, isUpgrade);
         UpdateBtns(isUpgrade);
+        SetItemSlots(weaponActive && unit.GetComponent<cards.HeroItem>() is not null);
     }
 
     /// <summary>Opens the card of a unit the legion does not hold, by its key: no buttons.</summary>
@@ -53,12 +57,13 @@ public sealed partial class PanelHeroPopup : Component
         Fill(template, UnitGetType.None);
         foreach (var button in (Button[])[lvBtn, gradeBtn, StateBtn, sellBtn])
             button.SceneObject.SetActive(false);
+        SetItemSlots(false);
     }
 
     /// <summary>Shows every summon result on its own card; results beyond the kinds given count as None.</summary>
+    /// <remarks>The result cards show no item wells, so <paramref name="weaponActive"/> changes nothing on them.</remarks>
     public void OpenWithHeroList(List<int> heroIdx, List<UnitGetType> isUpgrade, bool weaponActive)
     {
-        _ = weaponActive;
         Legion.SetCameraList(true);
         SceneObject.SetActive(true);
         SceneObject.SetAsLastSibling();
@@ -72,6 +77,18 @@ public sealed partial class PanelHeroPopup : Component
             var card = PanelPopupUnit.Build(heroPopupSlotTran, i);
             card.UpdateHeroPanel(i, heroIdx[i], false, i < isUpgrade.Count ? isUpgrade[i] : UnitGetType.None);
         }
+    }
+
+    /// <summary>Closes the popup and shows the hero's equipment, where every item is worn and listed.</summary>
+    /// <remarks>The equipment is the first page of the character panel, which holds the legion page too.</remarks>
+    public void OpenInventory()
+    {
+        ClosePanel();
+        if (PlayController.CurrentPanels is not { } panels)
+            return;
+        if (panels.panelNum != (int)PanelEnum.PanelHero)
+            panels.OpenCharactorPanel();
+        (panels.panelBase[(int)PanelEnum.PanelHero] as items.PanelCharacterInfo)?.SelectCharInfoBtn(0);
     }
 
     public void CloseHeroList()
@@ -117,7 +134,7 @@ public sealed partial class PanelHeroPopup : Component
         UnitLooks.Rebind(gradeBtn, OnGradeUp);
         UnitLooks.Rebind(StateBtn, () => statepopup?.OpenWithHero(curSelectHero));
         UnitLooks.Rebind(sellBtn, OnSell);
-        LegionUnitActions.FillButtons(curSelectHero, lvBtn, unitLvCost, gradeBtn, unitGradeCost, StateBtn, stateBadge);
+        LegionUnitActions.FillButtons(curSelectHero, lvBtn, unitLvCost, gradeBtn, unitGradeCost, stateBadge);
         unitSellCost.Text = "x" + Legion.GetSellCost(curSelectHero);
     }
 
@@ -150,6 +167,12 @@ public sealed partial class PanelHeroPopup : Component
         detail.Fill(unit);
         marks.UpdateMark(kind);
         Legion.UpdateHeroCamera(unit.GetComponent<battle.HeroInfo>()?.unitStringKey ?? "");
+    }
+
+    private void SetItemSlots(bool active)
+    {
+        foreach (var slot in itemSlots)
+            slot.Interactable = active;
     }
 
     private static void Pop(RectTransform target)

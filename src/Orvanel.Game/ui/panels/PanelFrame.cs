@@ -55,6 +55,8 @@ public static class PanelFrame
         inset.RectTransform.Stretch(28f, 28f, 28f, TitleHeight + 24f);
         (inset.Outline, inset.OutlineWidth) = (UiTheme.Edge.WithAlpha(0.35f), 2f);
         var body = inset.RectTransform;
+        // Over the body, so what hangs from the title's buttons (a tutorial arrow under the cross) shows over the panel.
+        title.SceneObject.SetAsLastSibling();
         shade.SceneObject.SetActive(false);
         return new Parts<T>(panel, card, title.RectTransform, body);
     }

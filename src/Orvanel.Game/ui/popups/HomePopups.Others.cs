@@ -33,6 +33,7 @@ public static partial class HomePopups
     {
         var (shade, card, title) = PopupKit.Dialog(canvas, "PopupOkCancle", "SellTitle", 520f, UiTheme.Negative);
         var popup = shade.SceneObject.AddComponent<PopupOkCancle>();
+        popup.forgePanel = idx => items.PanelForge.instance?.OnSell(idx);
         popup.infoName = title;
         popup.noneImg = PopupSprites.None();
         popup.infoImg = PopupKit.Picture(card, 104f, 132f);

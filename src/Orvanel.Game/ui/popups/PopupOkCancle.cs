@@ -13,7 +13,7 @@ public sealed class PopupOkCancle : Component
     public Label? infoDesc;
     public Image? infoImg;
 
-    /// <summary>The forge whose sell operation the OK button calls; the forge panel arrives with the items.</summary>
+    /// <summary>The sell operation the OK button calls: the forge's, as the home screen builds it.</summary>
     public Action<int>? forgePanel;
 
     public Sprite? noneImg;

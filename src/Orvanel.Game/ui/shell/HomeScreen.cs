@@ -35,7 +35,7 @@ public sealed class HomeScreen
         var layer = RectTransform.Create("Panels", canvas.SceneObject).Stretch();
         // With the panels, so opening any of them, the game view too, only reorders the panels among themselves.
         var view = RectTransform.Create("GameView", layer.SceneObject).Stretch(0f, HomeMenuBar.Height, 0f, 0f);
-        var gameView = view.SceneObject.AddComponent<PanelBase>();
+        var gameView = view.SceneObject.AddComponent<PanelHome>();
         gameView.isBackBtn = false;
         // Clear of the experience bar and the level-up notice at the left, above the upgrade cards.
         PointMenu.Build(view, new Vector2(24f, -(StatusBar.Height + 228f)));

@@ -52,6 +52,8 @@ public sealed partial class PointMenu
         count.RectTransform.Stretch(2f, 0f, 2f, 0f);
         count.AutoSize = true;
         count.MinFontSize = UiTheme.Small * 0.6f;
+        // Shown only while a point or a chest waits, and popping every few seconds to draw the eye to it.
+        button.SceneObject.AddComponent<motion.ScaleEnable>();
         button.SceneObject.SetActive(false);
         return button.SceneObject;
     }

@@ -31,7 +31,10 @@ public sealed partial class PanelCollection
         (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport.RectTransform, content, false);
         panel.collectionPanel = content;
         var castles = PanelCastle.Build(layer, managers.Castle);
-        panel.realm = RealmPane.Build(frame.Body, managers, castles);
+        var towns = PanelTown.Build(layer, managers.Town);
+        panel.realm = RealmPane.Build(frame.Body, managers, castles, towns);
+        // Opened over the collection, they close with it, so none is left over the game view.
+        panel.popups.AddRange([castles.SceneObject, towns.SceneObject]);
         castles.CastleChanged += panel.realm.Refresh;
         managers.Start.heroSelectPopup!.SeriesEnded += panel.RefreshIfOpen;
         return panel;

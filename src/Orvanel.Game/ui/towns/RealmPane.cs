@@ -10,11 +10,10 @@ using Orvanel.Game.towns;
 
 namespace Orvanel.Game.ui.towns;
 
-/// <summary>The realm beside the collections: the castle held, with the way to the castle panel, and the towns with the way to found the next.</summary>
+/// <summary>The realm beside the collections: the castle held and the seat town, with the ways to the castle and town panels.</summary>
 public sealed class RealmPane : Component
 {
     public const float Width = 440f;
-    private const float TownSlot = 122f;
 
     /// <summary>The terms naming the towns, in founding order.</summary>
     public static readonly string[] TownTerms = ["TownName0", "TownName1", "TownName2"];
@@ -23,12 +22,14 @@ public sealed class RealmPane : Component
     public CastleManager castle = null!;
     public Image castleImage = null!;
     public Label castleName = null!;
-    public List<Image> townFaces = [];
+
+    /// <summary>The seat of the realm, by name.</summary>
+    public Label seatName = null!;
 
     /// <summary>Starts the start mode; offered while the legion is empty.</summary>
     public Button muster = null!;
 
-    public static RealmPane Build(RectTransform body, RealmManagers.Set managers, PanelCastle castles)
+    public static RealmPane Build(RectTransform body, RealmManagers.Set managers, PanelCastle castles, PanelTown towns)
     {
         var pane = UiKit.Panel(body, "Realm", UiTheme.Surface, UiTheme.ControlRadius);
         pane.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(Width, 0f), new Vector2(-16f, 0f), new Vector2(1f, 0.5f));
@@ -47,59 +48,39 @@ public sealed class RealmPane : Component
         realm.castleName = UiKit.Text(at, "CastleName", "", UiTheme.Heading, UiTheme.Text, bold: true);
         Top(realm.castleName.RectTransform, 190f, 80f, Width - 210f, 56f);
         realm.castleName.AutoSize = true;
-        var open = UiKit.Button(at, "Castles", "", UiTheme.SurfaceRaised, castles.Open).WithTerm("RealmCastles");
-        Top(open.SceneObject.GetComponent<RectTransform>()!, 190f, 150f, Width - 214f, UiTheme.ControlHeight);
+        var castlesBtn = UiKit.Button(at, "Castles", "", UiTheme.SurfaceRaised, castles.Open).WithTerm("RealmCastles");
+        Top(castlesBtn.SceneObject.GetComponent<RectTransform>()!, 190f, 150f, Width - 214f, UiTheme.ControlHeight);
         Heading(at, "TownHeading", "RealmTowns", 250f);
-        BuildTowns(realm, at);
+        var seat = UiKit.Panel(at, "SeatWell", UiTheme.SurfaceSunken, UiTheme.ControlRadius);
+        Top(seat.RectTransform, 24f, 302f, 110f, 110f);
+        seat.RaycastTarget = false;
+        var picture = UiKit.Panel(seat.RectTransform, "Seat", Color.white, 0f);
+        (picture.Sprite, picture.RaycastTarget) = (CastleArt.Castle(""), false);
+        picture.RectTransform.Stretch(8f, 8f, 8f, 8f);
+        realm.seatName = UiKit.Text(at, "SeatName", "", UiTheme.Body, UiTheme.Text, bold: true);
+        Top(realm.seatName.RectTransform, 150f, 306f, Width - 174f, 44f);
+        realm.seatName.AutoSize = true;
+        var open = UiKit.Button(at, "OpenTowns", "", UiTheme.SurfaceRaised, towns.Open).WithTerm("RealmOpenTowns");
+        Top(open.SceneObject.GetComponent<RectTransform>()!, 150f, 356f, Width - 174f, UiTheme.ControlHeight);
         realm.muster = UiKit.Button(at, "Muster", "", art.Palette.Legendary, managers.Start.StartCastleStartMode).WithTerm("RealmMuster");
         realm.muster.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(Width - 48f, UiTheme.ControlHeight + 8f), new Vector2(0f, 24f), new Vector2(0.5f, 0f));
         managers.Town.TownsChanged += realm.Refresh;
         return realm;
     }
 
-    /// <summary>Shows the castle held and the founded towns, the seat marked.</summary>
+    /// <summary>Shows the castle held and the seat town.</summary>
     public void Refresh()
     {
         var key = SaveManager.instance!.userDataPlayer.curCastle;
         castleImage.Sprite = castle.GetCastleImage(key) ?? CastleArt.Castle(key);
         Utility.SetLocalizeTerm(castle.GetCastleName(key), castleName);
-        town.TownBtnUpdate();
         muster.SceneObject.SetActive(LegionIsEmpty());
-        var seat = SaveManager.instance!.userDataPlayer.curTown;
-        for (var i = 0; i < townFaces.Count; i++)
-            (townFaces[i].Outline, townFaces[i].OutlineWidth) = i == seat ? (UiTheme.Accent, 5f) : (UiTheme.Edge, 2f);
-        // The add button takes the place of the first town not yet founded.
-        if (town.addBtn?.GetComponent<RectTransform>() is { } add)
-            add.AnchoredPosition = new Vector2((SaveManager.instance!.userDataPlayer.curTownOpenIdx + 1) * (TownSlot + 8f), 0f);
+        var seat = Math.Clamp(SaveManager.instance!.userDataPlayer.curTown, 0, TownTerms.Length - 1);
+        Utility.SetLocalizeTerm(TownTerms[seat], seatName);
     }
 
     private static bool LegionIsEmpty() =>
         LegionManager.instance?.totalUnitDic.Values.All(units => units.Count == 0) ?? true;
-
-    private static void BuildTowns(RealmPane realm, RectTransform at)
-    {
-        var row = RectTransform.Create("Towns", at.SceneObject);
-        Top(row, 24f, 302f, Width - 48f, 150f);
-        for (var i = 0; i < TownTerms.Length; i++)
-        {
-            var index = i;
-            var face = UiKit.Panel(row, "Town" + i, UiTheme.SurfaceRaised, UiTheme.ControlRadius);
-            Top(face.RectTransform, i * (TownSlot + 8f), 0f, TownSlot, 150f);
-            face.SceneObject.AddComponent<Button>().onClick.AddListener(() => realm.town.OpenTown(index));
-            var picture = UiKit.Panel(face.RectTransform, "Picture", Color.white, 0f);
-            (picture.Sprite, picture.RaycastTarget) = (CastleArt.Castle(""), false);
-            picture.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(88f, 88f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
-            var name = UiKit.TermText(face.RectTransform, "Name", TownTerms[i], UiTheme.Small, UiTheme.Text, TextAlignment.Center, bold: true);
-            name.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(TownSlot - 8f, 44f), new Vector2(0f, 6f), new Vector2(0.5f, 0f));
-            name.AutoSize = true;
-            realm.townFaces.Add(face);
-            realm.town.townListBtn.Add(face.SceneObject.Transform);
-        }
-        var add = UiKit.Button(row, "AddTown", "+", UiTheme.Positive, realm.town.PopupTownPanel);
-        Top(add.SceneObject.GetComponent<RectTransform>()!, 0f, 0f, TownSlot, 150f);
-        TermCaptions.Caption(add).FontSize = UiTheme.Heading + 20f;
-        realm.town.addBtn = add.SceneObject;
-    }
 
     private static void Heading(RectTransform at, string name, string term, float y)
     {

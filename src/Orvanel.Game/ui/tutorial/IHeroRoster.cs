@@ -5,7 +5,7 @@ public interface IHeroRoster
 {
     int curHeroIdx { get; }
 
-    void OnInsert(int heroIdx);
+    void OnInsert(int key);
 
     void LevelUpHero(int heroIdx);
 }

@@ -39,10 +39,14 @@ public sealed class PointerArrow : Component
         return arrow;
     }
 
-    /// <summary>The arrow at the object named <paramref name="targetName"/> under <paramref name="root"/>, or null when there is none.</summary>
-    public static PointerArrow? AttachTo(SceneObject root, string targetName, bool pointsUp = false)
+    /// <summary>The arrow at the object found by <paramref name="targetPath"/> under <paramref name="root"/>, or null when there is none.</summary>
+    /// <remarks>The path names objects from the outside in, separated by '/'; each may lie at any depth under the one before.</remarks>
+    public static PointerArrow? AttachTo(SceneObject root, string targetPath, bool pointsUp = false)
     {
-        var target = Find(root, targetName)?.GetComponent<RectTransform>();
+        SceneObject? found = root;
+        foreach (var name in targetPath.Split('/'))
+            found = found is null ? null : Find(found, name);
+        var target = found?.GetComponent<RectTransform>();
         return target is null ? null : Attach(target, pointsUp);
     }
 

@@ -121,6 +121,26 @@ public sealed class LegionPanelTests : IDisposable
     }
 
     [Fact]
+    public void ThePopupsItemWellsLeadToTheEquipmentPageOnlyWhenOpenedWithItems()
+    {
+        var number = Legion.AddUnit(Playable[0]);
+        var panel = OpenTab();
+        var popup = panel.heroPopup!;
+
+        popup.OpenWithHero(number, false, UnitGetType.None);
+        Assert.All(popup.itemSlots, slot => Assert.False(slot.Interactable));
+
+        panel.OpenHeroPanel(number);
+        Assert.All(popup.itemSlots, slot => Assert.True(slot.Interactable));
+        popup.itemSlots[0].onClick.Invoke();
+        Host.RunFrames(1);
+
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.Equal((int)PanelEnum.PanelHero, PlayController.CurrentPanels!.panelNum);
+        Assert.Equal(0, Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!.selectPanel);
+    }
+
+    [Fact]
     public void AGradeThreeUnitSpendsItsThreePointsAndGetsThemBackOnReset()
     {
         var number = Legion.AddUnit(Playable[0]);

@@ -46,6 +46,19 @@ public sealed class PointMenuTests : IDisposable
     }
 
     [Fact]
+    public void AWaitingNotifierPopsAsItShowsAndEveryTwoSecondsAfter()
+    {
+        Save.equippedInfo.chestReward[0].rewardCount = 1;
+
+        Menu.InitMenu();
+        Assert.Equal(Game.ui.motion.ScaleEnable.PopFrom, Menu.chest1Btn!.Transform.LocalScale.X, 3);
+        _main.Host.RunFor(1);
+        Assert.Equal(1f, Menu.chest1Btn.Transform.LocalScale.X, 3);
+        _main.Host.RunFor(1.05);
+        Assert.True(Menu.chest1Btn.Transform.LocalScale.X < 0.95f);
+    }
+
+    [Fact]
     public void TappingTheCardPointNotifierOpensTheStatPick()
     {
         Save.userDataPlayer.curCardPoint.rewardCount = 1;

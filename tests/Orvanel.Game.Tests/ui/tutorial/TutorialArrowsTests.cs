@@ -6,7 +6,7 @@ using Orvanel.Game.ui.tutorial;
 
 namespace Orvanel.Game.Tests.ui.tutorial;
 
-// The main screen's one-shot arrow on the stage browser's opener.
+// The main screen's one-shot arrows: where each rides, and shown once across restarts.
 public sealed class TutorialArrowsTests : IDisposable
 {
     private readonly MainSceneHost _main = new("orvanel-arrows-");
@@ -28,11 +28,40 @@ public sealed class TutorialArrowsTests : IDisposable
         Assert.Equal(1, Application.Preferences.GetInt("tutorialStartBtn"));
     }
 
-    [Fact]
-    public void AfterARestartTheArrowIsNotShownAgain()
+    // Every arrow of the main screen, with the path of the button it must ride on.
+    public static TheoryData<string, string> Targets()
     {
+        var data = new TheoryData<string, string>();
+        foreach (var target in TutorialArrows.Targets)
+            data.Add(target.Tutorial, target.Path);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Targets))]
+    public void EachArrowRidesOnTheButtonItPointsAt(string tutorial, string path)
+    {
+        var arrow = TutorialManager.instance!.dic![tutorial];
+        var names = path.Split('/');
+        Assert.Equal(names[^1], arrow.Parent!.Name);
+        Assert.NotNull(arrow.Parent.GetComponent<Button>());
+        var outer = arrow.Parent;
+        while (outer is not null && outer.Name != names[0])
+            outer = outer.Parent;
+        Assert.NotNull(outer);
+    }
+
+    // The arrows the start shows once: seen on the first run, remembered in the save for every run after.
+    [Theory]
+    [InlineData("tutorialStartBtn")]
+    [InlineData("tutorialTownBtn")]
+    public void AnArrowTheStartShowsIsShownOnceAndNotAgainAfterARestart(string tutorial)
+    {
+        Assert.True(TutorialManager.instance!.dic![tutorial].ActiveSelf);
+        Assert.Equal(1, Application.Preferences.GetInt(tutorial));
+
         _main.Restart(quitFirst: true);
 
-        Assert.False(TutorialManager.instance!.dic!["tutorialStartBtn"].ActiveSelf);
+        Assert.False(TutorialManager.instance!.dic![tutorial].ActiveSelf);
     }
 }
