@@ -18,6 +18,7 @@ public sealed class SwingGlowFightTests : IDisposable
     public void TheHerosGlowShowsDuringItsAttackStepsAndHidesBetweenThem()
     {
         AutoManager.instance!.moveToggle!.SetIsOnWithoutNotify(true);
+        AutoManager.instance.holdHero = false;
         ZRGameManager.instance!.StartStageGen(ZRGameManager.GAME_MODE.GAME_STATE_SINGLE, 0);
         var controller = PlayerManager.instance!.curPlayerSC!.animationContol!;
         var glow = Assert.Single(controller.offList);
