@@ -76,7 +76,7 @@ public sealed class WaveCallTests : IDisposable
     public void TheButtonsShowWithTheWaveBarWorkInEveryWaveButTheLastAndTheBossButtonEndsThem()
     {
         _field.Host.RunFrames(1);
-        Assert.False(Calls.strip!.ActiveSelf);
+        Assert.Equal(Stage.WaveBarShown, Calls.strip!.ActiveSelf);
 
         StartFirstWave();
         _field.Host.RunFrames(1);

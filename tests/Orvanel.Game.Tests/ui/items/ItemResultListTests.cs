@@ -47,7 +47,8 @@ public sealed class ItemResultListTests : IDisposable
     [Fact]
     public void MergeAllShowsEveryItemItGaveInOneList()
     {
-        // Two merges of one weapon and one of a ring, each into the next rarity of its slot.
+        // Two merges of one weapon and one of a ring, each into the next rarity of its slot, none of them worn.
+        MainSceneHost.TakeOffWornItems();
         var weapon = Own("ITEM0", 2);
         var ring = Own(FirstOwnable(ItemSlotType.Ring), 1);
         OpenTab();
