@@ -47,8 +47,7 @@ public sealed partial class ZRGameManager
     /// <inheritdoc cref="StartStageGen(GAME_MODE, int)"/>
     public void StartStageGen(BattleMode mode, int addStage)
     {
-        if (SaveManager.instance.IsAlive())
-            SaveManager.instance!.UpdateLocks();
+        SaveManager.instance!.UpdateLocks();
         tempAddStage = addStage;
         countStartTime = Orvanel.Engine.Loop.Time.time;
         // A countdown still running ends without starting a battle of its own.

@@ -81,8 +81,7 @@ public sealed partial class PopupItem
         {
             ItemManager.instance!.ResetCardIdx(itemKey, idx);
             // The card shown at large is the one just replaced.
-            if (cards.CardManager.instance.IsAlive())
-                cards.CardManager.instance!.CloseCardIcon();
+            cards.CardManager.instance!.CloseCardIcon();
             InfoPanelUpdate(itemKey);
         });
     }

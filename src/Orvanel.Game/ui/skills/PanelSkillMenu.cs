@@ -52,8 +52,7 @@ public sealed partial class PanelSkillMenu : PanelBase
 
     public void InitPanel()
     {
-        if (CardManager.instance.IsAlive())
-            drawPopup?.Listen(CardManager.instance!);
+        drawPopup?.Listen(CardManager.instance!);
         OnClickMenu(selectedMenu);
     }
 
