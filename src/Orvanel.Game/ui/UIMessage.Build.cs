@@ -15,11 +15,14 @@ public sealed partial class UIMessage
 
     private const float Margin = 24f;
     private const float ToastWidth = 440f;
+
+    /// <summary>How far in from the screen's right edge the toast column reaches.</summary>
+    public const float ToastColumnReach = Margin + ToastWidth;
     private const float ItemHeight = 58f;
     private const float ItemGap = 8f;
     // Under the boss card in the top right corner, the column's whole pool still ending above the "Auto" button.
     private const float ListTop = BattleHud.PlateTop + panels.BossDescPanel.Height + ItemGap;
-    private const float StatTop = BattleHud.CallsBottom + 16f;
+    private const float StatTop = BattleHud.CallsBottom + 8f;
 
     /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it; the small notice goes on <paramref name="banners"/> and the toasts' column on <paramref name="toasts"/> when given.</summary>
     /// <remarks>Built inactive, so the layer wakes with its pools and notices already in place.</remarks>
