@@ -7,7 +7,8 @@ namespace Orvanel.Game.ui;
 public sealed class BannerSpot : Component
 {
     /// <summary>The banners' place on the canvas: centred across, this far above the middle, under the stat-change lines.</summary>
-    public const float Y = 0f;
+    /// <remarks>Below the middle: the wave calls under the stage plate push the stat-change lines down, and the tallest banner starts under their third line (health).</remarks>
+    public const float Y = -72f;
 
     public static BannerSpot? instance;
 

@@ -9,7 +9,12 @@ namespace Orvanel.Game.ui;
 public sealed partial class BattleHud
 {
     public const float PlateWidth = 560f;
+    public const float PlateTop = shell.StatusBar.Height + 24f;
     private const float PlateHeight = 112f;
+    private const float CallsTop = PlateTop + PlateHeight + 8f;
+
+    /// <summary>How far below the canvas's top edge the wave calls under the plate end: what lies under them starts lower.</summary>
+    public const float CallsBottom = CallsTop + WaveCalls.StripHeight;
 
     /// <summary>The hero's bars in the corner.</summary>
     public HeroVitals? vitals;
@@ -18,7 +23,7 @@ public sealed partial class BattleHud
     public static BattleHud Build(RectTransform canvas)
     {
         var plate = UiKit.Card(canvas, "StagePlate", UiTheme.Surface.WithAlpha(0.92f));
-        plate.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(PlateWidth, PlateHeight), new Vector2(0f, -(shell.StatusBar.Height + 24f)));
+        plate.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(PlateWidth, PlateHeight), new Vector2(0f, -PlateTop));
         plate.RaycastTarget = false;
         var hud = plate.SceneObject.AddComponent<BattleHud>();
         hud.stageText = UiKit.Text(plate.RectTransform, "Stage", "", UiTheme.Heading, UiTheme.Text, TextAlignment.Center, bold: true);
@@ -31,7 +36,7 @@ public sealed partial class BattleHud
         hud.waveText.RectTransform.Place(new Vector2(1f, 0f), new Vector2(150f, 44f), new Vector2(-24f, 10f));
         hud.bossText = UiKit.TermText(plate.RectTransform, "Boss", BossCaption, UiTheme.Body, UiTheme.Negative, TextAlignment.Center, bold: true);
         hud.bossText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(PlateWidth - 40f, 44f), new Vector2(0f, 10f));
-        WaveCalls.Build(canvas, shell.StatusBar.Height + 24f + PlateHeight + 8f, PlateWidth);
+        WaveCalls.Build(canvas, CallsTop, PlateWidth);
         hud.vitals = HeroVitals.Build(canvas);
         return hud;
     }

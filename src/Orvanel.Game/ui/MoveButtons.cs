@@ -11,7 +11,7 @@ using Orvanel.Game.skills;
 
 namespace Orvanel.Game.ui;
 
-/// <summary>The hero's walk buttons above the speed row, and the arrow keys: with auto move off the player walks the hero.</summary>
+/// <summary>The hero's walk buttons in the sky above the upgrade cards, and the arrow keys: with auto move off the player walks the hero.</summary>
 /// <remarks>
 /// Holding "on" (→) walks towards the enemy and strikes one in reach; holding "back" (←) walks back; letting go, or
 /// holding both, stands the hero idle. The buttons show only while auto move is off.
@@ -24,20 +24,21 @@ public sealed class MoveButtons : Component
     private const float Size = 104f;
     private const float Gap = 12f;
 
-    // Above the speed row and the speed buff's countdown, clear of the rewards list in the sky.
-    private const float Bottom = 24f + 64f + 12f + 56f + 24f;
+    // Over the upgrade cards at the left, behind the hero: at the right they stood where the foes walk in.
+    private const float Left = 24f;
+    private const float Bottom = UpgradeStrip.Bottom + UpgradeStrip.CardHeight + 16f;
 
     public SceneObject? row;
     public Button? forwardBtn;
     public Button? backBtn;
 
-    /// <summary>Builds the two buttons at the right of <paramref name="field"/>; they start hidden until auto move is seen off.</summary>
+    /// <summary>Builds the two buttons at the left of <paramref name="field"/>; they start hidden until auto move is seen off.</summary>
     public static MoveButtons Build(RectTransform field)
     {
         var holder = RectTransform.Create("MoveControl", field.SceneObject).Stretch();
         var control = holder.SceneObject.AddComponent<MoveButtons>();
         var row = RectTransform.Create("MoveButtons", holder.SceneObject);
-        row.Place(new Vector2(1f, 0f), new Vector2(2f * Size + Gap, Size), new Vector2(-24f, Bottom), new Vector2(1f, 0f));
+        row.Place(Vector2.Zero, new Vector2(2f * Size + Gap, Size), new Vector2(Left, Bottom), Vector2.Zero);
         control.row = row.SceneObject;
         control.backBtn = Arrow(row, "Back", forward: false, x: 0f);
         control.forwardBtn = Arrow(row, "Forward", forward: true, x: Size + Gap);

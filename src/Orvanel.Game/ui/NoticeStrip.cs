@@ -29,8 +29,9 @@ public sealed class NoticeStrip : Component
     public static NoticeStrip Build(RectTransform canvas)
     {
         var card = UiKit.Card(canvas, "NoticeStrip", UiTheme.SurfaceRaised.WithAlpha(0.97f));
-        // On the banner spot, which it takes in turn with the other banners.
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1040f, 116f), new Vector2(0f, BannerSpot.Y));
+        // On the banner spot, which it takes in turn with the other banners; as wide as the small notice there, so it
+        // ends short of the toast column at the right.
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(980f, 116f), new Vector2(0f, BannerSpot.Y));
         card.Outline = UiTheme.Accent;
         card.OutlineWidth = 3f;
         card.RaycastTarget = false;

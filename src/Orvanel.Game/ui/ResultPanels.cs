@@ -16,8 +16,9 @@ public static partial class ResultPanels
     public const float LoseHeight = 360f;
     private const float RewardTop = 156f;
 
-    // Below the middle of the screen, so the win panel's crest stands under the stage plate.
-    private const float CentreY = -120f;
+    // Below the middle of the screen, so the win panel's crest stands under the stage plate, its wave calls and the
+    // first stat-change line, which a level gained with the win shows.
+    private const float CentreY = -132f;
 
     /// <summary>Builds both panels, hidden, on <paramref name="canvas"/>; the scene's game manager receives them.</summary>
     public static void Build(RectTransform canvas)

@@ -15,10 +15,14 @@ public sealed partial class UIMessage
 
     private const float Margin = 24f;
     private const float ToastWidth = 440f;
+
+    /// <summary>How far in from the screen's right edge the toast column reaches.</summary>
+    public const float ToastColumnReach = Margin + ToastWidth;
     private const float ItemHeight = 58f;
     private const float ItemGap = 8f;
-    private const float ListTop = shell.StatusBar.Height + 100f;
-    private const float StatTop = shell.StatusBar.Height + 24f + 112f + 16f;
+    // Under the boss card in the top right corner, the column's whole pool still ending above the "Auto" button.
+    private const float ListTop = BattleHud.PlateTop + panels.BossDescPanel.Height + ItemGap;
+    private const float StatTop = BattleHud.CallsBottom + 8f;
 
     /// <summary>Builds the layer over the whole of <paramref name="canvas"/>, its items hidden, and wakes it; the small notice goes on <paramref name="banners"/> and the toasts' column on <paramref name="toasts"/> when given.</summary>
     /// <remarks>Built inactive, so the layer wakes with its pools and notices already in place.</remarks>
@@ -29,7 +33,7 @@ public sealed partial class UIMessage
         var layer = rect.SceneObject.AddComponent<UIMessage>();
         layer.maxMessageCount = PoolSize;
         layer.toastTrans = Column(toasts ?? rect, "Toasts", new Vector2(1f, 1f), new Vector2(-Margin, -ListTop), stacked: true).Transform;
-        // Under the stage plate, clear of the round buttons and the meter at the left and of the banner spot below.
+        // Under the stage plate and its wave calls, clear of the round buttons and the meter at the left and of the banner spot below.
         var stats = Column(rect, "StatLines", new Vector2(0.5f, 1f), new Vector2(0f, -StatTop), stacked: false);
         layer.statTrans = stats.Transform;
         for (var i = 0; i < PoolSize; i++)

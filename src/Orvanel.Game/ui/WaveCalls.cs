@@ -20,6 +20,9 @@ public sealed class WaveCalls : Component
     private const float Height = 60f;
     private const float Inset = 6f;
 
+    /// <summary>The strip's height: the buttons and the frame's inset round them.</summary>
+    public const float StripHeight = Height + 2f * Inset;
+
     public SceneObject? strip;
     /// <summary>The highlight round the calls while they work.</summary>
     public Image? frame;
@@ -32,7 +35,7 @@ public sealed class WaveCalls : Component
         var holder = RectTransform.Create("WaveCalls", canvas.SceneObject).Stretch();
         var calls = holder.SceneObject.AddComponent<WaveCalls>();
         var strip = RectTransform.Create("Strip", holder.SceneObject);
-        strip.Place(new Vector2(0.5f, 1f), new Vector2(width, Height + 2f * Inset), new Vector2(0f, -top), new Vector2(0.5f, 1f));
+        strip.Place(new Vector2(0.5f, 1f), new Vector2(width, StripHeight), new Vector2(0f, -top), new Vector2(0.5f, 1f));
         var frame = UiKit.Panel(strip, "Frame", UiTheme.Accent.WithAlpha(0.18f), UiTheme.Radius);
         frame.RectTransform.Stretch();
         (frame.Outline, frame.OutlineWidth, frame.RaycastTarget) = (UiTheme.Accent, 3f, false);

@@ -18,6 +18,9 @@ public sealed class BossDescPanel : Component
     public const string FallbackDesc = "BossTooltipDesc";
     public const string DescPrefix = "SkillDesc";
 
+    public const float Width = 460f;
+    public const float Height = 140f;
+
     public static BossDescPanel? instance;
 
     public Image? bossImg;
@@ -138,7 +141,7 @@ public sealed class BossDescPanel : Component
     public static BossDescPanel Build(RectTransform canvas, Vector2 topRight)
     {
         var holder = RectTransform.Create("BossDescPanel", canvas.SceneObject);
-        holder.Place(Vector2.One, new Vector2(460f, 140f), topRight);
+        holder.Place(Vector2.One, new Vector2(Width, Height), topRight);
         var desc = holder.SceneObject.AddComponent<BossDescPanel>();
         var card = UiKit.Card(holder, "Card", UiTheme.Surface.WithAlpha(0.92f));
         card.RectTransform.Stretch();

@@ -14,9 +14,10 @@ public static class StagePanels
     public static PanelStage Build(RectTransform canvas, RectTransform panels, SingleMode modes, Action open)
     {
         var hud = canvas.SceneObject.GetComponentInChildren<BattleHud>(includeInactive: true);
-        var top = shell.StatusBar.Height + 24f;
-        // Under the opener and left of the message layer's toast column (440 wide), so kill rewards never cover it.
-        BossDescPanel.Build(canvas, new Vector2(-(24f + 440f + 16f), -(top + OpenerHeight + 16f)));
+        var top = BattleHud.PlateTop;
+        // In the top right corner, level with the plate and right of the opener, over the toast column: the top centre
+        // under the plate holds the wave calls and the stat-change lines, with the banner spot close under them.
+        BossDescPanel.Build(canvas, new Vector2(-24f, -top));
         var opener = UiKit.Button(canvas, "StageOpener", "", UiTheme.SurfaceRaised, open);
         opener.WithTerm(HomePanels.TitleTerm(shell.PanelEnum.PanelStage));
         var panel = PanelStage.Build(panels, modes);

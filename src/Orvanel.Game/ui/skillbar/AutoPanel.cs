@@ -24,11 +24,12 @@ public static class AutoPanel
     /// <summary>The term naming the toggle saved under <paramref name="key"/>.</summary>
     public static string LabelTerm(string key) => "HudAuto_" + key;
 
-    private const float RowHeight = 46f;
-    private const float ColumnWidth = 300f;
-    private const int Columns = 3;
-    private const int Rows = 5;
-    private const float TitleHeight = 64f;
+    // Four by four, wide rather than tall: the panel fits between the wave calls and the fighters' heads.
+    private const float RowHeight = 42f;
+    private const float ColumnWidth = 240f;
+    private const int Columns = 4;
+    private const int Rows = 4;
+    private const float TitleHeight = 48f;
     private const float SwitchWidth = 84f;
     private const float SwitchInset = 4f;
     private const float CaptionMinSize = 15f;
@@ -36,8 +37,8 @@ public static class AutoPanel
     /// <summary>The least room between a caption's text and its switch, in canvas units.</summary>
     public const float CaptionGap = 14f;
 
-    /// <summary>How far below the canvas's top edge the panel starts: under the stage title and its buttons.</summary>
-    public const float TopOffset = 248f;
+    /// <summary>How far below the canvas's top edge the panel starts: under the stage plate and its wave calls.</summary>
+    public const float TopOffset = BattleHud.CallsBottom + 6f;
 
     private const float RightOffset = RepeatSwitch.RightOffset;
 
@@ -48,7 +49,8 @@ public static class AutoPanel
     public static SceneObject Build(RectTransform field, AutoManager auto)
     {
         var panel = UiKit.Card(field, "AutoPanel", UiTheme.Surface.WithAlpha(0.95f));
-        panel.RectTransform.Place(new Vector2(0.5f, 1f), Size, new Vector2(0f, -TopOffset), new Vector2(0.5f, 1f));
+        // Its right edge short of the toast column, so the rewards of the kills never lie over its switches.
+        panel.RectTransform.Place(Vector2.One, Size, new Vector2(-(UIMessage.ToastColumnReach + 8f), -TopOffset), Vector2.One);
         var title = RectTransform.Create("TitleBar", panel.SceneObject);
         title.Place(new Vector2(0f, 1f), new Vector2(Size.X, TitleHeight), Vector2.Zero, new Vector2(0f, 1f));
         UiKit.TermText(title, "Title", TitleTerm, UiTheme.Heading, UiTheme.Text, TextAlignment.Left, bold: true)

@@ -7,10 +7,12 @@ public sealed class TargetCameraTests
     public static TheoryData<float, float?, float?, float, float> Aims => new()
     {
         // base x, hero x (none: no hero), attack range (none: no stat sheet), farthest reached, aimed x
-        { 0f, 100f, 10f, 100f, 104f },
+        { 0f, 100f, 10f, 100f, 103f },
         { 0f, 20f, 10f, 200f, 150f },
-        { 0f, 260f, 10f, 260f, 264f },
+        { 0f, 260f, 10f, 260f, 263f },
         { 2.5f, 0f, 1.5f, 0f, 3.1f },
+        // A long reach leads no further than a ranged hero's: the hero keeps clear of the left-hand cards.
+        { 3f, 0f, 30f, 0f, 6f },
         { 3f, 5f, null, 200f, 8f },
         { 3f, null, 10f, 200f, 3f },
     };
@@ -31,7 +33,7 @@ public sealed class TargetCameraTests
         var x0 = BattleCamera.StartPosition.X;
 
         field.Host.RunFrames(1);
-        Assert.Equal(x0 + 104f, field.CameraX, 3);
+        Assert.Equal(x0 + 103f, field.CameraX, 3);
 
         record.curMaxPosPlayer = 200f;
         hero.Transform.Position = hero.Transform.Position with { X = 20f };

@@ -2,7 +2,11 @@ using System.Numerics;
 using Orvanel.Engine.Raylib;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
+using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.core;
+using Orvanel.Game.ui;
+using Orvanel.Game.ui.panels;
 using Orvanel.Game.Tests.scenes;
 
 namespace Orvanel.Game.Tests.ui.layout;
@@ -31,6 +35,49 @@ public sealed class LayoutCheckTests
 
         var found = walk.Faults.DistinctBy(f => (f.Path, f.Text)).ToList();
         Assert.True(found.Count == 0, $"{found.Count} layout faults in {language}:\n" + string.Join("\n", found));
+    }
+
+    // The pieces that can show at one moment, shown together on a resting field: the boss card, the stat-change lines
+    // of damage, ability power and health, a full toast column and the wave calls, with each banner of the banner spot
+    // in turn. Nothing runs between showing and measuring, so no piece hides itself again.
+    [Fact]
+    public void PiecesThatCanShowTogetherEachKeepTheirOwnSpot()
+    {
+        using var main = new MainSceneHost("orvanel-layout-");
+        main.Host.RunFor(1);
+        var scene = main.Host.Loop.Scenes.ActiveScene!;
+        var messages = UIMessage.instance!;
+        var notices = scene.FindComponent<NoticeStrip>(includeInactive: true)!;
+        List<SceneObject> together =
+        [
+            BossDescPanel.instance!.panel!,
+            scene.FindComponent<WaveCalls>(includeInactive: true)!.strip!,
+            .. messages.toastTrans!.SceneObject.Children,
+            .. messages.StatLines.Take(3).Select(line => line.rootObj),
+        ];
+        SceneObject[] spot = [scene.FindComponent<StageBanner>(includeInactive: true)!.band!.SceneObject, PlayerInfoUpdater.instance!.levelUpPanel!, notices.SceneObject, messages.MainTextSmall!];
+        var faults = new List<LayoutFault>();
+
+        foreach (var banner in spot)
+        {
+            foreach (var piece in together.Append(banner))
+                ShowWithParents(piece);
+            notices.group.Alpha = banner == notices.SceneObject ? 1f : 0f;
+            main.Host.Loop.Ui.Layout();
+            BannerOverlaps.Collect(scene, (path, what) => new LayoutFault("With " + banner.Name, "", "", path, "", what), faults);
+            banner.SetActive(banner == notices.SceneObject);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void ShowWithParents(SceneObject piece)
+    {
+        for (var node = piece; node is not null && !node.ActiveInHierarchy; node = node.Parent)
+            node.SetActive(true);
+        // A pooled line rests faded out.
+        if (piece.GetComponent<CanvasGroup>() is { } group)
+            group.Alpha = 1f;
     }
 
     // A 300-wide panel at the canvas's centre holding one label; columns: the case, the label's width, its text, whether
