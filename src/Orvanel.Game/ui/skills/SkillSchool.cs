@@ -5,17 +5,6 @@ using Orvanel.Game.data;
 
 namespace Orvanel.Game.ui.skills;
 
-/// <summary>The grade letters of skill cards, by card grade.</summary>
-public enum SkillGradeType
-{
-    D = 0,
-    C = 1,
-    B = 2,
-    A = 3,
-    S = 4,
-    SS = 5,
-}
-
 /// <summary>A skill's school (its Cardgroup2): the stat card that raises every skill of it, and its colour.</summary>
 public static class SkillSchool
 {
