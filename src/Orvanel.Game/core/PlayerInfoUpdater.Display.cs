@@ -36,9 +36,8 @@ public sealed partial class PlayerInfoUpdater
     /// <summary>The display at the start of every stage or mode.</summary>
     public void InitGame()
     {
+        // Refreshes the skill bar too, so a hero made this very frame shows its weapon's skill.
         UpdateState();
-        // A hero made this very frame has only now its weapon's skill on the bar.
-        RefreshSkillBar();
         if (SaveManager.instance is not { } save)
             return;
         if (userName is { } name)
