@@ -20,7 +20,7 @@ internal sealed class RewardIconScene : IDisposable
     {
         Game = new SaveHost(_folder, addToScene: scene =>
         {
-            scene.CreateObject("Cards").AddComponent<CardManager>();
+            scene.CreateObject("Cards").AddComponent<CardManager>().cardDB = GameStartup.Data.Tables.Card;
             scene.CreateObject("Items").AddComponent<ItemManager>();
             scene.CreateObject("Back").AddComponent<BackBtnManager>();
             scene.CreateObject("Audio").AddComponent<AudioManager>().popupPanel = new AudioClip("Popup", new float[441]);
