@@ -6,6 +6,8 @@ using Orvanel.Game.art;
 using Orvanel.Game.data;
 using Orvanel.Game.quests;
 using Orvanel.Game.ui.panels;
+using Orvanel.Game.ui.popups;
+using Orvanel.Engine.UI.Widgets;
 
 namespace Orvanel.Game.ui.missions;
 
@@ -32,6 +34,20 @@ public static class MissionPanel
         manager.slotList = content.SceneObject;
         manager.questSlot = Template(frame.Body);
         return manager;
+    }
+
+    /// <summary>The round button beside the game view's shortcuts that opens <paramref name="missions"/>.</summary>
+    public static Button Opener(RectTransform field, MissionManager missions)
+    {
+        var button = HomeShortcuts.Round(field, "MissionBtn", Palette.Rare, 2);
+        var face = button.RectTransform;
+        // A list of goals on a board: three lines, the first one ticked.
+        HomeShortcuts.Mark(face, "Board", Palette.Parchment, new Vector2(38f, 44f), Vector2.Zero, 6f);
+        for (var i = 0; i < 3; i++)
+            HomeShortcuts.Mark(face, "Line" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), UiTheme.SurfaceRaised, new Vector2(22f, 5f), new Vector2(5f, 12f - 12f * i), 2f);
+        HomeShortcuts.Mark(face, "Tick", Palette.Orc, new Vector2(7f, 7f), new Vector2(-12f, 12f), 3.5f);
+        button.onClick.AddListener(missions.Open);
+        return button;
     }
 
     // Left to right: the description over its progress bar, the reward, the claim and the advert's doubled claim.
