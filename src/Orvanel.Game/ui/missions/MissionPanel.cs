@@ -75,7 +75,8 @@ public static class MissionPanel
     {
         var holder = RectTransform.Create("Slider", slot.SceneObject);
         holder.Place(new Vector2(0f, 0f), new Vector2(760f, 44f), new Vector2(28f, 16f), new Vector2(0f, 0f));
-        var bar = UiKit.Slider(holder, "Progress", 0f, 1f, 0f, Palette.Glow);
+        // Green under light text, so the count reads on a full bar as on an empty one.
+        var bar = UiKit.Slider(holder, "Progress", 0f, 1f, 0f, UiTheme.Positive);
         bar.RectTransform.Stretch(-14f, 0f, -14f, 0f);
         bar.Interactable = false;
         // A progress bar, not a control: no handle to drag.
