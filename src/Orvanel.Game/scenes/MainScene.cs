@@ -48,6 +48,8 @@ public static class MainScene
         RebirthPopup.Build(field, layers[ScreenLayer.Dialogs], reset);
         ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
         BuildRewardPopups(scene, layers[ScreenLayer.Dialogs]);
+        var missions = ui.missions.MissionPanel.Build(home.PanelLayer, GameStartup.Data.Tables.Mission, GameSounds.Find("Reward"));
+        ui.missions.MissionPanel.Opener(field, missions);
         // Each arrow rides on the button it points at, wherever that is built.
         ui.tutorial.TutorialArrows.Build(canvas);
         ui.tooltips.Tooltips.Build(layers[ScreenLayer.Toasts]);
