@@ -1,27 +1,31 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.events;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
 
 namespace Orvanel.Game.quests;
 
-/// <summary>Counts game events ("Reset Card", "Get Skill"…) towards the current quest.</summary>
+/// <summary>The main quest chain, and the one entry of the game's events ("Reset Card", "Get Skill"…).</summary>
 /// <remarks>
-/// The quest chain arrives with the game modes; until then an event is only announced through
-/// <see cref="questEvent"/>, so that what listens (and tests) can see which events the game sends.
+/// Every key is announced through <see cref="questEvent"/>, counted towards the current quest when it is that
+/// quest's key, and passed on to the guide chain. After the last chain row the player goes on with loop quests,
+/// repeatable rows drawn at random.
 /// </remarks>
-public sealed class QuestManager : Component
+public sealed partial class QuestManager : QuestChain<QuestData>
 {
     public static QuestManager? instance;
 
     /// <summary>Raised with the key of every event sent to the quest chain.</summary>
     public event Action<string>? questEvent;
 
-    /// <summary>The quest being worked on, or null.</summary>
-    public data.QuestData? curQuest;
+    public Quest quest = new();
 
-    /// <summary>Raised after the load and whenever the current quest is shown again or checked.</summary>
-    public event Action? questReset;
+    /// <summary>The arrows over the buttons the quests point at; the skill panel moves two of them onto skill cards.</summary>
+    public List<SceneObject> arrowList = [];
 
-    public void RaiseQuestReset() => questReset?.Invoke();
+    protected override IReadOnlyList<QuestData> Rows => quest.dataArray;
 
     protected override void Awake()
     {
@@ -29,25 +33,88 @@ public sealed class QuestManager : Component
             instance = this;
     }
 
-    protected override void OnEnable() => ListenToBattle();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ListenToBattle();
+    }
 
-    protected override void OnDisable() => ForgetBattle();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ForgetBattle();
+    }
+
+    protected override void FixedUpdate() => PollCurrent();
 
     /// <summary>Starts hearing the battle's falls; the scene's enable does it.</summary>
     internal void ListenToBattle() => BattleEvents.UnitFell.Listen(CountKill, (int)FallHearing.Quest);
 
     internal void ForgetBattle() => BattleEvents.UnitFell.Forget(CountKill);
 
-    /// <summary>Shows the quest bar on the game view; the bar arrives with the quest chain, so nothing shows yet.</summary>
-    public static void Open() { }
+    /// <summary>Shows the scene's quest manager and refreshes its popup; the home screen's reset calls it.</summary>
+    public static void Open()
+    {
+        if (!instance.IsAlive())
+            return;
+        instance!.SceneObject.SetActive(true);
+        instance.UpdatePanel();
+    }
 
-    public void CheckQuest(string key) => questEvent?.Invoke(key);
+    /// <summary>Counts <paramref name="key"/> towards the current quest, and passes it on to the guide chain.</summary>
+    public void CheckQuest(string key)
+    {
+        questEvent?.Invoke(key);
+        Count(key);
+        if (GuideQuestManager.instance.IsAlive())
+            GuideQuestManager.instance!.CheckQuest(key);
+    }
+
+    /// <summary>Restores the current quest after a load: the chain's row, or the saved loop quest past it.</summary>
+    /// <remarks>A saved number past the table is clamped to it, and a loop index that names no repeatable row is drawn again.</remarks>
+    public override void AfterLoad()
+    {
+        // A scene without the table has no chain, and leaves the saved counters as they are.
+        if (Player is not { } player || Rows.Count == 0)
+            return;
+        player.questClearNumber = Clamped("questClearNumber", player.questClearNumber, 0, Rows.Count);
+        if (player.questClearNumber < Rows.Count)
+            curQuest = Rows[player.questClearNumber];
+        else if (IsLoopRow(player.curQuestNumber))
+        {
+            curQuestIdx = player.curQuestNumber;
+            curQuest = Rows[curQuestIdx];
+            isLoopQuest = player.isQuestLoop;
+        }
+        else
+            PickLoop(player);
+        RaiseQuestReset();
+    }
+
+    protected override ref int ClearNumber(SaveManager.UserDataPlayer player) => ref player.questClearNumber;
+
+    protected override ref int ClearCount(SaveManager.UserDataPlayer player) => ref player.questClearCount;
+
+    protected override void InChain(SaveManager.UserDataPlayer player)
+    {
+        isLoopQuest = false;
+        player.isQuestLoop = false;
+    }
+
+    // A loop quest drawn since the count was kept starts its count afresh.
+    protected override void PastChain(SaveManager.UserDataPlayer player)
+    {
+        if (player.curQuestNumber != curQuestIdx)
+            player.questClearCount = 0;
+    }
+
+    protected override void AfterChain(SaveManager.UserDataPlayer player) => PickLoop(player);
 
     // A paid kill counts towards the quest.
     private void CountKill(UnitFell fell)
     {
         if (ReferenceEquals(instance, this) && fell.Mode.PaysKills)
-            CheckQuest("Kill Enemy");
+            CheckQuest(QuestKeys.KillEnemy);
     }
 
     /// <summary>Sends an event to the scene's quest chain, when there is one.</summary>
@@ -55,5 +122,13 @@ public sealed class QuestManager : Component
     {
         if (instance.IsAlive())
             instance!.CheckQuest(key);
+    }
+
+    private static int Clamped(string field, int value, int min, int max)
+    {
+        var clamped = Math.Clamp(value, min, max);
+        if (clamped != value)
+            Log.Warning($"Quests: the saved {field} {value} lies outside 0..{max}; it goes on at {clamped}.");
+        return clamped;
     }
 }

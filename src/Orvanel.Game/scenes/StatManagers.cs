@@ -37,7 +37,8 @@ public static class StatManagers
         scene.CreateObject("StatsMassegeManager").AddComponent<StatsMassegeManager>();
         var players = scene.CreateObject("PlayerManager").AddComponent<PlayerManager>();
         scene.CreateObject("ActiveManager").AddComponent<ActiveManager>();
-        scene.CreateObject("QuestManager").AddComponent<QuestManager>();
+        scene.CreateObject("QuestManager").AddComponent<QuestManager>().quest = tables.Quest;
+        scene.CreateObject("GuideQuestManager").AddComponent<GuideQuestManager>().quest = tables.GuideQuest;
         scene.CreateObject("DungeonModeManager").AddComponent<DungeonModeManager>();
         scene.CreateObject("BossModeManager").AddComponent<BossModeManager>();
         return players;

@@ -5,6 +5,7 @@ using Orvanel.Engine.Tasks;
 using Orvanel.Game.heroes;
 using Orvanel.Game.items;
 using Orvanel.Game.online;
+using Orvanel.Game.quests;
 using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.core;
@@ -55,7 +56,11 @@ public sealed partial class SaveManager
             LegionManager.instance!.CalculateHaveOpt();
             LegionManager.instance.LoadTotalDic(legionUnitDB);
         }
-        // The quest state is restored here too once the quest chain exists.
+        // The main chain first: the guide chain's arrows fall back on it.
+        if (QuestManager.instance.IsAlive())
+            QuestManager.instance!.AfterLoad();
+        if (GuideQuestManager.instance.IsAlive())
+            GuideQuestManager.instance!.AfterLoad();
         equippedInfo.masteryCardList2 ??= [];
         UpdateTopList();
         if (PlayerInfoUpdater.instance.IsAlive())
