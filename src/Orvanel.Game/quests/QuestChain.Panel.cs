@@ -77,12 +77,15 @@ public abstract partial class QuestChain<TRow>
 
     public abstract void AfterLoad();
 
-    /// <summary>The polled test of one physics step: the reward, the texts when they change, the claim state.</summary>
+    /// <summary>One physics step: the reward shown, and for a polled quest its test, its texts when they change and the claim state.</summary>
     protected void PollCurrent()
     {
-        if (curQuest is null || !PolledQuest.IsPolled(curQuest) || SaveManager.instance is not { } save)
+        if (curQuest is null || SaveManager.instance is not { } save)
             return;
+        // A new record stage raises the reward at once, so a claim pays what the popup shows.
         ShowReward(RewardOf(curQuest));
+        if (!PolledQuest.IsPolled(curQuest))
+            return;
         var current = PolledQuest.Current(curQuest.Questdesc, save.userDataPlayer, save.equippedInfo, save.upgradeValue);
         var shown = (curQuest, current ?? 0);
         if (_shown != shown)

@@ -25,6 +25,9 @@ public sealed partial class QuestManager : QuestChain<QuestData>
     /// <summary>The arrows over the buttons the quests point at; the skill panel moves two of them onto skill cards.</summary>
     public List<SceneObject> arrowList = [];
 
+    /// <summary>Where the skill cards' arrows wait while the skill panel is not showing them.</summary>
+    public SceneObject? arrowHome;
+
     protected override IReadOnlyList<QuestData> Rows => quest.dataArray;
 
     protected override void Awake()

@@ -52,6 +52,7 @@ public static class MainScene
         ui.missions.MissionPanel.Opener(field, missions);
         // Each arrow rides on the button it points at, wherever that is built.
         ui.tutorial.TutorialArrows.Build(canvas);
+        ui.questpopups.QuestPopups.Build(canvas, field);
         ui.tooltips.Tooltips.Build(layers[ScreenLayer.Toasts]);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
     }

@@ -35,6 +35,8 @@ public sealed partial class SkillGroup : Component
     {
         var cards = CardManager.instance!;
         Utility.SetLocalizeTerm("SkillType" + skillType, typeText);
+        // The quest arrows riding on the slots outlive them.
+        questpopups.QuestArrows.Park();
         foreach (var column in new[] { passive, active, ultimate })
             Clear(column);
         var owned = SaveManager.instance!.equippedInfo.skillCardList;
@@ -53,6 +55,7 @@ public sealed partial class SkillGroup : Component
             slot.Fill(cards, row, level, isOwned, isOwned && raised, UiTheme.Text, saved.count);
             var card = isOwned ? saved with { cardLv = level } : new CardInfo { cardName = row.Cardname };
             slot.Bind(() => OnClickCardIcon(card));
+            questpopups.QuestArrows.MoveOnto(slot.SceneObject.GetComponent<RectTransform>()!, row.Cardname);
         }
     }
 

@@ -43,17 +43,15 @@ public sealed class Arrow : Component
     }
 
     /// <summary>Shows the arrow for a matching main quest; failing that, exactly when the guide quest matches.</summary>
+    /// <remarks>Polled quests redraw on every step, so the state is set once: a hide and show would restart the arrow.</remarks>
     public void ChectEnable()
     {
         if (!this.IsAlive())
             return;
-        if (questManager.IsAlive() && PointsAt(questManager!.curQuest))
-        {
-            SceneObject.SetActive(true);
-            return;
-        }
-        SceneObject.SetActive(false);
-        SceneObject.SetActive(guideQuestManager.IsAlive() && PointsAt(guideQuestManager!.curQuest));
+        var shown = (questManager.IsAlive() && PointsAt(questManager!.curQuest))
+            || (guideQuestManager.IsAlive() && PointsAt(guideQuestManager!.curQuest));
+        if (SceneObject.ActiveSelf != shown)
+            SceneObject.SetActive(shown);
     }
 
     /// <summary>One pulse, then the next when it ends.</summary>

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Orvanel.Engine.Scenes;
+using Orvanel.Engine.UI;
+using Orvanel.Game.quests;
+using Orvanel.Game.ui.tutorial;
+
+namespace Orvanel.Game.ui.questpopups;
+
+/// <summary>The quest arrows: one over each button a quest's key is about, shown while the current quest (or guide quest) is.</summary>
+/// <remarks>They lead a new player from the first battle to the upgrade strip, the skills, the items and the heroes.</remarks>
+public static class QuestArrows
+{
+    /// <summary>One arrow: the path of its button, whether it stands under the button pointing up, and the quest keys it shows for.</summary>
+    public sealed record Target(string Path, bool PointsUp, params string[] Keys);
+
+    public static readonly IReadOnlyList<Target> Targets =
+    [
+        new("UpgradeDamage/Buy", false, QuestKeys.UnitDamageLevelUp, QuestKeys.DamageUpgradeUntil),
+        new("UpgradeHP/Buy", false, QuestKeys.UnitHpLevelUp, QuestKeys.HpUpgradeUntil),
+        new("MenuPanelSkill", false, QuestKeys.SetPassiveSkill, QuestKeys.SetActiveSkill, QuestKeys.GetSkill, QuestKeys.UpgradeSkill),
+        new("MenuPanelItem", false, QuestKeys.WeaponChange, QuestKeys.GetWeapon, QuestKeys.GetRing, QuestKeys.GetNeck, QuestKeys.WeaponLevelUp,
+            QuestKeys.UpgradeItem, QuestKeys.RecommendEquip, QuestKeys.MergeAll),
+        new("MenuPanelHero", false, QuestKeys.GetUnit, QuestKeys.LevelUpHero, QuestKeys.ChangeUnit, QuestKeys.MergeCharacter, QuestKeys.UpgradeHero),
+        new("MenuPanelShop", false, QuestKeys.ShopBtn),
+        new("MenuPanelLvPass", false, QuestKeys.BattlePass),
+        // The stages button lies under the top line, so its arrow stands under it.
+        new("StageOpener", true, QuestKeys.StageClear, QuestKeys.MaxStageClear),
+        new("CallBoss", true, QuestKeys.BossSpawn),
+        new("MissionBtn", true, QuestKeys.MissionPanel),
+        new("AutoButton", false, QuestKeys.AutoBtn),
+        new("SkillBar/Active1", false, QuestKeys.UseActiveSkill),
+        new("SkillBar/Dodge", false, QuestKeys.UseBackDash),
+        new("SkillBar/Potion", false, QuestKeys.UsePotion),
+    ];
+
+    /// <summary>The skill cards the skill panel carries an arrow on, with the quest keys each shows for.</summary>
+    public static readonly IReadOnlyList<(string Card, string Key)> CardArrows =
+    [
+        (data.QuestRules.PassivePreReward, QuestKeys.SetPassiveSkill),
+        (data.QuestRules.ActivePreReward, QuestKeys.SetActiveSkill),
+    ];
+
+    /// <summary>Puts an arrow over every button of <see cref="Targets"/> found under <paramref name="root"/>, and parks the card arrows on <paramref name="park"/>.</summary>
+    public static void Build(SceneObject root, RectTransform park, QuestManager quests, GuideQuestManager guide)
+    {
+        foreach (var target in Targets)
+        {
+            if (PointerArrow.AttachTo(root, target.Path, target.PointsUp) is { } pointer)
+                quests.arrowList.Add(Join(pointer, quests, guide, target.Keys));
+        }
+        quests.arrowHome = park.SceneObject;
+        foreach (var (card, key) in CardArrows)
+        {
+            var pointer = PointerArrow.Attach(park, false, CardArrowName(card));
+            quests.arrowList.Add(Join(pointer, quests, guide, key));
+        }
+    }
+
+    /// <summary>Moves the arrow of skill card <paramref name="card"/>, if it has one, over its slot in the skill panel.</summary>
+    public static void MoveOnto(RectTransform slot, string card)
+    {
+        if (!QuestManager.instance.IsAlive() || QuestManager.instance!.arrowList.Find(a => a.IsAlive() && a.Name == CardArrowName(card)) is not { } arrow)
+            return;
+        arrow.SetParent(slot.SceneObject);
+        var rect = arrow.GetComponent<RectTransform>()!;
+        rect.Place(new Vector2(0.5f, 1f), new Vector2(PointerArrow.Width, PointerArrow.Height), new Vector2(0f, 8f), new Vector2(0.5f, 0f));
+        arrow.GetComponent<Arrow>()?.ChectEnable();
+    }
+
+    /// <summary>Takes the card arrows back off the skill slots before the panel clears them.</summary>
+    public static void Park()
+    {
+        if (!QuestManager.instance.IsAlive() || QuestManager.instance!.arrowHome is not { } park)
+            return;
+        foreach (var (card, _) in CardArrows)
+        {
+            if (QuestManager.instance!.arrowList.Find(a => a.IsAlive() && a.Name == CardArrowName(card)) is { } arrow)
+            {
+                arrow.SetParent(park);
+                arrow.SetActive(false);
+            }
+        }
+    }
+
+    private static string CardArrowName(string card) => "QuestArrow" + card;
+
+    // The arrow wakes hidden with the scene and shows itself at each redraw of either chain.
+    private static SceneObject Join(PointerArrow pointer, QuestManager quests, GuideQuestManager guide, params string[] keys)
+    {
+        var obj = pointer.SceneObject;
+        obj.SetActive(true);
+        var arrow = obj.AddComponent<Arrow>();
+        (arrow.questManager, arrow.guideQuestManager) = (quests, guide);
+        arrow.descKey.AddRange(keys);
+        return obj;
+    }
+}
