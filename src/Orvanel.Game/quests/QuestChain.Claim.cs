@@ -19,15 +19,13 @@ public abstract partial class QuestChain<TRow>
         _ = idx;
         if (Player is not { } player || curQuest is null || !IsComplete())
             return;
-        var claimed = curQuest;
-        var reward = RewardOf(claimed);
+        var reward = RewardOf(curQuest);
         var wasLoop = isLoopQuest;
         ClearCount(player) = 0;
         if (!wasLoop)
         {
-            ClearNumber(player)++;
-            if (AnalyticsManager.instance.IsAlive())
-                AnalyticsManager.instance!.LogTutorial(ClearNumber(player));
+            var claimed = ++ClearNumber(player);
+            AnalyticsManager.Report(a => a.LogTutorial(claimed));
         }
         var next = ClearNumber(player);
         if (next < Rows.Count)
