@@ -11,7 +11,13 @@ namespace Orvanel.Game.ui.questpopups;
 public static class QuestArrows
 {
     /// <summary>One arrow: the path of its button, whether it stands under the button pointing up, and the quest keys it shows for.</summary>
-    public sealed record Target(string Path, bool PointsUp, params string[] Keys);
+    public sealed record Target(string Path, bool PointsUp, params string[] Keys)
+    {
+        /// <summary>How far the arrow reaches into its button: the menu bar's buttons lie under the skill bar, which it must not hide.</summary>
+        public float Dip => Path.StartsWith("Menu", StringComparison.Ordinal) ? MenuDip : 0f;
+    }
+
+    public const float MenuDip = 64f;
 
     public static readonly IReadOnlyList<Target> Targets =
     [
@@ -45,8 +51,11 @@ public static class QuestArrows
     {
         foreach (var target in Targets)
         {
-            if (PointerArrow.AttachTo(root, target.Path, target.PointsUp) is { } pointer)
-                quests.arrowList.Add(Join(pointer, quests, guide, target.Keys));
+            if (PointerArrow.AttachTo(root, target.Path, target.PointsUp) is not { } pointer)
+                continue;
+            var rect = pointer.SceneObject.GetComponent<RectTransform>()!;
+            rect.AnchoredPosition -= new Vector2(0f, target.Dip);
+            quests.arrowList.Add(Join(pointer, quests, guide, target.Keys));
         }
         quests.arrowHome = park.SceneObject;
         foreach (var (card, key) in CardArrows)
@@ -67,19 +76,30 @@ public static class QuestArrows
         arrow.GetComponent<Arrow>()?.ChectEnable();
     }
 
-    /// <summary>Takes the card arrows back off the skill slots before the panel clears them.</summary>
-    public static void Park()
+    /// <summary>Takes the card arrows riding on slots under <paramref name="group"/> back off them before it clears its slots.</summary>
+    /// <remarks>Every skill group rebuilds as the panel opens; an arrow another group carries stays where it is.</remarks>
+    public static void Park(SceneObject group)
     {
         if (!QuestManager.instance.IsAlive() || QuestManager.instance!.arrowHome is not { } park)
             return;
         foreach (var (card, _) in CardArrows)
         {
-            if (QuestManager.instance!.arrowList.Find(a => a.IsAlive() && a.Name == CardArrowName(card)) is { } arrow)
+            if (QuestManager.instance.arrowList.Find(a => a.IsAlive() && a.Name == CardArrowName(card)) is { } arrow && IsUnder(arrow, group))
             {
                 arrow.SetParent(park);
                 arrow.SetActive(false);
             }
         }
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject root)
+    {
+        for (var at = obj.Parent; at is not null; at = at.Parent)
+        {
+            if (at == root)
+                return true;
+        }
+        return false;
     }
 
     private static string CardArrowName(string card) => "QuestArrow" + card;

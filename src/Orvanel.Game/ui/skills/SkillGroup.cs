@@ -36,7 +36,7 @@ public sealed partial class SkillGroup : Component
         var cards = CardManager.instance!;
         Utility.SetLocalizeTerm("SkillType" + skillType, typeText);
         // The quest arrows riding on the slots outlive them.
-        questpopups.QuestArrows.Park();
+        questpopups.QuestArrows.Park(SceneObject);
         foreach (var column in new[] { passive, active, ultimate })
             Clear(column);
         var owned = SaveManager.instance!.equippedInfo.skillCardList;
