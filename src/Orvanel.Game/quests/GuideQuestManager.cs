@@ -1,4 +1,3 @@
-using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
@@ -47,10 +46,7 @@ public sealed class GuideQuestManager : QuestChain<GuideQuestData>
     {
         if (Player is not { } player || Rows.Count == 0)
             return;
-        var saved = player.guideQuestClearNumber;
-        player.guideQuestClearNumber = Math.Clamp(saved, 0, Rows.Count);
-        if (saved != player.guideQuestClearNumber)
-            Log.Warning($"Quests: the saved guideQuestClearNumber {saved} lies outside 0..{Rows.Count}; it goes on at {player.guideQuestClearNumber}.");
+        ClampClearNumber(player, "guideQuestClearNumber");
         var remains = player.guideQuestClearNumber < Rows.Count;
         curQuest = remains ? Rows[player.guideQuestClearNumber] : null;
         popUpPanel?.SetActive(remains);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI;
@@ -90,6 +91,16 @@ public abstract partial class QuestChain<TRow> : Component where TRow : QuestRow
         ClearCount(player)++;
         SetClaimable(ClearCount(player) >= curQuest.Count);
         UpdatePanel();
+    }
+
+    /// <summary>Brings a saved chain number back within the table, saying so: a table that lost rows must not end the load.</summary>
+    protected void ClampClearNumber(SaveManager.UserDataPlayer player, string field)
+    {
+        ref var number = ref ClearNumber(player);
+        var clamped = Math.Clamp(number, 0, Rows.Count);
+        if (clamped != number)
+            Log.Warning($"Quests: the saved {field} {number} lies outside 0..{Rows.Count}; it goes on at {clamped}.");
+        number = clamped;
     }
 
     protected void SetClaimable(bool claimable)

@@ -1,4 +1,3 @@
-using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.events;
@@ -80,7 +79,7 @@ public sealed partial class QuestManager : QuestChain<QuestData>
         // A scene without the table has no chain, and leaves the saved counters as they are.
         if (Player is not { } player || Rows.Count == 0)
             return;
-        player.questClearNumber = Clamped("questClearNumber", player.questClearNumber, 0, Rows.Count);
+        ClampClearNumber(player, "questClearNumber");
         if (player.questClearNumber < Rows.Count)
             curQuest = Rows[player.questClearNumber];
         else if (IsLoopRow(player.curQuestNumber))
@@ -125,13 +124,5 @@ public sealed partial class QuestManager : QuestChain<QuestData>
     {
         if (instance.IsAlive())
             instance!.CheckQuest(key);
-    }
-
-    private static int Clamped(string field, int value, int min, int max)
-    {
-        var clamped = Math.Clamp(value, min, max);
-        if (clamped != value)
-            Log.Warning($"Quests: the saved {field} {value} lies outside 0..{max}; it goes on at {clamped}.");
-        return clamped;
     }
 }
