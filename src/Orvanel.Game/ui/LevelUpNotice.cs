@@ -11,13 +11,15 @@ namespace Orvanel.Game.ui;
 public static class LevelUpNotice
 {
     public const float Width = 600f;
+    private const float RowHeight = RewardSlot.Height + 16f;
 
     /// <summary>Builds the notice on <paramref name="canvas"/>, hands it to <paramref name="player"/> and posts it to the banner spot at each level-up.</summary>
     public static void Build(RectTransform canvas, PlayerInfoUpdater player)
     {
         var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
         // On the banner spot, which it takes in turn; a win's panel holds the banners back until it closes.
-        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, 130f + RewardSlot.Height + 16f), new Vector2(0f, BannerSpot.Y));
+        // The icon row hangs below the caption: the card's top stays where the other banners' tops are.
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, 130f + RowHeight), new Vector2(0f, BannerSpot.Y - RowHeight / 2f));
         panel.Outline = UiTheme.Accent;
         panel.OutlineWidth = 3f;
         panel.RaycastTarget = false;

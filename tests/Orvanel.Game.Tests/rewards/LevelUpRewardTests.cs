@@ -1,7 +1,9 @@
+using Orvanel.Engine.UI;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.rewards;
 using Orvanel.Game.Tests.core;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.Tests.rewards;
 
@@ -89,5 +91,18 @@ public sealed class LevelUpRewardTests : IDisposable
         // Rows 2, 3 and 4: a mastery point, a conqueror point and three tier-3 chests; row 1 is not paid again.
         Assert.Equal((scroll + 3, cards, mastery + 1, mastery2 + 1), (Player.remainScroll, Player.curCardPoint.rewardCount, Player.curMastery, Player.curMastery2));
         Assert.Equal(gems + 25 + 30 + 35, Player.gem);
+    }
+
+    [Fact]
+    public void TheLevelUpNoticeShowsTheIconsOfTheLevelReached()
+    {
+        LevelUpNotice.Build(RectTransform.Create("Canvas", _scene.Game.Loaded.CreateObject("Screen")), _scene.Info);
+        (Player.userLv, Player.userExp) = (1, 0);
+
+        _scene.Info.AddExp(100);
+
+        // Level 2 on the shipped sheet: 11 diamonds, 25 gems, its row's 40 hero experience and the stat point.
+        var slots = _scene.Info.levelUpRewardPanel!.SceneObject.Children;
+        Assert.Equal(["11", "25", "40", "1"], slots.Select(s => s.Children[2].GetComponent<Label>()!.Text));
     }
 }
