@@ -11,24 +11,30 @@ namespace Orvanel.Game.ui;
 public static class LevelUpNotice
 {
     public const float Width = 600f;
-    private const float RowHeight = RewardSlot.Height + 16f;
+
+    // The icons stand smaller than a win panel's, so the notice covers no more of the hero than a one-line banner.
+    private const float IconScale = 0.6f;
+    private const float HeadHeight = 60f;
+    private const float RowHeight = RewardSlot.Height * IconScale + 20f;
 
     /// <summary>Builds the notice on <paramref name="canvas"/>, hands it to <paramref name="player"/> and posts it to the banner spot at each level-up.</summary>
     public static void Build(RectTransform canvas, PlayerInfoUpdater player)
     {
         var panel = UiKit.Card(canvas, "LevelUp", UiTheme.Surface.WithAlpha(0.95f));
         // On the banner spot, which it takes in turn; a win's panel holds the banners back until it closes.
-        // The icon row hangs below the caption: the card's top stays where the other banners' tops are.
-        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, 130f + RowHeight), new Vector2(0f, BannerSpot.Y - RowHeight / 2f));
+        // The icon row hangs below the one-line heading: the card's top stays where the other banners' tops are.
+        const float height = HeadHeight + RowHeight;
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(Width, height), new Vector2(0f, BannerSpot.Y + 65f - height / 2f));
         panel.Outline = UiTheme.Accent;
         panel.OutlineWidth = 3f;
         panel.RaycastTarget = false;
         var title = UiKit.TermText(panel.RectTransform, "Title", "HudLevelUp", UiTheme.Heading, UiTheme.Accent, TextAlignment.Center, bold: true);
-        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360f, 56f), new Vector2(0f, -10f));
-        // The updater writes the caption into the caption object's first child.
+        title.Alignment = TextAlignment.Right;
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(330f, 52f), new Vector2(-125f, -6f));
+        // The updater writes the caption into the caption object's first child; it reads on after the title.
         var caption = RectTransform.Create("LvText", panel.SceneObject);
-        caption.Place(new Vector2(0.5f, 1f), new Vector2(360f, 56f), new Vector2(0f, -64f));
-        UiKit.Text(caption, "Text", "", UiTheme.Body, Palette.Glow, TextAlignment.Center, bold: true).RectTransform.Stretch();
+        caption.Place(new Vector2(0.5f, 1f), new Vector2(250f, 52f), new Vector2(181f, -6f));
+        UiKit.Text(caption, "Text", "", UiTheme.Heading, Palette.Glow, TextAlignment.Left, bold: true).RectTransform.Stretch();
         panel.SceneObject.AddComponent<LevelUpBanner>().Follow(player);
         panel.SceneObject.SetActive(false);
         player.levelUpPanel = panel.SceneObject;
@@ -40,7 +46,9 @@ public static class LevelUpNotice
     private static RectTransform RewardRow(RectTransform panel)
     {
         var row = RectTransform.Create("Rewards", panel.SceneObject);
-        row.Place(new Vector2(0.5f, 0f), new Vector2(Width - 24f, RewardSlot.Height), new Vector2(0f, 14f));
+        row.Place(new Vector2(0.5f, 0f), new Vector2((Width - 24f) / IconScale, RewardSlot.Height), new Vector2(0f, 10f));
+        // Scaled about its foot, so the row keeps its place along the bottom.
+        row.Transform.LocalScale = new Vector3(IconScale, IconScale, 1f);
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 10f;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
