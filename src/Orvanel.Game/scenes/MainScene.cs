@@ -45,12 +45,24 @@ public static class MainScene
         ui.meter.MeterPanels.Build(scene, field);
         home.AddStagePanel(ui.panels.StagePanels.Build(field, home.PanelLayer, GameStartup.Data.Tables.SingleMode, home.Panels.OpenStagePanel));
         ResultPanels.Build(layers[ScreenLayer.Popups]);
+        OffLinePopup.Build(layers[ScreenLayer.Popups], scene.FindComponent<RewardManager>(includeInactive: true)!);
         RebirthPopup.Build(field, layers[ScreenLayer.Dialogs], reset);
         ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
+        BuildRewardPopups(scene, layers[ScreenLayer.Dialogs]);
+        var missions = ui.missions.MissionPanel.Build(home.PanelLayer, GameStartup.Data.Tables.Mission, GameSounds.Find("Reward"));
+        ui.missions.MissionPanel.Opener(field, missions);
         // Each arrow rides on the button it points at, wherever that is built.
         ui.tutorial.TutorialArrows.Build(canvas);
         ui.tooltips.Tooltips.Build(layers[ScreenLayer.Toasts]);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
+    }
+
+    // The reward popup opens over the home panels, since draws and merges are made there.
+    private static void BuildRewardPopups(Scene scene, RectTransform dialogs)
+    {
+        var rewards = scene.FindComponent<RewardManager>(includeInactive: true)!;
+        ui.popups.RewardPopup.Build(dialogs, rewards);
+        rewards.popupItem = scene.FindComponent<ui.items.PopupItem>(includeInactive: true);
     }
 
     // One spot for every banner, held while a dialog or a result panel is open.

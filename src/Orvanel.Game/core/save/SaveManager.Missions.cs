@@ -1,4 +1,5 @@
 using Orvanel.Game.battle.events;
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.quests;
 
 namespace Orvanel.Game.core;
@@ -15,13 +16,15 @@ public sealed partial class SaveManager
     internal void ForgetBattle() => BattleEvents.UnitFell.Forget(CountKill);
 
     /// <summary>Adds <paramref name="count"/> to the counter of mission number <paramref name="mission"/>.</summary>
-    /// <remarks>The mission manager checks that mission's reward again here once missions are built.</remarks>
+    /// <remarks>The mission panel, when open, shows the new count at once.</remarks>
     public void AddMission(int mission, int count)
     {
         var missions = equippedInfo.questList;
         if ((uint)mission >= (uint)missions.Count)
             throw new ArgumentOutOfRangeException(nameof(mission), mission, $"The loadout holds missions 0 to {missions.Count - 1}.");
         missions[mission].count += count;
+        if (MissionManager.instance.IsAlive())
+            MissionManager.instance!.CheckReward((MissionNumber)mission);
     }
 
     public void AddMission(MissionNumber mission, int count) => AddMission((int)mission, count);

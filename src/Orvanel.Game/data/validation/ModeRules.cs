@@ -38,7 +38,7 @@ internal static class ModeRules
         const string table = "Mission";
         var rows = checks.Tables.Mission.dataArray;
         if (rows.Length > MissionCounters)
-            checks.Error(table, null, null, $"the save counts {MissionCounters} missions; the table has {rows.Length} rows");
+            checks.Error(table, MissionCounters, null, $"the save counts {MissionCounters} missions, rows 0 to {MissionCounters - 1}; this row and the {rows.Length - MissionCounters - 1} after it have no counter");
         for (var i = 0; i < rows.Length; i++)
         {
             var row = rows[i];

@@ -35,8 +35,8 @@ public static class HomeShortcuts
         return manager;
     }
 
-    // Left to right under the experience bar: the right side under the top line is the toasts' column.
-    private static Button Round(RectTransform canvas, string name, Color fill, int slot)
+    // Left to right under the experience bar, the missions' button third: the right side under the top line is the toasts' column.
+    internal static Button Round(RectTransform canvas, string name, Color fill, int slot)
     {
         var button = UiKit.Button(canvas, name, "", fill);
         var rect = button.SceneObject.GetComponent<RectTransform>()!;
@@ -60,7 +60,7 @@ public static class HomeShortcuts
         Mark(face, "Shadow", UiTheme.SurfaceRaised, new Vector2(30f, 30f), new Vector2(10f, 8f), 15f);
     }
 
-    private static void Mark(RectTransform face, string name, Color colour, Vector2 size, Vector2 offset, float radius)
+    internal static void Mark(RectTransform face, string name, Color colour, Vector2 size, Vector2 offset, float radius)
     {
         var mark = UiKit.Panel(face, name, colour, radius);
         mark.RectTransform.Place(new Vector2(0.5f, 0.5f), size, offset);

@@ -14,6 +14,15 @@ public static class TooltipTargets
     public static UITooltipSlotCharacter? Reward(Image tile, string picture) =>
         TooltipKind.RewardKeyOf(picture) is { } key ? On(tile, TooltipKind.Reward, key, "") : null;
 
+    /// <summary>Makes <paramref name="tile"/> explain reward <paramref name="key"/>, whatever its picture; a target already on the tile is reused.</summary>
+    public static UITooltipSlotCharacter RewardKey(Image tile, string key)
+    {
+        if (tile.SceneObject.GetComponent<UITooltipSlotCharacter>() is not { } target)
+            return On(tile, TooltipKind.Reward, key, "");
+        (target.type, target.key) = (TooltipKind.Reward, key);
+        return target;
+    }
+
     public static UITooltipSlotCharacter Stats(Image card, UnitStatsType stat) =>
         On(card, TooltipKind.Stats, StatTerm(stat), StatTerm(stat) + TooltipKind.DescSuffix);
 
