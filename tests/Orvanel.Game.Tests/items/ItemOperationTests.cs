@@ -20,6 +20,8 @@ public sealed class ItemOperationTests
     public static TheoryData<Case> Cases => new()
     {
         new("level-up", "LevelUp", "ITEM2", (1, 1, 0, false), 1000, 974, (2, 1, 0), 0, (0, 0), ["Ring Level Up", "Equipment level upgrade"]),
+        new("level-up of the sword", "LevelUp", "ITEM0", (1, 1, 0, false), 1000, 974, (2, 1, 0), 0, (0, 0), ["Weapon Level Up", "Equipment level upgrade"]),
+        new("level-up of a neck", "LevelUp", "ITEM14", (1, 1, 0, false), 1000, 974, (2, 1, 0), 0, (0, 0), ["Neck Level Up", "Equipment level upgrade"]),
         new("level-up short of gems", "LevelUp", "ITEM2", (1, 1, 0, false), 25, 25, (1, 1, 0), 0, (0, 0), []),
         new("merge", "Merge", "ITEM14", (1, 1, 9, false), 1000, 1000, (1, 1, 5), -3, (0, 1), ["Get Neck", "Upgrade Item"]),
         new("merge short of copies", "Merge", "ITEM14", (1, 1, 3, false), 1000, 1000, (1, 1, 3), 0, (0, 0), []),
