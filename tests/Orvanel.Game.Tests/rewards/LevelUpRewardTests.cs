@@ -101,8 +101,8 @@ public sealed class LevelUpRewardTests : IDisposable
 
         _scene.Info.AddExp(100);
 
-        // Level 2 on the shipped sheet: 11 diamonds, 25 gems, its row's 40 hero experience and the stat point.
+        // Level 2 on the shipped sheet: 11 diamonds, 25 gems, its row's 40 hero experience, the stat point and the row's card point.
         var slots = _scene.Info.levelUpRewardPanel!.SceneObject.Children;
-        Assert.Equal(["11", "25", "40", "1"], slots.Select(s => s.Children[2].GetComponent<Label>()!.Text));
+        Assert.Equal(["11", "25", "40", "1", "1"], slots.Select(s => s.Children[2].GetComponent<Label>()!.Text));
     }
 }

@@ -86,6 +86,12 @@ public sealed class OfflineGrantTests : IDisposable
 
         Assert.Equal(OfflineCheck.OfflineReward, Rewards.lastOfflineCheck);
         Assert.Equal(60, Player.diamond - diamonds);
+
+        // Restarted a minute later with the clock still ahead: a minute away pays nothing.
+        _game.Restart(SaveHost.Start + Year + TimeSpan.FromMinutes(1));
+        _game.RunPastCheck();
+        Assert.Equal(OfflineCheck.Nothing, Rewards.lastOfflineCheck);
+        Assert.Equal(60, Player.diamond - diamonds);
     }
 
     [Fact]
