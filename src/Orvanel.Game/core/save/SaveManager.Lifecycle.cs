@@ -33,6 +33,7 @@ public sealed partial class SaveManager
         if (isfirst)
             UpdateTopList();
         UpdateLocks();
+        ZRGameManager.CheckFirstBonus();
     }
 
     protected override void OnDestroy()
