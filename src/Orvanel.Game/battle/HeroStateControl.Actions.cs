@@ -44,7 +44,7 @@ public sealed partial class HeroStateControl
     /// <summary>The dodge: the quest hears of it even when the controller then refuses it for want of stamina.</summary>
     public void BackDash()
     {
-        QuestManager.Send("Use Back Dash");
+        QuestManager.Send(QuestKeys.UseBackDash);
         animationContol?.BackDash();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class HeroStateControl
         var stock = ActiveManager.instance!;
         if (stock.curPotionCount <= 0)
             return;
-        QuestManager.Send("Use Posion");
+        QuestManager.Send(QuestKeys.UsePotion);
         Heal(Utility.MultiWithFloat(sheet.maxHP, potionPer * sheet.GetPercentValue(UnitStatsType.PotionPer)));
         heroBuffAbillity?.AddStatsBuff("ClassBow0_6", 0f);
         AudioManager.OnPotion();

@@ -21,7 +21,7 @@ public sealed partial class PlayerManager
     /// </remarks>
     public void ActiveSkill()
     {
-        QuestManager.Send("Use Skill");
+        QuestManager.Send(QuestKeys.UseSkill);
         if (!curPlayerHeroAbillity.IsAlive() || Controller() is not { } attacks)
             return;
         var sheet = curPlayerHeroAbillity!;

@@ -50,7 +50,7 @@ public sealed partial class CardManager
     {
         if (!PayReset(MasteryList, masteryResetBtn))
             return false;
-        QuestManager.Send("Reset Mastery");
+        QuestManager.Send(QuestKeys.ResetMastery);
         MasteryList.Clear();
         masteryControl?.AfterClear();
         UpdateMasteryBtn();

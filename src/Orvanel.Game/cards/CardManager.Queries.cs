@@ -39,7 +39,7 @@ public sealed partial class CardManager
     {
         var messages = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
         messages?.CasheOriginStats();
-        QuestManager.Send("Reset Card");
+        QuestManager.Send(QuestKeys.ResetCard);
         var save = SaveManager.instance!;
         var picks = save.equippedInfo.playerCardListPlayer;
         // The "PlayerCard" reset also takes the weapon-select picks made with it.

@@ -85,7 +85,7 @@ public sealed partial class CardManager
         owned.Add(card);
         AudioManager.OnUpgradeComplete();
         Saved().AddMission(MissionNumber.SkillLevelUp, 1);
-        QuestManager.Send("Upgrade Skill");
+        QuestManager.Send(QuestKeys.UpgradeSkill);
         CloseCardIcon();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class CardManager
             AddSkillInfo(name, 1, false);
             rewards.Add(new Rewards { rewardType = "Skill", rewardName = name, count = 1 });
             save.AddMission(MissionNumber.Skill, 1);
-            QuestManager.Send("Get Skill");
+            QuestManager.Send(QuestKeys.GetSkill);
         }
         save.SaveServer(save.SAVEAFTERSKILL);
         rewardsShown?.Invoke(rewards);

@@ -66,7 +66,7 @@ public sealed partial class PlayerInfoUpdater
         if (userInfoBtn is not { } button)
             return;
         button.onClick.RemoveAllListeners();
-        button.onClick.AddListener(() => QuestManager.Send("User Info"));
+        button.onClick.AddListener(() => QuestManager.Send(QuestKeys.UserInfo));
     }
 
     private void CopyHeroVitals()

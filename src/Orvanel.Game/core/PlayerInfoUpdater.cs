@@ -96,6 +96,7 @@ public sealed partial class PlayerInfoUpdater : Component
             SpawnLevelUpEffect();
             ShowLevelUp(player.userLv);
         }
+        ZRGameManager.CheckFirstBonus();
         UpdateState();
     }
 

@@ -13,11 +13,14 @@ namespace Orvanel.Game.core;
 /// <item>Device clock set back: never earlier than the last-seen time, so a session begun on a clock behind it starts
 /// at the last-seen time, and no time passes across that restart.</item>
 /// <item>Device clock set forward: the time away since last seen counts at most <see cref="MaxTimeAway"/>, so a clock
-/// set a year ahead begins the session a week after the last-seen time.</item>
+/// set a year ahead begins the session a week after the last-seen time. The device's own reading at the last save is
+/// kept too, and the time away is the lesser of the two: a clock left a year ahead shows only the true minutes between
+/// two quick restarts, so it cannot pay a week at every restart.</item>
 /// <item>Within a session only the monotonic seconds count: the answer never goes backwards, and a jump of the device
 /// clock either way is not believed at all.</item>
 /// </list>
-/// A true absence longer than the cap is caught up over the following restarts, a week at a time.
+/// A true absence longer than the cap is not caught up later either: past the week this clock stays behind the device's,
+/// which pays nothing more than the week did.
 /// </remarks>
 public sealed class TrustedClock
 {
@@ -50,10 +53,12 @@ public sealed class TrustedClock
     }
 
     /// <summary>Begins the session from <paramref name="lastSeen"/> (none, or <see cref="DateTime.MinValue"/>, on a first run).</summary>
+    /// <param name="lastSeen">This clock's time at the last save.</param>
+    /// <param name="lastSeenOnDevice">The device's clock at that save; none in a save older than this reading.</param>
     /// <remarks>Once begun, a later call only lifts the clock to a last-seen time ahead of it (a reload of another save).</remarks>
-    public void Begin(DateTime? lastSeen)
+    public void Begin(DateTime? lastSeen, DateTime? lastSeenOnDevice = null)
     {
-        DateTime? seen = lastSeen is { } t && t > DateTime.MinValue ? DateTime.SpecifyKind(t, DateTimeKind.Utc) : null;
+        var seen = Known(lastSeen);
         if (_begun)
         {
             if (seen is { } later && later > UtcNow)
@@ -61,8 +66,19 @@ public sealed class TrustedClock
             return;
         }
         var device = _device.UtcNow;
-        StartAt(seen is { } last ? Clamp(device, last, Add(last, MaxTimeAway)) : device);
+        StartAt(seen is { } last ? Add(last, TimeAway(device, last, Known(lastSeenOnDevice))) : device);
         _begun = true;
+    }
+
+    private static DateTime? Known(DateTime? time) =>
+        time is { } t && t > DateTime.MinValue ? DateTime.SpecifyKind(t, DateTimeKind.Utc) : null;
+
+    private static TimeSpan TimeAway(DateTime device, DateTime last, DateTime? lastOnDevice)
+    {
+        var away = device - last;
+        if (lastOnDevice is { } deviceThen && device - deviceThen < away)
+            away = device - deviceThen;
+        return away < TimeSpan.Zero ? TimeSpan.Zero : away > MaxTimeAway ? MaxTimeAway : away;
     }
 
     private void StartAt(DateTime start)
@@ -70,8 +86,6 @@ public sealed class TrustedClock
         _start = DateTime.SpecifyKind(start, DateTimeKind.Utc);
         _startSeconds = _seconds();
     }
-
-    private static DateTime Clamp(DateTime value, DateTime min, DateTime max) => value < min ? min : value > max ? max : value;
 
     // A garbage last-seen time near the end of the calendar must not make every later reading throw.
     private static DateTime Add(DateTime time, TimeSpan span) =>

@@ -48,6 +48,7 @@ public sealed partial class ZRGameManager
     public void StartStageGen(BattleMode mode, int addStage)
     {
         SaveManager.instance!.UpdateLocks();
+        CheckFirstBonus();
         tempAddStage = addStage;
         countStartTime = Orvanel.Engine.Loop.Time.time;
         // A countdown still running ends without starting a battle of its own.

@@ -36,7 +36,7 @@ public sealed partial class LegionManager
         info.unitLv++;
         Regenerate(number);
         UnitChanged?.Invoke(number);
-        QuestManager.Send("Unit level up");
+        QuestManager.Send(QuestKeys.UnitLevelUp);
         return cost;
     }
 

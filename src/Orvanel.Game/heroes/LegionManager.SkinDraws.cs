@@ -82,7 +82,7 @@ public sealed partial class LegionManager
             if (key.Length == 0)
                 continue;
             rewards.Add(HeroReward(key));
-            QuestManager.Send("Get Unit");
+            QuestManager.Send(QuestKeys.GetUnit);
         }
         return rewards;
     }

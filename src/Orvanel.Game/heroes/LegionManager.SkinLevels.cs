@@ -43,8 +43,8 @@ public sealed partial class LegionManager
         if (record.enhanceGrade <= 0 || cost < 0 || save.userDataPlayer.heroExp < cost)
             return false;
         save.UseHeroExp(cost);
-        QuestManager.Send("LevelUp Hero");
-        QuestManager.Send("Upgrade Hero");
+        QuestManager.Send(QuestKeys.LevelUpHero);
+        QuestManager.Send(QuestKeys.UpgradeHero);
         record.lv++;
         StoreHero(record);
         SetCurCardList();
@@ -66,7 +66,7 @@ public sealed partial class LegionManager
         var levels = new List<int>(record.statsLvList ?? []);
         if (i < 0 || i >= names.Count || i >= levels.Count || FreeUpgradePoints(record) <= 0 || levels[i] >= UpgradeCap(names[i]))
             return false;
-        QuestManager.Send("Upgrade Hero Skill");
+        QuestManager.Send(QuestKeys.UpgradeHeroSkill);
         levels[i]++;
         // A fresh list: the stored record and every copy handed out would otherwise share one.
         record.statsLvList = levels;

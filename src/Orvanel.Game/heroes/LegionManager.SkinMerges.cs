@@ -52,7 +52,7 @@ public sealed partial class LegionManager
     {
         if (MergeOnce(key) is not { } reward)
             return "";
-        QuestManager.Send("Merge Character");
+        QuestManager.Send(QuestKeys.MergeCharacter);
         CalculateHaveOpt();
         rewardsShown?.Invoke([reward]);
         return reward.rewardName;
@@ -86,7 +86,7 @@ public sealed partial class LegionManager
             if (MergeOnce(heroes[i].unitStringKey, picks) is not { } reward)
                 continue;
             rewards.Add(reward);
-            QuestManager.Send("Merge Character");
+            QuestManager.Send(QuestKeys.MergeCharacter);
         }
         if (rewards.Count == 0)
             return rewards;

@@ -27,7 +27,7 @@ public sealed partial class ItemManager
         if (map.KeyOf(item.itemSlotType) is { } worn)
             UnEquipItem(worn, false);
         map.Set(item.itemSlotType, key);
-        QuestManager.Send("Weapon Change");
+        QuestManager.Send(QuestKeys.WeaponChange);
         item = GetItem(key);
         item.isEquiped = true;
         SetItem(item);

@@ -43,7 +43,7 @@ public sealed partial class ItemManager
         Grant(key, count);
         CountDrawMissions();
         var slot = GetItem(key).itemSlotType;
-        QuestManager.Send(GetEvent(slot) ?? "Get Weapon");
+        QuestManager.Send(GetEvent(slot) ?? QuestKeys.GetWeapon);
         SetGoodEquipEmpty(slot);
         return key;
     }
@@ -128,9 +128,9 @@ public sealed partial class ItemManager
 
     private static string? GetEvent(ItemSlotType slot) => slot switch
     {
-        ItemSlotType.Weapon => "Get Weapon",
-        ItemSlotType.Ring => "Get Ring",
-        ItemSlotType.Neck => "Get Neck",
+        ItemSlotType.Weapon => QuestKeys.GetWeapon,
+        ItemSlotType.Ring => QuestKeys.GetRing,
+        ItemSlotType.Neck => QuestKeys.GetNeck,
         _ => null,
     };
 

@@ -32,7 +32,7 @@ public sealed partial class ItemManager
         item.SetItemLvStat();
         SetItem(item);
         RefoldPlayer();
-        QuestManager.Send("Equipment level upgrade");
+        QuestManager.Send(QuestKeys.EquipmentLevelUpgrade);
         messages?.DisplayStatMessage();
         return true;
     }
@@ -78,7 +78,7 @@ public sealed partial class ItemManager
     /// <summary>Rolls every random option of the item again, as many as its star grade opens.</summary>
     public void ResetStats(string itemIdx)
     {
-        QuestManager.Send("Change Opt");
+        QuestManager.Send(QuestKeys.ChangeOption);
         var item = GetItem(itemIdx);
         (item.optList, item.optRandomList) = ([], []);
         RollOptions(item.optList, item.optRandomList, item.itemData, OptionCount(item.itemData, item.grade));
@@ -97,9 +97,9 @@ public sealed partial class ItemManager
 
     private static string? LevelEvent(ItemSlotType slot) => slot switch
     {
-        ItemSlotType.Neck => "Neck Level Up",
-        ItemSlotType.Ring => "Ring Level Up",
-        ItemSlotType.Weapon => "Weapon Level Up",
+        ItemSlotType.Neck => QuestKeys.NeckLevelUp,
+        ItemSlotType.Ring => QuestKeys.RingLevelUp,
+        ItemSlotType.Weapon => QuestKeys.WeaponLevelUp,
         _ => null,
     };
 }

@@ -55,7 +55,7 @@ public sealed partial class ItemManager
     {
         var messages = Messages();
         messages?.CasheOriginStats();
-        QuestManager.Send("Merge All");
+        QuestManager.Send(QuestKeys.MergeAll);
         var rewards = new List<Rewards>();
         foreach (var (key, times) in PlanMergeAll())
         {
@@ -96,7 +96,7 @@ public sealed partial class ItemManager
             SetItem(item);
             RefoldPlayer();
             Save().AddMission(MissionNumber.EquipMerge, 1);
-            QuestManager.Send("Upgrade Item");
+            QuestManager.Send(QuestKeys.UpgradeItem);
         }
         messages?.DisplayStatMessage();
         return raised;
@@ -110,7 +110,7 @@ public sealed partial class ItemManager
         SetItem(item);
         var drawn = AddRandomItem(item.itemSlotType, true, item.itemGrade + 1);
         Save().AddMission(MissionNumber.EquipMerge, 1);
-        QuestManager.Send("Upgrade Item");
+        QuestManager.Send(QuestKeys.UpgradeItem);
         return ItemReward(drawn);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class ItemManager
     {
         var messages = StatsMassegeManager.instance.IsAlive() ? StatsMassegeManager.instance : null;
         messages?.CasheOriginStats();
-        QuestManager.Send("Recommend Equip");
+        QuestManager.Send(QuestKeys.RecommendEquip);
         curType = PlayerClassAttack()?.type.ToString() ?? "";
         var choice = WeaponChoice(PlayerMastery(), curType);
         // PERF: the hero is refolded once for the whole set, not once per slot; only the weapon depends on the

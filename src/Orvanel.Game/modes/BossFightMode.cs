@@ -1,5 +1,6 @@
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.modes;
@@ -7,7 +8,7 @@ namespace Orvanel.Game.modes;
 /// <summary>The boss mode: the chosen boss's level goes up with each win.</summary>
 public sealed class BossFightMode(GAME_MODE id) : BossBattleMode(id, isRaid: false)
 {
-    protected override string ClearQuest => "Boss Mode Clear";
+    protected override string ClearQuest => QuestKeys.BossModeClear;
 
     protected override void StartSpawner(SpawnManager spawner, BossModeManager bosses) => spawner.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
 

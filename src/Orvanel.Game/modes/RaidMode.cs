@@ -1,5 +1,6 @@
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.quests;
 using GAME_MODE = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 
 namespace Orvanel.Game.modes;
@@ -7,7 +8,7 @@ namespace Orvanel.Game.modes;
 /// <summary>The raid: one raid level for all bosses, raised with each win.</summary>
 public sealed class RaidMode(GAME_MODE id) : BossBattleMode(id, isRaid: true)
 {
-    protected override string ClearQuest => "Raid Mode Clear";
+    protected override string ClearQuest => QuestKeys.RaidModeClear;
 
     public override string BossBannerTerm => "ModeRaid";
 

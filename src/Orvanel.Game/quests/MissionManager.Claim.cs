@@ -56,8 +56,7 @@ public sealed partial class MissionManager
         ShowClaimPay(icon, amount);
     }
 
-    /// <summary>REWARD POPUP HOOK: shows what a mission claim paid; the reward popups may take this over.</summary>
-    /// <remarks>Today the centre notice says "MissionReward" with the icon and the amount for three seconds.</remarks>
+    /// <summary>Shows what a claim paid: the centre notice says "MissionReward" with the icon and the amount for three seconds.</summary>
     public static void ShowClaimPay(string icon, int amount)
     {
         if (UIMessage.instance.IsAlive())

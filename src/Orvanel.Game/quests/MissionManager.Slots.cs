@@ -75,7 +75,7 @@ public sealed partial class MissionManager
             "Ruby" => rewards?.rubySprite ?? "Sprite/Ruby",
             "Diamond" => rewards?.gemSprite ?? "Sprite/Diamond",
             "Steel" => rewards?.steelSprite ?? "Sprite/Steel",
-            _ when tier > 0 => "Sprite/Chest" + tier.ToString(CultureInfo.InvariantCulture),
+            _ when tier > 0 => rewards?.ChestSprite(tier - 1) ?? "Sprite/Chest" + tier.ToString(CultureInfo.InvariantCulture),
             _ => null,
         };
     }

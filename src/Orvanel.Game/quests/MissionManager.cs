@@ -51,7 +51,7 @@ public sealed partial class MissionManager : PanelBase
     /// <summary>Shows the panel, fresh, and joins the back-key stack.</summary>
     public override void Open()
     {
-        QuestManager.Send("Mission Panel");
+        QuestManager.Send(QuestKeys.MissionPanel);
         if (SceneObject.ActiveInHierarchy)
             return;
         base.Open();

@@ -64,7 +64,7 @@ public sealed partial class RewardManager
         }
         StartTask(EnableIcons(root, IconRevealSeconds));
         if (isOffline)
-            StartTask(CloseOffLineReward());
+            StartOffLineClose();
     }
 
     /// <summary>The paying parts of <paramref name="reward"/> as a reward row shows them: picture, amount text and the reward key its window explains.</summary>
@@ -129,7 +129,8 @@ public sealed partial class RewardManager
         }
     }
 
-    private string ChestSprite(int tier) => tier switch
+    /// <summary>The picture of the chest of <paramref name="tier"/>, counted from 0.</summary>
+    public string ChestSprite(int tier) => tier switch
     {
         0 => chest1Sprite,
         1 => chest2Sprite,

@@ -19,21 +19,11 @@ public sealed partial class RewardManager
     /// <summary>Seconds between two slots of the list popup appearing.</summary>
     public const float ListRevealSeconds = 0.05f;
 
-    /// <summary>Seconds the offline popup stays before it fades, and the fade's length.</summary>
-    public const float OffLineShownSeconds = 5f;
-
-    public const float OffLineFadeSeconds = 1f;
-
     public SceneObject? popupReward;
     public Transform? popupRewardTrans;
-    public SceneObject? popupOffLineReward;
-    public Transform? offLineReward;
 
     /// <summary>The item detail popup that a tap on an item slot opens.</summary>
     public PopupItem? popupItem;
-
-    /// <summary>Raised when the offline popup has closed, where the top-ranker popup will open.</summary>
-    public event Action? offLineRewardClosed;
 
     /// <summary>Opens the reward popup on <paramref name="rewardList"/>: one slot per paying amount, revealed in turn.</summary>
     public void PopupRewardPanel(RewardInfo rewardList)
@@ -140,20 +130,5 @@ public sealed partial class RewardManager
     {
         slot.GetComponent<Image>()!.RaycastTarget = true;
         slot.AddComponent<Button>().onClick.AddListener(() => open());
-    }
-
-    // The offline popup stays a while, fades out, then gives way to the top-ranker popup.
-    private IEnumerator<Wait> CloseOffLineReward()
-    {
-        yield return Wait.Seconds(OffLineShownSeconds);
-        if (!popupOffLineReward.IsAlive())
-            yield break;
-        var graphics = new List<Graphic>();
-        popupOffLineReward!.GetComponentsInChildren(graphics);
-        foreach (var graphic in graphics)
-            graphic.DoFade(0f, OffLineFadeSeconds);
-        yield return Wait.Seconds(OffLineFadeSeconds);
-        popupOffLineReward.SetActive(false);
-        offLineRewardClosed?.Invoke();
     }
 }

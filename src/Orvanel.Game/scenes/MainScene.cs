@@ -45,6 +45,7 @@ public static class MainScene
         ui.meter.MeterPanels.Build(scene, field);
         home.AddStagePanel(ui.panels.StagePanels.Build(field, home.PanelLayer, GameStartup.Data.Tables.SingleMode, home.Panels.OpenStagePanel));
         ResultPanels.Build(layers[ScreenLayer.Popups]);
+        OffLinePopup.Build(layers[ScreenLayer.Popups], scene.FindComponent<RewardManager>(includeInactive: true)!);
         RebirthPopup.Build(field, layers[ScreenLayer.Dialogs], reset);
         ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
         BuildRewardPopups(scene, layers[ScreenLayer.Dialogs]);

@@ -25,7 +25,7 @@ public sealed partial class ActiveManager
         }
         if (Caster?.ActiveSkillCard(cardData, var) != true)
             return;
-        QuestManager.Send("Use Active Skill");
+        QuestManager.Send(QuestKeys.UseActiveSkill);
         if (idx >= 0 && idx < activeBtnList.Count)
             activeBtnList[idx].SetSliderValue(0f);
         skillUseTimeDic[var.cardName] = Time.time;
@@ -37,7 +37,7 @@ public sealed partial class ActiveManager
     /// <summary>The race button; the quest hears of the press even when the cast fails.</summary>
     public void PressRace()
     {
-        QuestManager.Send("Use Race Skill");
+        QuestManager.Send(QuestKeys.UseRaceSkill);
         CastCard(rage);
     }
 

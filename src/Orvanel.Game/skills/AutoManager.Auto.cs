@@ -35,7 +35,7 @@ public sealed partial class AutoManager
             bar.CastCard(bar.ultimate);
         if (IsOn(raceToggle) && bar.rage.HasCard && bar.rage.Interactable)
         {
-            QuestManager.Send("Use Race Skill");
+            QuestManager.Send(QuestKeys.UseRaceSkill);
             bar.CastCard(bar.rage);
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class AutoManager
     /// <summary>Any toggle changed: the quest hears of it, and every toggle is saved, 1 for on and 0 for off.</summary>
     public void OnToggleValueChange()
     {
-        QuestManager.Send("AutoBtn");
+        QuestManager.Send(QuestKeys.AutoBtn);
         var toggles = Toggles();
         for (var i = 0; i < ToggleKeys.Length; i++)
             Application.Preferences.SetInt(ToggleKeys[i].Key, toggles[i] is { IsOn: true } ? 1 : 0);

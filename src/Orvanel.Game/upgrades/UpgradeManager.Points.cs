@@ -24,7 +24,7 @@ public sealed partial class UpgradeManager
             return 0;
         if (statsResetBtn is { info.cost: > 0 } price && !price.UseCost())
             return 0;
-        QuestManager.Send("Reset Stats");
+        QuestManager.Send(QuestKeys.ResetStats);
         var refund = 0;
         foreach (var type in StatPointTypes())
         {

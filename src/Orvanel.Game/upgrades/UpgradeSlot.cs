@@ -146,9 +146,9 @@ public sealed partial class UpgradeSlot : Component
     /// <summary>The quest event a level of <paramref name="type"/> counts towards, if any.</summary>
     public static string? QuestEvent(UnitStatsType type) => type switch
     {
-        UnitStatsType.Damage => "Unit Damage Level Up",
-        UnitStatsType.MagicDamage => "Unit Skill Damage Level Up",
-        UnitStatsType.HP => "Unit HP Level Up",
+        UnitStatsType.Damage => QuestKeys.UnitDamageLevelUp,
+        UnitStatsType.MagicDamage => QuestKeys.UnitSkillDamageLevelUp,
+        UnitStatsType.HP => QuestKeys.UnitHpLevelUp,
         _ => null,
     };
 

@@ -94,15 +94,26 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Fact]
-    public void ADeviceClockLeftAYearAheadIsBelievedOneWeekPerRestart()
+    public void ADeviceClockLeftAYearAheadIsBelievedOneWeekOnceAndThenOnlyTheTrueTimeBetweenRestarts()
     {
         var first = SaveOnce(SaveHost.Start);
         var second = SaveOnce(SaveHost.Start + Year);
 
-        var third = SaveOnce(SaveHost.Start + Year);
+        var third = SaveOnce(SaveHost.Start + Year + TimeSpan.FromMinutes(2));
 
         Assert.Equal(first + TimeSpan.FromDays(7), second, TimeSpan.FromSeconds(1));
-        Assert.Equal(first + TimeSpan.FromDays(14), third, TimeSpan.FromSeconds(1));
+        Assert.Equal(second + TimeSpan.FromMinutes(2), third, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void ASaveWithoutTheDevicesReadingBeginsOnTheLastSeenTimeAlone()
+    {
+        _device.Set(LastSeen + TimeSpan.FromHours(2));
+        var clock = new TrustedClock(_device, () => _seconds);
+
+        clock.Begin(LastSeen, DateTime.MinValue);
+
+        Assert.Equal(LastSeen + TimeSpan.FromHours(2), clock.UtcNow);
     }
 
     // One session on the device time given that saves once and quits; answers the last-seen time that save stored.

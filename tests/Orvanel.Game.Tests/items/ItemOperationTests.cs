@@ -20,6 +20,8 @@ public sealed class ItemOperationTests
     public static TheoryData<Case> Cases => new()
     {
         new("level-up", "LevelUp", "ITEM2", (1, 1, 0, false), 1000, 974, (2, 1, 0), 0, (0, 0), ["Ring Level Up", "Equipment level upgrade"]),
+        new("level-up of the sword", "LevelUp", "ITEM0", (1, 1, 0, false), 1000, 974, (2, 1, 0), 0, (0, 0), ["Weapon Level Up", "Equipment level upgrade"]),
+        new("level-up of a neck", "LevelUp", "ITEM14", (1, 1, 0, false), 1000, 974, (2, 1, 0), 0, (0, 0), ["Neck Level Up", "Equipment level upgrade"]),
         new("level-up short of gems", "LevelUp", "ITEM2", (1, 1, 0, false), 25, 25, (1, 1, 0), 0, (0, 0), []),
         new("merge", "Merge", "ITEM14", (1, 1, 9, false), 1000, 1000, (1, 1, 5), -3, (0, 1), ["Get Neck", "Upgrade Item"]),
         new("merge short of copies", "Merge", "ITEM14", (1, 1, 3, false), 1000, 1000, (1, 1, 3), 0, (0, 0), []),
@@ -37,6 +39,8 @@ public sealed class ItemOperationTests
         new("first grant", "AddItem3", "ITEM14", (0, 0, 0, false), 1000, 1000, (1, 1, 3), 3, (0, 0), []),
         new("second grant", "AddItem3", "ITEM14", (4, 2, 1, false), 1000, 1000, (4, 2, 4), 3, (0, 0), []),
         new("neck draw", "DrawNeck", "ITEM0", (1, 1, 0, false), 1000, 1000, (1, 1, 0), 1, (1, 0), ["Get Neck"]),
+        new("weapon draw", "DrawWeapon", "ITEM14", (1, 1, 0, false), 1000, 1000, (1, 1, 0), 1, (1, 0), ["Get Weapon"]),
+        new("ring draw", "DrawRing", "ITEM14", (1, 1, 0, false), 1000, 1000, (1, 1, 0), 1, (1, 0), ["Get Ring"]),
         new("forced neck draw", "DrawNeckForced", "ITEM14", (1, 1, 0, false), 1000, 1000, (1, 1, 1), 1, (0, 0), ["Get Neck"]),
         new("paid draw of ten", "BuyTen", "ITEM0", (1, 1, 0, false), 1000, 950, (1, 1, 0), 10, (10, 0), [.. Enumerable.Repeat("Get Neck", 10)]),
         new("paid draw short of gems", "BuyTen", "ITEM0", (1, 1, 0, false), 49, 49, (1, 1, 0), 0, (0, 0), []),
@@ -62,6 +66,8 @@ public sealed class ItemOperationTests
             case "ResetStats": items.ResetStats(c.Key); break;
             case "AddItem3": items.AddItem(c.Key, 3); break;
             case "DrawNeck": items.AddRandomItem(ItemSlotType.Neck, false, ItemGrade.Normal1); break;
+            case "DrawWeapon": items.AddRandomItem(ItemSlotType.Weapon, false, ItemGrade.Normal1); break;
+            case "DrawRing": items.AddRandomItem(ItemSlotType.Ring, false, ItemGrade.Normal1); break;
             case "DrawNeckForced": items.AddRandomItem(ItemSlotType.Neck, true, ItemGrade.Rare2); break;
             case "BuyTen": items.BuyRandomItems(ItemSlotType.Neck, 10, scene.Price(50)); break;
         }

@@ -118,6 +118,26 @@ public sealed class UpgradeSlotTests : IDisposable
         Assert.Equal(done ? ["Reset Stats"] : [], events);
     }
 
+    // Columns: the slot's stat and price kind, the quest event its buy button sends.
+    [Theory]
+    [InlineData(UnitStatsType.Damage, RewardType.RewardTypeGold, QuestKeys.UnitDamageLevelUp)]
+    [InlineData(UnitStatsType.HP, RewardType.RewardTypeGold, QuestKeys.UnitHpLevelUp)]
+    [InlineData(UnitStatsType.MagicDamage, RewardType.RewardTypeGold, QuestKeys.UnitSkillDamageLevelUp)]
+    [InlineData(UnitStatsType.CriticalPer, RewardType.RewardTypeSkillPoint, null)]
+    public void EachBoughtLevelOfABasicStatIsToldByItsOwnKey(UnitStatsType stat, RewardType kind, string? key)
+    {
+        var slot = Slot(stat, kind);
+        (Player.gold, Player.remainScroll) = (BigInteger.Pow(10, 12), 5);
+        var level = Upgrades.GetUpgradeValue(stat);
+        var events = new List<string>();
+        QuestManager.instance!.questEvent += events.Add;
+
+        slot.upgradeBtn!.Invoke();
+
+        Assert.Equal(level + 1, Upgrades.GetUpgradeValue(stat));
+        Assert.Equal(key is null ? [] : [key], events);
+    }
+
     private static List<int> Levels => SaveManager.instance!.upgradeValue.upgradeList;
 
     private UpgradeSlot Slot(UnitStatsType stat, RewardType kind)

@@ -28,7 +28,7 @@ public partial class AnimationContol
         if (goal.X < position.X)
             return;
         targetPos = goal;
-        QuestManager.Send("Use Dash");
+        QuestManager.Send(QuestKeys.UseDash);
         curDashTime = dashDelay * (goal.X - position.X) / dashDistance;
         unit.DoMove(goal, curDashTime).SetUpdate(realTime: true);
         isDash = true;

@@ -55,7 +55,7 @@ public partial class AnimationContol
             buffs.GetValueBuffAndUse("ClassAxe0", 1);
             cards.GenSkillEffect("ClassAxe0");
         }
-        QuestManager.Send("BasicAttackQuest");
+        QuestManager.Send(QuestKeys.BasicAttack);
     }
 
     /// <summary>The procs of a finishing blow and of its extra strikes.</summary>
@@ -66,7 +66,7 @@ public partial class AnimationContol
             return;
         FinishMana(ClassAttackType.Axe);
         FinishMana(ClassAttackType.Sword);
-        QuestManager.Send("FinishBlow");
+        QuestManager.Send(QuestKeys.FinishBlow);
         if (heroBuffAbillity is not { } cards)
             return;
         foreach (var card in FinishManaCards)

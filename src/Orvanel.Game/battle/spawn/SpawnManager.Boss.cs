@@ -21,7 +21,7 @@ public sealed partial class SpawnManager
         stageManager.HideWaveBar();
         stageManager.isEnemyGen = false;
         stageManager.isBossGen = true;
-        QuestManager.Send("Boss Spawn");
+        QuestManager.Send(QuestKeys.BossSpawn);
         StopAllTasks();
         MakeEnemyGenList(stage);
         if (curEnemyBossUnitKey.Count > 0)

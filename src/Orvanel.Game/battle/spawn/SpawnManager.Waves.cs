@@ -41,8 +41,8 @@ public sealed partial class SpawnManager
     /// <summary>Starts a boss-mode battle at boss index <paramref name="stage"/> against <paramref name="bossKey"/>.</summary>
     public void StartBossModeGen(int stage, string bossKey)
     {
-        QuestManager.Send("Boss Mode Ent");
-        StartModeBattle(stage, bossKey, "Boss Mode Spawn");
+        QuestManager.Send(QuestKeys.BossModeEnter);
+        StartModeBattle(stage, bossKey, QuestKeys.BossModeSpawn);
     }
 
     /// <summary>Starts a raid at boss index <paramref name="stage"/> against <paramref name="bossKey"/>.</summary>

@@ -82,7 +82,7 @@ public sealed partial class StageManager
         {
             p.maxStage = p.curStage;
             for (var i = 0; i < 1 + Math.Max(addStageBefore, 0); i++)
-                QuestManager.Send("Max Stage Clear");
+                QuestManager.Send(QuestKeys.MaxStageClear);
             online.AnalyticsManager.Report(a => a.LogStage(p.maxStage));
         }
         if (p.ladderStage < p.maxStage)

@@ -137,7 +137,7 @@ public sealed partial class StageManager : Component
         var spawner = Spawner;
         if (spawner.curWave >= spawner.maxWaveCount)
             return;
-        QuestManager.Send("Wave Next");
+        QuestManager.Send(QuestKeys.WaveNext);
         if (UIMessage.instance.IsAlive())
             UIMessage.instance!.StartMainTextSmall(Application.Localization.GetText("NextWaveDesc1"), 2f, null);
         spawner.NextWaveGen(0f);

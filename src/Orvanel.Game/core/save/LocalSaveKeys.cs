@@ -107,6 +107,7 @@ internal static class LocalSaveKeys
         // Written by every save.
         Key("es_speedTime", Time, r => ref r.speedTime, _ => LocalSaveFile.MinTime, null),
         Key("es_saveTime", Time, r => ref r.userDataPlayer.lastRewardTime, c => c.Now, null),
+        Key("es_deviceTime", Time, r => ref r.userDataPlayer.deviceDateTime, _ => LocalSaveFile.MinTime, null),
     ];
 
     private static SaveKey<T> Key<T>(string key, SaveValueKind<T> kind, SaveField<T> field, Func<LoadContext, T>? fallback,

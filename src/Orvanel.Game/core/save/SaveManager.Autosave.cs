@@ -1,5 +1,5 @@
-using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Tasks;
+using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.core;
 
@@ -24,8 +24,19 @@ public sealed partial class SaveManager
         while (true)
         {
             yield return Wait.Realtime(AutosaveSeconds);
-            userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+            SettleOfflineCheck();
+            userDataPlayer.lastRewardTime = trustedClock.UtcNow;
             SaveServer(SAVEALL);
         }
+    }
+
+    // The first frame back from a long absence runs this timer at once: an offline check still waiting must see the
+    // absence before the last-seen time moves, so it runs now.
+    private void SettleOfflineCheck()
+    {
+        if (_offlineCheck is not { IsRunning: true } pending)
+            return;
+        StopTask(pending);
+        RewardManager.instance?.CheckOffLineReward();
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class SaveManager
         if (isfirst)
             UpdateTopList();
         UpdateLocks();
+        ZRGameManager.CheckFirstBonus();
     }
 
     protected override void OnDestroy()
@@ -45,7 +46,7 @@ public sealed partial class SaveManager
     {
         if (paused)
         {
-            userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+            userDataPlayer.lastRewardTime = trustedClock.UtcNow;
             QuitSave();
             return;
         }
@@ -76,7 +77,7 @@ public sealed partial class SaveManager
         if (instance._toldUnsaved)
             return instance._quitSaved = true;
         instance._quitting = true;
-        instance.userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+        instance.userDataPlayer.lastRewardTime = instance.trustedClock.UtcNow;
         instance.QuitSave();
         if (!instance.SaveRunning && !instance.lastSaveFailed)
             return instance._quitSaved = true;
@@ -99,7 +100,7 @@ public sealed partial class SaveManager
 
     private void QuitSave()
     {
-        userDataPlayer.lastRewardTime = Application.Clock.UtcNow;
+        userDataPlayer.lastRewardTime = trustedClock.UtcNow;
         SaveAudioVolume();
         SaveServer(SAVEALL);
     }

@@ -35,7 +35,7 @@ public sealed partial class SaveManager
             Log.Warning("Save: logged in, but cloud saves are not available yet; loading the local save.");
         _saveFile.LoadLocal(_records, now, DefaultUserName);
         RepairRecords(now);
-        trustedClock.Begin(userDataPlayer.dateTime);
+        trustedClock.Begin(userDataPlayer.dateTime, userDataPlayer.deviceDateTime);
         AfterLoad();
         isLoaded = true;
         isfirst = true;

@@ -30,6 +30,7 @@ public sealed partial class SaveManager
         var player = userDataPlayer;
         player.curVersion = Application.version;
         player.dateTime = trustedClock.UtcNow;
+        player.deviceDateTime = Application.Clock.UtcNow;
         player.isFirstOpen = false;
         if (isSaving)
         {

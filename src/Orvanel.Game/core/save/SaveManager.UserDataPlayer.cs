@@ -25,6 +25,9 @@ public sealed partial class SaveManager
         public int contact;
         public int heroExp;
         public DateTime dateTime;
+
+        /// <summary>The device's clock at the last save, beside <see cref="dateTime"/> on the trusted clock.</summary>
+        public DateTime deviceDateTime;
         public string? dateTimeString;
         public string curLoginID = null!;
         public int ladderStage;

@@ -99,7 +99,7 @@ public sealed partial class PanelCharacterSkin
     {
         var done = LegionManager.instance!.GradeUpHero(key);
         if (done)
-            QuestManager.Send("LevelUp Hero");
+            QuestManager.Send(QuestKeys.LevelUpHero);
         return done;
     }, true);
 
@@ -128,7 +128,7 @@ public sealed partial class PanelCharacterSkin
     {
         var messages = Messages();
         messages?.CasheOriginStats();
-        QuestManager.Send("Change Unit");
+        QuestManager.Send(QuestKeys.ChangeUnit);
         ZRGameManager.instance!.ChangeHero(LegionManager.instance!.unitDB[key]);
         Saved();
         UpdateChangeBtn(key);

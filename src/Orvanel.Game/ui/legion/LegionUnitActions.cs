@@ -46,7 +46,7 @@ public static class LegionUnitActions
             return false;
         save.UseGem(cost);
         legion.AddGradePoint(number, info.heroEnhGrade - info.Count);
-        quests.QuestManager.Send("Raise a unit rank by one level");
+        quests.QuestManager.Send(quests.QuestKeys.RaiseUnitRank);
         return true;
     }
 }

@@ -48,7 +48,7 @@ public sealed class UnitGetMark : Component
         pulse.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         pulse.DoScale(Vector3.One, 1f).SetEase(Ease.OutElastic).SetLoops(-1).SetUpdate(true).SetTarget(shown);
         if (kind == UnitGetType.Upgrade)
-            quests.QuestManager.Send("Raise a unit rank by one level");
+            quests.QuestManager.Send(quests.QuestKeys.RaiseUnitRank);
         if (sayIt && UIMessage.instance.IsAlive())
             UIMessage.instance!.DisplayMessage(Application.Localization.GetText(term), null, important);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.UI;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.panels;
@@ -13,14 +14,14 @@ public static class HomePanels
 
     public static readonly IReadOnlyDictionary<PanelEnum, Func<RectTransform, PanelBase>> Builders = new Dictionary<PanelEnum, Func<RectTransform, PanelBase>>
     {
-        [PanelEnum.PanelShop] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelShop),
+        [PanelEnum.PanelShop] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelShop, QuestKeys.ShopBtn),
         [PanelEnum.PanelHero] = items.PanelCharacterInfo.Build,
         [PanelEnum.PanelCollection] = towns.PanelCollection.Build,
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
         [PanelEnum.PanelSkill] = skills.PanelSkillMenu.Build,
         [PanelEnum.PanelItem] = items.PanelForge.Build,
         [PanelEnum.PanelDungeon] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelDungeon),
-        [PanelEnum.PanelLvPass] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelLvPass),
+        [PanelEnum.PanelLvPass] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelLvPass, QuestKeys.BattlePass),
     };
 
     /// <summary>The term naming each panel, on its title bar and its menu button.</summary>

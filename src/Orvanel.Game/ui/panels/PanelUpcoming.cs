@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.UI;
 using Orvanel.Game.art.icons;
+using Orvanel.Game.quests;
 using Orvanel.Game.ui.shell;
 
 namespace Orvanel.Game.ui.panels;
@@ -22,6 +23,9 @@ public sealed class PanelUpcoming : PanelBase
     public Label heading = null!;
     public Label description = null!;
 
+    /// <summary>The game event the screen's opening sends, as its full panel will; none when null.</summary>
+    public string? openEvent;
+
     /// <summary>The term of the heading naming what <paramref name="panel"/> will hold.</summary>
     public static string HeadingTerm(PanelEnum panel) => "Upcoming" + panel + "Heading";
 
@@ -30,8 +34,8 @@ public sealed class PanelUpcoming : PanelBase
 
     public const string SoonTerm = "UpcomingSoon";
 
-    /// <summary>Builds the hidden panel of <paramref name="panel"/> on <paramref name="layer"/>.</summary>
-    public static PanelBase Build(RectTransform layer, PanelEnum panel)
+    /// <summary>Builds the hidden panel of <paramref name="panel"/> on <paramref name="layer"/>; its opening sends <paramref name="openEvent"/>.</summary>
+    public static PanelBase Build(RectTransform layer, PanelEnum panel, string? openEvent = null)
     {
         var frame = PanelFrame.Build<PanelUpcoming>(layer, panel.ToString(), HomePanels.TitleTerm(panel), HomePanels.CardSize);
         var body = frame.Body;
@@ -49,9 +53,18 @@ public sealed class PanelUpcoming : PanelBase
         tag.RectTransform.Stretch(12f, 0f, 12f, 0f);
         (tag.AutoSize, tag.MinFontSize) = (true, UiTheme.Small * 0.7f);
         var panelComponent = frame.Panel;
+        panelComponent.openEvent = openEvent;
         panelComponent.heading = Block(body, "Heading", HeadingTerm(panel), UiTheme.Heading + 4f, UiTheme.Text, -HeadingTop, 64f, bold: true);
         panelComponent.description = Block(body, "Description", TextTerm(panel), UiTheme.Body, UiTheme.TextMuted, -DescriptionTop, 170f, bold: false);
         return panelComponent;
+    }
+
+    // The event goes first, as a full panel's opening sends it before anything else.
+    public override void Open()
+    {
+        if (openEvent is not null)
+            QuestManager.Send(openEvent);
+        base.Open();
     }
 
     // A centred text of the body, wrapped to the text width and shrunk before it would leave its box.

@@ -29,7 +29,8 @@ public sealed class AutosaveTests : IDisposable
         _game.Host.RunFor(1.5);
         var first = _game.StoredRecords();
         Assert.Equal(500, first.userDataPlayer.gold);
-        Assert.Equal(_game.Clock.UtcNow, first.userDataPlayer.lastRewardTime);
+        // The save time moves on the trusted clock, which does not believe the device's clock moving within a session.
+        Assert.Equal(Save.trustedClock.UtcNow, first.userDataPlayer.lastRewardTime, TimeSpan.FromSeconds(1.5));
 
         Save.UseGold(-100);
         _game.Host.RunFor(SaveManager.AutosaveSeconds);

@@ -5,7 +5,7 @@ namespace Orvanel.Game.Tests.core.save;
 
 public sealed class SaveFlagTests : IDisposable
 {
-    private static readonly string[] EverySave = ["es_speedTime", "es_saveTime"];
+    private static readonly string[] EverySave = ["es_speedTime", "es_saveTime", "es_deviceTime"];
 
     private static readonly string[] PlayerKeys =
     [

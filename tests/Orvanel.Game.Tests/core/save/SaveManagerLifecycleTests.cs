@@ -48,7 +48,9 @@ public sealed class SaveManagerLifecycleTests : IDisposable
 
         var stored = _game.StoredRecords();
         AssertChangedRecords(stored);
-        Assert.Equal(_game.Clock.UtcNow, stored.userDataPlayer.lastRewardTime);
+        // Stamped on the trusted clock, which does not believe the device's clock moving within a session.
+        Assert.Equal(Save.trustedClock.UtcNow, stored.userDataPlayer.lastRewardTime);
+        Assert.NotEqual(_game.Clock.UtcNow, stored.userDataPlayer.lastRewardTime);
     }
 
     [Fact]
@@ -72,9 +74,11 @@ public sealed class SaveManagerLifecycleTests : IDisposable
         Assert.Equal(1, _game.Rewards.offlineChecks);
         Assert.Equal(OfflineCheck.Nothing, _game.Rewards.lastOfflineCheck);
 
+        // Six minutes away: the first frame back carries them in real time.
         _game.Host.SetPaused(true);
         _game.Clock.Advance(TimeSpan.FromMinutes(6));
         _game.Host.SetPaused(false);
+        _game.Host.RunFrame(6 * 60);
         _game.Host.RunFor(1.1);
 
         Assert.Equal(2, _game.Rewards.offlineChecks);

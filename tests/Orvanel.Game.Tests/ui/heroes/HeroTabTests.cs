@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.heroes;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.heroes;
 using Orvanel.Game.ui.items;
@@ -162,6 +163,28 @@ public sealed class HeroTabTests : IDisposable
         single.GetComponent<Engine.UI.Widgets.Button>()!.onClick.Invoke();
         Assert.Equal((0, copies + 1), (Save.userDataPlayer.diamond, Save.heroSaveDataDB.Sum(h => h.count + h.enhanceGrade)));
         Assert.Equal([300, 2700, 27000], tab.drawButtons.Select(b => b.info.cost));
+    }
+
+    // Columns: the button on a Legendary hero holding six copies, the hero events it sends.
+    [Theory]
+    [InlineData("change", new[] { QuestKeys.ChangeUnit })]
+    [InlineData("grade up", new[] { QuestKeys.LevelUpHero })]
+    public void TheChangeAndGradeUpButtonsTellTheQuestChain(string button, string[] events)
+    {
+        var tab = OpenTab();
+        LegionManager.instance!.AddHero("LegendaryHuman1", 7);
+        tab.InitSlots();
+        tab.slotDic["LegendaryHuman1"].button.onClick.Invoke();
+        var heard = new List<string>();
+        QuestManager.instance!.questEvent += k =>
+        {
+            if (k is QuestKeys.ChangeUnit or QuestKeys.LevelUpHero or QuestKeys.UpgradeHero)
+                heard.Add(k);
+        };
+
+        (button == "change" ? tab.changeBtn : tab.upgradBtn).onClick.Invoke();
+
+        Assert.Equal(events, heard);
     }
 
     private const string StatSkin = "NormalHuman1";

@@ -2,6 +2,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Input;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.UI.Widgets;
+using Orvanel.Game.quests;
 using Orvanel.Game.Tests.scenes;
 using Orvanel.Game.ui.panels;
 using Orvanel.Game.ui.shell;
@@ -56,6 +57,29 @@ public sealed class PanelUpcomingTests : IDisposable
         Assert.False(panel.SceneObject.ActiveSelf);
         Assert.Equal(0, Panels.panelNum);
         Assert.DoesNotContain(BackBtnManager.instance!.panelStatck, entry => entry.panel == panel.SceneObject && panel.SceneObject.ActiveSelf);
+    }
+
+    // Columns: the screen, the game event each opening sends (none for the dungeon's).
+    [Theory]
+    [InlineData(PanelEnum.PanelShop, QuestKeys.ShopBtn)]
+    [InlineData(PanelEnum.PanelLvPass, QuestKeys.BattlePass)]
+    [InlineData(PanelEnum.PanelDungeon, null)]
+    public void EachOpeningFromTheMenuTellsTheQuestChainOnceASecondTapNothing(PanelEnum screen, string? key)
+    {
+        // The battle behind the panels sends its own events; only the screens' are listened to.
+        var heard = new List<string>();
+        QuestManager.instance!.questEvent += k =>
+        {
+            if (k is QuestKeys.ShopBtn or QuestKeys.BattlePass)
+                heard.Add(k);
+        };
+
+        var panel = Open(screen);
+        Panels.Open(screen);
+        panel.Close();
+        Open(screen);
+
+        Assert.Equal(key is null ? [] : [key, key], heard);
     }
 
     private PanelUpcoming Open(PanelEnum screen)
