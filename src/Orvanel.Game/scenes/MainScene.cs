@@ -34,6 +34,8 @@ public static class MainScene
         MoveButtons.Build(field);
         BattleHud.Build(field).vitals!.Serve(player);
         player.buffList = ui.buffs.BuffRows.BuildHud(field, HeroVitals.Beside);
+        // Under every panel the game view opens over itself, such as the auto panel.
+        ui.questpopups.QuestPopups.Build(field);
         var stage = scene.FindComponent<battle.StageManager>(includeInactive: true)!;
         stage.endEffect = Engine.Hosting.Application.Resources.Load<SceneObject>("Effect/BurstLight");
         BuildBanners(layers, stage, player);
@@ -53,7 +55,7 @@ public static class MainScene
         ui.missions.MissionPanel.Opener(field, missions);
         // Each arrow rides on the button it points at, wherever that is built.
         ui.tutorial.TutorialArrows.Build(canvas);
-        ui.questpopups.QuestPopups.Build(canvas, field);
+        ui.questpopups.QuestArrows.Build(canvas.SceneObject, field);
         ui.tooltips.Tooltips.Build(layers[ScreenLayer.Toasts]);
         scene.FindComponent<ZRGameManager>(includeInactive: true)!.prologPanel = ui.tutorial.PrologBuilder.Build(scene);
     }

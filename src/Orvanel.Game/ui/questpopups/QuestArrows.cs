@@ -47,8 +47,12 @@ public static class QuestArrows
     ];
 
     /// <summary>Puts an arrow over every button of <see cref="Targets"/> found under <paramref name="root"/>, and parks the card arrows on <paramref name="park"/>.</summary>
-    public static void Build(SceneObject root, RectTransform park, QuestManager quests, GuideQuestManager guide)
+    /// <remarks>Call it once every button the arrows point at is built.</remarks>
+    public static void Build(SceneObject root, RectTransform park)
     {
+        var scene = park.SceneObject.Scene!;
+        var quests = scene.FindComponent<QuestManager>(includeInactive: true)!;
+        var guide = scene.FindComponent<GuideQuestManager>(includeInactive: true)!;
         foreach (var target in Targets)
         {
             if (PointerArrow.AttachTo(root, target.Path, target.PointsUp) is not { } pointer)

@@ -7,7 +7,7 @@ using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.ui.questpopups;
 
-/// <summary>The quest popup and the guide popup on the game view, side by side, and the quest arrows.</summary>
+/// <summary>The quest popup and the guide popup on the game view, side by side.</summary>
 public static class QuestPopups
 {
     public const string QuestTitleTerm = "QuestTitle";
@@ -17,9 +17,8 @@ public static class QuestPopups
     private const float Top = shell.StatusBar.Height + 322f;
     private const float Margin = 24f;
 
-    /// <summary>Builds both on <paramref name="field"/>; the arrows go over the buttons found under <paramref name="canvas"/>.</summary>
-    /// <remarks>Call it once every button the arrows point at is built.</remarks>
-    public static void Build(RectTransform canvas, RectTransform field)
+    /// <summary>Builds both on <paramref name="field"/>, before what must cover them.</summary>
+    public static void Build(RectTransform field)
     {
         var scene = field.SceneObject.Scene!;
         var quests = scene.FindComponent<QuestManager>(includeInactive: true)!;
@@ -30,7 +29,6 @@ public static class QuestPopups
         guide.popUpPanel!.SetActive(false);
         UseRewardIcons(quests, scene);
         UseRewardIcons(guide, scene);
-        QuestArrows.Build(canvas.SceneObject, field, quests, guide);
     }
 
     private static void UseRewardIcons<TRow>(QuestChain<TRow> chain, Scene scene) where TRow : data.QuestRow
