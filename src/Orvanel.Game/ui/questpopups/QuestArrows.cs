@@ -46,7 +46,7 @@ public static class QuestArrows
         (data.QuestRules.ActivePreReward, QuestKeys.SetActiveSkill),
     ];
 
-    /// <summary>Puts an arrow over every button of <see cref="Targets"/> found under <paramref name="root"/>, and parks the card arrows on <paramref name="park"/>.</summary>
+    /// <summary>Puts an arrow over every button of <see cref="Targets"/> found under <paramref name="root"/>, and parks the card arrows, hidden, under <paramref name="park"/>.</summary>
     /// <remarks>Call it once every button the arrows point at is built.</remarks>
     public static void Build(SceneObject root, RectTransform park)
     {
@@ -61,10 +61,13 @@ public static class QuestArrows
             rect.AnchoredPosition -= new Vector2(0f, target.Dip);
             quests.arrowList.Add(Join(pointer, quests, guide, target.Keys));
         }
-        quests.arrowHome = park.SceneObject;
+        // A hidden holder: a parked arrow must not show wherever it waits, whatever the quest.
+        var home = RectTransform.Create("QuestArrowHome", park.SceneObject);
+        home.SceneObject.SetActive(false);
+        quests.arrowHome = home.SceneObject;
         foreach (var (card, key) in CardArrows)
         {
-            var pointer = PointerArrow.Attach(park, false, CardArrowName(card));
+            var pointer = PointerArrow.Attach(home, false, CardArrowName(card));
             quests.arrowList.Add(Join(pointer, quests, guide, key));
         }
     }
