@@ -39,7 +39,7 @@ public sealed class GuideQuestManager : QuestChain<GuideQuestData>
     }
 
     /// <summary>Counts <paramref name="key"/> towards the current guide quest; the main chain sends every key here.</summary>
-    public void CheckQuest(string key) => Count(key);
+    public void CheckQuest(string key) => CountEvent(key);
 
     /// <summary>Restores the current guide quest after a load; a saved number past the table ends the chain.</summary>
     public override void AfterLoad()

@@ -76,7 +76,7 @@ public abstract partial class QuestChain<TRow> : Component where TRow : QuestRow
     }
 
     /// <summary>Counts <paramref name="key"/> towards the current quest when it is the quest's key; the count may pass the target.</summary>
-    protected void Count(string key)
+    protected void CountEvent(string key)
     {
         if (Player is not { } player)
             return;

@@ -67,7 +67,7 @@ public sealed partial class QuestManager : QuestChain<QuestData>
     public void CheckQuest(string key)
     {
         questEvent?.Invoke(key);
-        Count(key);
+        CountEvent(key);
         if (GuideQuestManager.instance.IsAlive())
             GuideQuestManager.instance!.CheckQuest(key);
     }
