@@ -19,6 +19,7 @@ public abstract partial class QuestChain<TRow>
     /// <summary>Refreshes the popup and the claim state from the current row and counters.</summary>
     public void UpdatePanel()
     {
+        _redrawDue = false;
         if (Player is not { } player)
             return;
         var n = ClearNumber(player);
@@ -77,9 +78,11 @@ public abstract partial class QuestChain<TRow>
 
     public abstract void AfterLoad();
 
-    /// <summary>One physics step: the reward shown, and for a polled quest its test, its texts when they change and the claim state.</summary>
+    /// <summary>One physics step: a redraw a counted event asked for, the reward shown, and for a polled quest its test, its texts when they change and the claim state.</summary>
     protected void PollCurrent()
     {
+        if (_redrawDue)
+            UpdatePanel();
         if (curQuest is null || SaveManager.instance is not { } save)
             return;
         // A new record stage raises the reward at once, so a claim pays what the popup shows.

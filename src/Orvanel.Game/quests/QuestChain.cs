@@ -25,6 +25,9 @@ public abstract partial class QuestChain<TRow> : Component where TRow : QuestRow
 
     public bool isLoopQuest;
 
+    // A counted event waits for the next physics step to redraw the popup.
+    private bool _redrawDue;
+
     /// <summary>Raised after the load and whenever the current quest is redrawn or its completion tested.</summary>
     public event Action? questReset;
 
@@ -90,7 +93,8 @@ public abstract partial class QuestChain<TRow> : Component where TRow : QuestRow
             return;
         ClearCount(player)++;
         SetClaimable(ClearCount(player) >= curQuest.Count);
-        UpdatePanel();
+        // The texts follow at the next physics step: a burst of kills redraws them once, and an event builds no string.
+        _redrawDue = true;
     }
 
     /// <summary>Brings a saved chain number back within the table, saying so: a table that lost rows must not end the load.</summary>

@@ -47,6 +47,8 @@ public sealed class QuestEventTests : IDisposable
 
         for (var i = 0; i < 7; i++)
             QuestManager.Send(QuestKeys.KillEnemy);
+        Assert.True(_scene.Quests.panelBtn!.Interactable);
+        _scene.Step();
 
         Assert.Equal(7, _scene.Player.questClearCount);
         Assert.Equal("7 / 5", _scene.Quests.sliderText!.Text);
