@@ -50,6 +50,18 @@ internal sealed class MainSceneHost : IDisposable
             Game.items.ItemManager.instance!.UnEquipItem(key, true);
     }
 
+    /// <summary>Opens the hero panel on its legion tab and answers the tab.</summary>
+    public Game.ui.legion.PanelHero OpenLegionTab()
+    {
+        Game.ui.shell.PlayController.CurrentPanels!.OpenCharactorPanel();
+        Host.RunFrames(2);
+        var scene = Host.Loop.Scenes.ActiveScene!;
+        var info = scene.FindComponent<Game.ui.items.PanelCharacterInfo>(includeInactive: true)!;
+        info.SelectCharInfoBtn(Array.IndexOf(Game.ui.items.PanelCharacterInfo.TabTerms, "CharTabLegion"));
+        Host.RunFrames(2);
+        return scene.FindComponent<Game.ui.legion.PanelHero>()!;
+    }
+
     private HeadlessHost StartHost()
     {
         var host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, Version = "0.1.0" });

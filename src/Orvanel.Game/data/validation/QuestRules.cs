@@ -25,7 +25,7 @@ internal static class QuestRules
             var row = rows[i];
             if (row.Questname.Length == 0)
                 checks.Error(table, i, "Questname", "an empty quest name stops the quest popup");
-            if (row.Questtype == "Value")
+            if (row.Questtype == quests.QuestKeys.PolledType)
             {
                 checks.Known(table, i, "Questdesc", row.Questdesc, Vocabulary.PolledQuests, "a kind of value quest, so the quest never completes");
                 if (row.Value < 1)

@@ -23,11 +23,7 @@ internal static class Vocabulary
     public static readonly HashSet<string> PreRewards = ["", "None", "SkillPassive", "SkillActive", "Skill", "Item", "Scroll", "Character"];
 
     /// <summary>What a quest of type "Value" can poll; any other kind never completes.</summary>
-    public static readonly HashSet<string> PolledQuests =
-    [
-        "Stage Clear", "Player Level", "Use Chest", "Select Card", "Set Passive Skill", "Set Active Skill", "Select Mastery",
-        "Select Mastery2", "Damage Upgrade Until", "HP Upgrade Until", "MagicDamage Upgrade Until", "State Upgrade",
-    ];
+    public static readonly HashSet<string> PolledQuests = [.. quests.QuestKeys.PolledKinds];
 
     public static readonly HashSet<string> DungeonBosses = ["BossNormal", "BossBig", "BossKing", "BossFinal"];
 

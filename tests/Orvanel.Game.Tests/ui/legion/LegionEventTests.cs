@@ -61,7 +61,7 @@ public sealed class LegionEventTests : IDisposable
     public void TheLegionTabsLevelAndGradeButtonsTellWhatTheyBought(string button, bool affords, string? key)
     {
         var number = Legion.AddUnit(FirstPlayable);
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
         (Player.gold, Player.gem) = (1_000_000, affords ? 1_000_000 : 0);
 
         if (button == "level")
@@ -70,15 +70,5 @@ public sealed class LegionEventTests : IDisposable
             panel.OnGradeUp(number);
 
         Assert.Equal(key is null ? [] : [key], _heard);
-    }
-
-    private PanelHero OpenTab()
-    {
-        PlayController.CurrentPanels!.OpenCharactorPanel();
-        Host.RunFrames(2);
-        var info = Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!;
-        info.SelectCharInfoBtn(Array.IndexOf(PanelCharacterInfo.TabTerms, "CharTabLegion"));
-        Host.RunFrames(2);
-        return Scene.FindComponent<PanelHero>()!;
     }
 }

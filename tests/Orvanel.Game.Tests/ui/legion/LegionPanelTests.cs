@@ -29,7 +29,7 @@ public sealed class LegionPanelTests : IDisposable
     [Fact]
     public void AnEmptyLegionSelectsNothingShowsTheNoteAndAnEmptyPortrait()
     {
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
 
         Assert.Equal(-1, panel.curHeroIdx);
         Assert.True(panel.emptyNote.ActiveSelf);
@@ -44,7 +44,7 @@ public sealed class LegionPanelTests : IDisposable
         var high = Legion.AddUnit(Playable[1]);
         Legion.AddGradePoint(high, 1);
 
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
 
         Assert.Equal([high, low], PanelHero.Sorted(Legion.unitDBKeyHeroInfo).Select(s => s.dkey));
         Assert.Equal(high, panel.curHeroIdx);
@@ -57,7 +57,7 @@ public sealed class LegionPanelTests : IDisposable
     public void TappingTheSelectedUnitAgainPlacesItThenRemovesIt()
     {
         var number = Legion.AddUnit(Playable[0]);
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
 
         panel.heroDic[number].button.onClick.Invoke();
         Assert.True(Legion.IsHeroRocated(number));
@@ -79,7 +79,7 @@ public sealed class LegionPanelTests : IDisposable
         var numbers = Playable.Take(slots + 1).Select(Legion.AddUnit).ToArray();
         foreach (var n in numbers.Take(slots))
             Legion.GenerateUnitRandomPos(n, false);
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
 
         panel.OnInsert(numbers[^1]);
         Host.RunFrames(1);
@@ -94,7 +94,7 @@ public sealed class LegionPanelTests : IDisposable
     {
         var number = Legion.AddUnit(Playable[0]);
         SaveManager.instance!.userDataPlayer.gold = 0;
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
 
         Assert.Equal("x200", panel.unitLvCost.Text);
         Assert.False(panel.lvBtn.Interactable);
@@ -106,7 +106,7 @@ public sealed class LegionPanelTests : IDisposable
     {
         var number = Legion.AddUnit(Playable[0]);
         Legion.AddGradePoint(number, 1);
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
         var diamonds = SaveManager.instance!.userDataPlayer.diamond;
 
         panel.OpenHeroPanel(number);
@@ -124,7 +124,7 @@ public sealed class LegionPanelTests : IDisposable
     public void ThePopupsItemWellsLeadToTheEquipmentPageOnlyWhenOpenedWithItems()
     {
         var number = Legion.AddUnit(Playable[0]);
-        var panel = OpenTab();
+        var panel = _main.OpenLegionTab();
         var popup = panel.heroPopup!;
 
         popup.OpenWithHero(number, false, UnitGetType.None);
@@ -146,7 +146,7 @@ public sealed class LegionPanelTests : IDisposable
         var number = Legion.AddUnit(Playable[0]);
         Legion.AddGradePoint(number, 1);
         Legion.AddGradePoint(number, 2);
-        var popup = OpenTab().statePopup!;
+        var popup = _main.OpenLegionTab().statePopup!;
 
         popup.OpenWithHero(number);
         popup.OnStateUP(0);
@@ -160,15 +160,5 @@ public sealed class LegionPanelTests : IDisposable
         popup.Reset();
         Assert.Equal(3, popup.remainPoint);
         Assert.Equal("3 (+7.5)", StatePopup.SlotText(3, 2.5f));
-    }
-
-    private PanelHero OpenTab()
-    {
-        PlayController.CurrentPanels!.OpenCharactorPanel();
-        Host.RunFrames(2);
-        var info = Scene.FindComponent<PanelCharacterInfo>(includeInactive: true)!;
-        info.SelectCharInfoBtn(Array.IndexOf(PanelCharacterInfo.TabTerms, "CharTabLegion"));
-        Host.RunFrames(2);
-        return Scene.FindComponent<PanelHero>()!;
     }
 }
