@@ -11,8 +11,6 @@ namespace Orvanel.Game.quests;
 // A claim spends one target and raises the level; the counters are written by the save's own cadence.
 public sealed partial class MissionManager
 {
-    public const float NoticeSeconds = 3f;
-
     /// <summary>Claims one level of mission <paramref name="idx"/>; an advert's claim pays twice.</summary>
     /// <remarks>Below its target the press only makes its sound and refreshes the panel.</remarks>
     public void OnClaim(int idx, bool isAd)
@@ -53,14 +51,7 @@ public sealed partial class MissionManager
             if (UIMessage.instance.IsAlive())
                 UIMessage.instance!.DisplayMessage(ChestText(amount), icon, false);
         }
-        ShowClaimPay(icon, amount);
-    }
-
-    /// <summary>Shows what a claim paid: the centre notice says "MissionReward" with the icon and the amount for three seconds.</summary>
-    public static void ShowClaimPay(string icon, int amount)
-    {
-        if (UIMessage.instance.IsAlive())
-            UIMessage.instance!.StartMainText(Application.Localization.GetText("MissionReward"), NoticeSeconds, icon, new HighNumber(new BigInteger(amount)));
+        ClaimNotice.Show(icon, amount);
     }
 
     // The full gems of the record stage: the gem missions grow with progress.

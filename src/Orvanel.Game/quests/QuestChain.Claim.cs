@@ -10,8 +10,6 @@ namespace Orvanel.Game.quests;
 // A claim pays the quest and moves on: the next row's pre-reward first, then the claimed row's reward.
 public abstract partial class QuestChain<TRow>
 {
-    public const float NoticeSeconds = 3f;
-
     /// <summary>Claims the current quest when it is complete; anything else pays nothing. <paramref name="idx"/> is not read.</summary>
     /// <remarks>The claim tests completion itself, so a second press, or one that reaches it by another way, pays nothing.</remarks>
     public void OnClaim(int idx)
@@ -69,7 +67,6 @@ public abstract partial class QuestChain<TRow>
                 icon = rewards?.gemSprite ?? "Sprite/Diamond";
                 break;
         }
-        if (UIMessage.instance.IsAlive())
-            UIMessage.instance!.StartMainText(Application.Localization.GetText("MissionReward"), NoticeSeconds, icon, new HighNumber(reward.Amount));
+        ClaimNotice.Show(icon, reward.Amount);
     }
 }
