@@ -13,6 +13,17 @@ public class Transform
 
     public Transform? Parent => _owner.Parent?.Transform;
 
+    /// <summary>Whether <paramref name="ancestor"/> holds this transform, directly or further up; a transform is not its own child.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var t = Parent; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, ancestor))
+                return true;
+        }
+        return false;
+    }
+
     public Vector3 LocalPosition { get; set; }
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;

@@ -25,6 +25,21 @@ public sealed class HierarchyTests : SceneTest
     }
 
     [Fact]
+    public void ATransformIsAChildOfEveryAncestorButNotOfItselfOrASibling()
+    {
+        var panel = Scene.CreateObject("Panel");
+        var row = panel.CreateChild("Row");
+        var cell = row.CreateChild("Cell");
+        var other = panel.CreateChild("Other");
+
+        Assert.True(cell.Transform.IsChildOf(row.Transform));
+        Assert.True(cell.Transform.IsChildOf(panel.Transform));
+        Assert.False(cell.Transform.IsChildOf(cell.Transform));
+        Assert.False(cell.Transform.IsChildOf(other.Transform));
+        Assert.False(panel.Transform.IsChildOf(cell.Transform));
+    }
+
+    [Fact]
     public void AChildMovedToTheEndKeepsItsSiblingsInOrder()
     {
         var panel = Scene.CreateObject("Panel");

@@ -72,7 +72,7 @@ public partial class AnimationContol
     private Vector3 FigurePoint(Transform anchor)
     {
         var unit = Unit.Transform;
-        if (!IsUnder(anchor, unit))
+        if (!anchor.IsChildOf(unit))
             return anchor.Position;
         var point = anchor.LocalPosition;
         for (var part = anchor.Parent; part is not null && !ReferenceEquals(part, unit); part = part.Parent)
@@ -80,16 +80,6 @@ public partial class AnimationContol
         var facing = MathF.Sign(Vector3.Transform(Vector3.UnitZ, unit.Rotation).X) is < 0 ? -1f : 1f;
         point *= unit.LossyScale;
         return unit.Position + point with { X = point.X * facing };
-    }
-
-    private static bool IsUnder(Transform part, Transform root)
-    {
-        for (var t = part.Parent; t is not null; t = t.Parent)
-        {
-            if (ReferenceEquals(t, root))
-                return true;
-        }
-        return false;
     }
 
     // Without a hit target the first foe in reach becomes the unit's target, and so the one the effect lands on.

@@ -91,22 +91,12 @@ public static class QuestArrows
             return;
         foreach (var (card, _) in CardArrows)
         {
-            if (QuestManager.instance.arrowList.Find(a => a.IsAlive() && a.Name == CardArrowName(card)) is { } arrow && IsUnder(arrow, group))
+            if (QuestManager.instance.arrowList.Find(a => a.IsAlive() && a.Name == CardArrowName(card)) is { } arrow && arrow.Transform.IsChildOf(group.Transform))
             {
                 arrow.SetParent(park);
                 arrow.SetActive(false);
             }
         }
-    }
-
-    private static bool IsUnder(SceneObject obj, SceneObject root)
-    {
-        for (var at = obj.Parent; at is not null; at = at.Parent)
-        {
-            if (at == root)
-                return true;
-        }
-        return false;
     }
 
     private static string CardArrowName(string card) => "QuestArrow" + card;
