@@ -112,6 +112,28 @@ public sealed class BossFightTests : IDisposable
         Assert.Single(_main.Host.Logged.Entries, e => e.Message.StartsWith("Battle started", StringComparison.Ordinal));
     }
 
+    // Columns: the side mode running, whether the debug page clears it, the boss level, chests and clear events after.
+    [Theory]
+    [InlineData(BossPanelSelect.Boss, true, 1, 1, 1)]
+    [InlineData(BossPanelSelect.Boss, false, 0, 1, 0)]
+    [InlineData(BossPanelSelect.Raid, true, 0, 0, 0)]
+    public void TheDebugClearRaisesAndPaysOnlyABossFight(BossPanelSelect select, bool clear, int level, int chests, int clears)
+    {
+        var heard = 0;
+        Game.quests.QuestManager.instance!.questEvent += k => heard += k == Game.quests.QuestKeys.ClearBossMode ? 1 : 0;
+        var before = Chests();
+        Bosses.curSelect = select;
+        Bosses.bossIdx = 2;
+        Game.rewards.RewardManager.instance!.SetBossStageReward(0, true, select == BossPanelSelect.Raid);
+
+        Bosses.AfterStageClear(clear);
+
+        Assert.Equal(level, Player.curBossModeListLv[2]);
+        Assert.Equal(before + chests, Chests());
+        Assert.Equal(clears, heard);
+        Assert.Equal("Stage 1", Bosses.stageText);
+    }
+
     private static int Chests() => SaveManager.instance!.equippedInfo.chestReward.Sum(t => t.rewardCount);
 
     private static void Enter(bool raid) => Assert.True(raid ? Bosses.StartRaid() : Bosses.StartBossFight(0));
