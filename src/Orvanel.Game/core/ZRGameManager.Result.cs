@@ -78,6 +78,18 @@ public sealed partial class ZRGameManager
         CloseResultPanels();
     }
 
+    /// <summary>Settles a result still counting down at once, without the battle its countdown would start.</summary>
+    /// <remarks>A side mode entered during a ladder win's countdown: the win moves the ladder on and pays once, and only the mode's battle starts.</remarks>
+    public void SettleCountdown()
+    {
+        if (!isOpenPanel)
+            return;
+        var won = CountdownIsWin;
+        SetClose();
+        CountdownShown = 0;
+        Mode.SettleResult(won, tempAddStage);
+    }
+
     /// <summary>A ladder win counts towards the saves: wins 3, 6, 9, 12 and 15 save the stage set, the 16th everything, and the count starts again.</summary>
     internal void CountWinTowardsSave(SaveManager save)
     {

@@ -60,6 +60,9 @@ public abstract class BattleMode(GAME_MODE id)
             AfterStageClear(isWin, isWin ? tempAddStage : 0, 0);
     }
 
+    /// <summary>A result whose countdown is cut short by a battle of another mode: the mode's own step alone, with no next battle.</summary>
+    public void SettleResult(bool isWin, int tempAddStage) => AfterResult(isWin, isWin ? tempAddStage : 0, 0);
+
     /// <summary>The step after a result: the mode's own, then the next battle, which is always the ladder's.</summary>
     public void AfterStageClear(bool isClear, int addStageBefore, int addStageAfter)
     {

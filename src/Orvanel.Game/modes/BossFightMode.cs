@@ -1,3 +1,4 @@
+using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
 using Orvanel.Game.quests;
@@ -17,9 +18,14 @@ public sealed class BossFightMode(GAME_MODE id) : BossBattleMode(id, isRaid: fal
     public override void SaveWin(ZRGameManager game, SaveManager save)
     {
         var player = save.userDataPlayer;
-        var boss = ChosenBoss();
-        if ((uint)boss < (uint)player.curBossModeListLv.Count)
-            player.curBossModeListLv[boss]++;
+        // The boss's own place in the level list, not the level fought: a boss at level 3 is not boss 4.
+        if (BossModeManager.instance.IsAlive())
+        {
+            var bosses = BossModeManager.instance!;
+            if ((uint)bosses.bossIdx < (uint)player.curBossModeListLv.Count)
+                player.curBossModeListLv[bosses.bossIdx]++;
+            bosses.MakeBossList(bosses.curBossName);
+        }
         online.AnalyticsManager.Report(a => a.LogBoss(player.curBossModeLv));
         save.SaveServer(save.SAVEAFTERSTAGE);
     }

@@ -25,7 +25,7 @@ public sealed class GameResultTests
     public void ABossWinRaisesThatBossByOneAndARaidWinTheRaidBothSavingTheStageSet()
     {
         using var game = new ResultGame();
-        BossModeManager.instance!.curBossIdx = 2;
+        BossModeManager.instance!.bossIdx = 2;
         var player = game.Save.Save.userDataPlayer;
 
         Assert.Equal("stage", game.Win(GAME_MODE.GAME_STATE_BOSS));

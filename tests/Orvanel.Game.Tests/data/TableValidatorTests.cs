@@ -32,6 +32,10 @@ public sealed class TableValidatorTests
         { "a hero's race card is missing", t => Hero(t, "RareOrc1").Cardlist[2] = "RAO9", "CharactorHero", HeroAt("RareOrc1"), "Cardlist" },
         { "a foe has a grade a merge could draw", t => Hero(t, "EnemyGoblin1").UNITGRADETYPE = UnitGradeType.Rare, "CharactorHero", HeroAt("EnemyGoblin1"), "UNITGRADETYPE" },
         { "a boss key has no number", t => Rename(t, "BossMode3", "BossModeThree"), "CharactorHero", HeroAt("BossMode3"), "KEY" },
+        { "a boss number is past the saved levels", t => Rename(t, "BossMode3", "BossMode33"), "CharactorHero", HeroAt("BossMode3"), "KEY" },
+        { "one boss unit is left for a roster of two", t => Retribe(t, TRIBE.BossMode, "BossMode1"), "CharactorHero", null, "TRIBE" },
+        { "no raid unit is left", t => Retribe(t, TRIBE.RaidMode, null), "CharactorHero", null, "TRIBE" },
+        { "a raid key has no number", t => Rename(t, "BossMode31", "RaidThirtyOne"), "CharactorHero", HeroAt("BossMode31"), "KEY" },
         { "a hero has no unit template", t => Drop(t.UnitTemplate, u => u.Key == "EpicOrc1"), "UnitTemplate", null, "Key" },
         { "a template names no formation", t => Template(t, "EnemyZombie1").Formation = "Column", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
         { "a formation has too few places for its group", t => Template(t, "EnemyZombie1").Formation = "Single", "UnitTemplate", TemplateAt("EnemyZombie1"), "Formation" },
@@ -118,6 +122,13 @@ public sealed class TableValidatorTests
             c.Unit2 = c.Unit2 == key ? to : c.Unit2;
             c.Unit3 = c.Unit3 == key ? to : c.Unit3;
         }
+    }
+
+    // Every unit of the tribe but the one kept becomes an ordinary foe.
+    private static void Retribe(GameTables t, TRIBE tribe, string? kept)
+    {
+        foreach (var row in t.CharactorHero.dataArray.Where(r => r.TRIBE == tribe && r.KEY != kept))
+            row.TRIBE = TRIBE.Enemy;
     }
 
     private static void Drop<TRow>(DataTable<TRow> table, Func<TRow, bool> test) where TRow : class =>

@@ -65,13 +65,21 @@ public sealed partial class SpawnManager
     internal static float GradeScale() =>
         GoogleDataManager.instance.IsAlive() ? GoogleDataManager.instance!.GetGeneralValue<float>(GradeScaleKey) : 1f;
 
-    /// <summary>The random boss candidates: every unit of the boss-mode tribe.</summary>
-    internal static List<string> BossModeKeys()
+    /// <summary>The random boss candidates, and the boss mode's roster pool: every unit of the boss-mode tribe.</summary>
+    internal static List<string> BossModeKeys() => UnitKeysOf(TRIBE.BossMode);
+
+    /// <summary>The raid bosses, in the unit database's order.</summary>
+    internal static List<string> RaidModeKeys() => UnitKeysOf(TRIBE.RaidMode);
+
+    // In the database's order, which the draws and the raid's turns rely on; none without a legion.
+    private static List<string> UnitKeysOf(TRIBE tribe)
     {
         var keys = new List<string>();
+        if (!LegionManager.instance.IsAlive())
+            return keys;
         foreach (var (key, template) in LegionManager.instance!.unitDB)
         {
-            if (template.GetComponent<HeroAbillity>() is { trube: TRIBE.BossMode })
+            if (template.GetComponent<HeroAbillity>() is { } ability && ability.trube == tribe)
                 keys.Add(key);
         }
         return keys;
