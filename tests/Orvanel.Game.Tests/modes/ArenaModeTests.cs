@@ -93,6 +93,20 @@ public sealed class ArenaModeTests : IDisposable
         Assert.Equal(("2", false), (shown, exit.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void APickBetweenStagesReadsAsTheOnlyOneOfItsSeries()
+    {
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        var picks = Arena.heroSelectPopup!;
+        for (var i = 0; i < picks.firstUnitMax; i++)
+            picks.Cards[0].button.Invoke();
+
+        Arena.AfterStageClear(true);
+
+        Assert.Equal("Pick 1 of 1", picks.stepText!.Text);
+    }
+
     private static void Enter()
     {
         Player.arenaScroll = 5;
