@@ -49,7 +49,8 @@ public static class MainScene
         ResultPanels.Build(layers[ScreenLayer.Popups]);
         OffLinePopup.Build(layers[ScreenLayer.Popups], scene.FindComponent<RewardManager>(includeInactive: true)!);
         RebirthPopup.Build(field, layers[ScreenLayer.Dialogs], reset);
-        ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
+        var popups = ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
+        modes.ArenaHookup.Build(scene, scene.FindComponent<heroes.StartModeManager>(includeInactive: true)!, popups);
         BuildRewardPopups(scene, layers[ScreenLayer.Dialogs]);
         var missions = ui.missions.MissionPanel.Build(home.PanelLayer, GameStartup.Data.Tables.Mission, GameSounds.Find("Reward"));
         ui.missions.MissionPanel.Opener(field, missions);

@@ -103,8 +103,9 @@ public sealed partial class HeroSelectPopup : Component
             card.button.onClick.AddListener(() => SelecHero(key, isFirst, isArenaMode));
             UpdateHeroCamera(key, c);
         }
+        // A pick between arena stages is a series of one, whatever the opening series counted.
         if (stepText is not null)
-            Utility.SetLocalizeTerm("PickHeroStep", stepText).Show("PickHeroStep", firstUnitCount + 1, isFirst ? firstUnitMax : 1);
+            Utility.SetLocalizeTerm("PickHeroStep", stepText).Show("PickHeroStep", isFirst ? firstUnitCount + 1 : 1, isFirst ? firstUnitMax : 1);
     }
 
     public void SelecHero(string key, bool isFisrt, bool isArenaMode)

@@ -68,6 +68,8 @@ public sealed class TownSelectPopup : Component
     {
         AudioManager.PlaySoundEffect(selectSound, Vector3.Zero, 1f);
         castleManager.ChangePlayerCastle(key, true);
+        if (isArenaMode && modes.ArenaModeManager.instance.IsAlive())
+            modes.ArenaModeManager.instance!.curCastleKey = key;
         ClosePanel();
     }
 

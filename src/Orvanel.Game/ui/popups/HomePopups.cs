@@ -16,7 +16,7 @@ public static partial class HomePopups
         var adverts = canvas.SceneObject.Scene!.CreateObject("RewardedAdController").AddComponent<RewardedAdController>();
         manager.popupPanel = Exit(canvas);
         Message(canvas, "PopupMsg", "Adreward", withAmount: true);
-        manager.arenaModeExitPanel = Message(canvas, "PopupArenaExit", "ArenaExitTitle", withAmount: true);
+        (manager.arenaModeEntryPanel, manager.arenaModeExitPanel) = ArenaPopups.Build(canvas);
         Review(canvas);
         Speed(canvas, adverts);
         Notice(canvas);
@@ -50,7 +50,8 @@ public static partial class HomePopups
         return popup;
     }
 
-    private static void AmountRow(RectTransform card, PopupMsg popup)
+    /// <summary>The amount with its icon, under the popup's text.</summary>
+    internal static void AmountRow(RectTransform card, PopupMsg popup)
     {
         var row = RectTransform.Create("Amount", card.SceneObject);
         row.Place(new Vector2(0.5f, 1f), new Vector2(260f, 48f), new Vector2(0f, -352f));

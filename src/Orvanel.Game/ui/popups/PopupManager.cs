@@ -2,12 +2,13 @@ using Orvanel.Engine.Scenes;
 
 namespace Orvanel.Game.ui.popups;
 
-/// <summary>Holds the popups other code reaches: the exit confirmation, the arena exit and the hero cards.</summary>
+/// <summary>Holds the popups other code reaches: the exit confirmation, the arena entry and exit and the hero cards.</summary>
 public sealed class PopupManager : Component
 {
     public static PopupManager? instance;
 
     public PopupPanel? popupPanel;
+    public PopupMsg? arenaModeEntryPanel;
     public PopupMsg? arenaModeExitPanel;
     public SceneObject? panelCharacterSkin;
     public SceneObject? heroPopupPanel;

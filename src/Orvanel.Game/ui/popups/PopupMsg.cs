@@ -74,10 +74,11 @@ public sealed class PopupMsg : Component
     }
 
     /// <summary>The arena exit, showing how far the run has come.</summary>
+    /// <remarks>The run's own counter: the saved arena ladder stage is another number, which no run moves.</remarks>
     public void OpenArenaModeExit()
     {
         SceneObject.SetActive(true);
-        var stage = SaveManager.instance!.userDataPlayer.ladderStageArena;
+        var stage = modes.ArenaModeManager.instance.IsAlive() ? modes.ArenaModeManager.instance!.curStage : 0;
         if (rewardText is not null)
             rewardText.Text = NumberText.Amount(new BigInteger(stage));
     }

@@ -74,7 +74,7 @@ internal static class MainSceneTour
         Popup(walk, "ExitBtn");
         Popup(walk, "PowerBtn");
         // Popups the home screen holds for offers and messages: their own words at rest.
-        foreach (var popup in new[] { "PopupReview", "PopupSpeed", "NoticePopup", "PopupArenaExit" })
+        foreach (var popup in new[] { "PopupReview", "PopupSpeed", "NoticePopup", "PopupArenaEntry", "PopupArenaExit" })
         {
             var shade = walk.Find<RectTransform>(popup).SceneObject;
             shade.SetActive(true);
