@@ -8,14 +8,17 @@ namespace Orvanel.Game.cards;
 public sealed partial class CardManager
 {
     /// <summary>Opens a dungeon pick of the type; the panel shows only when the pool offers something.</summary>
-    public void OpenCardSelectDungeon(int _, PlayerCardTypeData type)
+    /// <returns>False when nothing was offered, so the run passes this pick.</returns>
+    public bool OpenCardSelectDungeon(int _, PlayerCardTypeData type)
     {
         AudioManager.OnCollectOpen();
         SetHeadline("DungeonModeDesc2", null);
-        if (GenCardSelectPanelDungeon(0, type))
+        var offered = GenCardSelectPanelDungeon(0, type);
+        if (offered)
             ShowPanel();
         else
             selectPanel?.SetActive(false);
+        return offered;
     }
 
     /// <summary>Draws the dungeon offers of the type afresh; false when its pool is empty.</summary>

@@ -29,7 +29,8 @@ public sealed partial class CardManager
         var lists = CurrentCardLists.Now;
         if (lists.IsSavedProgress)
         {
-            cardListSkill.Clear();
+            // A fresh list: after a dungeon run this field still holds the run's own list, which must keep its cards.
+            cardListSkill = [];
             // A name equipped in two lists stands twice and so merges to the sum of both.
             AppendOwned(lists.equipedActiveList, lists.skillCardList, cardListSkill);
             AppendOwned(lists.equipedPassiveList, lists.skillCardList, cardListSkill);

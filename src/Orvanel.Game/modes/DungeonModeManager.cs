@@ -1,16 +1,25 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+using Orvanel.Game.rewards;
 
 namespace Orvanel.Game.modes;
 
-/// <summary>The dungeon run: its stage and the card lists the run fills from copies of the saved lists at its start.</summary>
-/// <remarks>For now only the run's state that the card code reads; the run itself arrives with the game modes.</remarks>
-public sealed class DungeonModeManager : Component
+/// <summary>The dungeon run in the scene: its card lists, copied from the saved ones at entry, and the run's rules it shows.</summary>
+/// <remarks>The rules live in <see cref="DungeonRun"/>; this component takes the kills, opens the picks and grants the end.</remarks>
+public sealed partial class DungeonModeManager : Component
 {
     public static DungeonModeManager? instance;
 
     public int curStage;
+
+    /// <summary>The run's enemy level, from the dungeon level's entry of "DungeonModeLvValue".</summary>
+    public int curLevel;
+
+    /// <summary>The running enemy level; the spawner raises it before each boss.</summary>
+    public float curLevelTemp;
 
     public List<CardInfo> cardListPlayer = [];
     public List<CardInfo> cardListItem = [];
@@ -29,42 +38,85 @@ public sealed class DungeonModeManager : Component
     /// <summary>The run's chosen basic weapon.</summary>
     public string curWeaponBasicSelect = "";
 
-    /// <summary>Kills of the run so far, and how many of them were bosses or big enemies.</summary>
-    public int killCount;
+    /// <summary>The rules of the run under way; the side panel and the spawner read its tally, gauge and next boss.</summary>
+    public DungeonRun run { get; private set; } = new([], Random.Shared.NextSingle);
 
-    public int bossKillCount;
-    public int bigKillCount;
+    /// <summary>While true the spawner makes no enemy in this mode.</summary>
+    public bool isStopGen => run.isStopGen;
 
-    /// <summary>Records one kill of the run; the run's experience, boss progress and card picks build on these counts.</summary>
-    public void AfterKill(bool isBoss, bool isBig)
-    {
-        killCount++;
-        if (isBoss)
-            bossKillCount++;
-        if (isBig)
-            bigKillCount++;
-    }
+    /// <summary>Raised when the run wants its next boss: at entry without picks and after each pick phase.</summary>
+    public event Action? nextBossCalled;
+
+    /// <summary>Raised when a kill or a choice moves the run: the screen redraws the tally, the gauge and any panel.</summary>
+    public event Action<DungeonStep>? runChanged;
 
     /// <summary>Raised with each card the run takes from a pick, after it is in the run's lists.</summary>
     public event Action<CardInfo>? pickTaken;
 
-    /// <summary>Puts a picked card into the run's list of its kind; a card the run holds already takes the new level.</summary>
-    public void SelectCard(CardInfo card)
+    /// <summary>The boss kind the spawner calls next.</summary>
+    public string GetNextBossType() => run.NextBossType;
+
+    /// <summary>Sets up a run at dungeon level <paramref name="lv"/> before its battle starts: fresh card lists, tallies and picks.</summary>
+    public void InitStage(int lv)
     {
-        var kind = card.cardType switch
-        {
-            "PlayerCard" => cardListSkill,
-            "Mastery2" => cardListMastery2,
-            "Stats" or "GeneralStats" or "PlayerCardSelect" => cardListPlayer,
-            _ => cardListMastery,
-        };
-        var held = kind.FindIndex(c => c.cardName == card.cardName);
-        if (held >= 0)
-            kind[held] = card;
-        else
-            kind.Add(card);
-        pickTaken?.Invoke(card);
+        curStage = lv;
+        CopySavedLists();
+        var data = GoogleDataManager.instance!;
+        curLevel = data.GetGeneralValue<List<int>>("DungeonModeLvValue")[lv];
+        curLevelTemp = curLevel;
+        (curWeaponStart, curWeaponBasicSelect) = ("", "");
+        run = new DungeonRun(BossRows(data), Random.Shared.NextSingle);
+        Moved(run.Start(lv, data.GetGeneralValue<List<float>>("DungeonModeExpValue")[lv], SaveManager.instance!.userDataPlayer.addMastery));
     }
+
+    /// <summary>Counts one kill of the run and opens what it brings: a pick, the clear panel or the win.</summary>
+    public void AfterKill(bool isBoss, bool isBig)
+    {
+        var player = SaveManager.instance!.userDataPlayer;
+        var (step, _) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
+        if (step == DungeonStep.Won)
+            PutTallyInRewardBundle();
+        Moved(step);
+    }
+
+    /// <summary>Goes on after a king boss: one more pick, then the boss after next.</summary>
+    public void CloseAndNext() => Moved(run.ContinueAfterKing());
+
+    /// <summary>Leaves after a king boss with the tally.</summary>
+    public void CloseAndExit()
+    {
+        PutTallyInRewardBundle();
+        runChanged?.Invoke(DungeonStep.Won);
+    }
+
+    /// <summary>The run is lost, by the hero's fall or by leaving: the tallies are halved and what is left is pending.</summary>
+    public void Lose()
+    {
+        run.Lose();
+        PutTallyInRewardBundle();
+        runChanged?.Invoke(DungeonStep.None);
+    }
+
+    // The reward bundle holds the run's hero experience alone, as its whole part.
+    private void PutTallyInRewardBundle()
+    {
+        if (!RewardManager.instance.IsAlive())
+            return;
+        RewardManager.instance!.ClearPoint();
+        RewardManager.instance.curRewardInfo.heroExp = run.GrantedExp;
+    }
+
+    private void Moved(DungeonStep step)
+    {
+        if (step == DungeonStep.Pick)
+            step = OpenPick();
+        if (step == DungeonStep.None && !run.isStopGen)
+            nextBossCalled?.Invoke();
+        runChanged?.Invoke(step);
+    }
+
+    private static (string boss, string pick)[] BossRows(GoogleDataManager data) =>
+        [.. (data.Tables?.ArenaStageReward.dataArray ?? []).Select(r => (r.Bossvalue, r.Cardtype.Length > 0 ? r.Cardtype[0] : ""))];
 
     protected override void Awake()
     {
@@ -81,7 +133,7 @@ public sealed class DungeonModeManager : Component
 
     internal void ForgetBattle() => BattleEvents.UnitFell.Forget(RecordKill);
 
-    // A kill of the run: a big boss counts as a boss, any other big enemy as big.
+    // A kill of the run: a big boss counts as a boss, any other big enemy as an elite.
     private void RecordKill(UnitFell fell)
     {
         if (ReferenceEquals(instance, this) && fell.Mode.RecordsRunKills)

@@ -51,6 +51,17 @@ public sealed class CardManagerModeTests : IDisposable
         Assert.Same(skills, Cards.cardListSkill);
     }
 
+    [Fact]
+    public void BackOnTheLadderAfterARunTheRunsSkillCardsAreLeftAsTheyWere()
+    {
+        _scene.Reload(Mode.GAME_STATE_DUNGEON);
+
+        _scene.Reload(Mode.GAME_STATE_SINGLE);
+
+        Assert.Equal([("PCL2", 2)], _scene.Run.cardListSkill.Select(c => (c.cardName, c.cardLv)));
+        Assert.NotSame(_scene.Run.cardListSkill, Cards.cardListSkill);
+    }
+
     [Theory]
     [InlineData(Mode.GAME_STATE_ARENA)]
     [InlineData(Mode.GAME_STATE_PVP)]

@@ -119,7 +119,8 @@ public sealed class DeathRoutineTests : IDisposable
         boss.DieDirect();
 
         Assert.Equal(GAME_STATE.GAME_STATE_PLAY, instance!.gameState);
-        Assert.Equal((1, 1, 0), (DungeonModeManager.instance!.killCount, DungeonModeManager.instance.bossKillCount, DungeonModeManager.instance.bigKillCount));
+        // A run without rows is at its final boss: the kill pays its chest point and stops the enemies.
+        Assert.Equal((1, true), (DungeonModeManager.instance!.run.curRewardChest, DungeonModeManager.instance.isStopGen));
     }
 
     [Fact]

@@ -22,6 +22,8 @@ public sealed class DungeonPickTests : IDisposable
         _scene.Mode = Mode.GAME_STATE_DUNGEON;
         _scene.Run.cardListSkill.Add(Card("Smite", "PlayerCard", 2));
         _scene.Cards.curCardDic["HolyMagicDmg"] = Card("HolyMagicDmg", "Stats", 4);
+        // Held by the run too, so the school stays when a taken pick rebuilds the cards.
+        _scene.Run.cardListMastery.Add(Card("HolyMagicDmg", "Stats", 4));
     }
 
     public void Dispose() => _scene.Dispose();
@@ -58,7 +60,8 @@ public sealed class DungeonPickTests : IDisposable
         _scene.Tap(1);
 
         Assert.Equal([Card("Smite", "PlayerCard", 3, 4), Card("Bless", "PlayerCard", 5, 4)], taken);
-        Assert.Equal(taken, _scene.Run.cardListSkill);
+        // The held card is raised in place; the new one enters at the level it was offered.
+        Assert.Equal([("Smite", 3), ("Bless", 5)], _scene.Run.cardListSkill.Select(c => (c.cardName, c.cardLv)));
         Assert.False(_scene.PanelShown);
     }
 
