@@ -1,0 +1,40 @@
+using Orvanel.Engine.Diagnostics;
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using Orvanel.Game.data;
+
+namespace Orvanel.Game.modes;
+
+// Where the mode panel starts a run. The run is set up before its battle begins, so the first spawns and the hero's
+// cards are this run's and not the last one's.
+public sealed partial class DungeonModeManager
+{
+    /// <summary>Starts a run at dungeon level index <paramref name="lv"/>.</summary>
+    /// <returns>False, with a warning, when the level is not open or the tables hold no entry for it.</returns>
+    public bool StartDungeon(int lv)
+    {
+        if (ZRGameManager.instance is not { } game || SaveManager.instance is not { } save)
+            return false;
+        if (lv < 0 || lv > save.userDataPlayer.dungeonStage || lv >= LevelCount())
+        {
+            Log.Warning($"Dungeon level {lv + 1} is not open.");
+            return false;
+        }
+        game.SettleCountdown();
+        game.SetCurMode(BattleModes.Dungeon.Id);
+        InitStage(lv);
+        if (StageManager.instance.IsAlive())
+            StageManager.instance!.InitStage();
+        game.StartStageGen(BattleModes.Dungeon, 0);
+        return true;
+    }
+
+    // The levels the tables can run: each needs its enemy level and its experience step.
+    private static int LevelCount()
+    {
+        var data = GoogleDataManager.instance!;
+        return Math.Min(data.GetGeneralValue<List<int>>("DungeonModeLvValue").Count,
+            data.GetGeneralValue<List<float>>("DungeonModeExpValue").Count);
+    }
+}
