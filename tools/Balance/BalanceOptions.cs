@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Orvanel.Tools.Balance;
 
-/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, whether the game's log goes to standard error, whether the hero is made strong, and the cards it owns from the start.</summary>
-internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool StrongHero, IReadOnlyList<(string Card, int Level)> Own)
+/// <summary>What the run is asked for: how many ladder stages, the seed of the game's random numbers, whether the game's log goes to standard error, whether the hero is made strong, the cards it owns from the start, and whether it fights the boss modes too.</summary>
+internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool StrongHero, IReadOnlyList<(string Card, int Level)> Own, bool Modes = false)
 {
-    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log] [--strong-hero] [--own CARD:LEVEL ...]";
+    public const string Usage = "Usage: dotnet run --project tools/Balance -- --stages N [--seed S] [--log] [--strong-hero] [--modes] [--own CARD:LEVEL ...]";
 
     /// <summary>The options in <paramref name="args"/>, or null with the reason in <paramref name="error"/>.</summary>
     public static BalanceOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -14,6 +14,7 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool S
         var seed = 1;
         var showLog = false;
         var strongHero = false;
+        var modes = false;
         var own = new List<(string, int)>();
         error = null;
         for (var i = 0; i < args.Count; i++)
@@ -39,6 +40,9 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool S
                 case "--strong-hero":
                     strongHero = true;
                     break;
+                case "--modes":
+                    modes = true;
+                    break;
                 case "--log":
                     showLog = true;
                     break;
@@ -52,7 +56,7 @@ internal sealed record BalanceOptions(int Stages, int Seed, bool ShowLog, bool S
         }
         if (stages is null)
             error = "--stages N is required.";
-        return stages is { } count ? new BalanceOptions(count, seed, showLog, strongHero, own) : null;
+        return stages is { } count ? new BalanceOptions(count, seed, showLog, strongHero, own, modes) : null;
     }
 
     private static (string, int)? OwnedCard(string? text) =>

@@ -11,7 +11,7 @@ using Orvanel.Game.scenes;
 namespace Orvanel.Tools.Balance;
 
 /// <summary>The main scene on a headless host with a fresh save, left to fight the ladder on its own.</summary>
-internal sealed class LadderRun : IDisposable
+internal sealed partial class LadderRun : IDisposable
 {
     /// <summary>One fixed step of game time per frame: every step is simulated, none is waited for.</summary>
     public const double StepSeconds = 0.02;
@@ -108,7 +108,13 @@ internal sealed class LadderRun : IDisposable
             wins++;
             var player = SaveManager.instance!.userDataPlayer;
             var (damage, hp) = SpendingPolicy.Levels();
-            yield return new StageRow(stage, Seconds - started, lossesHere, _hpAtResult, wins, losses, player.gold, player.userLv, damage, hp, Seconds);
+            var row = new StageRow(stage, Seconds - started, lossesHere, _hpAtResult, wins, losses, player.gold, player.userLv, damage, hp, Seconds);
+            // The row is the ladder's own; the modes' turn comes after it, while the win's countdown runs.
+            if (Modes && stage % ModesEvery == 0 && PlayModes(stage) is { } why)
+                Stopped = why;
+            yield return row;
+            if (Stopped is not null)
+                yield break;
         }
     }
 
@@ -184,9 +190,13 @@ internal sealed class LadderRun : IDisposable
     private static int HeroHealthPercent() =>
         PlayerManager.instance?.curPlayerSC?.heroAbillity is { maxHP.Sign: > 0 } sheet ? (int)(sheet.curHP * 100 / sheet.maxHP) : 0;
 
-    // Runs frames until a battle ends; the host's own records of the log and of sounds are emptied as it goes, so memory stays flat.
-    // Frames are not drawn: drawing only reads the scene, and building the picture would take most of the run's time.
-    private (int Stage, bool Won)? NextOutcome()
+    private (int Stage, bool Won)? NextOutcome() => RunUntil(_watcher.Take);
+
+    // Runs frames until a battle ends, as taken from the watcher; the host's own records of the log and of sounds are emptied
+    // as it goes, so memory stays flat. Frames are not drawn: drawing only reads the scene, and building the picture would
+    // take most of the run's time.
+    private T? RunUntil<T>(Func<T?> take)
+        where T : struct
     {
         var limit = _frames + (long)(BattleTimeoutSeconds / StepSeconds);
         while (_frames < limit && !_host.HasQuit)
@@ -195,7 +205,7 @@ internal sealed class LadderRun : IDisposable
             _frames++;
             if (StrongHero)
                 Strengthen();
-            if (_watcher.Take() is { } outcome)
+            if (take() is { } outcome)
             {
                 _host.ForgetRecords();
                 return outcome;

@@ -11,8 +11,16 @@ internal sealed class LadderWatcher : ILogSink
     private const string ClearedSuffix = " cleared.";
     private const string FellPrefix = "The hero fell on stage ";
 
+    // A boss or raid result names the fight: "Boss BossMode3, level 2, cleared.", "The hero fell in the raid on BossMode31, level 1."
+    private static readonly string[] ModeFightPrefixes = ["Boss ", "Raid on "];
+    private static readonly string[] ModeFellPrefixes = ["The hero fell to boss ", "The hero fell in the raid on "];
+    private const string ModeClearedSuffix = ", cleared.";
+
     /// <summary>The stage and result of the last battle that ended and was not yet taken.</summary>
     public (int Stage, bool Won)? Outcome { get; private set; }
+
+    /// <summary>Whether the last boss or raid fight that ended and was not yet taken was won.</summary>
+    public bool? ModeOutcome { get; private set; }
 
     /// <summary>Set when a battle starts; the run clears it to wait for the next.</summary>
     public bool BattleStarted { get; set; }
@@ -36,6 +44,18 @@ internal sealed class LadderWatcher : ILogSink
             Outcome = (won, true);
         else if (message.StartsWith(FellPrefix, StringComparison.Ordinal) && StageNumber(message[FellPrefix.Length..^1]) is { } lost)
             Outcome = (lost, false);
+        else if (ModeFightPrefixes.Any(p => message.StartsWith(p, StringComparison.Ordinal)) && message.EndsWith(ModeClearedSuffix, StringComparison.Ordinal))
+            ModeOutcome = true;
+        else if (ModeFellPrefixes.Any(p => message.StartsWith(p, StringComparison.Ordinal)))
+            ModeOutcome = false;
+    }
+
+    /// <summary>The boss or raid outcome waiting, which is then forgotten.</summary>
+    public bool? TakeMode()
+    {
+        var outcome = ModeOutcome;
+        ModeOutcome = null;
+        return outcome;
     }
 
     /// <summary>The outcome waiting, which is then forgotten.</summary>

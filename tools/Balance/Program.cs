@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Orvanel.Tools.Balance;
 
-// Plays the ladder headless from a fresh save and prints a row per cleared stage, then the game time to the
-// milestones and, when it stopped early, why. Exit 0 when every stage asked for was cleared, 1 when not, 2 on bad usage.
+// Plays the ladder headless from a fresh save and prints a row per cleared stage (with --modes, a boss fight and a raid
+// after every tenth, each on a line of its own), then the game time to the milestones and, when it stopped early, why. Exit 0 when every stage asked for was cleared, 1 when not, 2 on bad usage.
 if (BalanceOptions.Parse(args, out var error) is not { } options)
 {
     Console.Error.WriteLine(error);
@@ -11,14 +11,17 @@ if (BalanceOptions.Parse(args, out var error) is not { } options)
     return 2;
 }
 var wall = Stopwatch.StartNew();
-using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero, Own = options.Own };
+using var run = new LadderRun(options.Seed, options.ShowLog) { StrongHero = options.StrongHero, Own = options.Own, Modes = options.Modes };
 var reached = new Dictionary<int, double>();
 var measured = new List<(int Stage, MemorySample Sample)>();
 var last = 0;
+var fightsShown = 0;
 Console.WriteLine(Report.Header);
 foreach (var row in run.Play(options.Stages))
 {
     Console.WriteLine(Report.Row(row));
+    for (; fightsShown < run.Fights.Count; fightsShown++)
+        Console.WriteLine(ModesReport.Fight(run.Fights[fightsShown]));
     reached[row.Stage] = row.TotalSeconds;
     last = row.Stage;
     if (Report.Milestones.Contains(row.Stage) && row.Stage != options.Stages)
@@ -30,6 +33,12 @@ if (run.Stopped is { } why)
     Console.WriteLine($"Stopped on stage {last + 1}, {why}");
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"Reached stage {last} of {options.Stages} in {Report.Clock(run.Seconds)} of game time, {wall.Elapsed.TotalSeconds:F1} s of wall time."));
+if (options.Modes)
+{
+    Console.WriteLine($"The modes open at level {LadderRun.ModesLevel}; a boss fight and a raid every {LadderRun.ModesEvery} stages from then on.");
+    foreach (var line in ModesReport.Summary(run.Fights, run.ModeSeconds))
+        Console.WriteLine(line);
+}
 Console.WriteLine(HeroPolicy.Summary());
 Console.WriteLine(MasteryPolicy.Summary());
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -39,7 +39,7 @@ public sealed partial class ZRGameManager
     {
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
-        Log.Info($"Stage {GetCurAddStage() + 1} cleared.");
+        Log.Info(Mode.ClearedLine(GetCurAddStage() + 1));
         ShowWinPanel();
         EndGame(true);
         StartCountdown(true);
@@ -50,7 +50,7 @@ public sealed partial class ZRGameManager
     {
         if (gameState != GAME_STATE.GAME_STATE_PLAY)
             return;
-        Log.Info($"The hero fell on stage {GetCurAddStage() + 1}.");
+        Log.Info(Mode.FellLine(GetCurAddStage() + 1));
         ShowLosePanel();
         EndGame(false);
         StartCountdown(false);

@@ -89,6 +89,12 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>The term of the banner over a boss battle.</summary>
     public virtual string BossBannerTerm => "ModeBoss";
 
+    /// <summary>The log's line for a won battle; <paramref name="stageShown"/> is the ladder's stage as the player reads it.</summary>
+    public virtual string ClearedLine(int stageShown) => $"Stage {stageShown} cleared.";
+
+    /// <summary>The log's line for a battle the hero fell in.</summary>
+    public virtual string FellLine(int stageShown) => $"The hero fell on stage {stageShown}.";
+
     /// <summary>Shows the mode's screen objects and hides the others'.</summary>
     public virtual void ShowModeUI(ZRGameManager game) { }
 

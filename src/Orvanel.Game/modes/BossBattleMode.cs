@@ -33,8 +33,20 @@ public abstract class BossBattleMode(GAME_MODE id, bool isRaid) : BattleMode(id)
         }
         var bosses = BossModeManager.instance!;
         StartSpawner(SpawnManager.instance!, bosses);
-        Log.Info($"Battle started: {BattleName(bosses)}, level {bosses.curBossIdx + 1}.");
+        Log.Info($"Battle started: {Fought(bosses)}.");
     }
+
+    // The fight is named by its boss and level, not by the ladder stage the player will come back to.
+    public override string ClearedLine(int stageShown)
+    {
+        if (!BossModeManager.instance.IsAlive())
+            return base.ClearedLine(stageShown);
+        var fought = Fought(BossModeManager.instance!);
+        return $"{char.ToUpperInvariant(fought[0])}{fought[1..]}, cleared.";
+    }
+
+    public override string FellLine(int stageShown) =>
+        BossModeManager.instance.IsAlive() ? $"The hero fell {FellIn(BossModeManager.instance!)}, level {BossModeManager.instance!.curBossIdx + 1}." : base.FellLine(stageShown);
 
     public override void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row)
     {
@@ -89,8 +101,13 @@ public abstract class BossBattleMode(GAME_MODE id, bool isRaid) : BattleMode(id)
     /// <summary>Has the spawner start this mode's waves against the chosen boss.</summary>
     protected abstract void StartSpawner(SpawnManager spawner, BossModeManager bosses);
 
-    /// <summary>The battle as the log names it.</summary>
+    /// <summary>The battle as the log names it, without its level.</summary>
     protected abstract string BattleName(BossModeManager bosses);
+
+    /// <summary>Where the hero fell, as the log's loss line says it.</summary>
+    protected abstract string FellIn(BossModeManager bosses);
+
+    private string Fought(BossModeManager bosses) => $"{BattleName(bosses)}, level {bosses.curBossIdx + 1}";
 
     /// <summary>The level index of the boss chosen, 0 without a boss manager.</summary>
     protected static int ChosenBoss() => BossModeManager.instance.IsAlive() ? BossModeManager.instance!.curBossIdx : 0;

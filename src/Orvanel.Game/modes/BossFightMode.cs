@@ -15,6 +15,8 @@ public sealed class BossFightMode(GAME_MODE id) : BossBattleMode(id, isRaid: fal
 
     protected override string BattleName(BossModeManager bosses) => $"boss {bosses.curBossName}";
 
+    protected override string FellIn(BossModeManager bosses) => $"to boss {bosses.curBossName}";
+
     public override void SaveWin(ZRGameManager game, SaveManager save)
     {
         var player = save.userDataPlayer;

@@ -16,6 +16,8 @@ public sealed class RaidMode(GAME_MODE id) : BossBattleMode(id, isRaid: true)
 
     protected override string BattleName(BossModeManager bosses) => $"raid on {bosses.curBossName}";
 
+    protected override string FellIn(BossModeManager bosses) => $"in the raid on {bosses.curBossName}";
+
     public override void SaveWin(ZRGameManager game, SaveManager save)
     {
         var player = save.userDataPlayer;

@@ -52,6 +52,36 @@ public sealed class BossFightTests : IDisposable
         }
     }
 
+    // Columns: raid or boss, the rubies, diamonds and hero experience its level-0 row pays, the clear event it sends.
+    [Theory]
+    [InlineData(false, 30, 5, 100, Game.quests.QuestKeys.BossModeClear)]
+    [InlineData(true, 80, 15, 300, Game.quests.QuestKeys.RaidModeClear)]
+    public void AWinsRewardWaitsInTheBundleThroughTheCountdownAndIsGrantedOnceWithOneClearEvent(bool raid, int rubies, int diamonds, int heroExp, string clear)
+    {
+        var heard = 0;
+        Game.quests.QuestManager.instance!.questEvent += k => heard += k == clear ? 1 : 0;
+        // At the level cap the win's experience raises no level, whose own reward would pay on top.
+        Player.userLv = Game.data.GoogleDataManager.instance!.GetGeneralValue<int>("MaxLevel");
+        var before = (Player.gem, Player.diamond, Player.heroExp);
+        Enter(raid);
+
+        instance!.PopUpPlayerWinPanel();
+        _main.Host.RunFor(ResultSteps - 1);
+
+        var pending = Game.rewards.RewardManager.instance!.curRewardInfo;
+        Assert.Equal((rubies, diamonds, heroExp), (pending.ruby, pending.gem, pending.heroExp));
+        Assert.Equal(before, (Player.gem, Player.diamond, Player.heroExp));
+        Assert.Equal(0, heard);
+
+        // Past the countdown, into the ladder battle that follows it, whose own kills soon pay rubies too.
+        _main.Host.RunFor(2);
+
+        Assert.Equal((before.gem + rubies, before.diamond + diamonds, before.heroExp + heroExp), (Player.gem, Player.diamond, Player.heroExp));
+        Assert.Equal(1, heard);
+        _main.Host.RunFor(ResultSteps * 2);
+        Assert.Equal(1, heard);
+    }
+
     [Theory]
     [MemberData(nameof(Fights))]
     public void ALostFightChangesNoLevelPaysNothingAndReturnsToTheLadder(bool raid, GAME_MODE mode, int chests)
@@ -132,6 +162,36 @@ public sealed class BossFightTests : IDisposable
         Assert.Equal(before + chests, Chests());
         Assert.Equal(clears, heard);
         Assert.Equal("Stage 1", Bosses.stageText);
+    }
+
+    // Columns: raid or boss, won or lost, the line the log gives the result; the ladder stands on stage 4 meanwhile.
+    [Theory]
+    [InlineData(false, true, "Boss {0}, level 3, cleared.")]
+    [InlineData(false, false, "The hero fell to boss {0}, level 3.")]
+    [InlineData(true, true, "Raid on {0}, level 3, cleared.")]
+    [InlineData(true, false, "The hero fell in the raid on {0}, level 3.")]
+    public void TheResultLineNamesTheBossAndItsLevelNotTheLadderStage(bool raid, bool won, string line)
+    {
+        Player.curStage = 3;
+        Player.curRaidModeLv = 2;
+        MakeRosterOfLevel(2);
+        Enter(raid);
+        _main.Host.Logged.Clear();
+
+        if (won)
+            instance!.PopUpPlayerWinPanel();
+        else
+            instance!.PopUpPlayerLosePanel();
+
+        var result = Assert.Single(_main.Host.Logged.Entries, e => e.Message.EndsWith(" cleared.", StringComparison.Ordinal) || e.Message.StartsWith("The hero fell", StringComparison.Ordinal));
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, line, Bosses.curBossName), result.Message);
+    }
+
+    private static void MakeRosterOfLevel(int level)
+    {
+        Assert.True(Bosses.MakeBossList(""));
+        for (var i = 0; i < Player.curBossModeListLv.Count; i++)
+            Player.curBossModeListLv[i] = level;
     }
 
     private static int Chests() => SaveManager.instance!.equippedInfo.chestReward.Sum(t => t.rewardCount);

@@ -41,6 +41,7 @@ public sealed partial class SaveRepair
     {
         var repair = new SaveRepair(tables, now, limits);
         repair.RepairPlayer(records.userDataPlayer);
+        repair.RepairBossRoster(records.userDataPlayer);
         repair.RepairBuffs(records);
         repair.RepairHeroes(records);
         repair.RepairLegion(records);

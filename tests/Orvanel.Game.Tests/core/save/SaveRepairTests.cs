@@ -106,4 +106,31 @@ public sealed class SaveRepairTests : IDisposable
 
         Assert.Equal((8, 2, 2), (p.unitCount, p.curTownOpenIdx, p.curTown));
     }
+
+    // Columns: the saved boss roster, whether the load keeps it (else it is emptied, to be drawn afresh).
+    public static TheoryData<string[], bool> Rosters => new()
+    {
+        { ["BossMode2", "BossMode5"], true },
+        { ["BossMode2", "BossMode2"], false },
+        { ["BossMode2", "BossMode99"], false },
+        { ["BossMode31", "BossMode2"], false },
+        { ["BossMode2"], false },
+        { ["BossMode1", "BossMode2", "BossMode3"], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rosters))]
+    public void ABossRosterThatIsNotTwoDifferentBossesOfTheTableIsEmptiedAndTheBossLevelsStay(string[] roster, bool kept)
+    {
+        var records = _folder.Load().Records;
+        var p = records.userDataPlayer;
+        p.curBossModeList = [.. roster];
+        p.curBossModeListLv[1] = 4;
+
+        var repairs = Repair(records);
+
+        Assert.Equal(kept ? roster : [], p.curBossModeList);
+        Assert.Equal(kept ? 0 : 1, repairs.Count(line => line.Contains("curBossModeList", StringComparison.Ordinal)));
+        Assert.Equal(4, p.curBossModeListLv[1]);
+    }
 }

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Orvanel.Game.core;
+
+namespace Orvanel.Tools.Balance;
+
+/// <summary>The modes' lines: one per fight under the ladder row it followed, and what each mode paid at the end.</summary>
+internal static class ModesReport
+{
+    public static string Fight(ModeFight fight) => fight.Won switch
+    {
+        null => $"       after stage {fight.AfterStage}: the {Kind(fight)} refused the entry",
+        bool won => string.Create(CultureInfo.InvariantCulture,
+            $"       after stage {fight.AfterStage}: {Kind(fight)} on {fight.Boss} level {fight.Level} {(won ? "won" : "lost")} in {fight.Seconds:F1} s{(won ? ", paid " + Paid(fight.Pay) : "")}{(fight.Granted ? "" : " (NOT granted)")}"),
+    };
+
+    /// <summary>One line per mode: fights, wins and losses, the levels fought, what the wins paid in all and per fight.</summary>
+    public static IEnumerable<string> Summary(IReadOnlyList<ModeFight> fights, double modeSeconds)
+    {
+        foreach (var raid in new[] { false, true })
+        {
+            var mine = fights.Where(f => f.Raid == raid && f.Won is not null).ToList();
+            var name = raid ? "Raids" : "Boss fights";
+            if (mine.Count == 0)
+            {
+                yield return $"{name}: none.";
+                continue;
+            }
+            var won = mine.Count(f => f.Won == true);
+            var paid = mine.Aggregate(default(ModePay), (sum, f) => sum + f.Pay);
+            yield return string.Create(CultureInfo.InvariantCulture,
+                $"{name}: {mine.Count} ({won} won, {mine.Count - won} lost), levels {mine.Min(f => f.Level)} to {mine.Max(f => f.Level)}, {mine.Average(f => f.Seconds):F1} s a fight; paid {Paid(paid)}; hero exp {paid.HeroExp / (double)mine.Count:F1} a fight.");
+        }
+        var refused = fights.Count(f => f.Won is null);
+        var ungranted = fights.Count(f => !f.Granted);
+        yield return $"Time in the modes: {Report.Clock(modeSeconds)} of game time; {refused} entries refused; {ungranted} wins not granted what they showed.";
+    }
+
+    private static string Kind(ModeFight fight) => fight.Raid ? "raid" : "boss fight";
+
+    private static string Paid(ModePay pay) =>
+        $"gold {new HighNumber(pay.Gold)}, exp {new HighNumber(pay.Exp)}, chests {pay.Chests}, gems {pay.Gems}, rubies {pay.Rubies}, hero exp {pay.HeroExp}";
+}
