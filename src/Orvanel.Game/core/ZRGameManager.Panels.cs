@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanel.Engine.Audio;
+using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Engine.Tweening;
 using Orvanel.Engine.UI;
@@ -81,11 +82,11 @@ public sealed partial class ZRGameManager
             RewardManager.instance.MakeCurrentRewardIcon(loseReward, false);
     }
 
-    private static void ShowPanel(SceneObject? panel, Label? stageLine)
+    private void ShowPanel(SceneObject? panel, Label? stageLine)
     {
         panel?.SetActive(true);
         if (stageLine is not null)
-            stageLine.Text = BattleHud.StageCaption(GetCurAddStage() + 1);
+            stageLine.Text = Mode.ResultStageLine(StageManager.instance);
     }
 
     private void ShowExp(SaveManager.UserDataPlayer player, BigInteger reward)
@@ -123,6 +124,6 @@ public sealed partial class ZRGameManager
     {
         var label = isWin ? countTextWin : countTextLose;
         if (label is not null)
-            label.Text = BattleHud.CountdownCaption(isWin, seconds);
+            label.Text = Application.Localization.Format(Mode.CountdownTerm(isWin), seconds);
     }
 }

@@ -95,6 +95,12 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>The log's line for a battle the hero fell in.</summary>
     public virtual string FellLine(int stageShown) => $"The hero fell on stage {stageShown}.";
 
+    /// <summary>The result panel's line under its title: the ladder's stage as the player reads it.</summary>
+    public virtual string ResultStageLine(StageManager? stage) => ui.BattleHud.StageCaption(ZRGameManager.GetCurAddStage() + 1);
+
+    /// <summary>The term of the result countdown, "{0}" the seconds left: where the game goes when it ends.</summary>
+    public virtual string CountdownTerm(bool won) => won ? "HudNextStageIn" : "HudRetryIn";
+
     /// <summary>Shows the mode's screen objects and hides the others'.</summary>
     public virtual void ShowModeUI(ZRGameManager game) { }
 

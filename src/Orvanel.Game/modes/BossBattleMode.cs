@@ -48,6 +48,11 @@ public abstract class BossBattleMode(GAME_MODE id, bool isRaid) : BattleMode(id)
     public override string FellLine(int stageShown) =>
         BossModeManager.instance.IsAlive() ? $"The hero fell {FellIn(BossModeManager.instance!)}, level {BossModeManager.instance!.curBossIdx + 1}." : base.FellLine(stageShown);
 
+    // The panel names the boss fought, as the HUD does; after it the ladder goes on, win or loss.
+    public override string ResultStageLine(StageManager? stage) => stage?.StageLabel ?? base.ResultStageLine(stage);
+
+    public override string CountdownTerm(bool won) => "HudBackToStagesIn";
+
     public override void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row)
     {
         if (spawner.BossModeRow(IsRaid ? 1 : 0) is not { } mode)

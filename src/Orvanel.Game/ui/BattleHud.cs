@@ -45,10 +45,6 @@ public sealed partial class BattleHud : Component
     /// <summary>"Stage n" for the 1-based stage number <paramref name="number"/>.</summary>
     public static string StageCaption(int number) => Application.Localization.Format("HudStageNumber", number);
 
-    /// <summary>The countdown line of a result: where the game goes next, and in how many seconds.</summary>
-    public static string CountdownCaption(bool won, int seconds) =>
-        Application.Localization.Format(won ? "HudNextStageIn" : "HudRetryIn", seconds);
-
     // The stage manager keeps one label string per battle, so comparing references finds a change without reading text.
     private void ShowStage(string label)
     {

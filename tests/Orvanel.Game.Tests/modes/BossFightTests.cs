@@ -170,7 +170,7 @@ public sealed class BossFightTests : IDisposable
     [InlineData(false, false, "The hero fell to boss {0}, level 3.")]
     [InlineData(true, true, "Raid on {0}, level 3, cleared.")]
     [InlineData(true, false, "The hero fell in the raid on {0}, level 3.")]
-    public void TheResultLineNamesTheBossAndItsLevelNotTheLadderStage(bool raid, bool won, string line)
+    public void TheResultNamesTheBossAndItsLevelNotTheLadderStageAndGoesBackToTheStages(bool raid, bool won, string line)
     {
         Player.curStage = 3;
         Player.curRaidModeLv = 2;
@@ -185,6 +185,10 @@ public sealed class BossFightTests : IDisposable
 
         var result = Assert.Single(_main.Host.Logged.Entries, e => e.Message.EndsWith(" cleared.", StringComparison.Ordinal) || e.Message.StartsWith("The hero fell", StringComparison.Ordinal));
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, line, Bosses.curBossName), result.Message);
+        _main.Host.RunFor(1);
+        var (stageLine, countdown) = won ? (instance!.stageTextWin!, instance!.countTextWin!) : (instance!.stageTextLose!, instance!.countTextLose!);
+        Assert.StartsWith("Lv.3 ", stageLine.Text, StringComparison.Ordinal);
+        Assert.Equal("Back to the stages in 4", countdown.Text);
     }
 
     private static void MakeRosterOfLevel(int level)
