@@ -21,6 +21,8 @@ public sealed partial class PanelBoss
     public const string BossRefusedTerm = "ModeBossRefused";
     public const string RaidRefusedTerm = "ModeRaidRefused";
     public const string DungeonRefusedTerm = "ModeDungeonRefused";
+    public const string BossFallbackTerm = "ModeBossFallbackDesc";
+    public const string RaidFallbackTerm = "ModeRaidFallbackDesc";
 
     /// <summary>The boss page: the roster, filled first when it is missing, each boss at its own level with what beating it grants.</summary>
     /// <remarks>With fewer than two boss units no roster can be drawn: the page says so and offers no fight.</remarks>
@@ -101,7 +103,9 @@ public sealed partial class PanelBoss
         var slot = ModeSlot.CreateBoss(parent, isRaid ? RaidTint : BossTint);
         var texts = Application.Localization;
         slot.nameText.Text = texts.GetText(key);
-        slot.desc!.Text = texts.HasTerm(BossDescPanel.DescPrefix + key) ? texts.GetText(BossDescPanel.DescPrefix + key) : texts.GetText(BossDescPanel.FallbackDesc);
+        // A boss without a skill text of its own is described by what beating it does in its mode.
+        var descTerm = BossDescPanel.DescPrefix + key;
+        slot.desc!.Text = texts.GetText(texts.HasTerm(descTerm) ? descTerm : isRaid ? RaidFallbackTerm : BossFallbackTerm);
         (slot.descTarget!.key, slot.descTarget.desc1) = (slot.nameText.Text, slot.desc.Text);
         if (LegionManager.instance.IsAlive())
             slot.portrait!.Show(key, owned: true);

@@ -69,12 +69,14 @@ public sealed class PanelBossTests : IDisposable
         Assert.Empty(anywhere);
     }
 
-    // Columns: raid or boss, its level; a level above 0 where the full and the reduced ladder amounts part.
+    // Columns: raid or boss, its level. The ladder's record lies past the level's equal stage, where a replay's
+    // reduced gold and experience part from the full amounts a clear grants.
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 4)]
     public void APreviewShowsExactlyWhatTheWinOfThatSlotGrants(bool raid, int level)
     {
+        Player.maxStage = 100;
         SetLevels(level);
         var panel = Open(raid ? BossPanelSelect.Raid : BossPanelSelect.Boss);
         var slot = Slots(raid ? panel.raidPanelTran : panel.bossPanelTran)[0];
@@ -134,6 +136,23 @@ public sealed class PanelBossTests : IDisposable
                 Assert.Equal(index, DungeonModeManager.instance!.curStage);
                 break;
         }
+    }
+
+    [Fact]
+    public void AfterABossWinTheReopenedTabShowsTheRaisedLevelsAndTheirRewards()
+    {
+        var panel = Open(BossPanelSelect.Boss);
+        var before = Amounts(Slots(panel.bossPanelTran)[0]);
+        Slots(panel.bossPanelTran)[0].button.Invoke();
+        instance!.PopUpPlayerWinPanel();
+        _main.Host.RunFor(ResultSteps + 1);
+
+        var slots = Slots(Open(BossPanelSelect.Boss).bossPanelTran);
+
+        Assert.Equal(Text(PanelBoss.BossHeaderTerm) + "2", panel.mainText.Text);
+        Assert.Equal(["Lv. 2", "Lv. 1"], slots.Select(slot => slot.levelText.Text));
+        Assert.NotEqual(before, Amounts(slots[0]));
+        Assert.Equal(before, Amounts(slots[1]));
     }
 
     // Columns: raid or boss. The units keep one boss and no raid boss, too few to offer either.
