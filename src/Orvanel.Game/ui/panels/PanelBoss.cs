@@ -1,4 +1,3 @@
-using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Rendering;
 using Orvanel.Engine.Scenes;
@@ -109,7 +108,7 @@ public sealed partial class PanelBoss : PanelBase
             Close();
             return;
         }
-        Log.Warning("The mode panel's start was refused; the panel stays open.");
+        // The mode's manager has logged why; the player is told, and the panel stays open.
         Tell(refusedTerm);
     }
 
