@@ -36,10 +36,18 @@ public sealed partial class RewardManager
     public void SetBossStageReward(int stageLv, bool isClear, bool isRaid)
     {
         ClearPoint();
-        if (!isClear)
-            return;
+        if (isClear)
+            curRewardInfo = BossStageReward(stageLv, isRaid);
+    }
+
+    /// <summary>What a clear of boss or raid level <paramref name="stageLv"/> grants, as a bundle of its own.</summary>
+    /// <remarks>The mode panel's preview and the win's grant both come from here, so what a slot promises is what a clear pays.</remarks>
+    public RewardInfo BossStageReward(int stageLv, bool isRaid)
+    {
+        var reward = new RewardInfo();
         var thresholds = GoogleDataManager.instance?.GetGeneralValue<List<int>>("ChestCount") ?? [];
-        BossRewards.Fill(ref curRewardInfo, Row(isRaid), stageLv, isRaid, Stages(), thresholds);
+        BossRewards.Fill(ref reward, Row(isRaid), stageLv, isRaid, Stages(), thresholds);
+        return reward;
     }
 
     private BossModeData Row(bool isRaid) => StageRows.ModeRow(bossStageData, isRaid);

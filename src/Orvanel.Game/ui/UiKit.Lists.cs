@@ -22,4 +22,14 @@ public static partial class UiKit
         (scroll.Viewport, scroll.Content, scroll.Horizontal) = (viewport.RectTransform, content, false);
         return (viewport, content);
     }
+
+    /// <summary>Destroys every child of <paramref name="parent"/>, at the end of the frame as every destroy; a list is built again into it.</summary>
+    public static void ClearChildren(RectTransform? parent)
+    {
+        if (parent is null)
+            return;
+        var children = parent.SceneObject.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            Engine.Scenes.SceneObjects.Destroy(children[i]);
+    }
 }

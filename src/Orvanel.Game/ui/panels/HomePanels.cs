@@ -20,7 +20,7 @@ public static class HomePanels
         [PanelEnum.PanelSetting] = settings.PanelSettings.Build,
         [PanelEnum.PanelSkill] = skills.PanelSkillMenu.Build,
         [PanelEnum.PanelItem] = items.PanelForge.Build,
-        [PanelEnum.PanelDungeon] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelDungeon),
+        [PanelEnum.PanelDungeon] = PanelBoss.Build,
         [PanelEnum.PanelLvPass] = layer => PanelUpcoming.Build(layer, PanelEnum.PanelLvPass, QuestKeys.BattlePass),
     };
 

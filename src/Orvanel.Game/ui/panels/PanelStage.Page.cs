@@ -24,7 +24,7 @@ public sealed partial class PanelStage
     public void InitForgePanel()
     {
         dicSlot = [];
-        ClearChildren(itemPanel);
+        UiKit.ClearChildren(itemPanel);
         ShowSkipButtons();
         var first = First;
         if (Stages is { } stages)
@@ -65,7 +65,7 @@ public sealed partial class PanelStage
     public void InitModeBtn()
     {
         curStage = Player?.curStage ?? 0;
-        ClearChildren(btnPanel);
+        UiKit.ClearChildren(btnPanel);
         _modeButtons.Clear();
         if (btnPanel is null || Stages is not { } stages)
             return;
@@ -98,7 +98,7 @@ public sealed partial class PanelStage
 
     private void MakeCurrentRewardIcon(int stage)
     {
-        ClearChildren(rewardTrans);
+        UiKit.ClearChildren(rewardTrans);
         if (rewardTrans is null || RewardManager.instance is not { } rewards || !rewards.IsAlive())
             return;
         foreach (var (sprite, amount) in Preview(rewards, stage))
@@ -145,14 +145,5 @@ public sealed partial class PanelStage
         if (button.TargetGraphic is Engine.UI.Image face)
             face.Color = lit ? ModeLitFill : ModeIdleFill;
         button.NormalTint = new Color(1f, 1f, 1f, lit ? 1f : ModeIdleAlpha);
-    }
-
-    private static void ClearChildren(RectTransform? parent)
-    {
-        if (parent is null)
-            return;
-        var children = parent.SceneObject.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
-            SceneObjects.Destroy(children[i]);
     }
 }

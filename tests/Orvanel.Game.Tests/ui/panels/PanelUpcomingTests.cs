@@ -20,7 +20,7 @@ public sealed class PanelUpcomingTests : IDisposable
 
     private static PanelController Panels => PlayController.CurrentPanels!;
 
-    private static readonly PanelEnum[] All = [PanelEnum.PanelDungeon, PanelEnum.PanelLvPass, PanelEnum.PanelShop];
+    private static readonly PanelEnum[] All = [PanelEnum.PanelLvPass, PanelEnum.PanelShop];
 
     public static TheoryData<PanelEnum> Screens => [.. All];
 
@@ -59,11 +59,10 @@ public sealed class PanelUpcomingTests : IDisposable
         Assert.DoesNotContain(BackBtnManager.instance!.panelStatck, entry => entry.panel == panel.SceneObject && panel.SceneObject.ActiveSelf);
     }
 
-    // Columns: the screen, the game event each opening sends (none for the dungeon's).
+    // Columns: the screen, the game event each opening sends.
     [Theory]
     [InlineData(PanelEnum.PanelShop, QuestKeys.ShopBtn)]
     [InlineData(PanelEnum.PanelLvPass, QuestKeys.BattlePass)]
-    [InlineData(PanelEnum.PanelDungeon, null)]
     public void EachOpeningFromTheMenuTellsTheQuestChainOnceASecondTapNothing(PanelEnum screen, string? key)
     {
         // The battle behind the panels sends its own events; only the screens' are listened to.
