@@ -16,17 +16,11 @@ public sealed partial class DungeonModeManager
         var step = run.PickDone();
         if (step == DungeonStep.None)
             CloseCardSelect();
-        Moved(step);
+        Moved(step, endsPicks: true);
     }
 
-    /// <summary>Ends the pick phase: the card manager reads the run's lists afresh.</summary>
-    public void CloseCardSelect()
-    {
-        if (!CardManager.instance.IsAlive() || ZRGameManager.instance?.curGameMode != GAME_MODE.GAME_STATE_DUNGEON)
-            return;
-        CardManager.instance!.UpdateMasteryListToPlayer();
-        CardManager.instance.UpdateSkillListToPlayer();
-    }
+    /// <summary>Ends the pick phase: the card manager reads the run's lists afresh, the skill bar and the weapon follow.</summary>
+    public void CloseCardSelect() => HandPicksToHero();
 
     /// <summary>Applies one pick to the run's lists; cards are matched by name.</summary>
     public void ApplyPick(CardInfo card)
@@ -58,6 +52,7 @@ public sealed partial class DungeonModeManager
             case "PlayerCard":
                 RaiseOrAdd(cardListSkill, card with { cardLv = card.id + 1 }, 1);
                 EquipSkill(card.cardName);
+                PutSkillOnBar(card.cardName);
                 break;
         }
     }
