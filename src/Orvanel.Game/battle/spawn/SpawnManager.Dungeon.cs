@@ -171,7 +171,8 @@ public sealed partial class SpawnManager
             AddSpawnUnitGen(key, curLevelUnitIdx++, EnemyType.NORMAL);
     }
 
-    private string DungeonBossKey(string kind) => kind switch
+    /// <summary>A boss of <paramref name="kind"/>; the empty key, which names no unit, for a kind the run does not know.</summary>
+    internal string DungeonBossKey(string kind) => kind switch
     {
         "BossNormal" => Pick(dungeonBossNormalList) ?? "",
         "BossBig" => Pick(dungeonBossBigList) ?? "",
