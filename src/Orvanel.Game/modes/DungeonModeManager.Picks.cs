@@ -9,13 +9,20 @@ namespace Orvanel.Game.modes;
 public sealed partial class DungeonModeManager
 {
     /// <summary>Puts a picked card into the run's lists by its type, then opens the next pick or ends the pick phase.</summary>
+    /// <remarks>A skill picked goes on the rebuilt skill bar ready to use.</remarks>
     public void SelectCard(CardInfo card)
     {
         ApplyPick(card);
         pickTaken?.Invoke(card);
         var step = run.PickDone();
+        var isSkill = card.cardType == "PlayerCard";
+        // Closing the pick phase rebuilds the skill bar; a skill picked in between needs the bar rebuilt for it alone.
         if (step == DungeonStep.None)
             CloseCardSelect();
+        else if (isSkill)
+            RebuildSkillBar();
+        if (isSkill)
+            MakeSkillReady(card.cardName);
         Moved(step, endsPicks: true);
     }
 
@@ -52,7 +59,6 @@ public sealed partial class DungeonModeManager
             case "PlayerCard":
                 RaiseOrAdd(cardListSkill, card with { cardLv = card.id + 1 }, 1);
                 EquipSkill(card.cardName);
-                PutSkillOnBar(card.cardName);
                 break;
         }
     }

@@ -55,13 +55,16 @@ public sealed partial class DungeonModeManager
         cards.SetCurCardDataItem(cardListItem);
     }
 
-    // A new or raised skill goes on the bar ready to use.
-    private static void PutSkillOnBar(string name)
+    private static void RebuildSkillBar()
     {
-        if (!ActiveManager.instance.IsAlive())
-            return;
-        ActiveManager.instance!.InitBtn();
-        ActiveManager.instance.ResetCoolDown(name);
+        if (ActiveManager.instance.IsAlive())
+            ActiveManager.instance!.InitBtn();
+    }
+
+    private static void MakeSkillReady(string name)
+    {
+        if (ActiveManager.instance.IsAlive())
+            ActiveManager.instance!.ResetCoolDown(name);
     }
 
     // The pick phase is over: the hero fights with what was picked, on a rebuilt bar with its weapon re-applied.
@@ -69,17 +72,21 @@ public sealed partial class DungeonModeManager
     {
         if (!InDungeon(out var cards))
             return;
-        cards.SetCurCardDataPlayer(cardListPlayer);
-        cards.SetCurCardDataMastery(cardListMastery);
-        cards.SetCurCardDataMastery2(cardListMastery2);
+        // The card manager keeps the lists it was handed at entry, so a pick's changes show with one rebuild; each
+        // list handed again would rebuild and recompute the hero once more.
+        if (!ReferenceEquals(cards.cardListPlayer, cardListPlayer))
+            cards.SetCurCardDataPlayer(cardListPlayer);
+        if (!ReferenceEquals(cards.cardListMastery, cardListMastery))
+            cards.SetCurCardDataMastery(cardListMastery);
+        if (!ReferenceEquals(cards.cardListMastery2, cardListMastery2))
+            cards.SetCurCardDataMastery2(cardListMastery2);
         cards.UpdateSkillListToPlayer();
-        if (ActiveManager.instance.IsAlive())
-        {
-            ActiveManager.instance!.InitActive();
-            ActiveManager.instance.InitBtn();
-        }
+        RebuildSkillBar();
+        // The weapon change puts the current active card in the weapon slot as it ends.
         if (ItemManager.instance.IsAlive())
             ItemManager.instance!.OnChangeWeapon();
+        else if (ActiveManager.instance.IsAlive())
+            ActiveManager.instance!.InitActive();
         foreach (var view in cardList)
         {
             if (view.IsAlive() && view.ActiveInHierarchy)
