@@ -89,6 +89,9 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>Whether the wave bar may show.</summary>
     public virtual bool HasWaveBar => false;
 
+    /// <summary>Whether the HUD calls the battle a boss fight once its boss has been called.</summary>
+    public virtual bool HasBossCaption => true;
+
     /// <summary>Names the stage again in the language now shown.</summary>
     public virtual void RefreshStageLabel(StageManager stage) { }
 

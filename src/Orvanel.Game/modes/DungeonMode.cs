@@ -63,6 +63,9 @@ public sealed class DungeonMode(GAME_MODE id) : BattleMode(id)
         return true;
     }
 
+    // The dungeon's bosses come one after another among its enemies: the battle is no boss fight of its own.
+    public override bool HasBossCaption => false;
+
     public override void RefreshStageLabel(StageManager stage) => stage.ShowDungeonInfo();
 
     public override void ChangeBackGround(StageManager stage, StageScenery scenery) => scenery.ShowBand(DungeonBand);

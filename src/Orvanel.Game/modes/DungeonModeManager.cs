@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
@@ -83,7 +84,10 @@ public sealed partial class DungeonModeManager : Component
         var player = SaveManager.instance!.userDataPlayer;
         var (step, _) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
         if (step == DungeonStep.Won)
+        {
+            Log.Info($"The dungeon run at level {curStage + 1} is won: {run.GrantedExp} hero experience and {run.curRewardChest} chest points.");
             EndRun(true);
+        }
         Moved(step, endsPicks: false);
     }
 
@@ -104,6 +108,7 @@ public sealed partial class DungeonModeManager : Component
         if (_ended)
             return;
         run.Lose();
+        Log.Info($"The dungeon run at level {curStage + 1} is lost after {run.curBossKillCount} bosses: {run.GrantedExp} hero experience is left.");
         EndRun(false);
         runChanged?.Invoke(DungeonStep.Lost);
     }

@@ -52,6 +52,12 @@ public sealed class DungeonRunSceneTests : IDisposable
         Assert.NotEmpty(Run.cardListItem);
         Assert.Equal(ItemManager.instance!.EquippedCards(), Run.cardListItem);
         Assert.Same(Run.cardListItem, CardManager.instance!.cardListItem);
+        // The HUD names the dungeon level and never calls the run a boss fight, though its boss flag is up.
+        _main.Host.RunFrames(2);
+        var hud = _main.Host.Loop.Scenes.ActiveScene!.FindComponent<Orvanel.Game.ui.BattleHud>()!;
+        Assert.Equal("Dungeon Lv.1", StageManager.instance!.StageLabel);
+        Assert.True(StageManager.instance.isBossGen);
+        Assert.False(hud.bossText!.SceneObject.ActiveSelf);
 
         FightUntil(() => _steps.Contains(DungeonStep.Won), onKing: Run.CloseAndNext);
 
