@@ -29,7 +29,8 @@ internal sealed class HeadlessBattle : IDisposable
     private int _frame;
 
     /// <param name="addToScene">Further managers for the battle scene, made after the battlefield's own.</param>
-    public HeadlessBattle(Action<Scene>? addToScene = null)
+    /// <param name="beforePlacing">Starts the battle's own routines once the scene runs, before the units are placed.</param>
+    public HeadlessBattle(Action<Scene>? addToScene = null, Action? beforePlacing = null)
     {
         Host = new HeadlessHost(new HostOptions { DataDirectory = _folder, Seed = 1, PersistPreferences = false });
         Host.Loop.Scenes.Register("Battle", scene =>
@@ -39,6 +40,7 @@ internal sealed class HeadlessBattle : IDisposable
         });
         Host.Loop.Scenes.LoadScene("Battle");
         Host.RunFrames(1);
+        beforePlacing?.Invoke();
         PlaceBattle();
         // The once-a-minute save is the save system's cost, measured with it, not a battle frame's.
         SaveManager.instance!.StopAllTasks();

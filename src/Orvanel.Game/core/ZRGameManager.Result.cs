@@ -45,10 +45,11 @@ public sealed partial class ZRGameManager
         StartCountdown(true);
     }
 
-    /// <summary>The hero has fallen: the battle ends, and after the countdown the same stage starts again.</summary>
+    /// <summary>The hero has fallen or the player left: the battle ends, and after the countdown the same stage starts again.</summary>
+    /// <remarks>A mode that ends its losses its own way (the dungeon run) takes the loss instead.</remarks>
     public void PopUpPlayerLosePanel()
     {
-        if (gameState != GAME_STATE.GAME_STATE_PLAY)
+        if (gameState != GAME_STATE.GAME_STATE_PLAY || Mode.LoseOwnWay())
             return;
         Log.Info(Mode.FellLine(GetCurAddStage() + 1));
         ShowLosePanel();

@@ -26,6 +26,12 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>Sets the spawner's enemy lists and levels for <paramref name="stage"/>, whose stage row is <paramref name="row"/>.</summary>
     public virtual void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row) { }
 
+    /// <summary>Whether the mode holds every placement now, bosses included, while its spawner goes on counting.</summary>
+    public virtual bool HoldsPlacements => false;
+
+    /// <summary>Ends a lost battle the mode's own way; false: the game's loss panel and countdown end it.</summary>
+    public virtual bool LoseOwnWay() => false;
+
     /// <summary>Whether a wave may bring a random boss or a random epic enemy.</summary>
     public virtual bool RandomSpawns => false;
 
@@ -82,6 +88,9 @@ public abstract class BattleMode(GAME_MODE id)
 
     /// <summary>Whether the wave bar may show.</summary>
     public virtual bool HasWaveBar => false;
+
+    /// <summary>Whether the HUD calls the battle a boss fight once its boss has been called.</summary>
+    public virtual bool HasBossCaption => true;
 
     /// <summary>Names the stage again in the language now shown.</summary>
     public virtual void RefreshStageLabel(StageManager stage) { }

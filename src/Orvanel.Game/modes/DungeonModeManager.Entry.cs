@@ -27,7 +27,19 @@ public sealed partial class DungeonModeManager
         if (StageManager.instance.IsAlive())
             StageManager.instance!.InitStage();
         game.StartStageGen(BattleModes.Dungeon, 0);
+        RefillSkillBarAtEntry();
         return true;
+    }
+
+    /// <summary>After the run's end, won or lost: grants what the run left pending and fights the ladder at the player's own stage again.</summary>
+    /// <remarks>The run's panels call it as the player leaves them; a run still being fought is not left this way.</remarks>
+    public void BackToLadder()
+    {
+        if (ZRGameManager.instance is not { } game || game.curGameMode != BattleModes.Dungeon.Id || ZRGameManager.IsPlaying)
+            return;
+        StageManager.GrantPending();
+        game.ClearStage();
+        game.StartStageGen(BattleModes.Ladder, 0);
     }
 
     // The levels the tables can run: each needs its enemy level and its experience step.

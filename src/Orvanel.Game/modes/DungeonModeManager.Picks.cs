@@ -9,24 +9,25 @@ namespace Orvanel.Game.modes;
 public sealed partial class DungeonModeManager
 {
     /// <summary>Puts a picked card into the run's lists by its type, then opens the next pick or ends the pick phase.</summary>
+    /// <remarks>A skill picked goes on the rebuilt skill bar ready to use.</remarks>
     public void SelectCard(CardInfo card)
     {
         ApplyPick(card);
         pickTaken?.Invoke(card);
         var step = run.PickDone();
+        var isSkill = card.cardType == "PlayerCard";
+        // Closing the pick phase rebuilds the skill bar; a skill picked in between needs the bar rebuilt for it alone.
         if (step == DungeonStep.None)
             CloseCardSelect();
-        Moved(step);
+        else if (isSkill)
+            RebuildSkillBar();
+        if (isSkill)
+            MakeSkillReady(card.cardName);
+        Moved(step, endsPicks: true);
     }
 
-    /// <summary>Ends the pick phase: the card manager reads the run's lists afresh.</summary>
-    public void CloseCardSelect()
-    {
-        if (!CardManager.instance.IsAlive() || ZRGameManager.instance?.curGameMode != GAME_MODE.GAME_STATE_DUNGEON)
-            return;
-        CardManager.instance!.UpdateMasteryListToPlayer();
-        CardManager.instance.UpdateSkillListToPlayer();
-    }
+    /// <summary>Ends the pick phase: the card manager reads the run's lists afresh, the skill bar and the weapon follow.</summary>
+    public void CloseCardSelect() => HandPicksToHero();
 
     /// <summary>Applies one pick to the run's lists; cards are matched by name.</summary>
     public void ApplyPick(CardInfo card)

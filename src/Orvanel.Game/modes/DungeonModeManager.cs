@@ -1,9 +1,12 @@
+using System.Numerics;
+using Orvanel.Engine.Diagnostics;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle.events;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.rewards;
+using Orvanel.Game.ui;
 
 namespace Orvanel.Game.modes;
 
@@ -38,6 +41,9 @@ public sealed partial class DungeonModeManager : Component
     /// <summary>The run's chosen basic weapon.</summary>
     public string curWeaponBasicSelect = "";
 
+    // The run has been won or lost: a later fall or exit changes nothing.
+    private bool _ended;
+
     /// <summary>The rules of the run under way; the side panel and the spawner read its tally, gauge and next boss.</summary>
     public DungeonRun run { get; private set; } = new([], Random.Shared.NextSingle);
 
@@ -59,14 +65,17 @@ public sealed partial class DungeonModeManager : Component
     /// <summary>Sets up a run at dungeon level <paramref name="lv"/> before its battle starts: fresh card lists, tallies and picks.</summary>
     public void InitStage(int lv)
     {
+        _ended = false;
         curStage = lv;
         CopySavedLists();
+        TakeEquippedItems();
+        HandListsToCards();
         var data = GoogleDataManager.instance!;
         curLevel = data.GetGeneralValue<List<int>>("DungeonModeLvValue")[lv];
         curLevelTemp = curLevel;
         (curWeaponStart, curWeaponBasicSelect) = ("", "");
         run = new DungeonRun(BossRows(data), Random.Shared.NextSingle);
-        Moved(run.Start(lv, data.GetGeneralValue<List<float>>("DungeonModeExpValue")[lv], SaveManager.instance!.userDataPlayer.addMastery));
+        Moved(run.Start(lv, data.GetGeneralValue<List<float>>("DungeonModeExpValue")[lv], SaveManager.instance!.userDataPlayer.addMastery), endsPicks: true);
     }
 
     /// <summary>Counts one kill of the run and opens what it brings: a pick, the clear panel or the win.</summary>
@@ -75,42 +84,60 @@ public sealed partial class DungeonModeManager : Component
         var player = SaveManager.instance!.userDataPlayer;
         var (step, _) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
         if (step == DungeonStep.Won)
-            PutTallyInRewardBundle();
-        Moved(step);
+        {
+            Log.Info($"The dungeon run at level {curStage + 1} is won: {run.GrantedExp} hero experience and {run.curRewardChest} chest points.");
+            EndRun(true);
+        }
+        Moved(step, endsPicks: false);
     }
 
     /// <summary>Goes on after a king boss: one more pick, then the boss after next.</summary>
-    public void CloseAndNext() => Moved(run.ContinueAfterKing());
+    public void CloseAndNext() => Moved(run.ContinueAfterKing(), endsPicks: true);
 
     /// <summary>Leaves after a king boss with the tally.</summary>
     public void CloseAndExit()
     {
-        PutTallyInRewardBundle();
+        EndRun(true);
         runChanged?.Invoke(DungeonStep.Won);
     }
 
-    /// <summary>The run is lost, by the hero's fall or by leaving: the tallies are halved and what is left is pending.</summary>
+    /// <summary>The run is lost, by the hero's fall or by leaving: the battle ends, the tallies are halved and what is left is pending.</summary>
+    /// <remarks>A run already won or lost is not lost again.</remarks>
     public void Lose()
     {
+        if (_ended)
+            return;
         run.Lose();
-        PutTallyInRewardBundle();
-        runChanged?.Invoke(DungeonStep.None);
+        Log.Info($"The dungeon run at level {curStage + 1} is lost after {run.curBossKillCount} bosses: {run.GrantedExp} hero experience is left.");
+        EndRun(false);
+        runChanged?.Invoke(DungeonStep.Lost);
     }
 
-    // The reward bundle holds the run's hero experience alone, as its whole part.
-    private void PutTallyInRewardBundle()
+    // The battle ends with the run, so no enemy walks on and the hero cannot fall after a win; the reward bundle
+    // holds the run's hero experience alone, as its whole part.
+    private void EndRun(bool won)
     {
+        _ended = true;
+        if (ZRGameManager.instance is { } game)
+        {
+            AudioManager.PlaySound(won ? game.winSound : game.loseSound, Vector3.Zero, 0);
+            game.EndGame(won);
+        }
         if (!RewardManager.instance.IsAlive())
             return;
         RewardManager.instance!.ClearPoint();
         RewardManager.instance.curRewardInfo.heroExp = run.GrantedExp;
     }
 
-    private void Moved(DungeonStep step)
+    // The next boss is called only when a pick phase ends (or the run starts without one), never by a plain kill.
+    private void Moved(DungeonStep step, bool endsPicks)
     {
         if (step == DungeonStep.Pick)
+        {
             step = OpenPick();
-        if (step == DungeonStep.None && !run.isStopGen)
+            endsPicks = true;
+        }
+        if (endsPicks && step == DungeonStep.None && !run.isStopGen)
             nextBossCalled?.Invoke();
         runChanged?.Invoke(step);
     }

@@ -12,8 +12,11 @@ public enum DungeonStep
     /// <summary>A king boss fell: the player leaves with the tally or goes on.</summary>
     ClearPanel,
 
-    /// <summary>The final boss fell: the run is won.</summary>
+    /// <summary>The final boss fell, or the player left after a king boss: the run is won.</summary>
     Won,
+
+    /// <summary>The hero fell or the player left: the run is lost with its tallies halved.</summary>
+    Lost,
 }
 
 /// <summary>The rules of one dungeon run without its screen: the boss rows, the tally, the pick queue and the defeat.</summary>

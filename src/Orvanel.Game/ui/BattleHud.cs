@@ -60,8 +60,8 @@ public sealed partial class BattleHud : Component
         var shown = stage is { WaveBarShown: true };
         waveBar?.SceneObject.SetActive(shown);
         waveText?.SceneObject.SetActive(shown);
-        // Outside the waves a ladder battle is its boss's; other modes show neither.
-        bossText?.SceneObject.SetActive(!shown && stage is { isBossGen: true });
+        // Outside the waves a ladder battle is its boss's, as a boss mode's battle is; the dungeon shows neither.
+        bossText?.SceneObject.SetActive(!shown && stage is { isBossGen: true } && ZRGameManager.CurrentBattleMode.HasBossCaption);
         if (!shown)
             return;
         if (waveBar is not null)

@@ -15,6 +15,16 @@ public static class SpawnCandidates
     /// <summary>Candidates for a wave's random epic enemy, in table order.</summary>
     public static List<string> RandomEpics(CharactorHero heroes) => EnemiesNamed(heroes, RandomEpicPrefix);
 
+    /// <summary>The dungeon's normal and big bosses: the earlier stage bosses and the later ones; a single boss serves as both.</summary>
+    public static (List<string> normal, List<string> big) DungeonBosses(CharactorHero heroes)
+    {
+        var bosses = StageBosses(heroes);
+        if (bosses.Count < 2)
+            return (bosses, [.. bosses]);
+        var half = (bosses.Count + 1) / 2;
+        return (bosses[..half], bosses[half..]);
+    }
+
     private static List<string> EnemiesNamed(CharactorHero heroes, string prefix) =>
         [.. heroes.dataArray.Where(r => r.TRIBE == TRIBE.Enemy && r.KEY.StartsWith(prefix, StringComparison.Ordinal)).Select(r => r.KEY).Distinct()];
 }

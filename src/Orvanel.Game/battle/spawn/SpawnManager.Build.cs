@@ -19,6 +19,7 @@ public sealed partial class SpawnManager
         spawner.bossMode = tables.BossMode;
         spawner.curEnemyHeroBossUnitKey = SpawnCandidates.StageBosses(tables.CharactorHero);
         spawner.curEnemyRandomEpicUnitKey = SpawnCandidates.RandomEpics(tables.CharactorHero);
+        (spawner.dungeonBossNormalList, spawner.dungeonBossBigList) = SpawnCandidates.DungeonBosses(tables.CharactorHero);
         spawner.randomPos = SpawnPoints.Build(root);
         return spawner;
     }

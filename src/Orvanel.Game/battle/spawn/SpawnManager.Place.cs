@@ -32,12 +32,17 @@ public sealed partial class SpawnManager
         var key = UnitPools.Draw(curEnemyUnitKey, Random, database.ContainsKey);
         if (key is null)
         {
-            if (!_reportedFruitlessDraw)
-                Log.Warning($"SpawnManager: none of the normal enemies [{string.Join(", ", curEnemyUnitKey)}] is in the unit database; nothing is placed.");
-            _reportedFruitlessDraw = true;
+            ReportFruitlessDraw();
             return null;
         }
         return AddSpawnUnitGen(key, curLevelUnitIdx++, position);
+    }
+
+    private void ReportFruitlessDraw()
+    {
+        if (!_reportedFruitlessDraw)
+            Log.Warning($"SpawnManager: none of the normal enemies [{string.Join(", ", curEnemyUnitKey)}] is in the unit database; nothing is placed.");
+        _reportedFruitlessDraw = true;
     }
 
     /// <summary>Places one group of <paramref name="key"/> at <paramref name="position"/>, with no size factor and no enemy type.</summary>
@@ -45,6 +50,8 @@ public sealed partial class SpawnManager
 
     private SceneObject? Place(string key, int unitIdx, Vector3 position, float scaleFactor, EnemyType? type)
     {
+        if (core.ZRGameManager.CurrentBattleMode.HoldsPlacements)
+            return null;
         var roster = LegionManager.instance!;
         if (!roster.unitDB.TryGetValue(key, out var template) || template.GetComponent<HeroInfo>() is not { } info)
         {

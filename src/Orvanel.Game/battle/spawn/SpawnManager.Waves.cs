@@ -34,6 +34,7 @@ public sealed partial class SpawnManager
         curWave = 0;
         isGenWave = false;
         maxWaveCount = 5;
+        _bossCallPending = false;
         StopAllTasks();
         StartTask(CheckWave());
     }
@@ -68,6 +69,7 @@ public sealed partial class SpawnManager
         StageManager.instance.isBossGen = true;
         curWave = 0;
         maxWaveCount = 3;
+        _bossCallPending = false;
         StopAllTasks();
         isGenWave = false;
         StartTask(CheckWave());

@@ -4,6 +4,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.heroes;
+using Orvanel.Game.modes;
 
 namespace Orvanel.Game.battle;
 
@@ -48,11 +49,18 @@ public sealed partial class SpawnManager : Component
     /// <summary>Candidates for a wave's random epic enemy.</summary>
     public List<string> curEnemyRandomEpicUnitKey = [];
 
-    // The dungeon's continuous spawning arrives with the dungeon; its state is kept here already.
+    /// <summary>The dungeon level of the run being fought.</summary>
     public int curstageDungeon;
-    public int DungeonModeLvValue;
-    public int DungeonModeGradeValue;
+
+    /// <summary>The dungeon's level step per dungeon level; each boss adds <see cref="enemyLvPerFactor"/> of it.</summary>
+    public List<float> DungeonModeLvValue = [];
+
+    /// <summary>The dungeon's enemy grade per dungeon level, until the first boss raises it.</summary>
+    public List<int> DungeonModeGradeValue = [];
+
+    /// <summary>Candidates of the dungeon's "BossNormal" and "BossBig" bosses.</summary>
     public List<string> dungeonBossNormalList = [];
+
     public List<string> dungeonBossBigList = [];
 
     /// <summary>The boss of a boss-mode or raid battle.</summary>
@@ -97,6 +105,18 @@ public sealed partial class SpawnManager : Component
     {
         if (!instance.IsAlive())
             instance = this;
+    }
+
+    protected override void Start()
+    {
+        if (DungeonModeManager.instance.IsAlive())
+            HearDungeonRun(DungeonModeManager.instance!);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DungeonModeManager.instance.IsAlive())
+            ForgetDungeonRun(DungeonModeManager.instance!);
     }
 
     // Kept for the scene's and other callers' sake: these steps have nothing to do.

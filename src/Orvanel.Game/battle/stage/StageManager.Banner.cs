@@ -1,6 +1,7 @@
 using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.art.backdrops;
+using Orvanel.Game.core;
 using Orvanel.Game.modes;
 using Orvanel.Game.ui;
 using static Orvanel.Game.core.ZRGameManager;
@@ -44,11 +45,11 @@ public sealed partial class StageManager
         UpdateSlider();
     }
 
-    /// <summary>Names the dungeon level being fought; the dungeon shows no banner.</summary>
+    /// <summary>Names the dungeon level being fought, "Dungeon Lv.N" with N from 1; the dungeon shows no banner.</summary>
     internal void ShowDungeonInfo()
     {
         HideBanner();
-        StageLabel = Application.Localization.GetText("ModeDungeon") + " " + curStage;
+        StageLabel = Application.Localization.GetText("ModeDungeon") + " Lv." + NumberText.Amount(new System.Numerics.BigInteger(curStage + 1));
     }
 
     private void Announce(bool flag, string over)

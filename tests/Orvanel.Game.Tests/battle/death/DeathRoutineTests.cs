@@ -118,7 +118,9 @@ public sealed class DeathRoutineTests : IDisposable
 
         boss.DieDirect();
 
-        Assert.Equal(GAME_STATE.GAME_STATE_PLAY, instance!.gameState);
+        // The stage is not cleared: the run, not the ladder's clear, ends the dungeon.
+        Assert.False(instance!.isOpenPanel);
+        Assert.DoesNotContain(_field.Host.Logged.Entries, e => e.Message.Contains("cleared.", StringComparison.Ordinal));
         // A run without rows is at its final boss: the kill pays its chest point and stops the enemies.
         Assert.Equal((1, true), (DungeonModeManager.instance!.run.curRewardChest, DungeonModeManager.instance.isStopGen));
     }

@@ -39,7 +39,7 @@ public sealed class InitStageTests : IDisposable
     [Theory]
     [InlineData(GAME_MODE.GAME_STATE_BOSS, "Lv.3 Zombie Warlord", true)]
     [InlineData(GAME_MODE.GAME_STATE_RAID, "Lv.3 Zombie Warlord", true)]
-    [InlineData(GAME_MODE.GAME_STATE_DUNGEON, "Dungeon 7", false)]
+    [InlineData(GAME_MODE.GAME_STATE_DUNGEON, "Dungeon Lv.8", false)]
     public void TheOtherModesAreNamedByTheirBossOrDungeonLevelAndDropAnyPendingReward(GAME_MODE mode, string label, bool banner)
     {
         (BossModeManager.instance!.curBossIdx, BossModeManager.instance.curBossName) = (2, "BossZombie1");
