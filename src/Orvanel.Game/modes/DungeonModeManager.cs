@@ -73,9 +73,10 @@ public sealed partial class DungeonModeManager : Component
     public void AfterKill(bool isBoss, bool isBig)
     {
         var player = SaveManager.instance!.userDataPlayer;
-        var (step, _) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
+        var (step, gain) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
         if (step == DungeonStep.Won)
             PutTallyInRewardBundle();
+        ShowGain(gain);
         Moved(step);
     }
 
@@ -94,7 +95,7 @@ public sealed partial class DungeonModeManager : Component
     {
         run.Lose();
         PutTallyInRewardBundle();
-        runChanged?.Invoke(DungeonStep.None);
+        runChanged?.Invoke(DungeonStep.Lost);
     }
 
     // The reward bundle holds the run's hero experience alone, as its whole part.

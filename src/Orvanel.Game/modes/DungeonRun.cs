@@ -14,6 +14,9 @@ public enum DungeonStep
 
     /// <summary>The final boss fell: the run is won.</summary>
     Won,
+
+    /// <summary>The hero fell or left: the run is lost with its tally halved.</summary>
+    Lost,
 }
 
 /// <summary>The rules of one dungeon run without its screen: the boss rows, the tally, the pick queue and the defeat.</summary>
@@ -57,6 +60,9 @@ public sealed class DungeonRun
     public string? openPick { get; private set; }
 
     public int BossCount => rows.Length;
+
+    /// <summary>How many bosses of the run pay a chest point: the king and the final one.</summary>
+    public int ChestBossCount => rows.Count(r => r.boss is "BossKing" or "BossFinal");
 
     /// <summary>How far the run has come, 0 to 1, for the gauge.</summary>
     public float Progress => rows.Length == 0 ? 0 : (float)curBossKillCount / rows.Length;
