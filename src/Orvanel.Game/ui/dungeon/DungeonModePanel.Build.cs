@@ -13,6 +13,10 @@ public sealed partial class DungeonModePanel
     public static readonly string[] TabTerms = ["DungeonTabCards", "DungeonTabOrigin", "DungeonTabItems", "DungeonTabStats"];
 
     public const float ItemSize = 92f;
+    private const float GradeLine = 26f;
+
+    /// <summary>An item's cell: its tile, and its grade's line under it.</summary>
+    public static readonly Vector2 ItemCell = new(ItemSize, ItemSize + GradeLine);
     private const float StarSize = 26f;
     private const float TabHeight = 52f;
     private const float PortraitSize = 104f;
@@ -39,7 +43,7 @@ public sealed partial class DungeonModePanel
         }
         (panel.CardPanel, panel.CardPanelTrans, panel.emptyCards) = GridPage(area, "CardPanel", SkillSlot.Size, "DungeonNoCards");
         (panel.CardOriginPanel, panel.CardOriginPanelTrans, panel.emptyOrigin) = GridPage(area, "CardOriginPanel", SkillSlot.Size, "DungeonNoCards");
-        (panel.InvenPanel, panel.InvenPanelTrans, panel.emptyInven) = GridPage(area, "InvenPanel", new Vector2(ItemSize, ItemSize), "DungeonNoItems");
+        (panel.InvenPanel, panel.InvenPanelTrans, panel.emptyInven) = GridPage(area, "InvenPanel", ItemCell, "DungeonNoItems");
         panel.StatsPanel = BuildStatsPage(area, panel);
         return panel;
     }

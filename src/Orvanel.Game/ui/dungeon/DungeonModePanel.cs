@@ -177,7 +177,7 @@ public sealed partial class DungeonModePanel : Component
                 var tile = ItemTile.Build(InvenPanelTrans, key, ItemSize, false);
                 tile.Show(key, default, false);
                 var grade = (data.ItemGrade)items.GetItemGrade(key);
-                ShowGrade(tile.level, grade);
+                ShowGrade(tile, grade);
                 var saved = save!.itemSaveDB.FirstOrDefault(s => s.itemKey == key);
                 tile.button.onClick.RemoveAllListeners();
                 tile.button.onClick.AddListener(() => popupItem?.OpenInfo(key, saved));
@@ -187,12 +187,14 @@ public sealed partial class DungeonModePanel : Component
         emptyInven.SceneObject.SetActive(shown == 0);
     }
 
-    // The grade's name across the tile's top, in the grade's colour, shrunk to fit.
-    private static void ShowGrade(Label label, data.ItemGrade grade)
+    // The grade's name in its colour on a line under the tile's picture, shrunk to fit.
+    private static void ShowGrade(ItemTile tile, data.ItemGrade grade)
     {
+        tile.frame.RectTransform.SizeDelta = ItemCell;
+        var label = UiKit.Text(tile.frame.RectTransform, "Grade", "", UiTheme.Small, art.icons.ItemIcons.GradeColor(grade), Engine.Rendering.TextAlignment.Center, bold: true);
+        label.RectTransform.Place(new System.Numerics.Vector2(0.5f, 0f), new System.Numerics.Vector2(ItemSize - 6f, GradeLine), new System.Numerics.Vector2(0f, 2f));
+        (label.AutoSize, label.MinFontSize, label.RaycastTarget) = (true, 12f, false);
         Utility.SetLocalizeTerm(grade.ToString(), label);
-        (label.Color, label.Alignment, label.AutoSize, label.MinFontSize) = (art.icons.ItemIcons.GradeColor(grade), Engine.Rendering.TextAlignment.Center, true, 12f);
-        label.RectTransform.Place(new System.Numerics.Vector2(0.5f, 1f), new System.Numerics.Vector2(ItemSize - 8f, 26f), new System.Numerics.Vector2(0f, -4f));
     }
 
     /// <summary>Builds the stats page from the hero of the battle: portrait and stars, then the view asked for.</summary>

@@ -18,6 +18,9 @@ public static class DungeonResultPanels
     private const float RewardTop = 168f;
     private const float ButtonWidth = 300f;
 
+    /// <summary>Where the second of two buttons stands from the middle; the first stands as far the other way.</summary>
+    public const float SecondButtonX = ButtonWidth / 2f + 12f;
+
     /// <summary>Builds the three panels, hidden, on <paramref name="popups"/>, and hands them to <paramref name="screen"/>.</summary>
     public static void Build(RectTransform popups, DungeonRunScreen screen)
     {
@@ -29,18 +32,18 @@ public static class DungeonResultPanels
         var win = Frame(popups, "DungeonWinPanel", "DungeonWinTitle", "DungeonWinDesc", UiTheme.Accent);
         screen.popupwinPanel = win.SceneObject;
         screen.popupWinPanelReward = Tally(win);
-        screen.winChestButton = EndButtons(win);
+        (screen.winChestButton, screen.winBackButton) = EndButtons(win);
 
         var lose = Frame(popups, "DungeonLosePanel", "DungeonLoseTitle", "DungeonLoseDesc", UiTheme.Negative);
         screen.popupLosePanel = lose.SceneObject;
         screen.popupLosePanelReward = Tally(lose);
-        screen.loseChestButton = EndButtons(lose);
+        (screen.loseChestButton, screen.loseBackButton) = EndButtons(lose);
     }
 
     private static DungeonModeManager? Run() => DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance : null;
 
-    // Opening the chest, when there is one, and the way back to the ladder; the chest button is answered for showing it.
-    private static SceneObject EndButtons(RectTransform panel) =>
+    // Opening the chest, when there is one, and the way back to the ladder.
+    private static (SceneObject Chest, RectTransform Back) EndButtons(RectTransform panel) =>
         Buttons(panel, ("DungeonOpenChest", Palette.Legendary, () => Run()?.MakeCurrentEquipIcon()), ("DungeonBack", UiTheme.SurfaceRaised, () => Run()?.LeaveRun()));
 
     // A card with a coloured band on top, its title and one line under it; hidden until the run opens it.
@@ -68,16 +71,14 @@ public static class DungeonResultPanels
         return row;
     }
 
-    // Two buttons side by side along the bottom; answers the first.
-    private static SceneObject Buttons(RectTransform panel, (string Term, Color Fill, Action Click) first, (string Term, Color Fill, Action Click) second)
+    // Two buttons side by side along the bottom.
+    private static (SceneObject First, RectTransform Second) Buttons(RectTransform panel, (string Term, Color Fill, Action Click) first, (string Term, Color Fill, Action Click) second) =>
+        (Button(panel, first, -SecondButtonX).SceneObject, Button(panel, second, SecondButtonX));
+
+    private static RectTransform Button(RectTransform panel, (string Term, Color Fill, Action Click) look, float x)
     {
-        SceneObject? made = null;
-        foreach (var (term, fill, click, x) in new[] { (first.Term, first.Fill, first.Click, -ButtonWidth / 2f - 12f), (second.Term, second.Fill, second.Click, ButtonWidth / 2f + 12f) })
-        {
-            var button = UiKit.Button(panel, term, "", fill, click).WithTerm(term);
-            button.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(ButtonWidth, UiTheme.ControlHeight), new Vector2(x, 28f), new Vector2(0.5f, 0f));
-            made ??= button.SceneObject;
-        }
-        return made!;
+        var button = UiKit.Button(panel, look.Term, "", look.Fill, look.Click).WithTerm(look.Term);
+        button.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(ButtonWidth, UiTheme.ControlHeight), new Vector2(x, 28f), new Vector2(0.5f, 0f));
+        return button.RectTransform;
     }
 }

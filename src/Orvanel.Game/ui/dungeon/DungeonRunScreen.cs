@@ -32,6 +32,10 @@ public sealed class DungeonRunScreen : Component
     public SceneObject winChestButton = null!;
     public SceneObject loseChestButton = null!;
 
+    /// <summary>The buttons back to the ladder, beside the chest's or alone in the middle.</summary>
+    public RectTransform winBackButton = null!;
+    public RectTransform loseBackButton = null!;
+
     /// <summary>The side panel's tabs.</summary>
     public DungeonModePanel sidePanel = null!;
 
@@ -40,6 +44,9 @@ public sealed class DungeonRunScreen : Component
     public float toastShift;
 
     private DungeonModeManager? _heard;
+
+    // The hero experience a result panel pays: what the reward bundle took when it opened, whatever falls after.
+    private float _paidExp;
 
     protected override void OnEnable()
     {
@@ -128,24 +135,28 @@ public sealed class DungeonRunScreen : Component
             return;
         rewardPanel.Show(manager.run, 1f);
         UpdateDungeonGage(manager.run);
-        foreach (var (panel, row) in new[] { (popupwinPanel, popupWinPanelReward), (popupLosePanel, popupLosePanelReward) })
-        {
-            if (panel.ActiveSelf)
-                row.Show(manager.run, 1f);
-        }
     }
 
-    private static void OpenPanel(SceneObject panel, TallyRow row, DungeonRun run)
+    private void OpenPanel(SceneObject panel, TallyRow row, DungeonRun run)
     {
-        row.Show(run, 1f);
+        _paidExp = run.GrantedExp;
+        row.Show(_paidExp, run.curRewardChest, 1f);
         panel.SetActive(true);
         panel.SetAsLastSibling();
     }
 
+    // Once the chest is opened its slot and button go, and the way back stands alone in the middle.
     private void ShowChestButtons(DungeonRun run)
     {
-        winChestButton.SetActive(run.curRewardChest > 0);
-        loseChestButton.SetActive(run.curRewardChest > 0);
+        var chest = run.curRewardChest > 0;
+        foreach (var (panel, row, button, back) in new[]
+            { (popupwinPanel, popupWinPanelReward, winChestButton, winBackButton), (popupLosePanel, popupLosePanelReward, loseChestButton, loseBackButton) })
+        {
+            button.SetActive(chest);
+            back.AnchoredPosition = new Vector2(chest ? DungeonResultPanels.SecondButtonX : 0f, back.AnchoredPosition.Y);
+            if (panel.ActiveSelf)
+                row.Show(_paidExp, run.curRewardChest, 1f);
+        }
     }
 
     private void ClosePanels()

@@ -31,10 +31,13 @@ public sealed class TallyRow : Component
     }
 
     /// <summary>Shows the tally of <paramref name="run"/> times <paramref name="factor"/>: the experience's whole part, the chest points.</summary>
-    public void Show(DungeonRun run, float factor)
+    public void Show(DungeonRun run, float factor) => Show(run.curRewardExp, run.curRewardChest, factor);
+
+    /// <summary>Shows <paramref name="exp"/> hero experience and <paramref name="chest"/> chest points, times <paramref name="factor"/>.</summary>
+    public void Show(float exp, int chest, float factor)
     {
-        Fill(expSlot, run.curRewardExp > 0f, NumberText.Decimal((int)run.curRewardExp * factor));
-        Fill(chestSlot, run.curRewardChest >= 1, NumberText.Decimal(run.curRewardChest * factor));
+        Fill(expSlot, exp > 0f, NumberText.Decimal((int)exp * factor));
+        Fill(chestSlot, chest >= 1, NumberText.Decimal(chest * factor));
     }
 
     /// <summary>The amount a slot shows now.</summary>

@@ -188,8 +188,12 @@ public sealed class DungeonScreenTests : IDisposable
         }
         else
         {
-            Assert.Equal(Manager.run.GrantedExp, RewardManager.instance!.curRewardInfo.heroExp);
+            var paid = RewardManager.instance!.curRewardInfo.heroExp;
+            Assert.Equal(Manager.run.GrantedExp, paid);
             Assert.True(Screen.winChestButton.ActiveSelf);
+            // An enemy falling behind the panel adds nothing the panel pays.
+            Manager.AfterKill(false, true);
+            Assert.Equal(NumberText.Decimal(paid), TallyRow.AmountOf(Screen.popupWinPanelReward.expSlot));
         }
     }
 
@@ -238,6 +242,7 @@ public sealed class DungeonScreenTests : IDisposable
         Assert.True(RewardManager.instance!.popupReward!.ActiveSelf);
         Assert.Single(RewardManager.instance.popupRewardTrans!.SceneObject.Children);
         Assert.False(Screen.winChestButton.ActiveSelf);
+        Assert.False(Screen.popupWinPanelReward.chestSlot.ActiveSelf);
 
         Assert.Null(Manager.MakeCurrentEquipIcon());
         Assert.Equal(before + 1, Save.itemSaveDB.Sum(s => s.count));
