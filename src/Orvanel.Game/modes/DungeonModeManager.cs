@@ -93,6 +93,9 @@ public sealed partial class DungeonModeManager : Component
     /// <summary>The run is lost, by the hero's fall or by leaving: the tallies are halved and what is left is pending.</summary>
     public void Lose()
     {
+        // A pick left open would hand out a card, and call a boss, after the run has ended.
+        if (run.openPick is not null && CardManager.instance.IsAlive())
+            CardManager.instance!.CloseCardSelect();
         run.Lose();
         PutTallyInRewardBundle();
         runChanged?.Invoke(DungeonStep.Lost);

@@ -222,6 +222,20 @@ public sealed class DungeonScreenTests : IDisposable
     }
 
     [Fact]
+    public void ADefeatWhileAPickIsOpenClosesThePickSoNoCardIsTakenAfterTheRunEnds()
+    {
+        Save.userDataPlayer.addMastery = 1;
+        Enter();
+        var picks = CardManager.instance!.selectPanel!;
+        Assert.True(picks.ActiveSelf);
+
+        Manager.Lose();
+
+        Assert.False(picks.ActiveSelf);
+        Assert.True(Screen.popupLosePanel.ActiveSelf);
+    }
+
+    [Fact]
     public void TheChestGrantsOneArmourItemOfTheGradeItsPointsBuyOnceAndShowsItInTheRewardPopup()
     {
         // At dungeon level index 6 the king's one point is worth 7: exactly the second grade, with nothing left to roll on.
