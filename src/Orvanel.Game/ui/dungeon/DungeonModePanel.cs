@@ -10,15 +10,6 @@ using Orvanel.Game.ui.skills;
 
 namespace Orvanel.Game.ui.dungeon;
 
-/// <summary>The tabs of the dungeon's side panel, in their order.</summary>
-public enum DungeonSelectMenu
-{
-    Card = 0,
-    CardOrigin = 1,
-    Inven = 2,
-    Stats = 3,
-}
-
 /// <summary>The side panel of a dungeon run: the run's skill cards, its mastery cards, the items it wears and the hero's stats.</summary>
 /// <remarks>Every page reads the run's own lists, never the saved ones: a run starts with no skill and builds its deck from its picks.</remarks>
 public sealed partial class DungeonModePanel : Component
@@ -128,73 +119,6 @@ public sealed partial class DungeonModePanel : Component
     {
         if (curSelect is DungeonSelectMenu.Card or DungeonSelectMenu.CardOrigin)
             SelectPanel((int)curSelect);
-    }
-
-    private static void ClearChildren(RectTransform root)
-    {
-        var children = root.SceneObject.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
-            SceneObjects.Destroy(children[i]);
-    }
-
-    // One slot per card of the run's list, tapped for its information; a card the tables do not know is left out.
-    private void MakeCardPanel(RectTransform root, List<CardInfo>? list, Label empty)
-    {
-        ClearChildren(root);
-        var shown = 0;
-        if (list is not null && CardManager.instance is { } cards)
-        {
-            foreach (var card in list)
-            {
-                if (cards.GetCardData(card.cardName) is not { } row)
-                    continue;
-                var slot = SkillSlot.Build(root, card.cardName);
-                slot.Fill(cards, row, card.cardLv, true, false, Engine.Rendering.Color.white, 0);
-                // A run's card has no copies towards an upgrade.
-                slot.copiesText.SceneObject.Parent!.SetActive(false);
-                var tapped = card;
-                slot.Bind(() => OnClickCardIcon(tapped));
-                shown++;
-            }
-        }
-        empty.SceneObject.SetActive(shown == 0);
-    }
-
-    /// <summary>Builds the inventory page: one slot per item the run wears, in its order.</summary>
-    public void MakeEquippedPanel()
-    {
-        ClearChildren(InvenPanelTrans);
-        // A run wears the saved items themselves, not copies: their list and records are the run's too.
-        var save = SaveManager.instance;
-        var keys = save?.equippedInfo.equipedItemList;
-        var shown = 0;
-        if (keys is not null && ItemManager.instance is { } items)
-        {
-            foreach (var key in keys)
-            {
-                if (!items.dicItem.ContainsKey(key))
-                    continue;
-                var tile = ItemTile.Build(InvenPanelTrans, key, ItemSize, false);
-                tile.Show(key, default, false);
-                var grade = (data.ItemGrade)items.GetItemGrade(key);
-                ShowGrade(tile, grade);
-                var saved = save!.itemSaveDB.FirstOrDefault(s => s.itemKey == key);
-                tile.button.onClick.RemoveAllListeners();
-                tile.button.onClick.AddListener(() => popupItem?.OpenInfo(key, saved));
-                shown++;
-            }
-        }
-        emptyInven.SceneObject.SetActive(shown == 0);
-    }
-
-    // The grade's name in its colour on a line under the tile's picture, shrunk to fit.
-    private static void ShowGrade(ItemTile tile, data.ItemGrade grade)
-    {
-        tile.frame.RectTransform.SizeDelta = ItemCell;
-        var label = UiKit.Text(tile.frame.RectTransform, "Grade", "", UiTheme.Small, art.icons.ItemIcons.GradeColor(grade), Engine.Rendering.TextAlignment.Center, bold: true);
-        label.RectTransform.Place(new System.Numerics.Vector2(0.5f, 0f), new System.Numerics.Vector2(ItemSize - 6f, GradeLine), new System.Numerics.Vector2(0f, 2f));
-        (label.AutoSize, label.MinFontSize, label.RaycastTarget) = (true, 12f, false);
-        Utility.SetLocalizeTerm(grade.ToString(), label);
     }
 
     /// <summary>Builds the stats page from the hero of the battle: portrait and stars, then the view asked for.</summary>
