@@ -81,13 +81,17 @@ public sealed partial class DungeonModeManager : Component
     /// <summary>Counts one kill of the run and opens what it brings: a pick, the clear panel or the win.</summary>
     public void AfterKill(bool isBoss, bool isBig)
     {
+        // Enemies still falling after the run's end add nothing to what its panels show.
+        if (_ended)
+            return;
         var player = SaveManager.instance!.userDataPlayer;
-        var (step, _) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
+        var (step, gain) = run.AfterKill(isBoss, isBig, ref player.dungeonStage);
         if (step == DungeonStep.Won)
         {
             Log.Info($"The dungeon run at level {curStage + 1} is won: {run.GrantedExp} hero experience and {run.curRewardChest} chest points.");
             EndRun(true);
         }
+        ShowGain(gain);
         Moved(step, endsPicks: false);
     }
 
@@ -107,6 +111,9 @@ public sealed partial class DungeonModeManager : Component
     {
         if (_ended)
             return;
+        // A pick left open would hand out a card, and call a boss, after the run has ended.
+        if (run.openPick is not null && CardManager.instance.IsAlive())
+            CardManager.instance!.CloseCardSelect();
         run.Lose();
         Log.Info($"The dungeon run at level {curStage + 1} is lost after {run.curBossKillCount} bosses: {run.GrantedExp} hero experience is left.");
         EndRun(false);

@@ -61,6 +61,9 @@ public sealed class DungeonRun
 
     public int BossCount => rows.Length;
 
+    /// <summary>How many bosses of the run pay a chest point: the king and the final one.</summary>
+    public int ChestBossCount => rows.Count(r => r.boss is "BossKing" or "BossFinal");
+
     /// <summary>How far the run has come, 0 to 1, for the gauge.</summary>
     public float Progress => rows.Length == 0 ? 0 : (float)curBossKillCount / rows.Length;
 

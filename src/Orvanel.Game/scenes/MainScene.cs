@@ -52,6 +52,7 @@ public static class MainScene
         var popups = ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
         modes.ArenaHookup.Build(scene, scene.FindComponent<heroes.StartModeManager>(includeInactive: true)!, popups);
         BuildRewardPopups(scene, layers[ScreenLayer.Dialogs]);
+        ui.dungeon.DungeonRunScreenBuilder.Build(scene, field, layers[ScreenLayer.Dialogs]);
         var missions = ui.missions.MissionPanel.Build(home.PanelLayer, GameStartup.Data.Tables.Mission, GameSounds.Find("Reward"));
         ui.missions.MissionPanel.Opener(field, missions);
         // Each arrow rides on the button it points at, wherever that is built.
