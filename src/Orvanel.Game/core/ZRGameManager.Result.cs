@@ -80,9 +80,13 @@ public sealed partial class ZRGameManager
     }
 
     /// <summary>Settles a result still counting down at once, without the battle its countdown would start.</summary>
-    /// <remarks>A side mode entered during a ladder win's countdown: the win moves the ladder on and pays once, and only the mode's battle starts.</remarks>
+    /// <remarks>A side mode entered during a ladder win's countdown: the win moves the ladder on and pays once, and only the mode's battle starts.
+    /// A dungeon run ended but not yet left is paid the same way.</remarks>
     public void SettleCountdown()
     {
+        // A finished dungeon run whose panel still waits pays its tally before the next mode's start empties the bundle.
+        if (curGameMode == GAME_MODE.GAME_STATE_DUNGEON && !IsPlaying)
+            StageManager.GrantPending();
         if (!isOpenPanel)
             return;
         var won = CountdownIsWin;

@@ -78,11 +78,13 @@ public sealed class DungeonRunSceneTests : IDisposable
         Assert.Equal(expBefore + granted, Player.heroExp);
     }
 
-    // Columns: how the run is lost (the hero's fall, or leaving through the exit popup).
+    // Columns: how the run is lost (the hero's fall, or leaving through the exit popup); whether the player then
+    // starts a boss fight from the mode panel instead of leaving through the run's own panel.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ALostRunHalvesItsTallyHoldsEveryEnemyAndReturnsToTheLadderWithWhatIsLeft(bool heroFalls)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ALostRunHalvesItsTallyHoldsEveryEnemyAndReturnsToTheLadderWithWhatIsLeft(bool heroFalls, bool thenBossFight)
     {
         Player.addMastery = 0;
         var expBefore = Player.heroExp;
@@ -109,9 +111,18 @@ public sealed class DungeonRunSceneTests : IDisposable
         Assert.False(instance!.isOpenPanel);
         Assert.Equal(GAME_MODE.GAME_STATE_DUNGEON, instance.curGameMode);
 
-        Run.BackToLadder();
-
-        AssertBackOnTheLadder();
+        if (thenBossFight)
+        {
+            // The next mode's start empties the bundle: the run's tally must be paid before it, and only once.
+            Assert.True(BossModeManager.instance!.StartBossFight(0));
+            Run.BackToLadder();
+            Assert.Equal(GAME_MODE.GAME_STATE_BOSS, instance.curGameMode);
+        }
+        else
+        {
+            Run.BackToLadder();
+            AssertBackOnTheLadder();
+        }
         Assert.Equal(expBefore + (int)((int)tally * 0.5f), Player.heroExp);
     }
 
