@@ -3,6 +3,7 @@ using Orvanel.Engine.Hosting;
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.battle.view;
+using Orvanel.Game.cards;
 using Orvanel.Game.core;
 using Orvanel.Game.data;
 using Orvanel.Game.ui;
@@ -71,6 +72,9 @@ public sealed class ArenaMode(GAME_MODE id) : BattleMode(id)
         Show(game.bossModeEnableUIList, false);
         Show(game.dungeonModeEnableUIList, false);
     }
+
+    // The hero goes in with the player's own strength, as in the boss fights: without it a fresh hero stands at no health.
+    public override CardListOwner CardLists => CardListOwner.SavedProgress;
 
     protected override void AfterResult(bool isClear, int addStageBefore, int addStageAfter)
     {

@@ -71,6 +71,9 @@ public sealed partial class ArenaModeManager
             SpawnManager.instance!.StopAllTasks();
         game.ClearStage();
         game.SetCurMode(BattleModes.Arena.Id);
+        // The plate behind the castle choice names the arena, not the ladder stage just left.
+        if (StageManager.instance.IsAlive())
+            StageManager.instance!.InitStage();
     }
 
     // Back to the ladder at the player's own stage, which the run never moved, with its battle started afresh.
