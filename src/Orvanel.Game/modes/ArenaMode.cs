@@ -61,6 +61,13 @@ public sealed class ArenaMode(GAME_MODE id) : BattleMode(id)
         return true;
     }
 
+    // The result names the run's own stage, not the ladder's the player left.
+    public override string ClearedLine(int stageShown) => $"Arena stage {ArenaStage() + 1} cleared.";
+
+    public override string FellLine(int stageShown) => $"The hero fell on arena stage {ArenaStage() + 1}.";
+
+    public override string ResultStageLine(StageManager? stage) => BattleHud.StageCaption(ArenaStage() + 1);
+
     public override void ChangeBackGround(StageManager stage, StageScenery scenery) => scenery.ShowStage(stage.curStage);
 
     public override void RefreshStageLabel(StageManager stage) => stage.StageLabel = Application.Localization.GetText(TitleTerm);

@@ -49,20 +49,20 @@ public sealed class ArenaBattleTests : IDisposable
         Arena.townSelectPopup!.ClosePanel();
         var firstStage = (Arena.curCastleKey, PickAll(), IsPlaying, StageManager.instance!.curStage);
 
-        // (points, arena stage, a pick offered) after each win; then the battle the pick, or the win itself, started.
-        var seen = new List<(int, int, bool, bool)>();
+        // (the win panel's stage, points, arena stage, a pick offered) after each win; then the battle the pick, or the win itself, started.
+        var seen = new List<(string, int, int, bool, bool)>();
         for (var win = 0; win < 3; win++)
         {
-            WinByTheBossesFall();
+            var panel = WinByTheBossesFall();
             var offered = Arena.heroSelectPopup!.IsShowing;
             if (offered)
                 PickAll();
-            seen.Add((Arena.curArenePoint, Arena.curStage, offered, IsPlaying && StageManager.instance!.curStage == Arena.curStage));
+            seen.Add((panel, Arena.curArenePoint, Arena.curStage, offered, IsPlaying && StageManager.instance!.curStage == Arena.curStage));
         }
         Lose();
 
         Assert.Equal((Player.curCastle, 3, true, 0), firstStage);
-        Assert.Equal([(18, 1, true, true), (27, 2, false, true), (37, 3, true, true)], seen);
+        Assert.Equal([("Stage 1", 18, 1, true, true), ("Stage 2", 27, 2, false, true), ("Stage 3", 37, 3, true, true)], seen);
         AssertBackOnTheLadder();
         Assert.Equal(37, Arena.curArenePoint);
     }
@@ -134,8 +134,8 @@ public sealed class ArenaBattleTests : IDisposable
         return taken;
     }
 
-    // The stage boss is called and falls: the stage is won as a fight wins it, and its countdown runs out.
-    private void WinByTheBossesFall()
+    // The stage boss is called and falls: the stage is won as a fight wins it, and its countdown runs out; answers the win panel's stage line.
+    private string WinByTheBossesFall()
     {
         SpawnManager.instance!.GenStageBoss(0);
         _main.Host.RunFrames(2);
@@ -144,7 +144,10 @@ public sealed class ArenaBattleTests : IDisposable
             .Select(c => c.GetComponent<HeroStateControl>())
             .First(u => u is { enemyType: EnemyType.STAGEBOSS });
         boss!.DieDirect();
+        _main.Host.RunFrames(2);
+        var shown = instance!.stageTextWin!.Text;
         _main.Host.RunFor(ResultSteps + 1);
+        return shown;
     }
 
     private void Lose()
