@@ -68,6 +68,9 @@ public sealed class ArenaMode(GAME_MODE id) : BattleMode(id)
 
     public override string ResultStageLine(StageManager? stage) => BattleHud.StageCaption(ArenaStage() + 1);
 
+    // A loss ends the run: its countdown leads back to the stages, not to the stage again.
+    public override string CountdownTerm(bool won) => won ? base.CountdownTerm(won) : "HudBackToStagesIn";
+
     public override void ChangeBackGround(StageManager stage, StageScenery scenery) => scenery.ShowStage(stage.curStage);
 
     public override void RefreshStageLabel(StageManager stage) => stage.StageLabel = Application.Localization.GetText(TitleTerm);

@@ -59,9 +59,10 @@ public sealed class ArenaBattleTests : IDisposable
                 PickAll();
             seen.Add((panel, Arena.curArenePoint, Arena.curStage, offered, IsPlaying && StageManager.instance!.curStage == Arena.curStage));
         }
-        Lose();
+        var lossLine = Lose();
 
         Assert.Equal((Player.curCastle, 3, true, 0), firstStage);
+        Assert.StartsWith("Back to the stages in", lossLine);
         Assert.Equal([("Stage 1", 18, 1, true, true), ("Stage 2", 27, 2, false, true), ("Stage 3", 37, 3, true, true)], seen);
         AssertBackOnTheLadder();
         Assert.Equal(37, Arena.curArenePoint);
@@ -150,10 +151,14 @@ public sealed class ArenaBattleTests : IDisposable
         return shown;
     }
 
-    private void Lose()
+    // The hero falls and the loss's countdown runs out; answers the loss panel's countdown line.
+    private string Lose()
     {
         PlayerManager.instance!.curPlayerSC!.DieDirect();
-        _main.Host.RunFor(ResultSteps + 1);
+        _main.Host.RunFor(1.5f);
+        var shown = instance!.countTextLose!.Text;
+        _main.Host.RunFor(ResultSteps);
+        return shown;
     }
 
     private static void AssertBackOnTheLadder()
