@@ -40,12 +40,13 @@ public sealed class ArenaMode(GAME_MODE id) : BattleMode(id)
     // The boss call and the waves name the ladder's stage; an arena battle always reads the run's counter.
     public override void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row)
     {
+        _ = (stage, row);
         var rows = spawner.singleStage.dataArray;
         var arena = ArenaStage();
-        row = rows[EnemyLevels.StageRow(arena, rows.Length)];
-        spawner.Apply(EnemyLevels.Single(arena, row, spawner.singleMode.dataArray, rows.Length, SpawnManager.StagesPerMode(rows.Length), spawner.totalUnitCount, SpawnManager.GradeScale()));
-        spawner.TakeStageLists(row);
-        spawner.curEnemyBossUnitKey = spawner.StageBoss(row);
+        var arenaRow = rows[EnemyLevels.StageRow(arena, rows.Length)];
+        spawner.Apply(EnemyLevels.Single(arena, arenaRow, spawner.singleMode.dataArray, rows.Length, SpawnManager.StagesPerMode(rows.Length), spawner.totalUnitCount, SpawnManager.GradeScale()));
+        spawner.TakeStageLists(arenaRow);
+        spawner.curEnemyBossUnitKey = spawner.StageBoss(arenaRow);
     }
 
     public override float? RemainSeconds => FallenSeconds;

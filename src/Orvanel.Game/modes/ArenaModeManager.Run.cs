@@ -57,8 +57,8 @@ public sealed partial class ArenaModeManager
 
     private void AwaitPick() => _pickPending = true;
 
-    // The ladder's battle behind the castle choice and the picks would go on fighting, and paying, unseen.
-    private void StopLadderBattle()
+    // The run begins with the ladder's battle stopped: behind the castle choice and the picks it would go on fighting, and paying, unseen.
+    private void BeginRun()
     {
         IsRunning = true;
         _pickPending = false;

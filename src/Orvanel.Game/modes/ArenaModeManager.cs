@@ -56,9 +56,9 @@ public sealed partial class ArenaModeManager : Component
             Log.Warning("The arena entry was asked for with no arena ticket left; nothing is spent.");
             return false;
         }
-        StopLadderBattle();
         curStage = 0;
         curCastleKey = "";
+        BeginRun();
         ShowStage();
         townSelectPopup?.SceneObject.SetActive(false);
         heroSelectPopup?.ClosePanel();
