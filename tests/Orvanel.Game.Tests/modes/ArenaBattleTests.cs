@@ -17,6 +17,9 @@ public sealed class ArenaBattleTests : IDisposable
 
     private readonly MainSceneHost _main = new("orvanel-arena-battle-");
 
+    // The reward icons the win panel showed at the last win.
+    private int _shownIcons = -1;
+
     public ArenaBattleTests()
     {
         Player.curStage = LadderStage;
@@ -104,6 +107,23 @@ public sealed class ArenaBattleTests : IDisposable
     }
 
     [Fact]
+    public void AnArenaWinShowsNoneOfTheRewardTheLastLadderWinShowed()
+    {
+        instance!.PopUpPlayerWinPanel();
+        _main.Host.RunFrames(2);
+        var ladderIcons = instance.winReward!.SceneObject.Children.Count;
+        _main.Host.RunFor(ResultSteps + 1);
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+
+        WinByTheBossesFall();
+
+        Assert.True(ladderIcons > 0);
+        Assert.Equal(0, _shownIcons);
+    }
+
+    [Fact]
     public void ARestartMidRunOpensOnTheLadderWithTheTicketSpent()
     {
         Enter();
@@ -147,6 +167,7 @@ public sealed class ArenaBattleTests : IDisposable
         boss!.DieDirect();
         _main.Host.RunFrames(2);
         var shown = instance!.stageTextWin!.Text;
+        _shownIcons = instance.winReward!.SceneObject.Children.Count;
         _main.Host.RunFor(ResultSteps + 1);
         return shown;
     }
