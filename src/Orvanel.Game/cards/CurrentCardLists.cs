@@ -8,10 +8,10 @@ namespace Orvanel.Game.cards;
 /// <summary>Who holds the player's card lists in a mode.</summary>
 public enum CardListOwner
 {
-    /// <summary>A mode without the player's cards (the arena and the other side modes).</summary>
+    /// <summary>A mode without the player's cards (the duel, the goblin and the mine).</summary>
     None,
 
-    /// <summary>The ladder, boss and raid: the saved loadout itself, which their picks change.</summary>
+    /// <summary>The ladder, boss, raid and arena: the saved loadout itself, which their picks change.</summary>
     SavedProgress,
 
     /// <summary>The dungeon: the run's own lists, copied from the saved ones when it starts.</summary>

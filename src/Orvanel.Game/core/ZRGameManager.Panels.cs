@@ -53,7 +53,13 @@ public sealed partial class ZRGameManager
         var rewards = RewardManager.instance!;
         var player = save.userDataPlayer;
         if (!Mode.SetWinReward(this, rewards, player))
+        {
+            // A win that pays nothing shows nothing: not the icons and the experience of the last win that paid.
+            if (winReward is not null)
+                RewardManager.ClearRow(winReward);
+            ShowExp(player, BigInteger.Zero);
             return;
+        }
         if (winReward is not null)
             rewards.MakeCurrentRewardIcon(winReward, false);
         ShowExp(player, rewards.curRewardInfo.exp);

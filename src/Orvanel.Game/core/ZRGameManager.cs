@@ -55,7 +55,7 @@ public sealed partial class ZRGameManager : Component
     /// <summary>Whether a battle is running.</summary>
     public static bool IsPlaying => instance.IsAlive() && instance!.gameState == GAME_STATE.GAME_STATE_PLAY;
 
-    /// <summary>The ladder, boss and raid modes: the ones that read and change the saved card lists.</summary>
+    /// <summary>The ladder, boss, raid and arena modes: the ones that read and change the saved card lists.</summary>
     public static bool IsSavedProgress(GAME_MODE mode) => modes.BattleModes.Of(mode).CardLists == cards.CardListOwner.SavedProgress;
 
     /// <summary>Stages skipped ahead for the battle now fought; dropped again after a loss.</summary>

@@ -17,7 +17,7 @@ namespace Orvanel.Game.modes;
 /// <summary>The arena run: one ticket buys an entry, a castle and heroes are picked, and each won stage earns points and moves the counter on.</summary>
 /// <remarks>Points and stage are not saved: every entry starts them again.</remarks>
 [Requires(typeof(SaveManager))]
-public sealed class ArenaModeManager : Component
+public sealed partial class ArenaModeManager : Component
 {
     public static ArenaModeManager? instance;
 
@@ -57,6 +57,8 @@ public sealed class ArenaModeManager : Component
             return false;
         }
         curStage = 0;
+        curCastleKey = "";
+        BeginRun();
         ShowStage();
         townSelectPopup?.SceneObject.SetActive(false);
         heroSelectPopup?.ClosePanel();
@@ -74,10 +76,15 @@ public sealed class ArenaModeManager : Component
         return true;
     }
 
-    /// <summary>The run's first series of hero picks; the castle choice calls it as it closes.</summary>
-    public void StartUnitSet() => heroSelectPopup?.Open(curStage);
-
-    public void StartStage() => ZRGameManager.instance!.StartStage(GAME_MODE.GAME_STATE_ARENA);
+    /// <summary>The run's first series of hero picks; the castle choice calls it as it closes, and the first stage follows the series.</summary>
+    /// <remarks>"Continue" without a choice keeps the castle the player holds, as the choice shows it marked.</remarks>
+    public void StartUnitSet()
+    {
+        if (curCastleKey.Length == 0 && SaveManager.instance is { } save)
+            curCastleKey = save.userDataPlayer.curCastle;
+        AwaitPick();
+        heroSelectPopup?.Open(curStage);
+    }
 
     /// <summary>Accounts a finished stage: a win earns its points, moves the counter on and may offer a hero; a loss changes nothing.</summary>
     public void AfterStageClear(bool isClear)
@@ -89,8 +96,10 @@ public sealed class ArenaModeManager : Component
         curStage += 1;
         ShowStage();
         GenerateStage();
-        if (ArenaRules.OffersPick(curStage, unitRountCount, unitRountCountBonus))
-            heroSelectPopup?.OpenSelect(curStage);
+        if (!ArenaRules.OffersPick(curStage, unitRountCount, unitRountCountBonus))
+            return;
+        AwaitPick();
+        heroSelectPopup?.OpenSelect(curStage);
     }
 
     public void UseArenaPoint(int cost)
@@ -107,12 +116,6 @@ public sealed class ArenaModeManager : Component
 
     public void GenerateStage() => StartTask(RerocateUnit());
 
-    /// <summary>Leaves the arena and sets the stage display up again for the mode now played.</summary>
-    public void ExitArenaMode()
-    {
-        if (StageManager.instance.IsAlive())
-            StageManager.instance!.InitStage();
-    }
 
     public void OpenArenaModeReward() { }
 

@@ -69,15 +69,13 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>A result whose countdown is cut short by a battle of another mode: the mode's own step alone, with no next battle.</summary>
     public void SettleResult(bool isWin, int tempAddStage) => AfterResult(isWin, isWin ? tempAddStage : 0, 0);
 
-    /// <summary>The step after a result: the mode's own, then the next battle, which is always the ladder's.</summary>
+    /// <summary>The step after a result: the mode's own, then the next battle, which is the mode's to choose.</summary>
     public void AfterStageClear(bool isClear, int addStageBefore, int addStageAfter)
     {
         AfterResult(isClear, addStageBefore, addStageAfter);
         if (!StageManager.instance.IsAlive() || ZRGameManager.instance is not { isOpenPanel: true } game)
             return;
-        // The next battle's start places the enemies and sets up the stage once; doing it again here would start two sets of waves.
-        game.ClearStage();
-        game.StartStageGen(BattleModes.Ladder, addStageAfter);
+        StartNextBattle(game, isClear, addStageAfter);
     }
 
     /// <summary>Sets the stage's counters and label for the battle; false when the mode has no stage to set up.</summary>
@@ -118,6 +116,14 @@ public abstract class BattleMode(GAME_MODE id)
 
     /// <summary>The mode's own step after a result, before the next battle starts.</summary>
     protected virtual void AfterResult(bool isClear, int addStageBefore, int addStageAfter) { }
+
+    /// <summary>The battle after a result: the ladder's, <paramref name="addStageAfter"/> stages on, unless the mode goes on with its own.</summary>
+    protected virtual void StartNextBattle(ZRGameManager game, bool isClear, int addStageAfter)
+    {
+        // The next battle's start places the enemies and sets up the stage once; doing it again here would start two sets of waves.
+        game.ClearStage();
+        game.StartStageGen(BattleModes.Ladder, addStageAfter);
+    }
 
     /// <summary>Shows or hides every live object of <paramref name="objects"/>.</summary>
     protected static void Show(List<SceneObject> objects, bool shown)

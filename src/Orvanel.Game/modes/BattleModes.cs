@@ -9,11 +9,12 @@ public static class BattleModes
     public static readonly BossFightMode Boss = new(GAME_MODE.GAME_STATE_BOSS);
     public static readonly RaidMode Raid = new(GAME_MODE.GAME_STATE_RAID);
     public static readonly DungeonMode Dungeon = new(GAME_MODE.GAME_STATE_DUNGEON);
+    public static readonly ArenaMode Arena = new(GAME_MODE.GAME_STATE_ARENA);
 
     private static readonly BattleMode[] _byId =
     [
         Ladder,
-        new SideMode(GAME_MODE.GAME_STATE_ARENA),
+        Arena,
         Boss,
         new SideMode(GAME_MODE.GAME_STATE_PVP),
         Raid,

@@ -113,7 +113,8 @@ public sealed partial class RewardManager
     /// <summary>The reveal of the list popup; the same steps as <see cref="EnableIcons"/>.</summary>
     public IEnumerator<Wait> EnableShopIcons(Transform root, float delay) => EnableIcons(root, delay);
 
-    private static void ClearRow(Transform root)
+    /// <summary>Takes every icon off the reward row <paramref name="root"/>.</summary>
+    internal static void ClearRow(Transform root)
     {
         var children = root.SceneObject.Children;
         for (var i = children.Count - 1; i >= 0; i--)

@@ -50,7 +50,7 @@ public static class MainScene
         OffLinePopup.Build(layers[ScreenLayer.Popups], scene.FindComponent<RewardManager>(includeInactive: true)!);
         RebirthPopup.Build(field, layers[ScreenLayer.Dialogs], reset);
         var popups = ui.popups.HomeShortcuts.Build(field, layers[ScreenLayer.Dialogs]);
-        modes.ArenaHookup.Build(scene, scene.FindComponent<heroes.StartModeManager>(includeInactive: true)!, popups);
+        modes.ArenaHookup.Build(scene, scene.FindComponent<heroes.StartModeManager>(includeInactive: true)!, popups, field);
         BuildRewardPopups(scene, layers[ScreenLayer.Dialogs]);
         ui.dungeon.DungeonRunScreenBuilder.Build(scene, field, layers[ScreenLayer.Dialogs]);
         var missions = ui.missions.MissionPanel.Build(home.PanelLayer, GameStartup.Data.Tables.Mission, GameSounds.Find("Reward"));

@@ -11,7 +11,8 @@ public sealed partial class BattleHud
     public const float PlateWidth = 560f;
     public const float PlateTop = shell.StatusBar.Height + 24f;
     public const float PlateHeight = 112f;
-    private const float CallsTop = PlateTop + PlateHeight + 8f;
+    /// <summary>How far below the canvas's top edge what hangs under the plate starts.</summary>
+    internal const float CallsTop = PlateTop + PlateHeight + 8f;
 
     /// <summary>How far below the canvas's top edge the wave calls under the plate end: what lies under them starts lower.</summary>
     public const float CallsBottom = CallsTop + WaveCalls.StripHeight;

@@ -20,7 +20,7 @@ public sealed class HeroStateControlStartTests
         { Mode.GAME_STATE_BOSS, Source.Saved },
         { Mode.GAME_STATE_RAID, Source.Saved },
         { Mode.GAME_STATE_DUNGEON, Source.Dungeon },
-        { Mode.GAME_STATE_ARENA, Source.Unchanged },
+        { Mode.GAME_STATE_ARENA, Source.Saved },
         { Mode.GAME_STATE_MINE, Source.Unchanged },
     };
 

@@ -63,9 +63,9 @@ public sealed class CardManagerModeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Mode.GAME_STATE_ARENA)]
     [InlineData(Mode.GAME_STATE_PVP)]
     [InlineData(Mode.GAME_STATE_GOBLIN)]
+    [InlineData(Mode.GAME_STATE_MINE)]
     public void OtherModesKeepEveryListAndOnlyRebuild(Mode mode)
     {
         _scene.Reload(Mode.GAME_STATE_SINGLE);

@@ -17,7 +17,7 @@ public sealed class CurrentCardListsTests : IDisposable
     [InlineData(Mode.GAME_STATE_BOSS, CardListOwner.SavedProgress)]
     [InlineData(Mode.GAME_STATE_RAID, CardListOwner.SavedProgress)]
     [InlineData(Mode.GAME_STATE_DUNGEON, CardListOwner.DungeonRun)]
-    [InlineData(Mode.GAME_STATE_ARENA, CardListOwner.None)]
+    [InlineData(Mode.GAME_STATE_ARENA, CardListOwner.SavedProgress)]
     [InlineData(Mode.GAME_STATE_PVP, CardListOwner.None)]
     [InlineData(Mode.GAME_STATE_GOBLIN, CardListOwner.None)]
     [InlineData(Mode.GAME_STATE_MINE, CardListOwner.None)]
@@ -61,9 +61,9 @@ public sealed class CurrentCardListsTests : IDisposable
     [Fact]
     public void ListsReadWithoutTheirOwnerNameWhatIsMissing()
     {
-        _scene.Mode = Mode.GAME_STATE_ARENA;
+        _scene.Mode = Mode.GAME_STATE_PVP;
         var none = Assert.Throws<InvalidOperationException>(() => CurrentCardLists.Now.skillCardList);
-        Assert.Contains("GAME_STATE_ARENA", none.Message);
+        Assert.Contains("GAME_STATE_PVP", none.Message);
 
         _scene.Mode = Mode.GAME_STATE_SINGLE;
         var item = Assert.Throws<InvalidOperationException>(() => CurrentCardLists.Now.cardListItem);

@@ -17,7 +17,8 @@ public sealed class ModeListTests : IDisposable
     [InlineData(GAME_MODE.GAME_STATE_BOSS, true, false, true, false, true, true)]
     [InlineData(GAME_MODE.GAME_STATE_RAID, true, false, false, false, true, false)]
     [InlineData(GAME_MODE.GAME_STATE_DUNGEON, true, true, false, false, true, true)]
-    [InlineData(GAME_MODE.GAME_STATE_ARENA, true, false, true, true, false, true)]
+    [InlineData(GAME_MODE.GAME_STATE_ARENA, true, true, true, false, false, false)]
+    [InlineData(GAME_MODE.GAME_STATE_PVP, true, false, true, true, false, true)]
     public void EachModeShowsItsOwnObjectsAndLeavesTheOtherModesListAlone(GAME_MODE mode, bool ladder, bool boss, bool dungeon,
         bool ladderAfter, bool bossAfter, bool dungeonAfter)
     {

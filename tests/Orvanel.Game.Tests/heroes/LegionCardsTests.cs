@@ -57,7 +57,8 @@ public sealed class LegionCardsTests
         { Mode.GAME_STATE_SINGLE, true },
         { Mode.GAME_STATE_RAID, true },
         { Mode.GAME_STATE_DUNGEON, false },
-        { Mode.GAME_STATE_ARENA, false },
+        { Mode.GAME_STATE_ARENA, true },
+        { Mode.GAME_STATE_PVP, false },
     };
 
     [Theory]

@@ -55,7 +55,8 @@ public sealed class ItemCardTests
         { Mode.GAME_STATE_SINGLE, true },
         { Mode.GAME_STATE_RAID, true },
         { Mode.GAME_STATE_DUNGEON, false },
-        { Mode.GAME_STATE_ARENA, null },
+        { Mode.GAME_STATE_ARENA, true },
+        { Mode.GAME_STATE_PVP, null },
     };
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class BattleModeTests
         { Mode.GAME_STATE_BOSS, 10f, false, false, false, true, false, CardListOwner.SavedProgress },
         { Mode.GAME_STATE_RAID, 10f, false, false, false, true, false, CardListOwner.SavedProgress },
         { Mode.GAME_STATE_DUNGEON, 5f, false, true, false, false, false, CardListOwner.DungeonRun },
-        { Mode.GAME_STATE_ARENA, null, false, false, false, false, false, CardListOwner.None },
+        { Mode.GAME_STATE_ARENA, 5f, false, false, false, false, false, CardListOwner.SavedProgress },
         { Mode.GAME_STATE_PVP, null, false, false, false, false, false, CardListOwner.None },
         { Mode.GAME_STATE_GOBLIN, null, false, false, false, false, false, CardListOwner.None },
         { Mode.GAME_STATE_MINE, null, false, false, false, false, false, CardListOwner.None },
@@ -47,6 +47,8 @@ public sealed class BattleModeTests
     [InlineData(Mode.GAME_STATE_DUNGEON, true, "mode boss", false)]
     [InlineData(Mode.GAME_STATE_DUNGEON, true, "stage boss", false)]
     [InlineData(Mode.GAME_STATE_ARENA, true, "mode boss", false)]
+    [InlineData(Mode.GAME_STATE_ARENA, true, "stage boss", true)]
+    [InlineData(Mode.GAME_STATE_ARENA, false, "stage boss", false)]
     public void OnlyTheModesOwnBossWinsOnceItIsCalled(Mode id, bool bossCalled, string kind, bool wins)
     {
         var fallen = new HeroStateControl

@@ -17,7 +17,8 @@ public sealed class StatPipelineClassTests
         { Mode.GAME_STATE_RAID, "Mage", 0f, 0f, 100f, 3, 1, 18, 6 },
         { Mode.GAME_STATE_SINGLE, "", 100f, 100f, 100f, 3, 3, 0, 0 },
         { Mode.GAME_STATE_DUNGEON, "Warrior", 100f, 0f, 0f, 3, 0, 6, 6 },
-        { Mode.GAME_STATE_ARENA, "Warrior", 100f, 0f, 0f, 3, 3, 0, 0 },
+        { Mode.GAME_STATE_ARENA, "Warrior", 100f, 0f, 0f, 3, 0, 18, 0 },
+        { Mode.GAME_STATE_PVP, "Warrior", 100f, 0f, 0f, 3, 3, 0, 0 },
     };
 
     [Theory]

@@ -73,7 +73,6 @@ public sealed class StatPipelineSceneTests
     }
 
     [Theory]
-    [InlineData(Mode.GAME_STATE_ARENA)]
     [InlineData(Mode.GAME_STATE_PVP)]
     [InlineData(Mode.GAME_STATE_GOBLIN)]
     [InlineData(Mode.GAME_STATE_MINE)]

@@ -70,7 +70,8 @@ public sealed class DeathRoutineTests : IDisposable
     [InlineData(GAME_MODE.GAME_STATE_BOSS, true, 10f)]
     [InlineData(GAME_MODE.GAME_STATE_RAID, true, 10f)]
     [InlineData(GAME_MODE.GAME_STATE_DUNGEON, true, 5f)]
-    [InlineData(GAME_MODE.GAME_STATE_ARENA, true, null)]
+    [InlineData(GAME_MODE.GAME_STATE_ARENA, true, 5f)]
+    [InlineData(GAME_MODE.GAME_STATE_PVP, true, null)]
     [InlineData(GAME_MODE.GAME_STATE_SINGLE, false, 0f)]
     public void TheFallenGoAfterTheirModesDelay(GAME_MODE mode, bool hasFall, float? remains)
     {

@@ -1,0 +1,192 @@
+using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.core;
+using Orvanel.Game.heroes;
+using Orvanel.Game.modes;
+using Orvanel.Game.Tests.scenes;
+using Orvanel.Game.ui;
+using Orvanel.Game.ui.popups;
+using static Orvanel.Game.core.ZRGameManager;
+
+namespace Orvanel.Game.Tests.modes;
+
+/// <summary>Arena runs fought through the main scene: the ladder stops at the entry, each stage follows its pick, and the run ends back on the ladder.</summary>
+public sealed class ArenaBattleTests : IDisposable
+{
+    private const int LadderStage = 6;
+
+    private readonly MainSceneHost _main = new("orvanel-arena-battle-");
+
+    // The reward icons the win panel showed at the last win.
+    private int _shownIcons = -1;
+
+    public ArenaBattleTests()
+    {
+        Player.curStage = LadderStage;
+        Player.maxStage = LadderStage;
+        Player.arenaScroll = 5;
+        instance!.StartStageTemp();
+        _main.Host.RunFor(2);
+    }
+
+    public void Dispose() => _main.Dispose();
+
+    private static ArenaModeManager Arena => ArenaModeManager.instance!;
+
+    private static SaveManager.UserDataPlayer Player => SaveManager.instance!.userDataPlayer;
+
+    [Fact]
+    public void EnteringStopsTheLadderBattleBehindTheCastleChoice()
+    {
+        Enter();
+        _main.Host.RunFor(SpawnManager.WaveRest * 2);
+
+        Assert.Equal((GAME_MODE.GAME_STATE_ARENA, false, 0), (instance!.curGameMode, IsPlaying, Enemies()));
+        Assert.True(Arena.townSelectPopup!.IsShowing);
+    }
+
+    [Fact]
+    public void ThreeWinsAndALossEarnThePointsOfferThePicksAndEndOnTheLadderAtItsStage()
+    {
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        var firstStage = (Arena.curCastleKey, PickAll(), IsPlaying, StageManager.instance!.curStage);
+
+        // (the win panel's stage, points, arena stage, a pick offered) after each win; then the battle the pick, or the win itself, started.
+        var seen = new List<(string, int, int, bool, bool)>();
+        for (var win = 0; win < 3; win++)
+        {
+            var panel = WinByTheBossesFall();
+            var offered = Arena.heroSelectPopup!.IsShowing;
+            if (offered)
+                PickAll();
+            seen.Add((panel, Arena.curArenePoint, Arena.curStage, offered, IsPlaying && StageManager.instance!.curStage == Arena.curStage));
+        }
+        var lossLine = Lose();
+
+        Assert.Equal((Player.curCastle, 3, true, 0), firstStage);
+        Assert.StartsWith("Back to the stages in", lossLine);
+        Assert.Equal([("Stage 1", 18, 1, true, true), ("Stage 2", 27, 2, false, true), ("Stage 3", 37, 3, true, true)], seen);
+        AssertBackOnTheLadder();
+        Assert.Equal(37, Arena.curArenePoint);
+    }
+
+    [Fact]
+    public void TheExitConfirmationMidBattleEndsTheRunOnTheLadderAtItsStage()
+    {
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+        var hud = _main.Host.Loop.Scenes.ActiveScene!.FindComponent<ArenaHud>()!;
+        _main.Host.RunFrames(2);
+        var shownInTheRun = hud.strip!.ActiveSelf;
+
+        hud.leaveBtn!.Invoke();
+        PopupManager.instance!.arenaModeExitPanel!.btn!.Invoke();
+        _main.Host.RunFrames(2);
+
+        Assert.True(shownInTheRun);
+        Assert.False(hud.strip.ActiveSelf);
+        AssertBackOnTheLadder();
+    }
+
+    [Fact]
+    public void ALadderWinCountingDownAsTheArenaIsEnteredIsPaidOnceAndStartsNoLadderBattle()
+    {
+        instance!.PopUpPlayerWinPanel();
+        _main.Host.RunFor(2);
+        _main.Host.Logged.Clear();
+
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+        _main.Host.RunFor(ResultSteps + 1);
+
+        Assert.Equal((LadderStage + 1, GAME_MODE.GAME_STATE_ARENA), (Player.curStage, instance.curGameMode));
+        Assert.Single(_main.Host.Logged.Entries, e => e.Message.StartsWith("Battle started", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnArenaWinShowsNoneOfTheRewardTheLastLadderWinShowed()
+    {
+        instance!.PopUpPlayerWinPanel();
+        _main.Host.RunFrames(2);
+        var ladderIcons = instance.winReward!.SceneObject.Children.Count;
+        _main.Host.RunFor(ResultSteps + 1);
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+
+        WinByTheBossesFall();
+
+        Assert.True(ladderIcons > 0);
+        Assert.Equal(0, _shownIcons);
+    }
+
+    [Fact]
+    public void ARestartMidRunOpensOnTheLadderWithTheTicketSpent()
+    {
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+        WinByTheBossesFall();
+
+        _main.Restart(quitFirst: true);
+
+        Assert.Equal((4, LadderStage, GAME_MODE.GAME_STATE_SINGLE, false), (Player.arenaScroll, Player.curStage, instance!.curGameMode, Arena.IsRunning));
+        // A run is not kept: the next entry starts it again.
+        Enter();
+        Assert.Equal((10, 0, 3), (Arena.curArenePoint, Arena.curStage, Player.arenaScroll));
+    }
+
+    private static void Enter() => Assert.True(Arena.InitStage());
+
+    // Takes the first card of every pick the open series offers; answers how many were taken.
+    private int PickAll()
+    {
+        var picks = Arena.heroSelectPopup!;
+        var taken = 0;
+        while (picks.IsShowing && picks.Cards.Count > 0)
+        {
+            picks.Cards[0].button.Invoke();
+            taken++;
+        }
+        _main.Host.RunFrames(2);
+        return taken;
+    }
+
+    // The stage boss is called and falls: the stage is won as a fight wins it, and its countdown runs out; answers the win panel's stage line.
+    private string WinByTheBossesFall()
+    {
+        SpawnManager.instance!.GenStageBoss(0);
+        _main.Host.RunFrames(2);
+        var boss = LegionManager.instance!.curRocateHeroEnemy.Values
+            .SelectMany(g => g.Children)
+            .Select(c => c.GetComponent<HeroStateControl>())
+            .First(u => u is { enemyType: EnemyType.STAGEBOSS });
+        boss!.DieDirect();
+        _main.Host.RunFrames(2);
+        var shown = instance!.stageTextWin!.Text;
+        _shownIcons = instance.winReward!.SceneObject.Children.Count;
+        _main.Host.RunFor(ResultSteps + 1);
+        return shown;
+    }
+
+    // The hero falls and the loss's countdown runs out; answers the loss panel's countdown line.
+    private string Lose()
+    {
+        PlayerManager.instance!.curPlayerSC!.DieDirect();
+        _main.Host.RunFor(1.5f);
+        var shown = instance!.countTextLose!.Text;
+        _main.Host.RunFor(ResultSteps);
+        return shown;
+    }
+
+    private static void AssertBackOnTheLadder()
+    {
+        Assert.Equal((GAME_MODE.GAME_STATE_SINGLE, LadderStage, true, false), (instance!.curGameMode, Player.curStage, IsPlaying, Arena.IsRunning));
+        Assert.Equal(LadderStage, StageManager.instance!.curStage);
+    }
+
+    private static int Enemies() => LegionManager.instance!.curRocateHeroEnemy.Values.Count(g => g.IsAlive());
+}
