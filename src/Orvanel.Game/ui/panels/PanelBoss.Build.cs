@@ -17,6 +17,7 @@ public sealed partial class PanelBoss
     /// <summary>The edge of a boss tile and of a raid tile.</summary>
     public static readonly Color BossTint = Palette.Myth;
     public static readonly Color RaidTint = Palette.Epic;
+    public static readonly Color ArenaTint = Palette.Legendary;
 
     private const float TabHeight = 64f;
     private const float TabWidth = 260f;
@@ -53,6 +54,17 @@ public sealed partial class PanelBoss
             TermCaptions.Caption(button.WithTerm(TabTerms[i])).FontSize = UiTheme.Body;
             panel.tabButtons.Add(button);
         }
+        ArenaButton(panel, body);
+    }
+
+    // The arena is no tab of its own: it asks for its ticket in a confirmation, and the panel gives way to it.
+    private static void ArenaButton(PanelBoss panel, RectTransform body)
+    {
+        var button = UiKit.Button(body, "Arena", "", ArenaTint, panel.OnArenaBtnClick);
+        button.SceneObject.GetComponent<RectTransform>()!
+            .Place(new Vector2(1f, 1f), new Vector2(TabWidth - 10f, TabHeight - 6f), new Vector2(-16f, -14f), new Vector2(1f, 1f));
+        TermCaptions.Caption(button.WithTerm("HudArena")).FontSize = UiTheme.Body;
+        panel.arenaButton = button;
     }
 
     // A boss or raid page: a header line, the row of tiles, and the line said when the mode cannot be offered.

@@ -60,6 +60,18 @@ public sealed partial class PanelBoss : PanelBase
 
     public void OnGoblinBtnClick() => OnTab(BossPanelSelect.Goblin);
 
+    /// <summary>The arena's entry, beside the tabs.</summary>
+    public Button? arenaButton;
+
+    /// <summary>Closes the panel and asks for an arena ticket; the confirmation starts the run.</summary>
+    public void OnArenaBtnClick()
+    {
+        if (!ArenaModeManager.instance.IsAlive())
+            return;
+        Close();
+        ArenaModeManager.instance!.OpenEntry();
+    }
+
     /// <summary>Builds the open tab's page from the save, tints the body for it and shows it alone.</summary>
     public void ShowPage()
     {

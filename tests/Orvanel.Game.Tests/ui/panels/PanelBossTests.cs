@@ -104,6 +104,22 @@ public sealed class PanelBossTests : IDisposable
         Assert.Contains("Chest4", bossKeys);
     }
 
+    [Fact]
+    public void TheArenaButtonGivesWayToTheArenasTicketConfirmation()
+    {
+        Player.arenaScroll = 1;
+        var panel = Open(BossPanelSelect.Raid);
+
+        panel.arenaButton!.Invoke();
+        _main.Host.RunFrames(2);
+
+        Assert.False(panel.SceneObject.ActiveSelf);
+        var entry = Game.ui.popups.PopupManager.instance!.arenaModeEntryPanel!;
+        Assert.True(entry.SceneObject.ActiveSelf);
+        // Nothing is spent until the player confirms.
+        Assert.Equal((1, GAME_MODE.GAME_STATE_SINGLE), (Player.arenaScroll, instance!.curGameMode));
+    }
+
     // Columns: the tab, the slot tapped, the mode it starts.
     [Theory]
     [InlineData(BossPanelSelect.Boss, 1, GAME_MODE.GAME_STATE_BOSS)]
