@@ -17,7 +17,7 @@ public sealed partial class PanelBoss
     /// <summary>The edge of a boss tile and of a raid tile.</summary>
     public static readonly Color BossTint = Palette.Myth;
     public static readonly Color RaidTint = Palette.Epic;
-    public static readonly Color ArenaTint = Palette.Legendary;
+    public static readonly Color ArenaTint = UiTheme.Positive;
 
     private const float TabHeight = 64f;
     private const float TabWidth = 260f;
