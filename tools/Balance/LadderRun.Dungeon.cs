@@ -1,11 +1,13 @@
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.items;
 using Orvanel.Game.modes;
 
 namespace Orvanel.Tools.Balance;
 
 // The dungeon closes the modes' turn: a run at the highest open level, fought to the final boss or the hero's fall and
-// left the way its panels leave it. The player takes each pick's leftmost offer and goes on after the king boss.
+// left the way its panels leave it. The player takes each pick's leftmost offer, goes on after the king boss, and opens
+// the end panel's chest before going back.
 internal sealed partial class LadderRun
 {
     /// <summary>Game time one dungeon run may take before the run calls it stuck: nine bosses and the picks between them.</summary>
@@ -38,7 +40,7 @@ internal sealed partial class LadderRun
         {
             if (!dungeon.StartDungeon(level))
             {
-                _trips.Add(new DungeonTrip(stage, level + 1, null, 0, 0, 0, 0, true));
+                _trips.Add(new DungeonTrip(stage, level + 1, null, 0, 0, 0, 0, null, true));
                 BackFromRefusal();
                 return null;
             }
@@ -61,10 +63,11 @@ internal sealed partial class LadderRun
             var run = dungeon.run;
             // The king's row and the row passed after it each count once, the final boss not at all.
             var bosses = run.curBossKillCount - kingsPassed + (won ? 1 : 0);
-            var expBefore = player.heroExp;
-            // Leaving starts the ladder's battle at once.
+            var (expBefore, chestPoints) = (player.heroExp, run.curRewardChest);
+            // The end panel's chest first, then the way back, which starts the ladder's battle at once.
+            var endItem = EndItem(dungeon.MakeCurrentEquipIcon());
             dungeon.BackToLadder();
-            _trips.Add(new DungeonTrip(stage, level + 1, won, bosses, Seconds - started, run.GrantedExp, run.curRewardChest,
+            _trips.Add(new DungeonTrip(stage, level + 1, won, bosses, Seconds - started, run.GrantedExp, chestPoints, endItem,
                 player.heroExp - expBefore == run.GrantedExp));
             return null;
         }
@@ -80,6 +83,9 @@ internal sealed partial class LadderRun
         RunUntilNextBattle();
         CloseLastFight();
     }
+
+    private static string? EndItem(string? key) =>
+        key is not null && ItemManager.instance is { } items && items.GetItem(key) is { } item ? $"{item.itemGrade} {item.itemSlotType}" : null;
 
     private static void TakeLeftmostOffer(DungeonModeManager dungeon)
     {
