@@ -6,7 +6,7 @@ using Orvanel.Game.ui.shell;
 namespace Orvanel.Tools.Balance;
 
 // The modes' turn: after every tenth ladder stage the player opens the mode panel, fights the boss of the lower level,
-// then the raid, and goes back to the ladder. Each entry comes while the last result still counts down, as a player taps
+// then the raid, then a dungeon run, and goes back to the ladder. Each entry comes while the last result still counts down, as a player taps
 // the panel at once: the entry settles that result, so the ladder's win and the boss's reward are each paid once there.
 internal sealed partial class LadderRun
 {
@@ -38,12 +38,8 @@ internal sealed partial class LadderRun
         // The panel draws the roster before showing it.
         bosses.MakeBossList("");
         var why = Fight(stage, raid: false, () => bosses.StartBossFight(EasierSlot()))
-            ?? Fight(stage, raid: true, bosses.StartRaid);
-        if (why is null)
-        {
-            RunUntilNextBattle();
-            CloseLastFight();
-        }
+            ?? Fight(stage, raid: true, bosses.StartRaid)
+            ?? Dungeon(stage);
         ModeSeconds += Seconds - started;
         Spend();
         return why;

@@ -195,10 +195,10 @@ internal sealed partial class LadderRun : IDisposable
     // Runs frames until a battle ends, as taken from the watcher; the host's own records of the log and of sounds are emptied
     // as it goes, so memory stays flat. Frames are not drawn: drawing only reads the scene, and building the picture would
     // take most of the run's time.
-    private T? RunUntil<T>(Func<T?> take)
+    private T? RunUntil<T>(Func<T?> take, double timeoutSeconds = BattleTimeoutSeconds)
         where T : struct
     {
-        var limit = _frames + (long)(BattleTimeoutSeconds / StepSeconds);
+        var limit = _frames + (long)(timeoutSeconds / StepSeconds);
         while (_frames < limit && !_host.HasQuit)
         {
             _host.Loop.RunFrame(StepSeconds);

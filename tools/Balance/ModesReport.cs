@@ -35,6 +35,25 @@ internal static class ModesReport
         yield return $"Time in the modes: {Report.Clock(modeSeconds)} of game time; {refused} entries refused; {ungranted} wins not granted what they showed.";
     }
 
+    public static string Dungeon(DungeonTrip trip) => trip.Won switch
+    {
+        null => $"       after stage {trip.AfterStage}: the dungeon refused the entry at level {trip.Level}",
+        bool won => string.Create(CultureInfo.InvariantCulture,
+            $"       after stage {trip.AfterStage}: dungeon level {trip.Level} {(won ? "won at the final boss" : "lost to a defeat")} after {trip.Bosses} bosses in {trip.Seconds:F1} s, paid hero exp {trip.HeroExp}, chest points {trip.ChestPoints}{(trip.EndItem is { } item ? " (" + item + ")" : "")}{(trip.Granted ? "" : " (NOT granted)")}"),
+    };
+
+    /// <summary>The dungeon's line: runs, wins and losses, the levels fought and opened, what the runs paid in all.</summary>
+    public static string DungeonSummary(IReadOnlyList<DungeonTrip> trips)
+    {
+        var fought = trips.Where(t => t.Won is not null).ToList();
+        if (fought.Count == 0)
+            return "Dungeon runs: none.";
+        var won = fought.Count(t => t.Won == true);
+        var firstWin = fought.FindIndex(t => t.Won == true);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"Dungeon runs: {fought.Count} ({won} won, {fought.Count - won} lost), levels {fought.Min(t => t.Level)} to {fought.Max(t => t.Level)}, first win on try {(firstWin < 0 ? "none" : (firstWin + 1).ToString(CultureInfo.InvariantCulture))}, {fought.Average(t => t.Bosses):F1} bosses and {fought.Average(t => t.Seconds):F1} s a run; paid hero exp {fought.Sum(t => t.HeroExp)}, chest points {fought.Sum(t => t.ChestPoints)}, {fought.Count(t => t.EndItem is not null)} armour items; {trips.Count(t => !t.Granted)} runs not granted what they showed.");
+    }
+
     private static string Kind(ModeFight fight) => fight.Raid ? "raid" : "boss fight";
 
     private static string Paid(ModePay pay) =>

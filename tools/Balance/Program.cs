@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Orvanel.Tools.Balance;
 
-// Plays the ladder headless from a fresh save and prints a row per cleared stage (with --modes, a boss fight and a raid
-// after every tenth, each on a line of its own), then the game time to the milestones and, when it stopped early, why. Exit 0 when every stage asked for was cleared, 1 when not, 2 on bad usage.
+// Plays the ladder headless from a fresh save and prints a row per cleared stage (with --modes, a boss fight, a raid and a
+// dungeon run after every tenth, each on a line of its own), then the game time to the milestones and, when it stopped early, why. Exit 0 when every stage asked for was cleared, 1 when not, 2 on bad usage.
 if (BalanceOptions.Parse(args, out var error) is not { } options)
 {
     Console.Error.WriteLine(error);
@@ -16,12 +16,15 @@ var reached = new Dictionary<int, double>();
 var measured = new List<(int Stage, MemorySample Sample)>();
 var last = 0;
 var fightsShown = 0;
+var tripsShown = 0;
 Console.WriteLine(Report.Header);
 foreach (var row in run.Play(options.Stages))
 {
     Console.WriteLine(Report.Row(row));
     for (; fightsShown < run.Fights.Count; fightsShown++)
         Console.WriteLine(ModesReport.Fight(run.Fights[fightsShown]));
+    for (; tripsShown < run.Trips.Count; tripsShown++)
+        Console.WriteLine(ModesReport.Dungeon(run.Trips[tripsShown]));
     reached[row.Stage] = row.TotalSeconds;
     last = row.Stage;
     if (Report.Milestones.Contains(row.Stage) && row.Stage != options.Stages)
@@ -35,9 +38,10 @@ Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"Reached stage {last} of {options.Stages} in {Report.Clock(run.Seconds)} of game time, {wall.Elapsed.TotalSeconds:F1} s of wall time."));
 if (options.Modes)
 {
-    Console.WriteLine($"The modes open at level {LadderRun.ModesLevel}; a boss fight and a raid every {LadderRun.ModesEvery} stages from then on.");
+    Console.WriteLine($"The modes open at level {LadderRun.ModesLevel}; a boss fight, a raid and a dungeon run every {LadderRun.ModesEvery} stages from then on.");
     foreach (var line in ModesReport.Summary(run.Fights, run.ModeSeconds))
         Console.WriteLine(line);
+    Console.WriteLine(ModesReport.DungeonSummary(run.Trips));
 }
 Console.WriteLine(HeroPolicy.Summary());
 Console.WriteLine(MasteryPolicy.Summary());

@@ -1,3 +1,4 @@
+using Orvanel.Game.data;
 using Orvanel.Game.modes;
 using Orvanel.Game.Tests.cards;
 using static Orvanel.Game.Tests.cards.CardTestTable;
@@ -26,7 +27,8 @@ public sealed class DungeonModeManagerTests : IDisposable
 
         Run.InitStage(2);
 
-        Assert.Equal((2, 70, 70f), (Run.curStage, Run.curLevel, Run.curLevelTemp));
+        var level = GoogleDataManager.instance!.GetGeneralValue<List<int>>("DungeonModeLvValue")[2];
+        Assert.Equal((2, level, (float)level), (Run.curStage, Run.curLevel, Run.curLevelTemp));
         Assert.Empty(Run.cardListSkill);
         Assert.Equal(_scene.Saved.masteryCardList, Run.cardListMastery);
         Assert.NotSame(_scene.Saved.masteryCardList, Run.cardListMastery);

@@ -2,6 +2,7 @@ using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.cards;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.items;
 using Orvanel.Game.modes;
@@ -63,7 +64,7 @@ public sealed class DungeonRunSceneTests : IDisposable
 
         // Ten rows; going on after the king passes the row after it, so nine bosses came, each a level step higher.
         Assert.Equal(9, _bosses.Count);
-        Assert.Equal(Enumerable.Range(1, 9).Select(k => 20 + 14 * k), _bosses.Select(b => b.lv));
+        Assert.Equal(BossLevels(GoogleDataManager.instance!.GetGeneralValue<List<float>>("DungeonModeLvValue")[0], 9), _bosses.Select(b => b.lv));
         Assert.All(_bosses.Where((_, i) => i is 4 or 8), b => Assert.Contains(b.key, SpawnManager.BossModeKeys()));
         Assert.Equal(9, _bossCalls);
         // The king's chest point and the final boss's; the final boss opens the next dungeon level.
@@ -148,6 +149,14 @@ public sealed class DungeonRunSceneTests : IDisposable
             }
             return done();
         }, 400);
+    }
+
+    // Each boss stands at the run's level raised by its share of the level step once more, the level kept as a float.
+    private static IEnumerable<int> BossLevels(float step, int count)
+    {
+        var level = step;
+        for (var k = 0; k < count; k++)
+            yield return (int)(level += step * Spawner.enemyLvPerFactor);
     }
 
     private static void AssertBackOnTheLadder()

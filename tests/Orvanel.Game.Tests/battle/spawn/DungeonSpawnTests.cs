@@ -1,4 +1,5 @@
 using Orvanel.Game.battle;
+using Orvanel.Game.data;
 using Orvanel.Game.modes;
 using Orvanel.Game.quests;
 using static Orvanel.Game.Tests.battle.spawn.BattleField;
@@ -7,7 +8,7 @@ using GameMode = Orvanel.Game.core.ZRGameManager.GAME_MODE;
 namespace Orvanel.Game.Tests.battle.spawn;
 
 /// <summary>The dungeon's continuous spawner and its timed bosses, on the headless host with the shipped tables.</summary>
-/// <remarks>Each case fights dungeon level 0 unless it says otherwise: level step 20, five groups at most.</remarks>
+/// <remarks>Each case fights dungeon level 0 unless it says otherwise: the shipped table's first level step, five groups at most.</remarks>
 public sealed class DungeonSpawnTests : IDisposable
 {
     private readonly BattleField _field = new();
@@ -69,28 +70,35 @@ public sealed class DungeonSpawnTests : IDisposable
         Assert.InRange(Now - start, SpawnManager.BossDelay, SpawnManager.BossDelay + 1f);
         var boss = Bosses().Single();
         Assert.Contains(boss.unitKey, Spawner.dungeonBossNormalList);
-        // Level 20 and one boss: 20 × 1.7, for the boss and its escort alike.
-        Assert.Equal(34, boss.lv);
-        Assert.Equal(34, Run.curLevelTemp);
-        Assert.True(Spawner.spawnList.Count(u => u.lv == 34) > Spawner.maxUnitCount);
+        // One boss: the level raised by its share of the step, for the boss and its escort alike.
+        var raised = Step(0) + Step(0) * Spawner.enemyLvPerFactor;
+        Assert.Equal((int)raised, boss.lv);
+        Assert.Equal(raised, Run.curLevelTemp);
+        Assert.True(Spawner.spawnList.Count(u => u.lv == (int)raised) > Spawner.maxUnitCount);
     }
 
-    // Columns: the dungeon level, the level after one boss call and after two (its step × 1.7 and × 2.4, truncated).
+    // The level after one boss call and after two is the step × 1.7 and × 2.4, truncated; the step is the dungeon level's own.
     [Theory]
-    [InlineData(0, 34, 48)]
-    [InlineData(3, 187, 264)]
-    public void EachBossCallRaisesTheLevelOfEverythingPlacedAfterItByItsShareOfTheStep(int stage, int first, int second)
+    [InlineData(0)]
+    [InlineData(3)]
+    public void EachBossCallRaisesTheLevelOfEverythingPlacedAfterItByItsShareOfTheStep(int stage)
     {
-        Run.curLevel = (int)(Run.curLevelTemp = new[] { 20f, 40f, 70f, 110f }[stage]);
+        var step = Step(stage);
+        Run.curLevel = (int)(Run.curLevelTemp = step);
         Spawner.StartDungeonModeGen(stage);
 
         Spawner.StartNextTimeBoss();
         var once = (Spawner.averLv, Spawner.averGrade);
         Spawner.StartNextTimeBoss();
 
+        var first = (int)(step + step * Spawner.enemyLvPerFactor);
+        var second = (int)(step + step * Spawner.enemyLvPerFactor + step * Spawner.enemyLvPerFactor);
         Assert.Equal((first, first), once);
         Assert.Equal((second, second), (Spawner.averLv, Spawner.averGrade));
     }
+
+    // The shipped level step of a dungeon level.
+    private static float Step(int stage) => GoogleDataManager.instance!.GetGeneralValue<List<float>>("DungeonModeLvValue")[stage];
 
     [Fact]
     public void AnOpenPickHoldsEveryEnemyBossesIncludedAndTakingItBringsTheBoss()
