@@ -63,7 +63,7 @@ public sealed partial class ZRGameManager
         GenPlayerCharactor(players);
         players.curPlayerSC?.GameStart();
         players.curPlayerSC?.InitBuff();
-        legion?.ClearAndUpdateCurRocateHero();
+        legion?.ClearAndUpdateCurRocateHero(mode.FieldsArenaRoster);
         EquipRecommendedOnBareHero();
         // A battle started behind an open panel leaves that panel where it is.
         if (ui.shell.PlayController.CurrentPanels is { panelNum: 0 } panels)

@@ -12,27 +12,35 @@ public sealed partial class LegionManager
     private readonly Dictionary<int, int> _placedSlots = [];
     private readonly List<GridSlot> _legionSlots = [];
 
-    /// <summary>Places legion unit <paramref name="number"/> on the lowest free slot beside the hero; answers its group, or null when none is free.</summary>
+    /// <summary>Places unit <paramref name="number"/> of the legion, or of the arena roster, on the lowest free slot of its roster.</summary>
+    /// <returns>The group standing beside the hero; null when no slot is free, or when the field holds the other roster's
+    /// battle: the unit then keeps its slot and stands with its roster's next battle.</returns>
     public SceneObject? GenerateUnitRandomPos(int number, bool isArena)
     {
-        _ = isArena;
-        if (IsHeroRocated(number) || !CanRocate())
+        var placements = PlacementsOf(isArena);
+        var slots = core.SaveManager.instance!.userDataPlayer.unitCount;
+        if (placements.ContainsKey(number) || placements.Count >= slots || !RosterOf(isArena).ContainsKey(number))
             return null;
-        var slot = LegionSlots.FreeSlot(_placedSlots.Values, core.SaveManager.instance!.userDataPlayer.unitCount);
-        return slot < 0 ? null : GenerateUnit(number, slot);
+        var slot = LegionSlots.FreeSlot(placements.Values, slots);
+        if (slot < 0)
+            return null;
+        if (isArena == _arenaField)
+            return GenerateUnit(number, slot);
+        placements[number] = slot;
+        return null;
     }
 
-    /// <summary>Stands legion unit <paramref name="number"/> on slot <paramref name="index"/>, fighting beside the hero; null when there is no such unit.</summary>
+    /// <summary>Stands unit <paramref name="number"/> of the roster on the field on slot <paramref name="index"/>, fighting beside the hero; null when there is no such unit.</summary>
     public SceneObject? GenerateUnit(int number, int index)
     {
-        if (index < 0 || !unitDBKeyHeroInfo.TryGetValue(number, out var unit) || unit.GetComponent<HeroInfo>() is not { } info)
+        if (index < 0 || !RosterOf(_arenaField).TryGetValue(number, out var unit) || unit.GetComponent<HeroInfo>() is not { } info)
             return null;
         if (!unitDB.TryGetValue(info.unitStringKey, out var template) || template.GetComponent<HeroInfo>() is not { } templateInfo)
         {
             Log.Warning($"Legion unit {number} '{info.unitStringKey}' has no template; it is not placed.");
             return null;
         }
-        _placedSlots[number] = index;
+        PlacementsOf(_arenaField)[number] = index;
         var slot = Slot(index);
         var record = new Unit { unitKey = info.unitStringKey, lv = info.unitLv, grade = info.heroEnhGrade, gridIdx = index, unitKeynum = number };
         var place = LegionSlots.GroupPlace(HeroStart(), index, templateInfo);
@@ -59,38 +67,51 @@ public sealed partial class LegionManager
         return group;
     }
 
-    /// <summary>At a battle's start: the placed units stand again on their slots beside the new hero.</summary>
-    public void ClearAndUpdateCurRocateHero()
+    /// <summary>At a battle's start: the placed units of the battle's roster, the arena's or the legion's, stand again on their slots beside the new hero.</summary>
+    /// <remarks>The other roster's groups leave the field; their placements stay for that roster's next battle.</remarks>
+    public void ClearAndUpdateCurRocateHero(bool isArena = false)
     {
-        var placed = _placedSlots.ToArray();
-        ClearPlacedGroups();
+        var placed = PlacementsOf(isArena).ToArray();
+        RemoveFieldGroups();
+        _arenaField = isArena;
+        PlacementsOf(isArena).Clear();
         foreach (var (number, index) in placed)
             GenerateUnit(number, index);
     }
 
-    /// <summary>The slot each placed unit holds; kept across battles while the groups are remade.</summary>
+    /// <summary>The slot each placed legion unit holds; kept across battles while the groups are remade.</summary>
     public IReadOnlyDictionary<int, int> PlacedSlots => _placedSlots;
 
-    // Every placed group leaves the field and every placement is forgotten.
+    // Every placed group leaves the field and the field's roster forgets its placements.
     private void ClearPlacedGroups()
+    {
+        RemoveFieldGroups();
+        PlacementsOf(_arenaField).Clear();
+    }
+
+    // Every group leaves the field; the placements are kept.
+    private void RemoveFieldGroups()
     {
         foreach (var group in curRocateHeroPlayer.Values)
         {
-            ReleaseSlot(group);
+            FreeSlot(group);
             SceneObjects.Destroy(group);
         }
         curRocateHeroPlayer.Clear();
-        _placedSlots.Clear();
     }
 
+    // The group leaves its slot and its roster forgets where it stood.
     private void ReleaseSlot(SceneObject group)
     {
         if (group.GetComponent<UnitSet>() is { } set)
-        {
-            _placedSlots.Remove(set.unitIdx);
-            if (set.centerGrid is { } slot)
-                slot.curUnit = null;
-        }
+            PlacementsOf(_arenaField).Remove(set.unitIdx);
+        FreeSlot(group);
+    }
+
+    private static void FreeSlot(SceneObject group)
+    {
+        if (group.GetComponent<UnitSet>()?.centerGrid is { } slot)
+            slot.curUnit = null;
     }
 
     // The slots ride with the hero's start point: a battle begins with the legion drawn up ahead of its hero.

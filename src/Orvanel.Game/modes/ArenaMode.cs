@@ -51,6 +51,8 @@ public sealed class ArenaMode(GAME_MODE id) : BattleMode(id)
 
     public override float? RemainSeconds => FallenSeconds;
 
+    public override bool FieldsArenaRoster => true;
+
     public override bool CheckClearStage(bool bossCalled, HeroStateControl fallen) => bossCalled && fallen.enemyType == EnemyType.STAGEBOSS;
 
     public override bool InitStage(StageManager stage)

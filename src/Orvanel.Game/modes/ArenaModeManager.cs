@@ -136,15 +136,7 @@ public sealed partial class ArenaModeManager : Component
     // The last run's heroes go, so the new run's picks start from an empty roster.
     private static void ClearRoster()
     {
-        if (!LegionManager.instance.IsAlive())
-            return;
-        var legion = LegionManager.instance!;
-        foreach (var unit in legion.unitDBKeyHeroInfoArena.Values.Concat(legion.dicHeroTreeObjectArena.Values).Distinct())
-        {
-            if (unit.IsAlive())
-                SceneObjects.Destroy(unit);
-        }
-        legion.unitDBKeyHeroInfoArena.Clear();
-        legion.dicHeroTreeObjectArena.Clear();
+        if (LegionManager.instance.IsAlive())
+            LegionManager.instance!.ClearArenaRoster();
     }
 }

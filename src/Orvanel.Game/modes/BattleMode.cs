@@ -26,6 +26,9 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>Sets the spawner's enemy lists and levels for <paramref name="stage"/>, whose stage row is <paramref name="row"/>.</summary>
     public virtual void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row) { }
 
+    /// <summary>Whether the legion beside the hero is the arena roster, the heroes picked in the run, instead of the player's placed legion.</summary>
+    public virtual bool FieldsArenaRoster => false;
+
     /// <summary>Whether the mode holds every placement now, bosses included, while its spawner goes on counting.</summary>
     public virtual bool HoldsPlacements => false;
 

@@ -1,6 +1,7 @@
 using Orvanel.Engine.Scenes;
 using Orvanel.Game.battle;
 using Orvanel.Game.core;
+using Orvanel.Game.data;
 using Orvanel.Game.heroes;
 using Orvanel.Game.modes;
 using Orvanel.Game.Tests.scenes;
@@ -139,7 +140,62 @@ public sealed class ArenaBattleTests : IDisposable
         Assert.Equal((10, 0, 3), (Arena.curArenePoint, Arena.curStage, Player.arenaScroll));
     }
 
+    [Fact]
+    public void TheHeroesPickedInTheRunStandBesideTheHeroAtEachArenaStage()
+    {
+        Player.unitCount = 5;
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+        var firstStage = Field();
+        WinByTheBossesFall();
+        PickAll();
+
+        Assert.Equal(3, firstStage.Count);
+        Assert.Equal(ArenaPlacements().Take(3), firstStage);
+        Assert.Equal(4, Field().Count);
+        Assert.Equal(ArenaPlacements(), Field());
+    }
+
+    [Fact]
+    public void TheLadderLegionIsOffTheFieldInTheArenaAndStandsAgainOnItsSlotsAfterLeaving()
+    {
+        Player.unitCount = 5;
+        var legion = LegionManager.instance!;
+        foreach (var key in Playable().Take(2))
+            legion.GenerateUnitRandomPos(legion.AddUnit(key), false);
+        var (ladderField, ladderSlots) = (Field(), legion.PlacedSlots.ToDictionary());
+
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+        var (arenaField, slotsInTheArena) = (Field(), legion.PlacedSlots.ToDictionary());
+        Arena.ExitArenaMode();
+        _main.Host.RunFrames(2);
+
+        Assert.Equal(2, ladderField.Count);
+        Assert.Equal(ArenaPlacements(), arenaField);
+        Assert.Equal(ladderSlots, slotsInTheArena);
+        Assert.Equal(ladderField, Field());
+        Assert.Equal(ladderSlots, legion.PlacedSlots);
+    }
+
     private static void Enter() => Assert.True(Arena.InitStage());
+
+    // The player's groups on the field as (unit key, slot), by slot.
+    private static List<(string, int)> Field() =>
+        [.. LegionManager.instance!.playerHeros!.Children.Where(g => g.IsAlive()).Select(g => g.GetComponent<UnitSet>()).OfType<UnitSet>()
+            .Select(s => (s.cur.unitKey, s.centerGrid!.idx)).OrderBy(p => p.idx)];
+
+    // The arena roster's placements as (unit key, slot), by slot.
+    private static List<(string, int)> ArenaPlacements()
+    {
+        var legion = LegionManager.instance!;
+        return [.. legion.ArenaPlacedSlots.Select(p => (legion.unitDBKeyHeroInfoArena[p.Key].GetComponent<HeroInfo>()!.unitStringKey, p.Value)).OrderBy(p => p.Value)];
+    }
+
+    private static IEnumerable<string> Playable() =>
+        GameStartup.Data.Tables.CharactorHero.dataArray.Where(r => HeroRows.IsPlayable(r.TRIBE)).Select(r => r.KEY).Distinct();
 
     // Takes the first card of every pick the open series offers; answers how many were taken.
     private int PickAll()
