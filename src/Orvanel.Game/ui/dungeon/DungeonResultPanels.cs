@@ -27,7 +27,8 @@ public static class DungeonResultPanels
         var clear = Frame(popups, "DungeonClearPanel", "DungeonClearTitle", "DungeonClearDesc", Palette.Legendary);
         screen.popupClearPanel = clear.SceneObject;
         screen.popupClearPanelReward = Tally(clear);
-        Buttons(clear, ("DungeonContinue", UiTheme.Positive, () => Run()?.CloseAndNext()), ("DungeonLeave", UiTheme.SurfaceRaised, () => Run()?.CloseAndExit()));
+        // Enemies keep coming while the king's panel waits, so only its own buttons close it.
+        Buttons(clear, ("DungeonContinue", UiTheme.Positive, () => Leave(clear.SceneObject, r => r.CloseAndNext())), ("DungeonLeave", UiTheme.SurfaceRaised, () => Leave(clear.SceneObject, r => r.CloseAndExit())));
 
         var win = Frame(popups, "DungeonWinPanel", "DungeonWinTitle", "DungeonWinDesc", UiTheme.Accent);
         screen.popupwinPanel = win.SceneObject;
@@ -41,6 +42,13 @@ public static class DungeonResultPanels
     }
 
     private static DungeonModeManager? Run() => DungeonModeManager.instance.IsAlive() ? DungeonModeManager.instance : null;
+
+    private static void Leave(SceneObject panel, Action<DungeonModeManager> choice)
+    {
+        panel.SetActive(false);
+        if (Run() is { } run)
+            choice(run);
+    }
 
     // Opening the chest, when there is one, and the way back to the ladder.
     private static (SceneObject Chest, RectTransform Back) EndButtons(RectTransform panel) =>

@@ -89,9 +89,6 @@ public sealed class DungeonRunScreen : Component
                 popupClearPanel.SetActive(false);
                 OpenPanel(popupLosePanel, popupLosePanelReward, manager.run);
                 break;
-            default:
-                popupClearPanel.SetActive(false);
-                break;
         }
         ShowChestButtons(manager.run);
     }

@@ -175,6 +175,9 @@ public sealed class DungeonScreenTests : IDisposable
         KillBosses(1);
         Assert.True(Screen.popupClearPanel.ActiveSelf);
         Assert.Equal("1", TallyRow.AmountOf(Screen.popupClearPanelReward.chestSlot));
+        // Enemies keep coming behind the panel: a plain kill leaves the choice standing.
+        Manager.AfterKill(false, false);
+        Assert.True(Screen.popupClearPanel.ActiveSelf);
 
         Press(Screen.popupClearPanel, goOn ? "DungeonContinue" : "DungeonLeave");
 
