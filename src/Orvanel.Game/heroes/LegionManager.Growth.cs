@@ -82,10 +82,13 @@ public sealed partial class LegionManager
         SceneObjects.Destroy(unit);
     }
 
-    /// <summary>The rebirth: every unit leaves the field and goes back to level 1, keeping its grade and points.</summary>
+    /// <summary>The rebirth: every legion unit leaves its slot and goes back to level 1, keeping its grade and points.</summary>
+    /// <remarks>An arena roster on the field stays there: it is not the legion.</remarks>
     public void ResetHero()
     {
-        ClearPlacedGroups();
+        if (!_arenaField)
+            RemoveFieldGroups();
+        _placedSlots.Clear();
         foreach (var unit in unitDBKeyHeroInfo.Values)
         {
             if (unit.GetComponent<HeroInfo>() is { } info)
@@ -94,10 +97,11 @@ public sealed partial class LegionManager
         UpdateRocateUnitText();
     }
 
-    // A placed unit stands again in its slot with its new level and grade.
+    // A placed unit on the ladder's field stands again in its slot with its new level and grade; in the arena its
+    // group is made with the new ones at the ladder's next battle.
     private void Regenerate(int number)
     {
-        if (!IsHeroRocated(number))
+        if (_arenaField || !curRocateHeroPlayer.ContainsKey(number))
             return;
         var index = RemoveCurRocateHero(number);
         GenerateUnit(number, index);

@@ -82,13 +82,6 @@ public sealed partial class LegionManager
     /// <summary>The slot each placed legion unit holds; kept across battles while the groups are remade.</summary>
     public IReadOnlyDictionary<int, int> PlacedSlots => _placedSlots;
 
-    // Every placed group leaves the field and the field's roster forgets its placements.
-    private void ClearPlacedGroups()
-    {
-        RemoveFieldGroups();
-        PlacementsOf(_arenaField).Clear();
-    }
-
     // Every group leaves the field; the placements are kept.
     private void RemoveFieldGroups()
     {
@@ -98,14 +91,6 @@ public sealed partial class LegionManager
             SceneObjects.Destroy(group);
         }
         curRocateHeroPlayer.Clear();
-    }
-
-    // The group leaves its slot and its roster forgets where it stood.
-    private void ReleaseSlot(SceneObject group)
-    {
-        if (group.GetComponent<UnitSet>() is { } set)
-            PlacementsOf(_arenaField).Remove(set.unitIdx);
-        FreeSlot(group);
     }
 
     private static void FreeSlot(SceneObject group)

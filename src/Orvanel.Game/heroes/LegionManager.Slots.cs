@@ -16,22 +16,28 @@ public sealed partial class LegionManager
 
     public AudioClip? addSlotSound;
 
-    /// <summary>"Placed n / slots" on the legion panel.</summary>
+    /// <summary>"Placed n / slots" of the legion on its panel.</summary>
     public Label? playerRocateText;
 
-    /// <summary>True while a slot is free.</summary>
-    public bool CanRocate() => curRocateHeroPlayer.Count < SaveManager.instance!.userDataPlayer.unitCount;
+    // The legion's placing, removing, selling and growth read the ladder's own placements, not the field: in an arena
+    // run the field holds the arena roster, whose numbers can equal a legion unit's, and the legion's changes wait for
+    // the ladder's next battle.
 
-    public bool IsHeroRocated(int number) => curRocateHeroPlayer.ContainsKey(number);
+    /// <summary>True while one of the legion's slots is free.</summary>
+    public bool CanRocate() => _placedSlots.Count < SaveManager.instance!.userDataPlayer.unitCount;
 
-    /// <summary>Takes the placed unit off the field; answers the grid index it stood on, or -1 when it was not placed.</summary>
+    public bool IsHeroRocated(int number) => _placedSlots.ContainsKey(number);
+
+    /// <summary>Takes the legion unit out of its slot, and off the field when the ladder's battle is there; answers the slot, or -1 when it was not placed.</summary>
     public int RemoveCurRocateHero(int number)
     {
-        if (!curRocateHeroPlayer.Remove(number, out var group))
+        if (!_placedSlots.Remove(number, out var index))
             return -1;
-        var index = group.GetComponent<UnitSet>()?.centerGrid?.idx ?? -1;
-        ReleaseSlot(group);
-        SceneObjects.Destroy(group);
+        if (!_arenaField && curRocateHeroPlayer.Remove(number, out var group))
+        {
+            FreeSlot(group);
+            SceneObjects.Destroy(group);
+        }
         UpdateRocateUnitText();
         return index;
     }
@@ -41,7 +47,7 @@ public sealed partial class LegionManager
     {
         if (playerRocateText is not { } label)
             return;
-        label.Text = RocateText(Application.Localization.GetText("CurRocate"), curRocateHeroPlayer.Count, SaveManager.instance!.userDataPlayer.unitCount, maxUnitCount);
+        label.Text = RocateText(Application.Localization.GetText("CurRocate"), _placedSlots.Count, SaveManager.instance!.userDataPlayer.unitCount, maxUnitCount);
     }
 
     public static string RocateText(string prefix, int placed, int slots, int maxSlots) =>

@@ -180,6 +180,72 @@ public sealed class ArenaBattleTests : IDisposable
         Assert.Equal(ladderSlots, legion.PlacedSlots);
     }
 
+    // The legion panel's actions on ladder unit 0, whose number an arena hero shares. Each acts on the ladder's own
+    // placements; the arena's groups keep fighting untouched, and the ladder stands as changed after leaving.
+    [Theory]
+    [InlineData("remove", new[] { 1 })]
+    [InlineData("sell", new[] { 1 })]
+    [InlineData("level up", new[] { 0, 1 })]
+    [InlineData("rebirth", new int[0])]
+    [InlineData("place", new[] { 0, 1, 2 })]
+    public void TheLegionPanelsActionsInTheArenaChangeTheLadderLegionAndLeaveTheArenaField(string action, int[] placedAfter)
+    {
+        Player.unitCount = 5;
+        Player.curHeroNum = 0;
+        var legion = LegionManager.instance!;
+        var ladder = Playable().Take(3).Select(legion.AddUnit).ToArray();
+        legion.GenerateUnitRandomPos(ladder[0], false);
+        legion.GenerateUnitRandomPos(ladder[1], false);
+        Enter();
+        Arena.townSelectPopup!.ClosePanel();
+        PickAll();
+        var arenaGroups = legion.curRocateHeroPlayer.ToDictionary();
+        var arenaSlots = legion.ArenaPlacedSlots.ToDictionary();
+        var shownPlacedBefore = legion.IsHeroRocated(ladder[2]);
+
+        Act(action, ladder);
+        _main.Host.RunFrames(2);
+        var (groupsAfter, arenaSlotsAfter, ladderPlaced) = (legion.curRocateHeroPlayer.ToDictionary(), legion.ArenaPlacedSlots.ToDictionary(), Placed(ladder));
+        Arena.ExitArenaMode();
+        _main.Host.RunFrames(2);
+
+        Assert.Contains(ladder[0], arenaGroups.Keys);
+        Assert.False(shownPlacedBefore);
+        Assert.Equal(arenaGroups, groupsAfter);
+        Assert.Equal(arenaSlots, arenaSlotsAfter);
+        Assert.Equal(placedAfter, ladderPlaced);
+        Assert.Equal(placedAfter, legion.curRocateHeroPlayer.Keys.Order().Select(n => Array.IndexOf(ladder, n)).ToArray());
+    }
+
+    // The ladder units of <paramref name="ladder"/> the legion counts as placed, by their place in it.
+    private static int[] Placed(int[] ladder) =>
+        [.. Enumerable.Range(0, ladder.Length).Where(i => LegionManager.instance!.IsHeroRocated(ladder[i]))];
+
+    private static void Act(string action, int[] ladder)
+    {
+        var legion = LegionManager.instance!;
+        switch (action)
+        {
+            case "remove":
+                legion.RemoveCurRocateHero(ladder[0]);
+                break;
+            case "sell":
+                legion.RemoveHero(ladder[0]);
+                break;
+            case "level up":
+                Player.gold = 1000;
+                Assert.True(legion.LevelUpHero(ladder[0]) > 0);
+                break;
+            case "rebirth":
+                legion.ResetHero();
+                break;
+            case "place":
+                Assert.True(legion.CanRocate());
+                legion.GenerateUnitRandomPos(ladder[2], false);
+                break;
+        }
+    }
+
     private static void Enter() => Assert.True(Arena.InitStage());
 
     // The player's groups on the field as (unit key, slot), by slot.

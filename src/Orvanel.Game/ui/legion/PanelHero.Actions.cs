@@ -17,7 +17,7 @@ public sealed partial class PanelHero
         {
             var player = SaveManager.instance!.userDataPlayer;
             var term = player.unitCount >= Legion.maxUnitCount ? "MsgSlotFull" : "MsgSlotDesc";
-            Say(Application.Localization.Format(term, Legion.curRocateHeroPlayer.Count, player.unitCount), false);
+            Say(Application.Localization.Format(term, Legion.PlacedSlots.Count, player.unitCount), false);
             return;
         }
         var placed = Legion.GenerateUnitRandomPos(key, false) is not null;
