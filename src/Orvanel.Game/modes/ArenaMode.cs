@@ -76,6 +76,10 @@ public sealed class ArenaMode(GAME_MODE id) : BattleMode(id)
 
     public override void ChangeBackGround(StageManager stage, StageScenery scenery) => scenery.ShowStage(stage.curStage);
 
+    public override string BossCardTerm => "ArenaBossDesc";
+
+    public override string ExitTerm => "ExitDescArena";
+
     public override void RefreshStageLabel(StageManager stage) => stage.StageLabel = Application.Localization.GetText(TitleTerm);
 
     // The arena's own display shows itself in this mode; the ladder's and the other modes' go.

@@ -111,6 +111,12 @@ public abstract class BattleMode(GAME_MODE id)
     /// <summary>The term of the result countdown, "{0}" the seconds left: where the game goes when it ends.</summary>
     public virtual string CountdownTerm(bool won) => won ? "HudNextStageIn" : "HudRetryIn";
 
+    /// <summary>The term of the boss card's line for a boss with no skill text of its own: what beating it does here.</summary>
+    public virtual string BossCardTerm => "BossTooltipDesc";
+
+    /// <summary>The term of the give-up question: what leaving the battle costs here.</summary>
+    public virtual string ExitTerm => "ExitDesc";
+
     /// <summary>Shows the mode's screen objects and hides the others'.</summary>
     public virtual void ShowModeUI(ZRGameManager game) { }
 

@@ -53,6 +53,9 @@ public abstract class BossBattleMode(GAME_MODE id, bool isRaid) : BattleMode(id)
 
     public override string CountdownTerm(bool won) => "HudBackToStagesIn";
 
+    // A lost boss battle leads back to the stages, not to the same fight again.
+    public override string ExitTerm => "ExitDescBossMode";
+
     public override void MakeEnemyGenList(SpawnManager spawner, int stage, SingleStageRewardData row)
     {
         if (spawner.BossModeRow(IsRaid ? 1 : 0) is not { } mode)

@@ -11,6 +11,9 @@ public sealed class BossFightMode(GAME_MODE id) : BossBattleMode(id, isRaid: fal
 {
     protected override string ClearQuest => QuestKeys.BossModeClear;
 
+    // The card says what the boss page says of the boss.
+    public override string BossCardTerm => ui.panels.PanelBoss.BossFallbackTerm;
+
     protected override void StartSpawner(SpawnManager spawner, BossModeManager bosses) => spawner.StartBossModeGen(bosses.curBossIdx, bosses.curBossName);
 
     protected override string BattleName(BossModeManager bosses) => $"boss {bosses.curBossName}";

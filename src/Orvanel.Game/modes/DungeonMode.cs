@@ -79,6 +79,20 @@ public sealed class DungeonMode(GAME_MODE id) : BattleMode(id)
 
     public override CardListOwner CardLists => CardListOwner.DungeonRun;
 
+    // The boss on the field is the run's next one: its kind says what its fall does.
+    public override string BossCardTerm => Run(out var run) ? BossCardTermOf(run.run.NextBossType) : BossCardTermOf("");
+
+    // A run given up is lost: half its tally is kept.
+    public override string ExitTerm => "ExitDescDungeon";
+
+    /// <summary>The boss card's term for a boss of kind <paramref name="bossType"/>: a king offers to leave, the final boss wins the run, any other opens the next pick.</summary>
+    public static string BossCardTermOf(string bossType) => bossType switch
+    {
+        "BossKing" => "DungeonBossKingDesc",
+        "BossFinal" => "DungeonBossFinalDesc",
+        _ => "DungeonBossDesc",
+    };
+
     protected override void AfterResult(bool isClear, int addStageBefore, int addStageAfter) => StageManager.GrantPending();
 
     private static bool Run(out DungeonModeManager run)

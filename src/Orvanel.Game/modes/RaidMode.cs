@@ -12,6 +12,9 @@ public sealed class RaidMode(GAME_MODE id) : BossBattleMode(id, isRaid: true)
 
     public override string BossBannerTerm => "ModeRaid";
 
+    // The card says what the raid page says of the boss.
+    public override string BossCardTerm => ui.panels.PanelBoss.RaidFallbackTerm;
+
     protected override void StartSpawner(SpawnManager spawner, BossModeManager bosses) => spawner.StartRaidModeGen(bosses.curBossIdx, bosses.curBossName);
 
     protected override string BattleName(BossModeManager bosses) => $"raid on {bosses.curBossName}";

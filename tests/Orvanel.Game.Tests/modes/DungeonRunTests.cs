@@ -48,6 +48,31 @@ public sealed class DungeonRunTests
         Assert.Equal(5, open);
     }
 
+    // The boss card names its fall's outcome before the fall: a pick, the king's offer to leave, or the won run.
+    [Fact]
+    public void TheBossCardOfEachBossSaysWhatItsFallThenDoes()
+    {
+        var run = Run();
+        var open = 4;
+        var fights = new List<(string Card, DungeonStep Step)>();
+        run.Start(4, 12, extraPicks: 0);
+
+        for (var i = 0; i < 4; i++)
+        {
+            var card = DungeonMode.BossCardTermOf(run.NextBossType);
+            var (step, _) = run.AfterKill(true, false, ref open);
+            fights.Add((card, step));
+            if (step == DungeonStep.ClearPanel)
+                run.ContinueAfterKing();
+            run.PickDone();
+        }
+
+        Assert.Equal(
+            [("DungeonBossDesc", DungeonStep.Pick), ("DungeonBossDesc", DungeonStep.Pick),
+             ("DungeonBossKingDesc", DungeonStep.ClearPanel), ("DungeonBossFinalDesc", DungeonStep.Won)],
+            fights);
+    }
+
     [Fact]
     public void WithNoExtraPicksTheFirstBossIsCalledAtOnce()
     {

@@ -6,6 +6,7 @@ using Orvanel.Engine.UI;
 using Orvanel.Game.art;
 using Orvanel.Game.art.figures;
 using Orvanel.Game.battle;
+using Orvanel.Game.core;
 using Orvanel.Game.heroes;
 
 namespace Orvanel.Game.ui.panels;
@@ -74,7 +75,7 @@ public sealed class BossDescPanel : Component
         EnablePanel(false);
     }
 
-    /// <summary>Shows boss <paramref name="key"/>: its picture, and its name and skill, or the generic texts where it has none.</summary>
+    /// <summary>Shows boss <paramref name="key"/>: its picture, and its name and skill, or where it has none the generic name and what beating it does in this mode.</summary>
     public void UpdateBossDesc(string key)
     {
         curBossDescName = key;
@@ -82,11 +83,14 @@ public sealed class BossDescPanel : Component
         if (bossName is not null)
             bossName.Text = texts.HasTerm(key) ? texts.GetText(key) : texts.GetText(FallbackName);
         if (bossDesc is not null)
-            bossDesc.Text = texts.HasTerm(DescPrefix + key) ? texts.GetText(DescPrefix + key) : texts.GetText(FallbackDesc);
+            bossDesc.Text = texts.HasTerm(DescPrefix + key) ? texts.GetText(DescPrefix + key) : texts.GetText(ModeDescTerm);
         ShowPicture(key);
         if (panel?.GetComponent<tooltips.UITooltipSlotCharacter>() is { } target)
             (target.key, target.desc1) = (bossName?.Text ?? "", bossDesc?.Text ?? "");
     }
+
+    // Without a game manager the card speaks of the ladder.
+    private static string ModeDescTerm => ZRGameManager.instance.IsAlive() ? ZRGameManager.instance!.Mode.BossCardTerm : FallbackDesc;
 
     public void EnablePanel(bool flag)
     {

@@ -5,10 +5,11 @@ using Orvanel.Game.core;
 
 namespace Orvanel.Game.ui.popups;
 
-/// <summary>The exit confirmation: stay, or give up the stage being fought.</summary>
+/// <summary>The exit confirmation: stay, or give up the battle being fought; the mode says what giving up costs.</summary>
 [Requires(typeof(ZRGameManager))]
 public sealed class PopupPanel : Component
 {
+    /// <summary>The question outside any game manager: the ladder's.</summary>
     public const string DescTerm = "ExitDesc";
 
     public Button? btn1;
@@ -19,7 +20,7 @@ public sealed class PopupPanel : Component
     public void PopupExitPanel()
     {
         if (desc is not null)
-            Utility.SetLocalizeTerm(DescTerm, desc);
+            Utility.SetLocalizeTerm(ZRGameManager.instance.IsAlive() ? ZRGameManager.instance!.Mode.ExitTerm : DescTerm, desc);
         if (btn1 is not null)
         {
             btn1.SceneObject.SetActive(true);
