@@ -86,6 +86,9 @@ public sealed partial class HeroStateControl
         _ = force;
         if (isDying || isTransporting || animationContol?.IsAttacking() == true)
             return;
+        // While the mode holds its enemies back (a dungeon pick), a hero with no foe waits where the next ones will come.
+        if (isPlayer && target is null && ZRGameManager.CurrentBattleMode.HoldsPlacements)
+            return;
         var speed = heroAbillity?.GetMoveSpeed() ?? 0f;
         animationContol?.WalkToTarget(speed / 20f);
         if (target is null)

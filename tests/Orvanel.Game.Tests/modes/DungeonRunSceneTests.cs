@@ -127,6 +127,22 @@ public sealed class DungeonRunSceneTests : IDisposable
         Assert.Equal(expBefore + (int)((int)tally * 0.5f), Player.heroExp);
     }
 
+    [Fact]
+    public void AHeroWaitingOnALongPickStaysWhereTheRunsEnemiesWillCome()
+    {
+        Player.addMastery = 3;
+        Run.StartDungeon(0);
+        _main.Host.RunFor(1);
+        var hero = PlayerManager.instance!.curPlayer!;
+        var start = hero.Transform.Position.X;
+
+        // A player reading the cards for a minute: the field stays empty, and the hero has nothing to walk to.
+        _main.Host.RunFor(60);
+
+        Assert.NotNull(Run.run.openPick);
+        Assert.InRange(hero.Transform.Position.X - start, -1f, 1f);
+    }
+
     // Strikes down each boss as it stands and takes the first offer of each pick, the hero kept alive, until done.
     private void FightUntil(Func<bool> done, Action onKing)
     {
