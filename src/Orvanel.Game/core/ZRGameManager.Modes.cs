@@ -1,4 +1,6 @@
 using Orvanel.Engine.Scenes;
+using Orvanel.Game.battle;
+using Orvanel.Game.modes;
 
 namespace Orvanel.Game.core;
 
@@ -19,6 +21,18 @@ public sealed partial class ZRGameManager
     {
         curGameMode = gameMode;
         UpdateModeUI();
+    }
+
+    /// <summary>Leaves whatever is fought for <paramref name="mode"/>: the mode is chosen, <paramref name="setUp"/> prepares its fight, the stage is named, then the battle begins.</summary>
+    /// <remarks>A result still counting down is paid now, once, and starts no battle of its own.</remarks>
+    public void EnterMode(BattleMode mode, Action setUp)
+    {
+        SettleCountdown();
+        SetCurMode(mode.Id);
+        setUp();
+        if (StageManager.instance.IsAlive())
+            StageManager.instance!.InitStage();
+        StartStageGen(mode, 0);
     }
 
     /// <summary>Shows the current mode's screen objects; a boss battle leaves the dungeon's as they were, and the dungeon the boss's.</summary>

@@ -50,14 +50,8 @@ public sealed partial class BossModeManager
     {
         if (ZRGameManager.instance is not { } game)
             return false;
-        // A ladder result still counting down is paid now, once, and starts no battle of its own.
-        game.SettleCountdown();
         curSelect = select;
-        game.SetCurMode(mode.Id);
-        setUp();
-        if (StageManager.instance.IsAlive())
-            StageManager.instance!.InitStage();
-        game.StartStageGen(mode, 0);
+        game.EnterMode(mode, setUp);
         return true;
     }
 }

@@ -21,12 +21,7 @@ public sealed partial class DungeonModeManager
             Log.Warning($"Dungeon level {lv + 1} is not open.");
             return false;
         }
-        game.SettleCountdown();
-        game.SetCurMode(BattleModes.Dungeon.Id);
-        InitStage(lv);
-        if (StageManager.instance.IsAlive())
-            StageManager.instance!.InitStage();
-        game.StartStageGen(BattleModes.Dungeon, 0);
+        game.EnterMode(BattleModes.Dungeon, () => InitStage(lv));
         RefillSkillBarAtEntry();
         return true;
     }
